@@ -1,0 +1,2 @@
+namespace Pomble.Game.Tests;
+public class SmokeTests { [Fact] public void Builds() => Assert.True(true); }
