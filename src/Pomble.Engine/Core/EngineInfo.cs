@@ -1,3 +1,0 @@
-namespace Pomble.Engine.Core;
-/// <summary>Placeholder.</summary>
-public static class EngineInfo { public const string Name = "Pomble.Engine"; }
