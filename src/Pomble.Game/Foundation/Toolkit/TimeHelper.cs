@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Pomble.Game.Foundation.Toolkit;
+
+/// <summary>
+/// The game's time scale and the short countdown texts of boosts, cooldowns and time away.
+/// Stamps count whole local wall-clock seconds from 1970-01-09, which is the origin every
+/// saved stamp already uses, so it must not change.
+/// </summary>
+public static partial class TimeHelper
+{
+    private static readonly DateTime Origin = new(1970, 1, 9, 0, 0, 0, 0, DateTimeKind.Unspecified);
+
+    /// <summary>Whole seconds from the origin to <paramref name="dateTime"/>, truncated toward zero.</summary>
+    public static long ConvertDatetimeToSecond(DateTime dateTime)
+    {
+        // The difference of the two wall-clock readings: no time zone is involved on purpose.
+        TimeSpan difference = new(dateTime.Ticks - Origin.Ticks);
+        return (long)difference.TotalSeconds;
+    }
+
+    /// <summary>"m : ss" below an hour, "h:mm:ss" from an hour on (whole days are not shown).</summary>
+    public static string ConverSecondtoDate(long seconds)
+    {
+        Parts p = Split(seconds);
+        return seconds < 3600
+            ? Format("{0:D1} : {1:D2}", p.Minutes, p.Seconds)
+            : Format("{0:D1}:{1:D2}:{2:D2}", p.Hours, p.Minutes, p.Seconds);
+    }
+
+    /// <summary>"m : ss" below an hour, "h : mm : ss" from an hour on.</summary>
+    public static string ConverSecondtoDateSpace(long seconds)
+    {
+        Parts p = Split(seconds);
+        return seconds < 3600
+            ? Format("{0:D1} : {1:D2}", p.Minutes, p.Seconds)
+            : Format("{0:D1} : {1:D2} : {2:D2}", p.Hours, p.Minutes, p.Seconds);
+    }
+
+    /// <summary>"m:ss" below an hour, "h:mm:ss" from an hour on.</summary>
+    public static string ConverSecondtoDate2(long seconds)
+    {
+        Parts p = Split(seconds);
+        return seconds < 3600
+            ? Format("{0:D1}:{1:D2}", p.Minutes, p.Seconds)
+            : Format("{0:D1}:{1:D2}:{2:D2}", p.Hours, p.Minutes, p.Seconds);
+    }
+
+    /// <summary>Empty below an hour, "h:mm" from an hour on.</summary>
+    public static string ConverSecondtoDate3(long seconds)
+    {
+        Parts p = Split(seconds);
+        return seconds < 3600 ? string.Empty : Format("{0:D1}:{1:D2}", p.Hours, p.Minutes);
+    }
+
+    /// <summary>Texts with unit letters: "1d:02h:03m", "2h" or "2h:01m", "45s" or "2m:05s".</summary>
+    public static string ConverSecondtoDate4(long seconds)
+    {
+        Parts p = Split(seconds);
+        if (seconds >= 86400)
+        {
+            return Format("{0:D1}d:{1:D2}h:{2:D2}m", p.Days, p.Hours, p.Minutes);
+        }
+
+        long m = seconds / 60 % 60;
+        if (seconds >= 3600)
+        {
+            return m < 1 ? Format("{0:D1}h", p.Hours) : Format("{0:D1}h:{1:D2}m", p.Hours, p.Minutes);
+        }
+
+        return m < 1 ? Format("{0:D1}s", p.Seconds) : Format("{0:D1}m:{1:D2}s", p.Minutes, p.Seconds);
+    }
+
+    /// <summary>"1d:2h" above a day less a second, else "2h".</summary>
+    public static string ConverSecondtoHour(long seconds)
+    {
+        Parts p = Split(seconds);
+        return seconds > 86399 ? Format("{0}d:{1}h", p.Days, p.Hours) : Format("{0}h", p.Hours);
+    }
+
+    // Integer division and remainder carry the count's sign, which is what the texts show for
+    // negative counts, and they cannot overflow for any 64-bit count.
+    private static Parts Split(long seconds) =>
+        new(seconds / 86400, seconds / 3600 % 24, seconds / 60 % 60, seconds % 60);
+
+    private static string Format(string format, params long[] values) =>
+        string.Format(CultureInfo.InvariantCulture, format, values.Cast<object>().ToArray());
+
+    private readonly record struct Parts(long Days, long Hours, long Minutes, long Seconds);
+}
