@@ -1,0 +1,287 @@
+namespace Pomble.Engine.Core;
+
+public sealed partial class GameHost
+{
+    internal void OnComponentAdded(Component c)
+    {
+        _components.Add(c);
+        if (!c.GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (_buildDepth > 0)
+        {
+            _pendingAwake.Add(c);
+        }
+        else
+        {
+            AwakeAndEnable(c);
+        }
+    }
+
+    private void AwakeAndEnable(Component c)
+    {
+        if (!c.Awoken)
+        {
+            c.Awoken = true;
+            Guard(c, "creation", c.Awake);
+        }
+
+        if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (c.Enabled && !c.EnabledCalled)
+        {
+            c.EnabledCalled = true;
+            Guard(c, "enable", c.OnEnable);
+        }
+
+        if (!c.Started && !_pendingStart.Contains(c))
+        {
+            _pendingStart.Add(c);
+        }
+    }
+
+    internal void OnActiveChanged(GameObject obj, bool active)
+    {
+        var list = new List<Component>();
+        Collect(obj, list);
+        foreach (Component c in list)
+        {
+            if (c.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (active)
+            {
+                if (!c.GameObject.ActiveInHierarchy)
+                {
+                    continue;
+                }
+
+                if (_buildDepth > 0 && !c.Awoken)
+                {
+                    _pendingAwake.Add(c);
+                }
+                else
+                {
+                    AwakeAndEnable(c);
+                }
+            }
+            else if (c.EnabledCalled)
+            {
+                c.EnabledCalled = false;
+                Guard(c, "disable", c.OnDisable);
+            }
+        }
+
+        if (!active)
+        {
+            // Like a phone engine, hiding an object ends the routines its scripts were running.
+            foreach (Component c in list)
+            {
+                Routines.StopOwnedBy(c);
+            }
+        }
+    }
+
+    internal void OnComponentEnabledChanged(Component c)
+    {
+        if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (c.Enabled)
+        {
+            AwakeAndEnable(c);
+        }
+        else if (c.EnabledCalled)
+        {
+            c.EnabledCalled = false;
+            Guard(c, "disable", c.OnDisable);
+        }
+    }
+
+    private static void Collect(GameObject obj, List<Component> list)
+    {
+        list.AddRange(obj.ComponentList);
+        foreach (GameObject child in obj.Children)
+        {
+            Collect(child, list);
+        }
+    }
+
+    private void RunStarts()
+    {
+        if (_pendingStart.Count == 0)
+        {
+            return;
+        }
+
+        Component[] batch = [.. _pendingStart];
+        _pendingStart.Clear();
+        foreach (Component c in batch)
+        {
+            if (c.IsDestroyed || c.Started)
+            {
+                continue;
+            }
+
+            if (!c.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            c.Started = true;
+            Guard(c, "start", c.Start);
+        }
+    }
+
+    private void RunUpdates(bool late)
+    {
+        _updateBuffer.Clear();
+        _updateBuffer.AddRange(_components);
+        foreach (Component c in _updateBuffer)
+        {
+            if (!c.Started || !c.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            if (late)
+            {
+                Guard(c, "late update", c.LateUpdate);
+            }
+            else
+            {
+                Guard(c, "update", c.Update);
+            }
+        }
+    }
+
+    internal void QueueDestroy(GameObject obj, bool wasActive) => _destroyQueue.Add((obj, null));
+
+    internal void QueueDestroy(Component c)
+    {
+        c.IsDestroyed = true;
+        _destroyQueue.Add((null, c));
+    }
+
+    private void FlushDestroyed()
+    {
+        while (_destroyQueue.Count > 0)
+        {
+            (GameObject? Obj, Component? Comp)[] batch = [.. _destroyQueue];
+            _destroyQueue.Clear();
+            foreach ((GameObject? obj, Component? comp) in batch)
+            {
+                if (obj != null)
+                {
+                    DestroyNow(obj);
+                }
+                else if (comp != null)
+                {
+                    FinishComponent(comp);
+                    comp.GameObject.ComponentList.Remove(comp);
+                }
+            }
+        }
+    }
+
+    /// <summary>Runs the disable and destroy handlers of an object's subtree and removes it from the tree.</summary>
+    internal void DestroyNow(GameObject obj)
+    {
+        var list = new List<Component>();
+        Collect(obj, list);
+        foreach (Component c in list)
+        {
+            FinishComponent(c);
+        }
+
+        KillOwned(obj);
+        obj.DetachAfterDestroy();
+    }
+
+    private void KillOwned(GameObject obj)
+    {
+        Routines.StopOwnedBy(obj);
+        Delays.CancelOwnedBy(obj);
+        Tweens.KillTarget(obj, complete: false);
+        foreach (GameObject child in obj.Children)
+        {
+            KillOwned(child);
+        }
+    }
+
+    private void FinishComponent(Component c)
+    {
+        bool alreadyFinished = c.IsDestroyed && !_components.Contains(c);
+        if (alreadyFinished)
+        {
+            return;
+        }
+
+        if (c.EnabledCalled)
+        {
+            c.EnabledCalled = false;
+            Guard(c, "disable", c.OnDisable);
+        }
+
+        c.IsDestroyed = true;
+        if (c.Awoken)
+        {
+            Guard(c, "destroy", c.OnDestroy);
+        }
+
+        Routines.StopOwnedBy(c);
+        Delays.CancelOwnedBy(c);
+        Tweens.KillTarget(c, complete: false);
+        _components.Remove(c);
+        _pendingStart.Remove(c);
+    }
+
+    /// <summary>Tells every script the game went to or came back from the background.</summary>
+    public void SetPaused(bool paused)
+    {
+        IsPaused = paused;
+        Broadcast(c => c.OnApplicationPause(paused), "pause");
+    }
+
+    /// <summary>Tells every script the window lost or regained the focus.</summary>
+    public void SetFocus(bool focused)
+    {
+        Application.IsFocused = focused;
+        Broadcast(c => c.OnApplicationFocus(focused), "focus");
+    }
+
+    /// <summary>Tells every script the game is closing.</summary>
+    public void NotifyQuit() => Broadcast(c => c.OnApplicationQuit(), "quit");
+
+    private void Broadcast(Action<Component> call, string what)
+    {
+        foreach (Component c in _components.ToArray())
+        {
+            if (c.Awoken && !c.IsDestroyed && c.GameObject.ActiveInHierarchy)
+            {
+                Guard(c, what, () => call(c));
+            }
+        }
+    }
+
+    private void Guard(Component c, string handler, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e) when (!ThrowOnScriptError)
+        {
+            Log.Error($"The {handler} handler of {c.GetType().Name} on '{c.GameObject.Name}' failed: {e}");
+        }
+    }
+}

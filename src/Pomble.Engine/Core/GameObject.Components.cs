@@ -1,0 +1,107 @@
+namespace Pomble.Engine.Core;
+
+public sealed partial class GameObject
+{
+    /// <summary>Adds a component. Its creation handler runs now, or at the end of the current scene build.</summary>
+    public T AddComponent<T>()
+        where T : Component, new()
+    {
+        var component = new T();
+        component.Attach(this);
+        ComponentList.Add(component);
+        Host.OnComponentAdded(component);
+        return component;
+    }
+
+    public T? GetComponent<T>()
+        where T : class
+    {
+        foreach (Component c in ComponentList)
+        {
+            if (c is T match && !c.IsDestroyed)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component)
+        where T : class
+    {
+        component = GetComponent<T>()!;
+        return component != null;
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        T? own = GetComponent<T>();
+        if (own != null)
+        {
+            return own;
+        }
+
+        foreach (GameObject child in _children)
+        {
+            T? found = child.GetComponentInChildren<T>(includeInactive);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var result = new List<T>();
+        CollectComponents(result, includeInactive);
+        return result;
+    }
+
+    public T? GetComponentInParent<T>()
+        where T : class
+    {
+        for (GameObject? o = this; o != null; o = o._parent)
+        {
+            T? c = o.GetComponent<T>();
+            if (c != null)
+            {
+                return c;
+            }
+        }
+
+        return null;
+    }
+
+    private void CollectComponents<T>(List<T> result, bool includeInactive)
+        where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+        {
+            return;
+        }
+
+        foreach (Component c in ComponentList)
+        {
+            if (c is T match && !c.IsDestroyed)
+            {
+                result.Add(match);
+            }
+        }
+
+        foreach (GameObject child in _children)
+        {
+            child.CollectComponents(result, includeInactive);
+        }
+    }
+}

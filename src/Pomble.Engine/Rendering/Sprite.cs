@@ -1,0 +1,68 @@
+using System.Buffers.Binary;
+using System.Numerics;
+
+namespace Pomble.Engine.Rendering;
+
+/// <summary>
+/// A picture: a PNG asset (or a part of it). The engine only knows its path and pixel size;
+/// the desktop host loads the texture when it first draws it.
+/// </summary>
+public sealed class Sprite
+{
+    private static readonly Dictionary<string, Sprite> Cache = new(StringComparer.Ordinal);
+
+    private Sprite(string path, Vector2 pixelSize, Vector4 border)
+    {
+        Path = path;
+        PixelSize = pixelSize;
+        Border = border;
+    }
+
+    /// <summary>Asset path relative to the assets folder, e.g. "art/icons/coin.png".</summary>
+    public string Path { get; }
+
+    /// <summary>Width and height of the picture in pixels (its native size).</summary>
+    public Vector2 PixelSize { get; }
+
+    /// <summary>Nine-slice borders in pixels: left, top, right, bottom.</summary>
+    public Vector4 Border { get; }
+
+    /// <summary>A picture made by code (no file), e.g. a plain white square for coloured rectangles.</summary>
+    public bool IsGenerated => Path.StartsWith("generated:", StringComparison.Ordinal);
+
+    /// <summary>A plain white picture for flat colour rectangles.</summary>
+    public static Sprite White { get; } = new("generated:white", new Vector2(4, 4), Vector4.Zero);
+
+    /// <summary>Loads (once) the picture at an asset path. A missing file is a clear error.</summary>
+    public static Sprite Load(string relativePath, Vector4 border = default)
+    {
+        string key = border == default ? relativePath : $"{relativePath}|{border}";
+        if (Cache.TryGetValue(key, out Sprite? cached))
+        {
+            return cached;
+        }
+
+        string full = Assets.Require(relativePath);
+        var sprite = new Sprite(relativePath, ReadPngSize(full), border);
+        Cache[key] = sprite;
+        return sprite;
+    }
+
+    /// <summary>Loads a picture if its file exists, otherwise returns null.</summary>
+    public static Sprite? TryLoad(string relativePath, Vector4 border = default) =>
+        Assets.Exists(relativePath) ? Load(relativePath, border) : null;
+
+    private static Vector2 ReadPngSize(string fullPath)
+    {
+        Span<byte> header = stackalloc byte[24];
+        using FileStream f = File.OpenRead(fullPath);
+        if (f.Read(header) < 24 || header[1] != (byte)'P' || header[2] != (byte)'N' || header[3] != (byte)'G')
+        {
+            throw new InvalidDataException($"'{fullPath}' is not a PNG picture.");
+        }
+
+        return new Vector2(BinaryPrimitives.ReadUInt32BigEndian(header[16..]), BinaryPrimitives.ReadUInt32BigEndian(header[20..]));
+    }
+
+    public override string ToString() => Path;
+}

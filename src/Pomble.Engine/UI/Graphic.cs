@@ -1,0 +1,49 @@
+using System.Numerics;
+using Pomble.Engine.Core;
+using Pomble.Engine.Rendering;
+
+namespace Pomble.Engine.UI;
+
+/// <summary>Base of everything that draws: a colour, and whether it catches the pointer.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether the pointer hits this graphic (and so is stopped by it).</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Adds this graphic's draw commands.</summary>
+    public abstract void Emit(DrawList list, in RenderContext context);
+
+    /// <summary>Whether a canvas point hits the graphic.</summary>
+    public virtual bool HitTest(Vector2 canvasPoint) => GameObject.Contains(canvasPoint);
+
+    /// <summary>The colour to draw with: own colour, inherited alpha, and a button's pressed or disabled tint.</summary>
+    protected Color EffectiveColor(in RenderContext context)
+    {
+        Color c = Color;
+        Button? button = GameObject.GetComponent<Button>();
+        if (button != null && button.TargetGraphicIs(this))
+        {
+            c *= button.CurrentTint;
+        }
+
+        return c with { A = c.A * context.Alpha };
+    }
+
+    /// <summary>A command prefilled with this object's placement on the canvas.</summary>
+    protected DrawCommand BaseCommand(in RenderContext context)
+    {
+        var cmd = new DrawCommand
+        {
+            Source = GameObject,
+            Position = GameObject.WorldPosition,
+            Size = GameObject.Size * Vector2.Abs(GameObject.WorldScale),
+            Pivot = GameObject.Pivot,
+            Rotation = GameObject.WorldRotation,
+            Color = EffectiveColor(context),
+        };
+        context.ApplyClip(ref cmd);
+        return cmd;
+    }
+}
