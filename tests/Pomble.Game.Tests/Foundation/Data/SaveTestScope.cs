@@ -75,5 +75,7 @@ public sealed class SaveTestScope : IDisposable
         Singleton<ProductData>.ResetSlot();
         Singleton<UserDatabase>.ResetSlot();
         Singleton<InnitData>.ResetSlot();
+        Singleton<ManagerImagePet>.ResetSlot();
+        Singleton<PombleData>.ResetSlot();
     }
 }
