@@ -11,11 +11,19 @@ public static class ServiceHooks
     /// <summary>Shows a one-button message (title, rich text) whose button runs nothing.</summary>
     public static Action<string, string> ShowOkMessage { get; set; } = LogMessage;
 
-    /// <summary>The clip played when a video cannot be shown.</summary>
-    public static string LockSound => "Btn_Lock";
+    /// <summary>Passes the application's paused state to the social login.</summary>
+    public static Action<bool> SocialResumeFromPause { get; set; } = IgnorePause;
 
     /// <summary>Puts the hooks back to their defaults (tests).</summary>
-    public static void Reset() => ShowOkMessage = LogMessage;
+    public static void Reset()
+    {
+        ShowOkMessage = LogMessage;
+        SocialResumeFromPause = IgnorePause;
+    }
+
+    private static void IgnorePause(bool paused)
+    {
+    }
 
     private static void LogMessage(string title, string content) => Log.Info($"{title}: {content}");
 }

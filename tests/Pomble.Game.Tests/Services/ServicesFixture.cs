@@ -5,7 +5,9 @@ using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services;
 using Pomble.Game.Services.Ads;
+using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads.Local;
+using Pomble.Game.Services.Analytics;
 using Pomble.Game.Services.Settings;
 
 namespace Pomble.Game.Tests.Services;
@@ -20,6 +22,9 @@ public abstract class ServicesFixture : IDisposable
         Platform.UseHeadless();
         DataManager.ResetForTests();
         AdManager.ResetSlot();
+        AnalyticsManager.ResetSlot();
+        AnalyticsBoards.Reset();
+        OSHelper.IsInternetAvailable = true;
         AdOverlay.ResetForTests();
         ServiceHooks.Reset();
         ServiceHooks.ShowOkMessage = (title, text) => Messages.Add((title, text));
@@ -43,6 +48,9 @@ public abstract class ServicesFixture : IDisposable
     {
         ServiceHooks.Reset();
         AdManager.ResetSlot();
+        AnalyticsManager.ResetSlot();
+        AnalyticsBoards.Reset();
+        OSHelper.IsInternetAvailable = true;
         AdOverlay.ResetForTests();
         DataManager.ResetForTests();
         Platform.UseHeadless();
