@@ -14,9 +14,6 @@ public static class ServiceHooks
     /// <summary>Passes the application's paused state to the social login.</summary>
     public static Action<bool> SocialResumeFromPause { get; set; } = IgnorePause;
 
-    /// <summary>The clip played when a video cannot be shown.</summary>
-    public static string LockSound => "Btn_Lock";
-
     /// <summary>Puts the hooks back to their defaults (tests).</summary>
     public static void Reset()
     {

@@ -2,6 +2,7 @@ using System.Collections;
 using Pomble.Engine.Audio;
 using Pomble.Engine.Routines;
 using Pomble.Game.Foundation;
+using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Ads.Local;
 using Pomble.Game.Services.Settings;
@@ -117,7 +118,8 @@ public sealed partial class AdManager : Singleton<AdManager>
             ServiceHooks.ShowOkMessage(MissingInternetTitle, MissingInternetText);
         }
 
-        SoundManager.PlaySound(ServiceHooks.LockSound);
+        // The clip's name is the sound table's; the table may not be in this scene.
+        SoundManager.PlaySound(Sounds.Instance?.Btn_Lock ?? nameof(Sounds.Btn_Lock));
     }
 
     /// <summary>Asks for an interstitial unless ads are removed or the hold-off runs. Always returns false.</summary>
