@@ -76,15 +76,18 @@ internal static partial class PngDecoder
 
     private static void ExpandRow(Header header, byte[] row, Span<byte> target)
     {
+        if (header.Type == ColorType.Rgba)
+        {
+            row.CopyTo(target);
+            return;
+        }
+
         byte[]? trns = header.Transparency;
         for (int x = 0; x < header.Width; x++)
         {
             Span<byte> px = target.Slice(x * 4, 4);
             switch (header.Type)
             {
-                case ColorType.Rgba:
-                    row.AsSpan(x * 4, 4).CopyTo(px);
-                    break;
                 case ColorType.Rgb:
                     byte r = row[x * 3], g = row[(x * 3) + 1], b = row[(x * 3) + 2];
                     bool keyed = trns is { Length: 6 } && trns[1] == r && trns[3] == g && trns[5] == b;
