@@ -10,6 +10,7 @@ import struct
 import sys
 import wave
 
+sys.dont_write_bytecode = True  # keep tools/ free of cache folders
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
 from synthlib import SR, normalise, fade_edges, remove_dc  # noqa: E402

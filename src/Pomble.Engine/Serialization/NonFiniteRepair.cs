@@ -62,8 +62,14 @@ public static class NonFiniteRepair
         }
 
         object? fresh = null;
-        foreach (FieldInfo field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        foreach (FieldInfo field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance))
         {
+            // Only what reaches the file matters: public fields and private ones included on purpose.
+            if (!field.IsPublic && field.GetCustomAttribute<System.Text.Json.Serialization.JsonIncludeAttribute>() == null)
+            {
+                continue;
+            }
+
             object? value = field.GetValue(node);
             if (value is float f && !float.IsFinite(f))
             {

@@ -1,6 +1,8 @@
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Pomble.Engine.Serialization;
 
@@ -10,7 +12,7 @@ namespace Pomble.Engine.Serialization;
 /// from the text keep the values the record's constructor gives, unknown members are skipped.
 /// Picture references are never written (they are null in the file) and are attached again by the
 /// game after loading. Numbers that are not finite are repaired before writing, so they never reach
-/// the file, and after reading.
+/// the file, and after reading. Only fields are written; properties are computed helpers.
 /// </summary>
 public sealed class SaveSerializer
 {
@@ -29,11 +31,29 @@ public sealed class SaveSerializer
             NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
             ReadCommentHandling = JsonCommentHandling.Disallow,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsOnly } },
         };
         _options.Converters.Add(new JsonStringEnumConverter());
         foreach (Type picture in pictureTypes)
         {
             _options.Converters.Add((JsonConverter)Activator.CreateInstance(typeof(PictureConverter<>).MakeGenericType(picture))!);
+        }
+    }
+
+    /// <summary>A record's file form is its fields: properties (computed helpers) are left out.</summary>
+    private static void FieldsOnly(JsonTypeInfo typeInfo)
+    {
+        if (typeInfo.Kind != JsonTypeInfoKind.Object)
+        {
+            return;
+        }
+
+        for (int i = typeInfo.Properties.Count - 1; i >= 0; i--)
+        {
+            if (typeInfo.Properties[i].AttributeProvider is PropertyInfo)
+            {
+                typeInfo.Properties.RemoveAt(i);
+            }
         }
     }
 

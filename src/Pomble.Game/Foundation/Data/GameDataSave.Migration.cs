@@ -69,14 +69,13 @@ public sealed partial class GameDataSave
     {
         if (productData != null)
         {
-            if (isNewVersion)
+            // The list is read by product type as index, so a saved list out of that order is rebuilt too.
+            if (isNewVersion || !InTypeOrder(record.productIaps, productData.productIaps.Count))
             {
                 record.productIaps = RebuildProducts(record.productIaps, productData.productIaps);
             }
 
-            record.productIaps ??= [];
-            AppendMissing(record.productIaps, productData.productIaps);
-            productData.productIaps = record.productIaps;
+            productData.productIaps = record.productIaps!;
 
             record.mapProductPet ??= [];
             AppendMissing(record.mapProductPet, productData.mapProductPet);
@@ -169,6 +168,25 @@ public sealed partial class GameDataSave
         }
 
         return rebuilt;
+    }
+
+    /// <summary>Whether a saved product list holds at least the configured count with row i of type i.</summary>
+    internal static bool InTypeOrder(List<ProductIAP>? saved, int configuredCount)
+    {
+        if (saved == null || saved.Count < configuredCount)
+        {
+            return false;
+        }
+
+        for (int i = 0; i < saved.Count; i++)
+        {
+            if (saved[i] == null || (int)saved[i].typeProductIap != i)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Appends the configured entries from the saved count onward.</summary>

@@ -78,10 +78,7 @@ public sealed partial class GameTables
                 pets[p].IDMap = w;
                 pets[p].ID = p + 1;
                 pets[p].petLevel = p + 1;
-                if (pets[p].coinClick <= 0)
-                {
-                    pets[p].coinClick = Mapdatabase.CoinClickOf(pets[p].bonusCoin);
-                }
+                pets[p].coinClick = Mapdatabase.CoinClickOf(pets[p].bonusCoin);
             }
         }
     }

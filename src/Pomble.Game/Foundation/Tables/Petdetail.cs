@@ -24,5 +24,6 @@ public sealed class Petdetail
 
     /// <summary>Experience given when the pet is placed.</summary>
     public float bonusExp;
-    public int coinClick;
+    /// <summary>Coin per tap: a third of the cycle payout (64-bit, as every amount of coin).</summary>
+    public long coinClick;
 }
