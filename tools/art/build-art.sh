@@ -3,7 +3,7 @@
 # emoji SVGs of the npm package fluentui-emoji plus shapes drawn by our own
 # scripts. The PNGs are committed; run this only to change or refresh them.
 #   tools/art/build-art.sh            rebuild everything
-#   tools/art/build-art.sh pets ui    rebuild only some groups (pets icons worlds ui loading)
+#   tools/art/build-art.sh pets ui    rebuild only some groups (pets icons worlds ui loading ledger)
 set -euo pipefail
 
 ROOT="$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)"

@@ -1,17 +1,20 @@
 """Rasterises the game's pictures into assets/art/ and writes assets/art/ledger.json.
 
 Usage: python3 build_art.py <emoji flat svg dir> <assets/art dir> <work dir> [group ...]
-Groups: pets icons worlds ui loading (default: all). The ledger is always written whole.
+Groups: pets icons worlds ui loading ledger (default: all). The ledger is always written whole;
+"ledger" alone rewrites only it.
 """
 import json
 import os
 import sys
 
-import svgkit
-import art_icons
-import art_pets
-import art_ui
-import art_worlds
+sys.dont_write_bytecode = True  # keep tools/ free of cache folders
+
+import svgkit  # noqa: E402
+import art_icons  # noqa: E402
+import art_pets  # noqa: E402
+import art_ui  # noqa: E402
+import art_worlds  # noqa: E402
 
 PACKAGE_NAME = "fluentui-emoji"
 SVG_PREFIX = "fluentui-emoji/icons/flat/"
@@ -108,7 +111,10 @@ def main():
         raise SystemExit(__doc__)
     svgkit.EMOJI_DIR = sys.argv[1]
     out, work, version = sys.argv[2], sys.argv[3], sys.argv[4]
-    groups = set(sys.argv[5:]) or {"pets", "icons", "worlds", "ui", "loading"}
+    known = {"pets", "icons", "worlds", "ui", "loading", "ledger"}
+    groups = set(sys.argv[5:]) or known
+    if groups - known:
+        raise SystemExit("unknown group(s): %s (known: %s)" % (", ".join(sorted(groups - known)), ", ".join(sorted(known))))
     missing = [n for n in set(art_icons.EMOJI_ICONS.values()) | {p[1] for _, ps in art_pets.WORLDS for p in ps}
                if not os.path.exists(svgkit.emoji_path(n))]
     if missing:

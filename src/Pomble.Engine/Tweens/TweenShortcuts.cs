@@ -52,4 +52,10 @@ public static class TweenShortcuts
     /// <summary>Moves a number from one value to another, handing each step to a setter.</summary>
     public static Tween DOValue(float from, float to, float duration, Action<float> setter, object? target = null) =>
         Tween.Create(duration, t => setter(from + ((to - from) * t)), null, target);
+
+    /// <summary>Kills every tween on the object or its components; with <paramref name="complete"/> they jump to their ends first.</summary>
+    public static int DOKill(this GameObject obj, bool complete = false) => TweenManager.Active.KillTarget(obj, complete);
+
+    /// <summary>Kills every tween on a component (a graphic, a canvas group).</summary>
+    public static int DOKill(this Component component, bool complete = false) => TweenManager.Active.KillTarget(component, complete);
 }

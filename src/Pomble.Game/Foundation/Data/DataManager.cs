@@ -1,0 +1,111 @@
+using System.Text.Json.Serialization;
+using Pomble.Engine.Rendering;
+using Pomble.Engine.Serialization;
+using Pomble.Game.Foundation.Constants;
+
+namespace Pomble.Game.Foundation.Data;
+
+/// <summary>
+/// The root of everything saved: one <see cref="UserData"/> record, kept in <c>vok.dat</c> in the data
+/// folder as compact JSON <c>{"_userData":{...}}</c>. The file is read once at start-up and written
+/// only when the save component asks (pause, focus loss, quit) and once at the very first start.
+/// Every write is atomic and keeps the previous file as <c>vok.dat.bak</c>; an unreadable file is moved
+/// aside, the backup is tried, and only then does a new game start, with a message for the player.
+/// </summary>
+public sealed partial class DataManager
+{
+    private static DataManager? ins;
+    private static SaveSerializer? m_ActiveSerializer;
+
+    [JsonInclude]
+    private UserData? _userData;
+
+    /// <summary>The one root, or null before <see cref="Init"/>.</summary>
+    public static DataManager? instance => ins;
+
+    /// <summary>The save-file serializer (pictures are not written).</summary>
+    public static SaveSerializer activeSerializer => m_ActiveSerializer ??= new SaveSerializer(typeof(Sprite));
+
+    /// <summary>Full path of the save file.</summary>
+    public static string FilePath => Engine.Storage.DataFolder.File(MyConstant.saverootname);
+
+    /// <summary>
+    /// The saved record, created with its first-run values when the root has none (or one that was
+    /// never initialised). Every call returns the same object until the root is replaced.
+    /// </summary>
+    public static UserData userData
+    {
+        get
+        {
+            ins ??= new DataManager();
+            if (ins._userData == null)
+            {
+                ins._userData = new UserData();
+                ins._userData.InitData();
+            }
+            else if (!ins._userData.isInitialized)
+            {
+                ins._userData.InitData();
+            }
+
+            return ins._userData;
+        }
+
+        set
+        {
+            ins ??= new DataManager();
+            ins._userData = value;
+        }
+    }
+
+    /// <summary>Opens the save once: reads the file when there is one (or its backup), otherwise writes a fresh root.</summary>
+    public static void Init()
+    {
+        if (ins != null)
+        {
+            return;
+        }
+
+        if (File.Exists(FilePath) || File.Exists(Engine.Storage.AtomicFile.BackupPath(FilePath)))
+        {
+            LoadData();
+        }
+        else
+        {
+            SaveData();
+        }
+    }
+
+    /// <summary>Replaces the root by the one read from the file (see the class notes for damaged files).</summary>
+    public static void LoadData()
+    {
+        ins ??= new DataManager();
+        ins = ReadRootWithRecovery() ?? new DataManager();
+    }
+
+    /// <summary>Writes the whole root to the file. A failure is logged and the game goes on with the record in memory.</summary>
+    public static bool SaveData()
+    {
+        ins ??= new DataManager();
+        return WriteRoot(ins);
+    }
+
+    /// <summary>Starts over: a fresh root, the file deleted and written again.</summary>
+    public static void ClearData()
+    {
+        ins = new DataManager();
+        if (File.Exists(FilePath))
+        {
+            File.Delete(FilePath);
+        }
+
+        SaveData();
+    }
+
+    /// <summary>Forgets the root in memory (tests start each case from a clean process state).</summary>
+    internal static void ResetForTests()
+    {
+        ins = null;
+        PendingMessage = null;
+    }
+}

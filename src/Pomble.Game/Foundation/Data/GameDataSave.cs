@@ -1,0 +1,153 @@
+using Pomble.Engine.Core;
+using Pomble.Engine.Storage;
+using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Foundation.Toolkit;
+
+namespace Pomble.Game.Foundation.Data;
+
+/// <summary>
+/// Binds the data holders to the saved record. At creation it checks whether this build is new,
+/// opens <c>vok.dat</c> and makes the saved lists and profile the live ones (merging in new
+/// configured rows on a new build). The file is written only when the application pauses, loses
+/// focus or quits; before each write the record is stamped and pointed at the holders' own objects.
+/// </summary>
+public sealed partial class GameDataSave : Singleton<GameDataSave>
+{
+    /// <summary>The build's version text.</summary>
+    public string versionGame = "1.0";
+    public Mapdatabase? mapData;
+    public UserDatabase? userData;
+    public InnitData? datamission;
+    public ProductData? productData;
+
+    private string _tempVersion = "1.0";
+    private bool isNewVersion;
+
+    /// <summary>Whether the stored build version differed from this build's at start-up.</summary>
+    public bool IsNewVersion => isNewVersion;
+
+    /// <summary>The record: <see cref="DataManager.userData"/>.</summary>
+    private static UserData U => DataManager.userData;
+
+    public override void Awake()
+    {
+        base.Awake();
+        if (!ReferenceEquals(Instance, this))
+        {
+            return;
+        }
+
+        // Holders built by code may be wired after this component; the registered ones stand in.
+        mapData ??= Mapdatabase.Instance;
+        userData ??= UserDatabase.Instance;
+        datamission ??= InnitData.Instance;
+        productData ??= ProductData.Instance;
+        StartUp();
+    }
+
+    /// <summary>The start-up steps after registration: version check, open the file, fill the holders.</summary>
+    public void StartUp()
+    {
+        CheckVersion();
+        DataManager.Init();
+        LoadData();
+    }
+
+    /// <summary>Reads the stored build version and, when it differs from this build's, stores the new one.</summary>
+    public void CheckVersion()
+    {
+        _tempVersion = GamePrefs.VersionClient.Trim();
+        string current = (versionGame ?? string.Empty).Trim();
+        isNewVersion = _tempVersion != current;
+        if (isNewVersion)
+        {
+            GamePrefs.VersionClient = current;
+        }
+    }
+
+    /// <summary>Stamps the last play time and points the record at the holders' objects. Writes nothing itself.</summary>
+    public void SaveData()
+    {
+        SaveLastTimeOnl();
+        LinkRecordToHolders();
+    }
+
+    /// <summary>The record's last play stamp = now on the game's time scale.</summary>
+    public void SaveLastTimeOnl() => U.lastTimePlay = TimeHelper.ConvertDatetimeToSecond(WallClock.Now);
+
+    /// <summary>The time away = now minus the last play stamp; a clock set back gives 0.</summary>
+    public void SetAFKSec()
+    {
+        long away = TimeHelper.ConvertDatetimeToSecond(WallClock.Now) - U.lastTimePlay;
+        U.AFKTime = away < 0 ? 0 : away;
+    }
+
+    /// <summary>Starts over: a fresh save file and no preferences at all.</summary>
+    public void ClearAllData()
+    {
+        DataManager.ClearData();
+        PlayerPrefs.DeleteAll();
+    }
+
+    /// <summary>Links the record to the holders and writes the whole file.</summary>
+    public void SaveNow()
+    {
+        SaveData();
+        DataManager.SaveData();
+    }
+
+    public override void OnApplicationQuit() => SaveNow();
+
+    public override void OnApplicationFocus(bool focused)
+    {
+        if (!focused)
+        {
+            SaveNow();
+        }
+    }
+
+    public override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            SaveNow();
+        }
+    }
+
+    private void LinkRecordToHolders()
+    {
+        UserData record = U;
+        if (mapData != null)
+        {
+            record.currentMap = mapData.currentMap;
+            record.bonusGoldPiece = mapData.bonusGoldPiece;
+            record.bonusTimePiece = mapData.bonusTimePiece;
+            record.LandInGame = mapData.LandInGame;
+            record.listPriceBasicPet = mapData.listPriceBasicPet;
+            record.listPriceBasicPiece = mapData.listPriceBasicPiece;
+        }
+
+        if (userData != null)
+        {
+            record.userdata = userData.UserData;
+        }
+
+        if (productData != null)
+        {
+            record.mapProductPet = productData.mapProductPet;
+            record.listProductUpgrade = productData.listProductUpgrade;
+            record.productIaps = productData.productIaps;
+        }
+
+        if (datamission?.listdataAchivement != null)
+        {
+            record.dataMission = datamission.listdataAchivement;
+        }
+
+        if (datamission?.dataMissionDaily != null)
+        {
+            record.dataMissionDaily = datamission.dataMissionDaily;
+        }
+    }
+}

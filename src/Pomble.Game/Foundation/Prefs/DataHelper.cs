@@ -1,0 +1,27 @@
+using Pomble.Engine.Storage;
+
+namespace Pomble.Game.Foundation.Prefs;
+
+/// <summary>
+/// Typed access to the preference store. A flag is stored as the integer 1 or 0, so the store's
+/// integer read and these flag reads see the same entry.
+/// </summary>
+public static class DataHelper
+{
+    public static int GetInt(string key, int defaultValue) => PlayerPrefs.GetInt(key, defaultValue);
+
+    public static void SetInt(string key, int value) => PlayerPrefs.SetInt(key, value);
+
+    public static float GetFloat(string key, float defaultValue) => PlayerPrefs.GetFloat(key, defaultValue);
+
+    public static void SetFloat(string key, float value) => PlayerPrefs.SetFloat(key, value);
+
+    public static string GetString(string key, string defaultValue) => PlayerPrefs.GetString(key, defaultValue);
+
+    public static void SetString(string key, string value) => PlayerPrefs.SetString(key, value);
+
+    /// <summary>Any stored integer other than 0 reads as true; an absent key gives the default.</summary>
+    public static bool GetBool(string key, bool defaultValue) => PlayerPrefs.GetInt(key, defaultValue ? 1 : 0) != 0;
+
+    public static void SetBool(string key, bool value) => PlayerPrefs.SetInt(key, value ? 1 : 0);
+}

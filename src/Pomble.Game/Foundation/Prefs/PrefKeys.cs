@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Pomble.Game.Foundation.Prefs;
+
+/// <summary>
+/// Every preference key the foundation, the board and the UI read or write, with its kind and the
+/// default readers pass. Per-world keys are a prefix followed by the world index in decimal with no
+/// separator ("PetlevelMax" + 3 is PetlevelMax3). Other subsystems own further keys of their own.
+/// </summary>
+public static class PrefKeys
+{
+    public const string VersionClient = "VersionClient";
+    public const string First = "first";
+    public const string CurrentMusic = "KEY_CURRENT_MUSIC";
+    public const string UserName = "k_user_username";
+    public const string UserEmail = "k_user_email";
+    public const string UserAvatarUrl = "k_user_avatar_url";
+    public const string UserUniqueToken = "k_user_unique_token";
+    public const string UserLoginSns = "k_user_login_sns";
+    public const string UserDataChange = "k_user_data_change";
+    public const string FirstLaunchSuffix = "_first_launch_pref_string";
+    public const string VisitGame = "KEY_VISIT_GAME";
+    public const string TimeSpin = "timespin";
+    public const string PriceSpin = "Pricespin";
+    public const string MapSelect = "MapSelect";
+    public const string CheckLevel = "checkLevel";
+    public const string CountPomble = "KEY_COUNT_POMBLE";
+    public const string PetlevelMaxPrefix = "PetlevelMax";
+    public const string EggFreePrefix = "EggFree";
+    public const string GetPlusNewPetPrefix = "KEY_GETPLUSNEWPET_";
+
+    /// <summary>The cap, in seconds, of the paid offline time (not the record's time away of the same name).</summary>
+    public const string AfkCap = "AFKTime";
+    public const string MoneyPlus = "MoneyPlus";
+    public const string PetTapCount = "PetTapCount";
+    public const string LikeUs = "KEY_LIKE_US";
+    public const string ReceiveDiamondFacebook = "KEY_RECEIVE_DIAMOND_FACEBOOK";
+    public const string IsRated = "KEY_IS_RATED";
+    public const string RateDone = "RateDone";
+    public const string RateTarget = "RateTarget";
+
+    /// <summary>The registry: every key above with its kind, default and meaning.</summary>
+    public static IReadOnlyList<PrefKeyInfo> All { get; } =
+    [
+        new(VersionClient, PrefKind.Text, "1.0", false, "version text of the build that last started"),
+        new(First, PrefKind.Int, 0, false, "0 until the tutorial was finished or skipped"),
+        new(CurrentMusic, PrefKind.Int, 0, false, "index (0 or 1) of the main music track to play next"),
+        new(UserName, PrefKind.Text, "", false, "social-login user name"),
+        new(UserEmail, PrefKind.Text, "", false, "social-login e-mail address"),
+        new(UserAvatarUrl, PrefKind.Text, "", false, "social-login avatar address"),
+        new(UserUniqueToken, PrefKind.Text, "", false, "social-login unique token (never written by this game)"),
+        new(UserLoginSns, PrefKind.Text, "", false, "social network used to log in"),
+        new(UserDataChange, PrefKind.Flag, false, false, "the social profile changed"),
+        new(FirstLaunchSuffix, PrefKind.Int, 1, false, "name + suffix: 1 until that first-launch marker was set to 0"),
+        new(VisitGame, PrefKind.Int, 0, false, "days on which the play scene was opened"),
+        new(TimeSpin, PrefKind.Int, null, false, "video spins used today; 0 at each new day"),
+        new(PriceSpin, PrefKind.Int, null, false, "diamond price of a paid spin; 30 at each new day"),
+        new(MapSelect, PrefKind.Int, 0, false, "index of the world on show"),
+        new(CheckLevel, PrefKind.Int, 0, false, "world unlocks done so far (index into the unlock levels)"),
+        new(CountPomble, PrefKind.Int, 0, false, "merges made so far"),
+        new(PetlevelMaxPrefix, PrefKind.Int, 1, true, "highest pet level discovered in that world"),
+        new(EggFreePrefix, PrefKind.Int, 0, true, "free eggs owed in that world"),
+        new(GetPlusNewPetPrefix, PrefKind.Int, 0, true, "pets bought in that world"),
+        new(AfkCap, PrefKind.Int, 7200, false, "cap, in seconds, of the paid offline time"),
+        new(MoneyPlus, PrefKind.Float, 0f, false, "coin amount shown after \"$\"; never written"),
+        new(PetTapCount, PrefKind.Int, 0, false, "pet taps counted for analytics; never written"),
+        new(LikeUs, PrefKind.Flag, false, false, "the like-us reward was granted"),
+        new(ReceiveDiamondFacebook, PrefKind.Flag, false, false, "the social-connect diamond reward was taken"),
+        new(IsRated, PrefKind.Flag, null, false, "rating marker; nothing reads it"),
+        new(RateDone, PrefKind.Flag, null, false, "the player went through the rating flow; nothing reads it"),
+        new(RateTarget, PrefKind.Int, 5, false, "raised by 5 each time the rating flow's store path closes"),
+    ];
+
+    /// <summary>The key of a per-world family: prefix + world index in decimal.</summary>
+    public static string ForWorld(string prefix, int world) => prefix + world.ToString(CultureInfo.InvariantCulture);
+
+    public static string PetlevelMax(int world) => ForWorld(PetlevelMaxPrefix, world);
+
+    public static string EggFree(int world) => ForWorld(EggFreePrefix, world);
+
+    public static string GetPlusNewPet(int world) => ForWorld(GetPlusNewPetPrefix, world);
+
+    /// <summary>The first-launch marker key of a name.</summary>
+    public static string FirstLaunch(string name) => name + FirstLaunchSuffix;
+}

@@ -1,0 +1,16 @@
+using System.Numerics;
+
+namespace Pomble.Game.Foundation.Tables;
+
+/// <summary>One open land position of the board.</summary>
+public sealed class DataVector
+{
+    public Vector3 vector;
+    public int Vitri;
+
+    public void NewVitri(float x, float y, float z, int slot)
+    {
+        vector = new Vector3(x, y, z);
+        Vitri = slot;
+    }
+}

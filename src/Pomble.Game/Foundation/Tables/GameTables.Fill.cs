@@ -1,0 +1,151 @@
+using Pomble.Game.Foundation.Data;
+
+namespace Pomble.Game.Foundation.Tables;
+
+public sealed partial class GameTables
+{
+    /// <summary>
+    /// Hands the configured rows to the holders (any of them may be null). The pet table is one
+    /// object shared by the land table, the pet picture holder and the world holder.
+    /// </summary>
+    public void FillHolders(Mapdatabase? map, ProductData? products, ManagerImagePet? petPictures, PombleData? pomble, UserDatabase? users, InnitData? missions)
+    {
+        var petTable = new PetGame();
+        foreach (LandDetail world in Worlds.LandInGame)
+        {
+            petTable.petdetails.AddRange(world.listPet);
+        }
+
+        if (map != null)
+        {
+            map.currentMap = 0;
+            map.bonusGoldPiece = Profile.bonusGoldPiece;
+            map.bonusTimePiece = Profile.bonusTimePiece;
+            map.listPetMaxlv = Profile.listPetMaxlv;
+            map.listPriceBasicPet = Worlds.LandInGame.ConvertAll(w => w.priceDfPet);
+            map.listPriceBasicPiece = Worlds.LandInGame.ConvertAll(w => w.priceDfLand);
+            map.LandInGame = Worlds.LandInGame;
+            map.secondSpawnTv = Profile.secondSpawnTv;
+            map.secondSpawnEgg = Profile.secondSpawnEgg;
+            map.imgLock = Pictures.imgLock;
+            map.imgAllLand = Pictures.imgAllLand;
+            map.petinfo = petTable;
+            SizePictureSlots();
+            map.SetSpriteFromdata();
+        }
+
+        if (products != null)
+        {
+            products.RATIO_CHANCE = Shop.RATIO_CHANCE;
+            products.spinDescription = Shop.spinDescription;
+            products.productIaps = Shop.productIaps;
+            products.listimage = Pictures.imgAllLand.ConvertAll(w => new ImageProductPet { listsprite = [.. w.imagepet] });
+            products.listimageLock = Pictures.listimageLock;
+            products.mapProductPet = BuildPetShop();
+            products.listProductUpgrade = Shop.listProductUpgrade;
+            products.listProductDiamon = Shop.listProductDiamon;
+            products.iconGold = Pictures.iconGold;
+            products.iconDiamon = Pictures.iconDiamon;
+            products.mapdatabase = map;
+        }
+
+        if (petPictures != null)
+        {
+            petPictures.petGame = petTable;
+        }
+
+        if (pomble != null)
+        {
+            pomble.listPet = petTable;
+            pomble.listMap = map;
+            pomble.listMapVip = BuildWorldButtons();
+            pomble.timeBonus = Profile.timeBonus;
+        }
+
+        if (users != null)
+        {
+            users.levelnewmap = Profile.levelnewmap;
+            users.UserData = Profile.UserData;
+        }
+
+        if (missions != null)
+        {
+            missions.listdataAchivement = Quests.listdataAchivement;
+            missions.dataMissionDaily = Quests.dataMissionDaily;
+        }
+    }
+
+    /// <summary>Each world row gets one picture slot per picture of its set, for the pictures to be attached to.</summary>
+    private void SizePictureSlots()
+    {
+        for (int w = 0; w < Worlds.LandInGame.Count && w < Pictures.imgAllLand.Count; w++)
+        {
+            LandDetail row = Worlds.LandInGame[w];
+            while (row.background.Count < Pictures.imgAllLand[w].background.Count)
+            {
+                row.background.Add(null);
+            }
+
+            while (row.listImageBtnStatus.Count < Pictures.imgAllLand[w].listImageBtnStatus.Count)
+            {
+                row.listImageBtnStatus.Add(null);
+            }
+        }
+    }
+
+    /// <summary>Pet-shop rows per world: names and coin per second from the pets, coin prices by the shop's growth rule.</summary>
+    public List<MapProductPet> BuildPetShop()
+    {
+        var shop = new List<MapProductPet>();
+        PetShopSettings settings = Shop.petShop;
+        for (int w = 0; w < Worlds.LandInGame.Count; w++)
+        {
+            LandDetail world = Worlds.LandInGame[w];
+            var rows = new List<ProductPet>();
+            for (int p = 0; p < world.listPet.Count; p++)
+            {
+                Petdetail pet = world.listPet[p];
+                rows.Add(new ProductPet
+                {
+                    idPet = p,
+                    petName = pet.petName,
+                    price = p == 0 ? world.priceDfPet : 0,
+                    priceDiamond = settings.priceDiamondFirst + (settings.priceDiamondStep * p) + (settings.priceDiamondPerWorld * w),
+                    goldps = pet.timeRewardCoin > 0 ? pet.bonusCoin / pet.timeRewardCoin : 0f,
+                });
+            }
+
+            ProductData.SetCoin(rows);
+            shop.Add(new MapProductPet { typeMap = world.typeMap, count_open = settings.count_open, listProduct = rows });
+        }
+
+        return shop;
+    }
+
+    /// <summary>The world-selection descriptions: unlock level, prices, counts and pictures per world.</summary>
+    public List<MapGame> BuildWorldButtons()
+    {
+        var buttons = new List<MapGame>();
+        for (int w = 0; w < Worlds.LandInGame.Count; w++)
+        {
+            LandDetail world = Worlds.LandInGame[w];
+            ImgLand? pictures = w < Pictures.imgAllLand.Count ? Pictures.imgAllLand[w] : null;
+            buttons.Add(new MapGame
+            {
+                typeMap = world.typeMap,
+                IDMap = w,
+                isUnlock = w == 0,
+                LevelUnlockMap = w == 0 ? 0 : w - 1 < Profile.levelnewmap.Length ? Profile.levelnewmap[w - 1] : 0,
+                priceBasicPet = world.priceDfPet,
+                priceBasicPiece = world.priceDfLand,
+                CountPet = world.countPet,
+                CountLand = world.countLand12,
+                Background = pictures?.background.Count > 0 ? pictures.background[0] : null,
+                TopShow = pictures?.background.Count > 1 ? pictures.background[1] : null,
+                levelPieceLand = pictures != null ? [.. pictures.listImageBtnStatus] : [],
+            });
+        }
+
+        return buttons;
+    }
+}

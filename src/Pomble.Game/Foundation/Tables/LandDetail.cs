@@ -1,0 +1,35 @@
+using Pomble.Engine.Rendering;
+
+namespace Pomble.Game.Foundation.Tables;
+
+/// <summary>One world's row of the land table. Saved; members in file order.</summary>
+public sealed class LandDetail
+{
+    public TypeMap typeMap;
+    public bool unlock;
+    public float goldSum;
+    public Sprite? imgIcon;
+    public Sprite? imgLock;
+    public long priceDfPet;
+    public long priceDfLand;
+    public long priceDfDiamonLand;
+    public long ratePriceLand;
+    public long ratePriceDiamonLand;
+    public long ratePricePet;
+    public long cPricePet;
+    public long cPriceLand;
+    public long cPriceDiamonLand;
+    public int countPet;
+    public int countLand12;
+    public int countLand3;
+
+    /// <summary>Land art by land level.</summary>
+    public List<Sprite?> background = [];
+    public List<PieceInLandDetail> PieceInLand = [];
+
+    /// <summary>Land picture by land level, index 0 to 3.</summary>
+    public List<Sprite?> listImageBtnStatus = [];
+
+    /// <summary>The world's twelve pets.</summary>
+    public List<Petdetail> listPet = [];
+}

@@ -1,0 +1,10 @@
+using Pomble.Game.Foundation.Data;
+
+namespace Pomble.Game.Foundation.Tables;
+
+/// <summary>The shape of quests.json: the seven daily quests and the achievement rows.</summary>
+public sealed class QuestsFile
+{
+    public List<DataMission> dataMissionDaily = [];
+    public List<DataMission> listdataAchivement = [];
+}

@@ -1,0 +1,12 @@
+namespace Pomble.Game.Foundation.Tables;
+
+/// <summary>The shape of shop.json.</summary>
+public sealed class ShopFile
+{
+    public List<ProductIAP> productIaps = [];
+    public List<ProductUpgrade> listProductUpgrade = [];
+    public List<ProductDiamon> listProductDiamon = [];
+    public SpinDescription spinDescription = new();
+    public int RATIO_CHANCE = 10;
+    public PetShopSettings petShop = new();
+}

@@ -1,0 +1,7 @@
+namespace Pomble.Game.Services.Ads.Local;
+
+public enum AdOverlayKind
+{
+    RewardedVideo,
+    Interstitial,
+}

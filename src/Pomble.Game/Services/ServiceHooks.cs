@@ -1,0 +1,29 @@
+using Pomble.Engine.Core;
+
+namespace Pomble.Game.Services;
+
+/// <summary>
+/// Where the services reach screens they do not own. The defaults keep the services working on
+/// their own; the game points them at its message popup when that is up.
+/// </summary>
+public static class ServiceHooks
+{
+    /// <summary>Shows a one-button message (title, rich text) whose button runs nothing.</summary>
+    public static Action<string, string> ShowOkMessage { get; set; } = LogMessage;
+
+    /// <summary>Passes the application's paused state to the social login.</summary>
+    public static Action<bool> SocialResumeFromPause { get; set; } = IgnorePause;
+
+    /// <summary>Puts the hooks back to their defaults (tests).</summary>
+    public static void Reset()
+    {
+        ShowOkMessage = LogMessage;
+        SocialResumeFromPause = IgnorePause;
+    }
+
+    private static void IgnorePause(bool paused)
+    {
+    }
+
+    private static void LogMessage(string title, string content) => Log.Info($"{title}: {content}");
+}

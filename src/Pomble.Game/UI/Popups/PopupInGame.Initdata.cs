@@ -1,0 +1,51 @@
+using Pomble.Game.Foundation.Tables;
+
+namespace Pomble.Game.UI.Popups;
+
+public abstract partial class PopupInGame
+{
+    // One opening operation per kind of payload. A popup answers the ones its feature uses and
+    // calls Show() at the end; the others do nothing, except the plain one, which only shows.
+
+    public virtual void Initdata() => Show();
+
+    public virtual void Initdata(int _position)
+    {
+    }
+
+    public virtual void Initdata(int value1, int value2)
+    {
+    }
+
+    public virtual void Initdata(int Level, bool newmap)
+    {
+    }
+
+    public virtual void Initdata(Petdetail petdetail)
+    {
+    }
+
+    public virtual void Initdata(List<MapProductPet> mapProductPet)
+    {
+    }
+
+    public virtual void Initdata(List<ProductUpgrade> listProductUpgrade)
+    {
+    }
+
+    public virtual void Initdata(List<ProductDiamon> productDiamons)
+    {
+    }
+
+    public virtual void Initdata(TypeProductIap typeproduct)
+    {
+    }
+
+    public virtual void Initdata(TypePopup type, string title, string content, Action? yesAction, Action? noAction)
+    {
+    }
+
+    public virtual void Initdata(DataAfk dataAfk)
+    {
+    }
+}

@@ -1,0 +1,106 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Pomble.Engine.Core;
+using Pomble.Engine.UI;
+using Pomble.Game.Foundation;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.UI.Wallet;
+
+/// <summary>
+/// Keeps the coin and diamond counters visible above the popups that deal in money (buying or
+/// upgrading a land, the away-earnings reward, the coin exchange) while one of them is fully shown,
+/// by moving the counters under a parent that draws above the popup layer, and back when none is.
+/// </summary>
+public sealed class FitLayerGD : Singleton<FitLayerGD>
+{
+    public GameObject? coinObject;
+    public GameObject? diamondObject;
+    public Text? diamondText;
+
+    /// <summary>The counters' normal parent in the HUD.</summary>
+    public GameObject? oldParent;
+
+    /// <summary>The parent above the popup layer.</summary>
+    public GameObject? newParent;
+
+    public GameObject? pnAfk;
+    public GameObject? pnBuyland;
+    public GameObject? pnUpgrade;
+    public GameObject? pnShopGold;
+
+    public GameObject? btnspinObject;
+    public GameObject? btnspinBtn;
+
+    public List<GameObject> listPopupShow = [];
+
+    public override void Start()
+    {
+        if (btnspinObject != null && btnspinBtn != null)
+        {
+            Vector2 spin = btnspinBtn.WorldPosition;
+            btnspinObject.WorldPosition = new Vector2(spin.X, spin.Y);
+        }
+    }
+
+    /// <summary>Moves the counters above the popups while one of the four is fully shown, otherwise back.</summary>
+    public void CheckShowHide()
+    {
+        GameObject?[] moneyPopups = [pnBuyland, pnUpgrade, pnAfk, pnShopGold];
+        foreach (GameObject? popup in moneyPopups)
+        {
+            if (popup?.GetComponent<CanvasGroup>() is { Alpha: 1f })
+            {
+                SetNewParent();
+                return;
+            }
+        }
+
+        SetOldParent();
+    }
+
+    /// <summary>Refreshes the diamond number and moves both counters above the popups.</summary>
+    public void SetNewParent()
+    {
+        long diamonds = PopupHooks.PlayBoardExists()
+            ? UserDatabase.Instance?.UserData.diamon ?? 0
+            : PopupHooks.ChallengeDiamonds?.Invoke() ?? 0;
+        if (diamondText != null)
+        {
+            diamondText.Content = diamonds.ToString(CultureInfo.InvariantCulture);
+        }
+
+        MoveKeepingPlace(coinObject, newParent);
+        MoveKeepingPlace(diamondObject, newParent);
+    }
+
+    /// <summary>Moves both counters back under their HUD parent.</summary>
+    public void SetOldParent()
+    {
+        MoveKeepingPlace(coinObject, oldParent);
+        MoveKeepingPlace(diamondObject, oldParent);
+    }
+
+    /// <summary>Waits until a popup is listed; nothing starts it.</summary>
+    public IEnumerator ShowPopup()
+    {
+        while (listPopupShow.Count == 0)
+        {
+            yield return null;
+        }
+    }
+
+    private static void MoveKeepingPlace(GameObject? obj, GameObject? parent)
+    {
+        if (obj == null || parent == null || obj.Parent == parent)
+        {
+            return;
+        }
+
+        Vector2 world = obj.WorldPosition;
+        obj.SetParent(parent);
+        obj.WorldPosition = world;
+    }
+}

@@ -1,0 +1,41 @@
+using Pomble.Engine.Storage;
+
+namespace Pomble.Engine.Tests.Storage;
+
+[Collection("engine")]
+public sealed class AtomicFileTests
+{
+    [Fact]
+    public void EachWriteReplacesTheWholeFileAndKeepsThePreviousAsBackup()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("vok.dat");
+
+        AtomicFile.WriteAllText(path, "first");
+        Assert.False(File.Exists(AtomicFile.BackupPath(path)));
+        AtomicFile.WriteAllText(path, "second");
+        AtomicFile.WriteAllText(path, "third");
+
+        Assert.Equal("third", File.ReadAllText(path));
+        Assert.Equal("second", File.ReadAllText(AtomicFile.BackupPath(path)));
+        Assert.Equal(["vok.dat", "vok.dat.bak"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void MovingAsideNeverOverwritesAnEarlierDamagedFile()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("vok.dat");
+        var when = new DateTimeOffset(2026, 3, 4, 5, 6, 7, TimeSpan.Zero);
+
+        File.WriteAllText(path, "one");
+        string first = AtomicFile.MoveAside(path, when);
+        File.WriteAllText(path, "two");
+        string second = AtomicFile.MoveAside(path, when);
+
+        Assert.EndsWith("vok.dat.broken-20260304-050607", first);
+        Assert.NotEqual(first, second);
+        Assert.Equal(("one", "two"), (File.ReadAllText(first), File.ReadAllText(second)));
+        Assert.False(File.Exists(path));
+    }
+}

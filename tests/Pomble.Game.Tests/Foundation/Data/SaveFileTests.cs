@@ -1,0 +1,165 @@
+using Pomble.Engine.Storage;
+using Pomble.Game.Foundation.Data;
+
+namespace Pomble.Game.Tests.Foundation.Data;
+
+public sealed class SaveFileTests
+{
+    [Fact]
+    public void FirstStartWritesANullRecordAndTheFirstPauseWritesTheLiveProfileAndTables()
+    {
+        using var scope = new SaveTestScope();
+        var holders = SaveTestScope.NewHolders();
+        GameDataSave save = SaveTestScope.NewSave("1.0.0", holders);
+
+        save.StartUp();
+        Assert.Equal("{\"_userData\":null}", File.ReadAllText(scope.SavePath));
+
+        // The record names the live profile and tables at once, so a write through either reaches the save.
+        Assert.Same(holders.Users.UserData, DataManager.userData.userdata);
+        Assert.Same(holders.Map.LandInGame, DataManager.userData.LandInGame);
+        Assert.Same(holders.Missions.dataMissionDaily, DataManager.userData.dataMissionDaily);
+        DataManager.userData.userdata!.gold = 777;
+
+        save.OnApplicationFocus(true);
+        Assert.Equal("{\"_userData\":null}", File.ReadAllText(scope.SavePath));
+        save.OnApplicationPause(true);
+
+        SaveTestScope.Restart();
+        DataManager.Init();
+        UserData loaded = DataManager.userData;
+        Assert.Equal(777, loaded.userdata!.gold);
+        Assert.Equal(1, loaded.userdata.BetterPet);
+        Assert.Equal(7, loaded.LandInGame!.Count);
+        Assert.Equal(7, loaded.listPriceBasicPet!.Count);
+        Assert.Equal(TimeHelperStamp(scope), loaded.lastTimePlay);
+    }
+
+    [Fact]
+    public void RoundTripKeepsEveryValueAndWritesEnumsByNameInDeclarationOrder()
+    {
+        using var scope = new SaveTestScope();
+        var holders = SaveTestScope.NewHolders();
+        GameDataSave save = SaveTestScope.NewSave("1.0.0", holders);
+        save.StartUp();
+        UserData record = DataManager.userData;
+        record.userdata!.gold = long.MaxValue;
+        record.userdata.diamon = 123456789012;
+        record.userdata.volumeMusic = 0.3f;
+        record.userdata.reachMap7 = 1;
+        record.TimeAutoMerge = 22;
+        record.lands![0][15].Set(3, 3, 3, 12);
+        holders.Products.productIaps[5].countBuyproduct = 4;
+        record.newMap(record.lands);
+        save.SaveNow();
+        string first = File.ReadAllText(scope.SavePath);
+
+        SaveTestScope.Restart();
+        DataManager.Init();
+        DataManager.SaveData();
+        string second = File.ReadAllText(scope.SavePath);
+
+        Assert.Equal(first, second);
+        Assert.StartsWith("{\"_userData\":{\"isInitialized\":true,\"TimeAutoMerge\":22,\"AFKTime\":0,\"lastTimePlay\":", first);
+        Assert.Contains("\"typeProductIap\":\"Coin_x2\",\"countBuyproduct\":4", first);
+        Assert.Contains("\"type\":\"WinDailyChallenge\"", first);
+        Assert.Contains("\"typeMap\":\"Jurassic\"", first);
+        Assert.Contains("\"imgIcon\":null", first);
+        Assert.DoesNotContain("_isInit", first);
+        Assert.DoesNotContain("\": ", first);
+        Assert.DoesNotContain("\n", first);
+        Assert.Equal(long.MaxValue, DataManager.userData.userdata!.gold);
+        Assert.Equal(2, DataManager.userData.lands!.Count);
+        Assert.Equal(12, DataManager.userData.lands[0][15].ID);
+    }
+
+    public static TheoryData<string, bool, long, string?> DamagedFiles => new()
+    {
+        // fixture, with a good backup beside it, gold expected after loading, message to the player
+        { "truncated.vok.dat", false, 0, DataManager.StartedFreshMessage },
+        { "garbage.vok.dat", false, 0, DataManager.StartedFreshMessage },
+        { "truncated.vok.dat", true, 555, DataManager.RestoredFromBackupMessage },
+        { "garbage.vok.dat", true, 555, DataManager.RestoredFromBackupMessage },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void DamagedFileIsMovedAsideThenTheBackupIsTriedThenANewGameStarts(string fixture, bool withBackup, long gold, string? message)
+    {
+        using var scope = new SaveTestScope();
+        if (withBackup)
+        {
+            File.WriteAllText(AtomicFile.BackupPath(scope.SavePath), "{\"_userData\":{\"isInitialized\":true,\"userdata\":{\"gold\":555,\"level\":4}}}");
+        }
+
+        byte[] damaged = File.ReadAllBytes(RepoPaths.Fixture(fixture));
+        File.WriteAllBytes(scope.SavePath, damaged);
+
+        DataManager.Init();
+
+        UserData record = DataManager.userData;
+        Assert.Equal(gold, record.userdata!.gold);
+        Assert.Equal(message, DataManager.TakePendingMessage());
+        string aside = Assert.Single(Directory.GetFiles(scope.Folder, "vok.dat.broken-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.False(File.Exists(scope.SavePath));
+        if (!withBackup)
+        {
+            Assert.True(record.userdata.isFistInit);
+            Assert.Single(record.lands!);
+        }
+    }
+
+    [Fact]
+    public void FileMissingItsListsLoadsAndTheStartUpCompletes()
+    {
+        using var scope = new SaveTestScope();
+        File.Copy(RepoPaths.Fixture("missing-lists.vok.dat"), scope.SavePath);
+        var holders = SaveTestScope.NewHolders();
+
+        SaveTestScope.NewSave("1.0.0", holders).StartUp();
+
+        UserData record = DataManager.userData;
+        Assert.Equal(999, holders.Users.UserData.gold);
+        Assert.Equal(1f, holders.Users.UserData.volumeMusic);
+        Assert.Single(record.lands!);
+        Assert.Equal(16, record.lands![0].Count);
+        Assert.Equal(7, holders.Missions.dataMissionDaily!.Count);
+        Assert.Equal(7, holders.Map.listPriceBasicPet.Count);
+        Assert.Equal(7, holders.Products.productIaps.Count);
+        Assert.Null(DataManager.TakePendingMessage());
+    }
+
+    [Fact]
+    public void NumbersThatAreNotFiniteAreRepairedAndNeverReachTheFile()
+    {
+        using var scope = new SaveTestScope();
+        File.Copy(RepoPaths.Fixture("non-finite.vok.dat"), scope.SavePath);
+
+        DataManager.Init();
+        UserDataGame profile = DataManager.userData.userdata!;
+        Assert.Equal((4242L, 1f, 1f, 0f), (profile.gold, profile.volumeMusic, profile.volumeSound, profile.moneyplusafk));
+        Assert.Equal([1f, 0f, 1.5f], DataManager.userData.bonusGoldPiece!);
+
+        profile.volumeSound = float.NaN;
+        profile.moneyplusafk = float.PositiveInfinity;
+        Assert.True(DataManager.SaveData());
+        string text = File.ReadAllText(scope.SavePath);
+        Assert.DoesNotContain("NaN", text);
+        Assert.DoesNotContain("Infinity", text);
+    }
+
+    [Fact]
+    public void ReadingTheRecordTwiceGivesTheSameObject()
+    {
+        using var scope = new SaveTestScope();
+        DataManager.Init();
+        UserData first = DataManager.userData;
+        first.Checkday = 12;
+        Assert.Same(first, DataManager.userData);
+        Assert.Equal(12, DataManager.userData.Checkday);
+    }
+
+    private static long TimeHelperStamp(SaveTestScope scope) =>
+        Pomble.Game.Foundation.Toolkit.TimeHelper.ConvertDatetimeToSecond(scope.Clock.GetLocalNow().DateTime);
+}

@@ -1,0 +1,163 @@
+using System.Text.Json;
+using Pomble.Engine.Rendering;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Tables;
+
+namespace Pomble.Game.Tests.Foundation.Tables;
+
+/// <summary>Checks the authored tables under assets/data: counts, ranges, references and growth.</summary>
+public sealed class DataLintTests
+{
+    private static readonly GameTables Tables = GameTables.Load();
+
+    [Fact]
+    public void SevenWorldsInOrderWithTwelvePetsThatAreClearlyWorthMerging()
+    {
+        List<LandDetail> worlds = Tables.Worlds.LandInGame;
+        Assert.Equal(Enum.GetValues<TypeMap>().Take(7), worlds.Select(w => w.typeMap));
+        for (int w = 0; w < worlds.Count; w++)
+        {
+            List<Petdetail> pets = worlds[w].listPet;
+            Assert.Equal(12, pets.Count);
+            Assert.All(pets, p => Assert.False(string.IsNullOrWhiteSpace(p.petName)));
+            Assert.All(pets, p => Assert.True(p.bonusCoin > 0 && p.timeRewardCoin >= 1 && p.bonusExp >= 1 && p.coinClick > 0, $"{p.petName}"));
+            Assert.All(pets, p => Assert.Equal(Mapdatabase.CoinClickOf(p.bonusCoin), p.coinClick));
+            for (int l = 1; l < 12; l++)
+            {
+                // Two pets of a level make one of the next: its income must beat the pair's.
+                float ratio = Income(pets[l]) / Income(pets[l - 1]);
+                Assert.True(ratio > 2f, $"world {w} level {l + 1}: income only x{ratio:0.00}");
+                Assert.True(pets[l].bonusExp > pets[l - 1].bonusExp);
+            }
+
+            Assert.True(worlds[w].priceDfPet > 0 && worlds[w].priceDfLand > worlds[w].priceDfPet);
+            if (w > 0)
+            {
+                Assert.True(worlds[w].priceDfPet > worlds[w - 1].priceDfPet);
+                Assert.True(Income(worlds[w].listPet[0]) > Income(worlds[w - 1].listPet[0]));
+            }
+
+            // A price stays a few minutes of the world's starting income: prices keep pace with income.
+            float payback = worlds[w].priceDfPet / Income(worlds[w].listPet[0]);
+            Assert.InRange(payback, 30f, 600f);
+            Assert.Equal(16, worlds[w].PieceInLand.Count);
+        }
+    }
+
+    [Fact]
+    public void EveryPictureReferenceResolvesAndEachWorldHasFourLandPictures()
+    {
+        Assert.Equal(7, Tables.Pictures.imgAllLand.Count);
+        Assert.All(Tables.Pictures.imgAllLand, set =>
+        {
+            Assert.Equal(4, set.listImageBtnStatus.Count);
+            Assert.Equal(12, set.imagepet.Count);
+            Assert.NotEmpty(set.background);
+        });
+        Assert.Equal(7, Tables.Pictures.listimageLock.Count);
+
+        using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(Assets.PathOf("data/pictures.json")));
+        var paths = new List<string>();
+        Collect(doc.RootElement, paths);
+        Assert.True(paths.Count > 7 * 17);
+        Assert.All(paths, path => Assert.True(Assets.Exists(path), $"missing picture {path}"));
+    }
+
+    [Fact]
+    public void ShopRowsAreCompleteAndInTheirOrder()
+    {
+        Assert.Equal(Enum.GetValues<TypeProductIap>(), Tables.Shop.productIaps.Select(p => p.typeProductIap));
+        Assert.All(Tables.Shop.productIaps, p => Assert.False(p.HasBoughtState && p.countBuyproduct > 0 || p.isBuy || p.noAds));
+        Assert.Equal([1, 2, 3, 4, 5], Tables.Shop.listProductUpgrade.Select(u => u.idproduct));
+        Assert.All(Tables.Shop.listProductUpgrade, u => Assert.True(u.price > 0));
+        Assert.NotEmpty(Tables.Shop.listProductDiamon);
+        Assert.All(Tables.Shop.listProductDiamon, d => Assert.True(d.diamon > 0 && d.price > 0));
+
+        List<MapProductPet> petShop = Tables.BuildPetShop();
+        Assert.Equal(7, petShop.Count);
+        Assert.All(petShop, world =>
+        {
+            Assert.Equal(12, world.listProduct.Count);
+            for (int p = 1; p < 12; p++)
+            {
+                Assert.True(world.listProduct[p].price > world.listProduct[p - 1].price);
+            }
+        });
+    }
+
+    [Fact]
+    public void QuestsProfileAndUnlockLevelsFitTheRules()
+    {
+        TypeMission[] dailyOrder = [TypeMission.WinDailyChallenge, TypeMission.ShareOnCollection, TypeMission.Merge, TypeMission.Touch, TypeMission.Spin, TypeMission.TryPowerUp, TypeMission.UpgradeLand];
+        Assert.Equal(dailyOrder, Tables.Quests.dataMissionDaily.Select(q => q.type));
+        Assert.All(Tables.Quests.dataMissionDaily.Concat(Tables.Quests.listdataAchivement), q => Assert.True(q.maxprocess > 0 && q.Diamond > 0 && q.process == 0));
+
+        UserDataGame start = Tables.Profile.UserData;
+        Assert.Equal((false, 1, 1), (start.isFistInit, start.BetterPet, start.level));
+        Assert.True(start.timespamegg > 4);
+        Assert.True(start.EXPLevel > 0);
+        Assert.Equal((1f, 1f), (start.volumeMusic, start.volumeSound));
+        Assert.True(start.gold >= Tables.Worlds.LandInGame[0].priceDfPet, "a new player cannot buy a first pet");
+
+        int[] unlock = Tables.Profile.levelnewmap;
+        Assert.Equal(6, unlock.Length);
+        Assert.True(unlock[0] > 1);
+        Assert.All(Enumerable.Range(1, unlock.Length - 1), i => Assert.True(unlock[i] > unlock[i - 1]));
+        Assert.False(string.IsNullOrWhiteSpace(Tables.Profile.versionGame));
+    }
+
+    [Fact]
+    public void FillToolsFollowTheirRules()
+    {
+        Assert.Equal(2, Mapdatabase.CoinClickOf(7.5f));
+        Assert.Equal(4, Mapdatabase.CoinClickOf(10.5f));
+        var rows = new List<ProductPet> { new() { price = 100 }, new(), new(), new() };
+        ProductData.SetCoin(rows);
+        Assert.Equal([100L, 1000, 4000, 16000], rows.Select(r => r.price));
+    }
+
+    [Fact]
+    public void MissingOrDamagedTableFileGivesAClearErrorNamingIt()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "pomble-tables-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            var missing = Assert.Throws<TableFileException>(() => GameTables.Load(folder));
+            Assert.Contains(GameTables.WorldsFileName, missing.Message);
+            File.WriteAllText(Path.Combine(folder, GameTables.WorldsFileName), "{\"LandInGame\":[{\"typeMap\":");
+            var damaged = Assert.Throws<TableFileException>(() => GameTables.Load(folder));
+            Assert.Equal(GameTables.WorldsFileName, damaged.FileName);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static float Income(Petdetail pet) => pet.bonusCoin / pet.timeRewardCoin;
+
+    private static void Collect(JsonElement element, List<string> paths)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                foreach (JsonProperty p in element.EnumerateObject().Where(p => p.Name != "about"))
+                {
+                    Collect(p.Value, paths);
+                }
+
+                break;
+            case JsonValueKind.Array:
+                foreach (JsonElement item in element.EnumerateArray())
+                {
+                    Collect(item, paths);
+                }
+
+                break;
+            case JsonValueKind.String:
+                paths.Add(element.GetString()!);
+                break;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Wallet;
+
+namespace Pomble.Game.Tests.UI.Popups;
+
+/// <summary>A buy-land-like sample popup: opens on a land, and detours to the coin shop when coin is short.</summary>
+internal sealed class SampleBuyPopup : PopupInGame
+{
+    public const long Price = 500;
+
+    public int Land = -1;
+    public int Closed;
+
+    public override void Initdata(int _position)
+    {
+        Land = _position;
+        Show();
+    }
+
+    public override void DestroyData()
+    {
+        Closed++;
+        base.DestroyData();
+    }
+
+    /// <summary>The buy button: pays and closes, or steps aside for the coin shop and comes back after it.</summary>
+    public void Buy()
+    {
+        UserDataGame profile = UserDatabase.Instance!.UserData;
+        PopupManager registry = PopupManager.Instance!;
+        if (profile.gold < Price)
+        {
+            Hide();
+            registry.ShowGoldShop();
+            registry.Call2Popup(this, registry.popupGoldShop!);
+            return;
+        }
+
+        profile.gold -= Price;
+        GDEControl.Instance!.userGold = profile.gold;
+        DestroyData();
+    }
+}

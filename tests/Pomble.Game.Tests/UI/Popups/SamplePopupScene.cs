@@ -1,0 +1,181 @@
+using System.Numerics;
+using Pomble.Engine.Audio;
+using Pomble.Engine.Core;
+using Pomble.Engine.Storage;
+using Pomble.Engine.UI;
+using Pomble.Game.Foundation.Audio;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Services.Ads;
+using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Wallet;
+
+namespace Pomble.Game.Tests.UI.Popups;
+
+/// <summary>
+/// A small board scene with the popup framework and three sample popups (a coin shop, a buy-land
+/// popup and a level-up popup) over a stand-in board and the wallet counters. The same layout is
+/// registered as "Play", "DC" and "Tutorial".
+/// </summary>
+internal sealed class SamplePopupScene : IDisposable
+{
+    public const float Frame = 1f / 64f;
+
+    public SamplePopupScene(string scene = "Play")
+    {
+        ResetProcessState();
+        PlayerPrefs.Store = new MemoryPreferenceStore();
+        SoundManager.Sink = Sink;
+        Host = new GameHost { ThrowOnScriptError = true };
+        PopupAds.InterstitialRequested += () => Interstitials++;
+        PopupHooks.SetBoardOpen = open => BoardOpen = open;
+        PopupHooks.SetAutoMergePaused = paused => AutoMergePaused = paused;
+        Application.QuitRequested += () => QuitRequests++;
+        foreach (string name in (string[])["Play", "DC", "Tutorial"])
+        {
+            Host.Scenes.Register(name, _ => Build());
+        }
+
+        Host.Scenes.LoadNow(scene);
+        Step();
+    }
+
+    public GameHost Host { get; }
+
+    public RecordingSoundSink Sink { get; } = new();
+
+    public int Interstitials { get; private set; }
+
+    public int QuitRequests { get; private set; }
+
+    public bool BoardOpen { get; private set; }
+
+    public bool AutoMergePaused { get; private set; }
+
+    public PopupManager Registry => PopupManager.Instance!;
+
+    public AndroidBackButton Back => AndroidBackButton.Instance!;
+
+    public UserDataGame Profile => UserDatabase.Instance!.UserData;
+
+    public GDEControl Labels => GDEControl.Instance!;
+
+    public FitLayerGD Counters => FitLayerGD.Instance!;
+
+    public SampleShopPopup Shop { get; private set; } = null!;
+
+    public SampleBuyPopup Buy { get; private set; } = null!;
+
+    public SampleLevelUpPopup LevelUp { get; private set; } = null!;
+
+    public BoardProbe Board { get; private set; } = null!;
+
+    public Button EggButton { get; private set; } = null!;
+
+    public PopupConfirm? Message => Registry._popupConfirm as PopupConfirm;
+
+    /// <summary>The objects of the back-key stack, bottom first.</summary>
+    public GameObject?[] Stack => [.. Back.Listpopup.Select(e => e.Object)];
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Host.Step(Frame);
+        }
+    }
+
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / Frame));
+
+    /// <summary>Presses the back key for one frame.</summary>
+    public void PressBack()
+    {
+        Host.Input.BackKey();
+        Step();
+    }
+
+    /// <summary>Presses one of the message popup's buttons ("Yes", "No" or "Ok").</summary>
+    public void ClickMessage(string button)
+    {
+        Button target = Message!.GameObject.FindChild(button)!.GetComponent<Button>()!;
+        Assert.True(target.GameObject.ActiveInHierarchy, $"The message shows no {button} button.");
+        target.Click();
+    }
+
+    public void Dispose() => ResetProcessState();
+
+    private static void ResetProcessState()
+    {
+        PopupHooks.Reset();
+        BackKeyHooks.Reset();
+        PopupAds.Reset();
+        PopupInGame.ResetLiveList();
+        Sounds.ResetOneTimeFlags();
+        Button.ClickSound = null;
+        PopupManager.ResetSlot();
+        AndroidBackButton.ResetSlot();
+        GDEControl.ResetSlot();
+        FitLayerGD.ResetSlot();
+        UserDatabase.ResetSlot();
+        Sounds.ResetSlot();
+        AdManager.ResetSlot();
+    }
+
+    private void Build()
+    {
+        new GameObject("Sounds").AddComponent<Sounds>();
+        UserDatabase users = new GameObject("UserDatabase").AddComponent<UserDatabase>();
+        users.UserData.gold = 1250;
+        users.UserData.diamon = 40;
+
+        var boardObject = new GameObject("Board");
+        boardObject.Stretch();
+        boardObject.AddComponent<Image>();
+        Board = boardObject.AddComponent<BoardProbe>();
+        FitLayerGD counters = BuildHud();
+
+        var layer = new GameObject("Popups") { SortingOrder = PopupLayers.Popups };
+        layer.Stretch();
+        PopupManager registry = layer.AddComponent<PopupManager>();
+        registry.mainObject = layer;
+        registry.btnspawn = EggButton;
+        new GameObject("Back key").AddComponent<AndroidBackButton>();
+
+        Shop = PopupLayout.Build<SampleShopPopup>(layer, "Coin shop", new Vector2(900, 1100), "COIN SHOP", out _);
+        Buy = PopupLayout.Build<SampleBuyPopup>(layer, "Buy land", new Vector2(860, 700), "NEW LAND", out PopupFrame buyFrame);
+        PopupLayout.AddButton(buyFrame.Body, "Buy", "Buy 500", PopupStyle.Yes, new Vector2(360, 120), new Vector2(0, 150))
+            .OnClick.AddListener(Buy.Buy);
+        LevelUp = PopupLayout.Build<SampleLevelUpPopup>(layer, "Level up", new Vector2(860, 900), "LEVEL UP", out _);
+        registry.popupGoldShop = Shop;
+        registry.popupBuyLand = Buy;
+        registry.popupLevelup = LevelUp;
+        counters.pnBuyland = Buy.GameObject;
+        counters.pnShopGold = Shop.GameObject;
+    }
+
+    private FitLayerGD BuildHud()
+    {
+        var hud = new GameObject("Hud");
+        hud.Stretch();
+        var top = new GameObject("Wallet above popups") { SortingOrder = PopupLayers.WalletAbovePopups };
+        top.Stretch();
+        var coin = new GameObject("Coin", hud) { Anchor = new Vector2(0.25f, 0f), LocalPosition = new Vector2(0, 80), Size = new Vector2(300, 90) };
+        var diamond = new GameObject("Diamond", hud) { Anchor = new Vector2(0.75f, 0f), LocalPosition = new Vector2(0, 80), Size = new Vector2(300, 90) };
+        Text coin1 = coin.AddComponent<Text>();
+        Text diamond1 = diamond.AddComponent<Text>();
+        Text coin2 = new GameObject("Coin 2", hud).AddComponent<Text>();
+        Text diamond2 = new GameObject("Diamond 2", hud).AddComponent<Text>();
+        GDEControl labels = hud.AddComponent<GDEControl>();
+        (labels.txtCoin1, labels.txtCoin2, labels.txtDiamond1, labels.txtDiamond2) = (coin1, coin2, diamond1, diamond2);
+
+        var egg = new GameObject("Btn Egg", hud) { Anchor = new Vector2(0.5f, 1f), LocalPosition = new Vector2(0, -150), Size = new Vector2(200, 200) };
+        egg.AddComponent<Image>();
+        EggButton = egg.AddComponent<Button>();
+        hud.SortingOrder = PopupLayers.Hud;
+
+        FitLayerGD counters = hud.AddComponent<FitLayerGD>();
+        (counters.coinObject, counters.diamondObject, counters.diamondText) = (coin, diamond, diamond1);
+        (counters.oldParent, counters.newParent) = (hud, top);
+        return counters;
+    }
+}

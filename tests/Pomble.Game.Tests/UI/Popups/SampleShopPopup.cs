@@ -1,0 +1,22 @@
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.Tests.UI.Popups;
+
+/// <summary>A shop-like sample popup: opens with no payload.</summary>
+internal sealed class SampleShopPopup : PopupInGame
+{
+    public int Opened;
+    public int Closed;
+
+    public override void Initdata()
+    {
+        Opened++;
+        Show();
+    }
+
+    public override void DestroyData()
+    {
+        Closed++;
+        base.DestroyData();
+    }
+}
