@@ -1,7 +1,4 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
 using Pomble.Engine.Core;
-using Pomble.Engine.Rendering;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 
@@ -14,15 +11,6 @@ namespace Pomble.Game.Board;
 /// </summary>
 public static class BoardBootstrap
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     /// <summary>Creates the persistent table holders and loads the record when nothing did yet.</summary>
     public static void EnsureData()
     {
@@ -38,8 +26,17 @@ public static class BoardBootstrap
         UserDatabase users = UserDatabase.Instance ?? root.AddComponent<UserDatabase>();
         ProductData products = ProductData.Instance ?? root.AddComponent<ProductData>();
         InnitData missions = InnitData.Instance ?? root.AddComponent<InnitData>();
-        FillWorlds(map);
-        FillProfile(users, map);
+        try
+        {
+            GameTables.Load().FillHolders(map, products, images, null, users, missions);
+        }
+        catch (TableFileException e)
+        {
+            Log.Error(e.Message);
+        }
+
+        users.UserData.BetterPet = Math.Max(1, users.UserData.BetterPet);
+        users.UserData.EXPLevel = Math.Max(1, users.UserData.EXPLevel);
         _ = products;
         _ = missions;
 
@@ -87,86 +84,5 @@ public static class BoardBootstrap
                 images.petGame.petdetails.Add(row);
             }
         }
-    }
-
-    private static void FillWorlds(Mapdatabase map)
-    {
-        if (map.LandInGame.Count > 0)
-        {
-            return;
-        }
-
-        WorldsFile? worlds = Read<WorldsFile>("data/worlds.json");
-        if (worlds?.LandInGame == null)
-        {
-            return;
-        }
-
-        map.LandInGame = worlds.LandInGame;
-        map.listPriceBasicPet = [.. worlds.LandInGame.Select(w => w.cPricePet > 0 ? w.cPricePet : w.priceDfPet)];
-        map.listPriceBasicPiece = [.. worlds.LandInGame.Select(w => w.cPriceLand > 0 ? w.cPriceLand : w.priceDfLand)];
-        for (int w = 0; w < map.LandInGame.Count; w++)
-        {
-            LandDetail row = map.LandInGame[w];
-            row.background = [BoardTables.Art($"art/worlds/w{w}_background.png")];
-            row.listImageBtnStatus = [.. Enumerable.Range(0, 4).Select(l => BoardTables.Art($"art/worlds/w{w}_land{l}.png"))];
-            row.imgIcon = BoardTables.Art($"art/worlds/w{w}_icon.png");
-        }
-    }
-
-    private static void FillProfile(UserDatabase users, Mapdatabase map)
-    {
-        ProfileFile? profile = Read<ProfileFile>("data/profile.json");
-        if (profile == null)
-        {
-            users.UserData.BetterPet = Math.Max(1, users.UserData.BetterPet);
-            users.UserData.EXPLevel = Math.Max(1, users.UserData.EXPLevel);
-            return;
-        }
-
-        if (profile.UserData != null)
-        {
-            users.UserData = profile.UserData;
-        }
-
-        users.levelnewmap = profile.levelnewmap ?? [];
-        map.bonusGoldPiece = profile.bonusGoldPiece ?? map.bonusGoldPiece;
-        map.bonusTimePiece = profile.bonusTimePiece ?? map.bonusTimePiece;
-    }
-
-    private static T? Read<T>(string relativePath)
-        where T : class
-    {
-        if (!Assets.Exists(relativePath))
-        {
-            Log.Warning($"The table '{relativePath}' is missing; the board starts from defaults.");
-            return null;
-        }
-
-        try
-        {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(Assets.PathOf(relativePath)), Options);
-        }
-        catch (JsonException e)
-        {
-            Log.Error($"The table '{relativePath}' cannot be read: {e.Message}");
-            return null;
-        }
-    }
-
-    private sealed class WorldsFile
-    {
-        public List<LandDetail>? LandInGame { get; set; }
-    }
-
-    private sealed class ProfileFile
-    {
-        public UserDataGame? UserData { get; set; }
-
-        public int[]? levelnewmap { get; set; }
-
-        public List<float>? bonusGoldPiece { get; set; }
-
-        public List<float>? bonusTimePiece { get; set; }
     }
 }

@@ -1,6 +1,7 @@
 using Pomble.Game.Features;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Shop;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board;
 
@@ -11,11 +12,28 @@ namespace Pomble.Game.Board;
 public static class BoardPopups
 {
     /// <summary>A yes/no question; "Yes" runs <paramref name="yes"/>, "No" runs <paramref name="no"/>.</summary>
-    public static void CallYesNoPopup(string title, string text, Action yes, Action no) =>
+    public static void CallYesNoPopup(string title, string text, Action yes, Action no)
+    {
+        if (PopupManager.Instance is { } registry)
+        {
+            registry.CallYesNoPopup(title, text, yes, no);
+            return;
+        }
+
         BoardDialog.Show(title, text, "Yes", yes, "No", no);
+    }
 
     /// <summary>A notice with one button.</summary>
-    public static void CallOkPopup(string title, string text, Action? ok = null) => BoardDialog.Show(title, text, "OK", ok);
+    public static void CallOkPopup(string title, string text, Action? ok = null)
+    {
+        if (PopupManager.Instance is { } registry)
+        {
+            registry.CallOkPopup(title, text, ok);
+            return;
+        }
+
+        BoardDialog.Show(title, text, "OK", ok);
+    }
 
     /// <summary>The coin shop (too few coins for a pet).</summary>
     public static void ShowGoldShop() => ShopGoldManager.Initdata();

@@ -4,6 +4,8 @@ using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Features;
+using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Scenes;
 
@@ -48,6 +50,17 @@ public static partial class PlaySceneBuilder
 
         BuildTrash(root, board);
         BuildHud(root, board);
+        BuildPopupLayer();
+    }
+
+    private static void BuildPopupLayer()
+    {
+        PopupHooks.SetBoardOpen = open => OpenLandManager.IsShowed = open;
+        var layer = new GameObject("Popups") { SortingOrder = PopupLayers.Popups };
+        layer.Stretch();
+        PopupManager registry = layer.AddComponent<PopupManager>();
+        registry.mainObject = layer;
+        new GameObject("Back key").AddComponent<AndroidBackButton>();
     }
 
     private static void BuildBoard(GameObject root, OpenLandManager board)
