@@ -1,2 +1,48 @@
+using System.Globalization;
+using Pomble.Desktop.Hosting;
+using Pomble.Engine.Core;
+using Pomble.Engine.Storage;
+
 namespace Pomble.Desktop;
-internal static class Program { private static int Main() => 0; }
+
+/// <summary>Starts the game in a desktop window.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        // Every number and date the game formats or parses uses the invariant culture.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+        Log.AddSink(ConsoleLog.Write);
+
+        LaunchOptions options;
+        try
+        {
+            options = LaunchOptions.Parse(args);
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+
+        if (options.DataDir != null)
+        {
+            DataFolder.Use(options.DataDir);
+        }
+
+        try
+        {
+            new DesktopHost(options).Run();
+            return 0;
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Pomble stopped: {e.Message}");
+            Console.Error.WriteLine(e);
+            return 1;
+        }
+    }
+}

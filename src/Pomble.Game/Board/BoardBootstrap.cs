@@ -1,53 +1,14 @@
-using Pomble.Engine.Core;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Board;
 
 /// <summary>
-/// Makes sure the game's tables and the saved record are loaded before a board is built. The
-/// loading scene normally does this; a play scene opened on its own (tests, tools) gets the same
-/// holders from the authored tables under assets/data.
+/// Keeps the flat pet table (world × 12 + level − 1) on the same rows as the live world table,
+/// which a loaded save replaces with its own copies.
 /// </summary>
 public static class BoardBootstrap
 {
-    /// <summary>Creates the persistent table holders and loads the record when nothing did yet.</summary>
-    public static void EnsureData()
-    {
-        if (UserDatabase.Instance != null && GameDataSave.Instance != null)
-        {
-            return;
-        }
-
-        var root = new GameObject("GameData");
-        GameObject.DontDestroyOnLoad(root);
-        Mapdatabase map = Mapdatabase.Instance ?? root.AddComponent<Mapdatabase>();
-        ManagerImagePet images = ManagerImagePet.Instance ?? root.AddComponent<ManagerImagePet>();
-        UserDatabase users = UserDatabase.Instance ?? root.AddComponent<UserDatabase>();
-        ProductData products = ProductData.Instance ?? root.AddComponent<ProductData>();
-        InnitData missions = InnitData.Instance ?? root.AddComponent<InnitData>();
-        try
-        {
-            GameTables.Load().FillHolders(map, products, images, null, users, missions);
-        }
-        catch (TableFileException e)
-        {
-            Log.Error(e.Message);
-        }
-
-        users.UserData.BetterPet = Math.Max(1, users.UserData.BetterPet);
-        users.UserData.EXPLevel = Math.Max(1, users.UserData.EXPLevel);
-        _ = products;
-        _ = missions;
-
-        // The save component loads the record into these holders when it wakes.
-        root.AddComponent<GameDataSave>();
-        Bootstrapped = true;
-    }
-
-    /// <summary>True when this run's tables came from <see cref="EnsureData"/>, not from the loading scene.</summary>
-    public static bool Bootstrapped { get; private set; }
-
     /// <summary>Refills the flat pet table from the live world rows when they changed (after a load).</summary>
     public static void RefreshPetTable()
     {

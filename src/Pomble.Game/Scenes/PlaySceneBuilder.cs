@@ -4,7 +4,6 @@ using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Features;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Scenes;
@@ -25,7 +24,7 @@ public static partial class PlaySceneBuilder
     public static void Build(Scene scene)
     {
         _ = scene;
-        BoardBootstrap.EnsureData();
+        CoreManagers.Ensure();
         var root = new GameObject("Play");
         root.Stretch();
 
@@ -56,11 +55,7 @@ public static partial class PlaySceneBuilder
     private static void BuildPopupLayer()
     {
         PopupHooks.SetBoardOpen = open => OpenLandManager.IsShowed = open;
-        var layer = new GameObject("Popups") { SortingOrder = PopupLayers.Popups };
-        layer.Stretch();
-        PopupManager registry = layer.AddComponent<PopupManager>();
-        registry.mainObject = layer;
-        new GameObject("Back key").AddComponent<AndroidBackButton>();
+        PopupFramework.Install();
     }
 
     private static void BuildBoard(GameObject root, OpenLandManager board)

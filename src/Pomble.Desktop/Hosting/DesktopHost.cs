@@ -1,0 +1,192 @@
+using System.Runtime.InteropServices;
+using Pomble.Desktop.Audio;
+using Pomble.Desktop.Rendering;
+using Pomble.Engine.Audio;
+using Pomble.Engine.Core;
+using Pomble.Engine.Platform;
+using Pomble.Game.Scenes;
+using Raylib_cs;
+
+namespace Pomble.Desktop.Hosting;
+
+/// <summary>
+/// The game in a desktop window: opens the window and the audio device, runs the frame loop
+/// (input, one game step, drawing), maps the window's life to the game's background handlers,
+/// and closes the same way whether the close button, the game itself or a signal asks.
+/// </summary>
+internal sealed partial class DesktopHost(LaunchOptions options)
+{
+    private const string Title = "Pomble";
+    private static readonly Raylib_cs.Color BarColour = new(28, 24, 40, 255);
+
+    private volatile bool _closeRequested;
+    private GameHost _game = null!;
+    private AppLifecycle _lifecycle = null!;
+    private CanvasLayout _layout;
+    private int _targetFps;
+
+    /// <summary>Runs the game until it closes. Start-up failures throw with a message naming what is missing.</summary>
+    public void Run()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(540, 960, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("The game window could not be opened (is there a display?).");
+        }
+
+        try
+        {
+            PlaceWindow();
+            Raylib.SetExitKey(KeyboardKey.Null);
+            RunOpened();
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private void RunOpened()
+    {
+        using FontSet fonts = FontSet.Load();
+        using var textures = new TextureCache();
+        using var sound = new RaylibSoundSink();
+        var renderer = new DrawListRenderer(textures, fonts);
+
+        int ww = Raylib.GetScreenWidth();
+        int wh = Raylib.GetScreenHeight();
+        _game = new GameHost(CanvasLayout.Width, CanvasLayout.CanvasHeightFor(ww, wh)) { TextMeasurer = fonts };
+        Log.Info($"Window {ww}x{wh}, canvas {_game.CanvasWidth}x{_game.CanvasHeight}.");
+        _lifecycle = new AppLifecycle(_game);
+        var capture = new CanvasCapture(_game, renderer);
+        SoundManager.Sink = sound;
+        Platform.ScreenCapture = capture;
+        Application.QuitRequested += () => _closeRequested = true;
+
+        using IDisposable signals = ListenForSignals();
+        GameScenes.RegisterAll(_game);
+        _game.Scenes.LoadNow(GameScenes.First);
+        bool screenshotTaken = false;
+        while (!_closeRequested)
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                break;
+            }
+
+            ApplyFrameRate();
+            bool wasAway = _lifecycle.InBackground;
+            float? step = _lifecycle.Frame(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), Raylib.GetFrameTime());
+            if (_lifecycle.InBackground != wasAway)
+            {
+                sound.SetBackground(_lifecycle.InBackground);
+            }
+
+            _layout = CanvasLayout.Fit(_game.CanvasWidth, _game.CanvasHeight, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            if (step is float seconds)
+            {
+                ForwardInput();
+                _game.Step(seconds);
+                sound.Update();
+                if (options.ScreenshotPath is { } path && !screenshotTaken && Time.RealtimeSinceStartup >= options.ScreenshotAfter)
+                {
+                    screenshotTaken = true;
+                    capture.SaveTo(path);
+                    _closeRequested = true;
+                }
+
+                _game.Render();
+            }
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(BarColour);
+            renderer.Draw(_game.DrawList, _layout, _lifecycle.InBackground ? 0.45f : 0f);
+            Raylib.EndDrawing();
+            if (_lifecycle.InBackground)
+            {
+                // Away from the game: keep the last picture and wake up now and then to see if we are back.
+                Thread.Sleep(100);
+            }
+        }
+
+        _lifecycle.Close();
+        Log.Info("Pomble closed.");
+    }
+
+    /// <summary>Portrait 9:16 at about 85% of the monitor's height, centred.</summary>
+    private static void PlaceWindow()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(monitor);
+        int mh = Raylib.GetMonitorHeight(monitor);
+        (int w, int h) = CanvasLayout.FirstWindowSize(mw, mh);
+        Raylib.SetWindowSize(w, h);
+        Raylib.SetWindowMinSize(180, 240);
+        if (mw > 0 && mh > 0)
+        {
+            System.Numerics.Vector2 origin = Raylib.GetMonitorPosition(monitor);
+            Raylib.SetWindowPosition((int)origin.X + ((mw - w) / 2), (int)origin.Y + ((mh - h) / 2));
+        }
+
+        // Let the new size reach the window before the canvas is chosen from it.
+        for (int i = 0; i < 3; i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(BarColour);
+            Raylib.EndDrawing();
+        }
+    }
+
+    private void ApplyFrameRate()
+    {
+        int fps = Math.Clamp(Application.TargetFrameRate <= 0 ? 60 : Application.TargetFrameRate, 10, 240);
+        if (fps != _targetFps)
+        {
+            _targetFps = fps;
+            Raylib.SetTargetFPS(fps);
+        }
+    }
+
+    /// <summary>A terminate or interrupt signal closes the game like the close button.</summary>
+    private Signals ListenForSignals()
+    {
+        void OnCancel(object? sender, ConsoleCancelEventArgs e)
+        {
+            e.Cancel = true;
+            _closeRequested = true;
+        }
+
+        void OnSignal(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            _closeRequested = true;
+        }
+
+        Console.CancelKeyPress += OnCancel;
+        var registrations = new List<IDisposable>();
+        foreach (PosixSignal s in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
+        {
+            try
+            {
+                registrations.Add(PosixSignalRegistration.Create(s, OnSignal));
+            }
+            catch (PlatformNotSupportedException)
+            {
+                // Not every system has every signal; Ctrl+C still arrives through the console.
+            }
+        }
+
+        return new Signals(() =>
+        {
+            Console.CancelKeyPress -= OnCancel;
+            registrations.ForEach(r => r.Dispose());
+        });
+    }
+
+    private sealed class Signals(Action release) : IDisposable
+    {
+        public void Dispose() => release();
+    }
+}

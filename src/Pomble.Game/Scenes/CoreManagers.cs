@@ -1,0 +1,55 @@
+using Pomble.Engine.Core;
+using Pomble.Game.Foundation.Audio;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Services.Ads;
+
+namespace Pomble.Game.Scenes;
+
+/// <summary>
+/// The managers every scene reaches through their singleton slots: the table holders (filled from
+/// assets/data), the save component, the sound tables and the ad facade. They live on one object
+/// that survives scene loads, built by the first scene only once per run.
+/// </summary>
+public static class CoreManagers
+{
+    public const string ObjectName = "Managers";
+
+    /// <summary>Builds the managers unless they already exist. A missing table file is an error naming it.</summary>
+    public static void Ensure()
+    {
+        if (GameDataSave.Instance != null)
+        {
+            return;
+        }
+
+        GameTables tables = GameTables.Load();
+        var managers = new GameObject(ObjectName);
+        Mapdatabase map = Persistent<Mapdatabase>(managers);
+        ProductData products = Persistent<ProductData>(managers);
+        ManagerImagePet petPictures = Persistent<ManagerImagePet>(managers);
+        PombleData pomble = Persistent<PombleData>(managers);
+        UserDatabase users = Persistent<UserDatabase>(managers);
+        InnitData missions = Persistent<InnitData>(managers);
+        tables.FillHolders(map, products, petPictures, pomble, users, missions);
+
+        // The save component comes after the holders: its creation handler fills them from the saved record.
+        GameDataSave save = Persistent<GameDataSave>(managers);
+        save.mapData = map;
+        save.userData = users;
+        save.datamission = missions;
+        save.productData = products;
+        save.versionGame = Application.Version;
+        Persistent<Sounds>(managers);
+        Persistent<SoundsPet>(managers);
+        Persistent<AdManager>(managers);
+    }
+
+    private static T Persistent<T>(GameObject owner)
+        where T : Foundation.Singleton<T>, new()
+    {
+        T manager = owner.AddComponent<T>();
+        manager.IsPersistence = true;
+        return manager;
+    }
+}

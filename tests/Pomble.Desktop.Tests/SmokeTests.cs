@@ -1,2 +1,0 @@
-namespace Pomble.Desktop.Tests;
-public class SmokeTests { [Fact] public void Builds() => Assert.True(true); }

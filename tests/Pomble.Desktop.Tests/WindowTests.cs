@@ -1,0 +1,126 @@
+using System.Diagnostics;
+
+namespace Pomble.Desktop.Tests;
+
+/// <summary>Starts the real game in a window (under a virtual display when there is none) and looks at its screenshot.</summary>
+public class WindowTests
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(40);
+
+    [Fact]
+    public void The_game_opens_its_window_and_its_screenshot_shows_the_loading_screen_colours()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "pomble-window-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        string shot = Path.Combine(folder, "shot.png");
+        try
+        {
+            (int exit, string output) = RunGame("--screenshot", shot, "--after", "3", "--data-dir", Path.Combine(folder, "data"));
+
+            Assert.True(exit == 0, $"The game ended with {exit}:\n{output}");
+            Assert.True(File.Exists(shot), $"No screenshot was saved:\n{output}");
+            PngImage image = PngImage.Read(shot);
+            Assert.Equal(1080, image.Width);
+            Assert.InRange(image.Height, 1350, 2520);
+            AssertNotBlank(image);
+
+            // The pastel backdrop: pink sky at the top, green hills at the bottom.
+            (byte R, byte G, byte B) sky = Average(image, 0.05f, 0.12f);
+            (byte R, byte G, byte B) hills = Average(image, 0.90f, 0.97f);
+            Assert.True(sky.R > 220 && sky.R > sky.G + 15 && sky.R > sky.B, $"The top is not the pink sky: {sky}");
+            Assert.True(hills.G > hills.R + 15 && hills.G > hills.B + 15, $"The bottom is not the green hills: {hills}");
+
+            // The close after the screenshot runs the quit path, which writes the save file.
+            Assert.True(File.Exists(Path.Combine(folder, "data", "vok.dat")), output);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void AssertNotBlank(PngImage image)
+    {
+        var colours = new HashSet<(byte, byte, byte)>();
+        for (int y = 0; y < image.Height; y += 7)
+        {
+            for (int x = 0; x < image.Width; x += 7)
+            {
+                colours.Add(image[x, y]);
+            }
+        }
+
+        Assert.True(colours.Count > 200, $"The screenshot has only {colours.Count} colours.");
+    }
+
+    /// <summary>The mean colour of a band of rows, given as fractions of the height.</summary>
+    private static (byte R, byte G, byte B) Average(PngImage image, float from, float to)
+    {
+        long r = 0, g = 0, b = 0, n = 0;
+        for (int y = (int)(image.Height * from); y < (int)(image.Height * to); y += 3)
+        {
+            for (int x = 0; x < image.Width; x += 3)
+            {
+                (byte pr, byte pg, byte pb) = image[x, y];
+                r += pr;
+                g += pg;
+                b += pb;
+                n++;
+            }
+        }
+
+        return ((byte)(r / n), (byte)(g / n), (byte)(b / n));
+    }
+
+    private static (int Exit, string Output) RunGame(params string[] args)
+    {
+        string dll = Path.Combine(AppContext.BaseDirectory, "Pomble.Desktop.dll");
+        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        bool needDisplay = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        if (needDisplay)
+        {
+            start.FileName = "xvfb-run";
+            foreach (string a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" })
+            {
+                start.ArgumentList.Add(a);
+            }
+        }
+        else
+        {
+            start.FileName = "dotnet";
+        }
+
+        start.ArgumentList.Add(dll);
+        foreach (string a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("The game could not be started.");
+        var output = new System.Text.StringBuilder();
+        process.OutputDataReceived += (_, e) => Append(output, e.Data);
+        process.ErrorDataReceived += (_, e) => Append(output, e.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            Assert.Fail($"The game did not close within {Limit.TotalSeconds} s:\n{output}");
+        }
+
+        process.WaitForExit();
+        return (process.ExitCode, output.ToString());
+    }
+
+    private static void Append(System.Text.StringBuilder output, string? line)
+    {
+        if (line != null && !line.StartsWith("ALSA lib", StringComparison.Ordinal))
+        {
+            lock (output)
+            {
+                output.AppendLine(line);
+            }
+        }
+    }
+}
