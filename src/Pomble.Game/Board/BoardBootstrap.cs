@@ -1,4 +1,3 @@
-using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Board;

@@ -132,6 +132,12 @@ internal sealed class BoardScene : IDisposable
         Singleton<UIManager>.ResetSlot();
         Singleton<PopupManager>.ResetSlot();
         Singleton<AndroidBackButton>.ResetSlot();
+        Singleton<PombleData>.ResetSlot();
+        Singleton<Pomble.Game.Foundation.Audio.Sounds>.ResetSlot();
+        Singleton<Pomble.Game.Foundation.Audio.SoundsPet>.ResetSlot();
+        Singleton<Pomble.Game.Services.Ads.AdManager>.ResetSlot();
+        Pomble.Game.Foundation.Audio.Sounds.ResetOneTimeFlags();
+        PopupInGame.ResetLiveList();
         _ = typeof(SelectMapManager);
     }
 }
