@@ -28,4 +28,7 @@ public enum Ease
     InBounce,
     OutBounce,
     InOutBounce,
+    InCirc,
+    OutCirc,
+    InOutCirc,
 }

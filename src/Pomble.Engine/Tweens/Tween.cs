@@ -1,31 +1,34 @@
-using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
 
 namespace Pomble.Engine.Tweens;
 
 /// <summary>
 /// A value moving over time. It waits its delay, captures its start when it begins, and calls its
-/// setter with the eased progress every frame. Made by <see cref="Create"/> or the shortcut methods.
+/// setter with the eased progress every frame. Made by <see cref="Create"/>, <see cref="To"/> or the
+/// shortcut methods (<see cref="TweenShortcuts"/>); it starts playing at once.
 /// </summary>
-public sealed class Tween
+public sealed partial class Tween
 {
+    private static int _nextUniqueId;
+
     private readonly Action? _begin;
     private readonly Action<float> _apply;
     private Func<float, float>? _customEase;
-    private bool _begun;
-    private int _loopsDone;
 
     private Tween(float duration, Action? begin, Action<float> apply)
     {
-        Duration = Math.Max(0f, duration);
+        Duration = float.IsFinite(duration) ? Math.Max(0f, duration) : 0f;
         _begin = begin;
         _apply = apply;
+        UniqueId = ++_nextUniqueId;
     }
 
-    public float Duration { get; }
+    /// <summary>Seconds of one loop (sequences grow as steps are added).</summary>
+    public float Duration { get; internal set; }
 
     public float Delay { get; private set; }
 
+    /// <summary>The curve; the default, as in most tweening libraries, is out-quad.</summary>
     public Ease Ease { get; private set; } = Ease.OutQuad;
 
     /// <summary>Loops to play; -1 for endless.</summary>
@@ -33,15 +36,22 @@ public sealed class Tween
 
     public LoopType LoopType { get; private set; } = LoopType.Restart;
 
-    /// <summary>Whether it runs on real time, ignoring the time scale.</summary>
+    /// <summary>Whether it runs on real time, ignoring the game's time scale.</summary>
     public bool Unscaled { get; private set; }
+
+    /// <summary>This tween's own speed factor (2 plays twice as fast).</summary>
+    public float Speed { get; private set; } = 1f;
 
     /// <summary>What the tween moves (an object or component); killed quietly when that is destroyed.</summary>
     public object? Target { get; private set; }
 
+    /// <summary>A caller's id to kill tweens by (<see cref="KillId"/>).</summary>
     public object? Id { get; private set; }
 
-    /// <summary>Seconds run so far, delay included.</summary>
+    /// <summary>A number unique to this tween for the whole run, for code that keeps tweens by number (<see cref="Cancel"/>).</summary>
+    public int UniqueId { get; }
+
+    /// <summary>Seconds run so far, delay included (speed applied).</summary>
     public float Elapsed { get; private set; }
 
     public bool IsActive { get; private set; } = true;
@@ -49,6 +59,15 @@ public sealed class Tween
     public bool IsComplete { get; private set; }
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>Whether it is running now: alive, not paused, past its delay.</summary>
+    public bool IsPlaying => IsActive && !IsPaused && Elapsed >= Delay;
+
+    /// <summary>Loops finished so far.</summary>
+    public int CompletedLoops => _loopsDone;
+
+    /// <summary>Set when the tween is a step of a sequence, which plays it instead of the manager.</summary>
+    internal Sequence? Parent { get; set; }
 
     internal Action? OnStartAction { get; private set; }
 
@@ -71,13 +90,32 @@ public sealed class Tween
         return tween;
     }
 
+    /// <summary>Tweens any number from its value when the tween begins to <paramref name="to"/>.</summary>
+    public static Tween To(Func<float> getter, Action<float> setter, float to, float duration, object? target = null)
+    {
+        float from = 0;
+        return Create(duration, t => setter(from + ((to - from) * t)), () => from = getter(), target);
+    }
+
     /// <summary>A tween that only waits and then completes: a delayed call that can be killed like a tween.</summary>
     public static Tween DelayedCall(float seconds, Action callback, bool unscaled = false) =>
         Create(seconds, static _ => { }).SetEase(Ease.Linear).SetUpdate(unscaled).OnComplete(callback);
 
+    /// <summary>Kills every live tween on a target (or on the components of an object).</summary>
+    public static int KillTarget(object target, bool complete = false) => TweenManager.Active.KillTarget(target, complete);
+
+    /// <summary>Kills every live tween with an id.</summary>
+    public static int KillId(object id, bool complete = false) => TweenManager.Active.KillId(id, complete);
+
+    /// <summary>Kills the tween with a <see cref="UniqueId"/>; false when there is none alive.</summary>
+    public static bool Cancel(int uniqueId, bool complete = false) => TweenManager.Active.KillUnique(uniqueId, complete);
+
+    /// <summary>Whether some live tween moves the target.</summary>
+    public static bool IsTweening(object target) => TweenManager.Active.IsTweening(target);
+
     public Tween SetDelay(float seconds)
     {
-        Delay = Math.Max(0f, seconds);
+        Delay = float.IsFinite(seconds) ? Math.Max(0f, seconds) : 0f;
         return this;
     }
 
@@ -95,16 +133,25 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Plays <paramref name="loops"/> loops (-1: without end); 0 counts as 1.</summary>
     public Tween SetLoops(int loops, LoopType type = LoopType.Restart)
     {
-        Loops = loops == 0 ? 1 : loops;
+        Loops = loops == 0 ? 1 : Math.Max(-1, loops);
         LoopType = type;
         return this;
     }
 
+    /// <summary>Runs on real time (true) or game time (false).</summary>
     public Tween SetUpdate(bool unscaled)
     {
         Unscaled = unscaled;
+        return this;
+    }
+
+    /// <summary>Plays faster (above 1) or slower; 0 or less holds the tween still.</summary>
+    public Tween SetSpeed(float speed)
+    {
+        Speed = float.IsFinite(speed) ? Math.Max(0f, speed) : 1f;
         return this;
     }
 
@@ -132,18 +179,21 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Runs at the end of every loop (the last one included, before the completion).</summary>
     public Tween OnStepComplete(Action action)
     {
         OnStepCompleteAction += action;
         return this;
     }
 
+    /// <summary>Runs after every step the tween applies.</summary>
     public Tween OnUpdate(Action action)
     {
         OnUpdateAction += action;
         return this;
     }
 
+    /// <summary>Runs once when the tween ends for any reason (completed, killed, target destroyed).</summary>
     public Tween OnKill(Action action)
     {
         OnKillAction += action;
@@ -154,129 +204,6 @@ public sealed class Tween
 
     public void Play() => IsPaused = false;
 
-    /// <summary>Stops the tween; with <paramref name="complete"/> it first jumps to its end and runs its completion.</summary>
-    public void Kill(bool complete = false)
-    {
-        if (!IsActive)
-        {
-            return;
-        }
-
-        if (complete)
-        {
-            Complete();
-            return;
-        }
-
-        Finish();
-    }
-
-    /// <summary>Jumps to the end and completes (an endless loop ends at the end of its current direction).</summary>
-    public void Complete()
-    {
-        if (!IsActive)
-        {
-            return;
-        }
-
-        EnsureBegun();
-        int loops = Loops < 0 ? _loopsDone + 1 : Loops;
-        bool backAtStart = LoopType == LoopType.Yoyo && loops % 2 == 0;
-        Apply(backAtStart ? 0f : 1f);
-        IsComplete = true;
-        Invoke(OnCompleteAction, "completion");
-        Finish();
-    }
-
     /// <summary>A wait a routine can yield until the tween is over (completed or killed).</summary>
     public YieldInstruction WaitForCompletion() => new WaitUntil(() => !IsActive);
-
-    internal void Advance(float dt)
-    {
-        if (!IsActive || IsPaused)
-        {
-            return;
-        }
-
-        Elapsed += dt;
-        if (Elapsed < Delay)
-        {
-            return;
-        }
-
-        EnsureBegun();
-        float run = Elapsed - Delay;
-        if (Duration <= 0f)
-        {
-            Complete();
-            return;
-        }
-
-        int loopsDone = (int)Math.Min(int.MaxValue, MathF.Floor(run / Duration));
-        if (Loops > 0 && loopsDone >= Loops)
-        {
-            Complete();
-            return;
-        }
-
-        while (_loopsDone < loopsDone)
-        {
-            _loopsDone++;
-            Invoke(OnStepCompleteAction, "loop");
-            if (!IsActive)
-            {
-                return;
-            }
-        }
-
-        float local = (run - (loopsDone * Duration)) / Duration;
-        if (LoopType == LoopType.Yoyo && loopsDone % 2 == 1)
-        {
-            local = 1f - local;
-        }
-
-        Apply(local);
-        Invoke(OnUpdateAction, "update");
-    }
-
-    private void EnsureBegun()
-    {
-        if (_begun)
-        {
-            return;
-        }
-
-        _begun = true;
-        _begin?.Invoke();
-        Invoke(OnStartAction, "start");
-    }
-
-    private void Apply(float t)
-    {
-        float eased = _customEase != null ? _customEase(t) : Easing.Evaluate(Ease, t);
-        _apply(eased);
-    }
-
-    private void Finish()
-    {
-        IsActive = false;
-        Invoke(OnKillAction, "kill");
-    }
-
-    private static void Invoke(Action? action, string what)
-    {
-        if (action == null)
-        {
-            return;
-        }
-
-        try
-        {
-            action();
-        }
-        catch (Exception e) when (!(GameHost.Current?.ThrowOnScriptError ?? false))
-        {
-            Log.Error($"A tween's {what} callback failed: {e}");
-        }
-    }
 }

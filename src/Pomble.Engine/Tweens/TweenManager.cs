@@ -11,33 +11,33 @@ public sealed class TweenManager
     internal static TweenManager Active =>
         GameHost.Current?.Tweens ?? throw new InvalidOperationException("No GameHost is running.");
 
-    public int Count => _tweens.Count(t => t.IsActive);
+    /// <summary>Live tweens the manager plays (steps of sequences are counted with their sequence).</summary>
+    public int Count => _tweens.Count(t => t.IsActive && t.Parent == null);
 
     internal void Add(Tween t) => _tweens.Add(t);
 
     /// <summary>Kills every tween on a target (or the component or object it belongs to).</summary>
-    public int KillTarget(object target, bool complete = false)
-    {
-        int killed = 0;
-        foreach (Tween t in _tweens.ToArray())
-        {
-            if (t.IsActive && Matches(t.Target, target))
-            {
-                t.Kill(complete);
-                killed++;
-            }
-        }
-
-        return killed;
-    }
+    public int KillTarget(object target, bool complete = false) =>
+        KillWhere(t => Matches(t.Target, target), complete);
 
     /// <summary>Kills every tween with an id.</summary>
-    public int KillId(object id, bool complete = false)
+    public int KillId(object id, bool complete = false) => KillWhere(t => Equals(t.Id, id), complete);
+
+    /// <summary>Kills the tween with a unique number; false when none is alive.</summary>
+    public bool KillUnique(int uniqueId, bool complete = false) => KillWhere(t => t.UniqueId == uniqueId, complete) > 0;
+
+    /// <summary>Kills every live tween (a scene change does this for tweens whose objects went away).</summary>
+    public int KillAll(bool complete = false) => KillWhere(static _ => true, complete);
+
+    /// <summary>Whether some live tween moves the target.</summary>
+    public bool IsTweening(object target) => _tweens.Exists(t => t.IsActive && t.Parent == null && Matches(t.Target, target));
+
+    private int KillWhere(Func<Tween, bool> match, bool complete)
     {
         int killed = 0;
         foreach (Tween t in _tweens.ToArray())
         {
-            if (t.IsActive && Equals(t.Id, id))
+            if (t.IsActive && t.Parent == null && match(t))
             {
                 t.Kill(complete);
                 killed++;
@@ -46,9 +46,6 @@ public sealed class TweenManager
 
         return killed;
     }
-
-    /// <summary>Whether some live tween moves the target.</summary>
-    public bool IsTweening(object target) => _tweens.Exists(t => t.IsActive && Matches(t.Target, target));
 
     private static bool Matches(object? tweenTarget, object target) =>
         ReferenceEquals(tweenTarget, target)
@@ -60,7 +57,7 @@ public sealed class TweenManager
         _snapshot.AddRange(_tweens);
         foreach (Tween t in _snapshot)
         {
-            if (!t.IsActive)
+            if (!t.IsActive || t.Parent != null)
             {
                 continue;
             }
@@ -74,10 +71,11 @@ public sealed class TweenManager
             t.Advance(t.Unscaled ? Time.UnscaledDeltaTime : Time.DeltaTime);
         }
 
-        _tweens.RemoveAll(static t => !t.IsActive);
+        _tweens.RemoveAll(static t => !t.IsActive || t.Parent != null);
     }
 
-    private static bool IsTargetGone(object? target) => target switch
+    /// <summary>Whether a tween's target was destroyed (its tween then ends quietly, without completing).</summary>
+    internal static bool IsTargetGone(object? target) => target switch
     {
         GameObject o => o.IsDestroyed,
         Component c => c.IsDestroyed || c.GameObject.IsDestroyed,

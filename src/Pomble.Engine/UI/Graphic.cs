@@ -19,9 +19,12 @@ public abstract class Graphic : Component
     public virtual bool HitTest(Vector2 canvasPoint) => GameObject.Contains(canvasPoint);
 
     /// <summary>The colour to draw with: own colour, inherited alpha, and a button's pressed or disabled tint.</summary>
-    protected Color EffectiveColor(in RenderContext context)
+    protected Color EffectiveColor(in RenderContext context) => Tinted(Color, context);
+
+    /// <summary>A colour with the inherited alpha and a button's pressed or disabled tint applied.</summary>
+    protected Color Tinted(Color color, in RenderContext context)
     {
-        Color c = Color;
+        Color c = color;
         Button? button = GameObject.GetComponent<Button>();
         if (button != null && button.TargetGraphicIs(this))
         {

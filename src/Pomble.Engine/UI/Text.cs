@@ -1,17 +1,27 @@
 using System.Numerics;
-using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
+using Pomble.Engine.UI.Typography;
 
 namespace Pomble.Engine.UI;
 
-/// <summary>Text in the game's font, aligned in its rectangle; lines break at "\n".</summary>
-public class Text : Graphic
+/// <summary>
+/// Text in the game's font, aligned in its rectangle. Rich text is on by default: colour and bold
+/// tags, line breaks ("\n" or &lt;br&gt;) and inline icons from a registered <see cref="SpriteAsset"/>.
+/// Each stretch of one style on a line becomes one draw command; icons are sprite commands.
+/// </summary>
+public partial class Text : Graphic
 {
-    private readonly List<string> _lines = [];
+    private string _content = "";
+    private List<TextRun>? _runs;
+    private (string Content, Color Color, bool Bold, bool Rich) _parsedFor;
 
     public Text() => RaycastTarget = false;
 
-    public string Content { get; set; } = "";
+    public string Content
+    {
+        get => _content;
+        set => _content = value ?? "";
+    }
 
     public float FontSize { get; set; } = 40f;
 
@@ -22,6 +32,12 @@ public class Text : Graphic
     /// <summary>Extra space between lines, as a fraction of the font size.</summary>
     public float LineSpacing { get; set; } = 0.15f;
 
+    /// <summary>Whether tags are read (off: every character is shown as typed).</summary>
+    public bool RichText { get; set; } = true;
+
+    /// <summary>Whether lines break between words to stay inside the rectangle's width.</summary>
+    public bool WordWrap { get; set; }
+
     public Color OutlineColor { get; set; } = Color.Clear;
 
     public float OutlineWidth { get; set; }
@@ -30,9 +46,35 @@ public class Text : Graphic
 
     public Vector2 ShadowOffset { get; set; }
 
+    /// <summary>What a player reads: the content without its tags.</summary>
+    public string PlainText => RichTextParser.PlainText(RichText ? Content : Content.Replace("<", "\u0001", StringComparison.Ordinal)).Replace("\u0001", "<", StringComparison.Ordinal);
+
+    /// <summary>The parsed runs of the content in the text's own colour.</summary>
+    public IReadOnlyList<TextRun> Runs
+    {
+        get
+        {
+            (string, Color, bool, bool) key = (Content, Color, Bold, RichText);
+            if (_runs == null || _parsedFor != key)
+            {
+                _runs = RichTextParser.Parse(Content, Color, Bold, RichText);
+                _parsedFor = key;
+            }
+
+            return _runs;
+        }
+    }
+
+    /// <summary>The lines as they are laid out now, in local units (before the object's scale).</summary>
+    public List<TextLine> LayoutLines() =>
+        TextLayout.Build(Runs, FontSize, GameObject.Host.TextMeasurer, WordWrap ? MathF.Max(1f, GameObject.Size.X) : null);
+
+    /// <summary>The size the text needs in local units (for layouts and fitting).</summary>
+    public Vector2 PreferredSize => TextLayout.Measure(LayoutLines(), FontSize, LineSpacing);
+
     public override void Emit(DrawList list, in RenderContext context)
     {
-        if (string.IsNullOrEmpty(Content))
+        if (Content.Length == 0)
         {
             return;
         }
@@ -43,35 +85,63 @@ public class Text : Graphic
             return;
         }
 
-        ITextMeasurer measurer = GameObject.Host.TextMeasurer;
         float scale = MathF.Abs(GameObject.WorldScale.Y);
         float size = FontSize * scale;
-        _lines.Clear();
-        _lines.AddRange(Content.Split('\n'));
-        float lineHeight = size * (1 + LineSpacing);
-        float blockHeight = (lineHeight * _lines.Count) - (size * LineSpacing);
-        (Vector2 min, Vector2 max) = GameObject.WorldBounds;
-        float top = VerticalStart(min.Y, max.Y, blockHeight);
-        for (int i = 0; i < _lines.Count; i++)
+        if (size <= 0)
         {
-            string line = _lines[i];
-            Vector2 measured = measurer.Measure(line, size, Bold);
-            float left = HorizontalStart(min.X, max.X, measured.X);
-            DrawCommand cmd = template;
-            cmd.Kind = DrawKind.Text;
-            cmd.Text = line;
-            cmd.FontSize = size;
-            cmd.Bold = Bold;
-            cmd.Position = new Vector2(left, top + (i * lineHeight));
-            cmd.Size = measured;
-            cmd.Pivot = Vector2.Zero;
-            cmd.Rotation = 0;
-            cmd.OutlineColor = OutlineColor with { A = OutlineColor.A * context.Alpha };
-            cmd.OutlineWidth = OutlineWidth * scale;
-            cmd.ShadowColor = ShadowColor with { A = ShadowColor.A * context.Alpha };
-            cmd.ShadowOffset = ShadowOffset * scale;
-            list.Add(cmd);
+            return;
         }
+
+        (Vector2 min, Vector2 max) = GameObject.WorldBounds;
+        float? wrap = WordWrap ? MathF.Max(1f, max.X - min.X) : null;
+        List<TextLine> lines = TextLayout.Build(Runs, size, GameObject.Host.TextMeasurer, wrap);
+        float lineHeight = size * (1 + LineSpacing);
+        float blockHeight = TextLayout.Measure(lines, size, LineSpacing).Y;
+        float top = VerticalStart(min.Y, max.Y, blockHeight);
+        for (int i = 0; i < lines.Count; i++)
+        {
+            TextLine line = lines[i];
+            float left = HorizontalStart(min.X, max.X, line.Width);
+            float y = top + (i * lineHeight);
+            foreach (TextPiece piece in line.Pieces)
+            {
+                list.Add(PieceCommand(template, piece, new Vector2(left + piece.X, y), size, scale, context));
+            }
+        }
+    }
+
+    private DrawCommand PieceCommand(DrawCommand template, TextPiece piece, Vector2 at, float size, float scale, in RenderContext context)
+    {
+        DrawCommand cmd = template;
+        cmd.Position = at;
+        cmd.Pivot = Vector2.Zero;
+        cmd.Rotation = 0;
+        cmd.Size = new Vector2(piece.Width, size);
+        if (piece.Run.Icon != null)
+        {
+            cmd.Kind = DrawKind.Sprite;
+            cmd.Sprite = piece.Run.Icon;
+            cmd.ImageType = ImageType.Simple;
+            cmd.FillAmount = 1f;
+            cmd.IsInlineIcon = true;
+            cmd.Color = Tinted(Color.White with { A = Color.A }, context);
+            return cmd;
+        }
+
+        cmd.Kind = DrawKind.Text;
+        cmd.Text = piece.Run.Text;
+        cmd.FontSize = size;
+        cmd.Bold = piece.Run.Bold;
+
+        // A tag's colour replaces the text colour, but fading the text fades it too.
+        Color own = piece.Run.Color;
+        cmd.Color = own == Color ? template.Color : Tinted(own with { A = own.A * Color.A }, context);
+        float alpha = context.Alpha;
+        cmd.OutlineColor = OutlineColor with { A = OutlineColor.A * alpha };
+        cmd.OutlineWidth = OutlineWidth * scale;
+        cmd.ShadowColor = ShadowColor with { A = ShadowColor.A * alpha };
+        cmd.ShadowOffset = ShadowOffset * scale;
+        return cmd;
     }
 
     private float HorizontalStart(float minX, float maxX, float width) => Alignment switch

@@ -13,7 +13,7 @@ public sealed partial class PopupConfirm
         frame.Root.SortingOrder = PopupLayers.Message;
         popup.Panel = frame.Panel;
         popup.txtTitle = frame.Title;
-        popup.txtContent = PopupLayout.AddText(frame.Body, "Content", "", 46, new Vector2(frame.Body.Size.X, 260), new Vector2(0, -50));
+        popup.txtContent = PopupLayout.AddText(frame.Body, "Content", "", 46, new Vector2(frame.Body.Size.X - 40, 260), new Vector2(0, -50));
 
         Button yes = PopupLayout.AddButton(frame.Body, "Yes", "Yes", PopupStyle.Yes, new Vector2(300, 120), new Vector2(170, 150));
         Button no = PopupLayout.AddButton(frame.Body, "No", "No", PopupStyle.No, new Vector2(300, 120), new Vector2(-170, 150));

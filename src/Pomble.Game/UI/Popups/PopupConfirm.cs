@@ -49,7 +49,7 @@ public sealed partial class PopupConfirm : PopupInGame
 
         if (txtContent != null)
         {
-            txtContent.Content = content;
+            txtContent.Content = PopupText.Wrap(content, txtContent.FontSize, txtContent.GameObject.Size.X, GameObject.Host.TextMeasurer);
         }
 
         if (Panel != null)

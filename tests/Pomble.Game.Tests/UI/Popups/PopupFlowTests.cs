@@ -161,4 +161,21 @@ public sealed class PopupFlowTests : IDisposable
         Assert.True(messagePanel > shopPanel);
         Assert.Equal([_s.Shop.GameObject, _s.Message!.GameObject], _s.Stack);
     }
+
+    [Fact]
+    public void A_long_message_is_broken_into_lines_that_fit_the_panel_and_keeps_its_colour_tags()
+    {
+        const string text = "To have <color=#CF573E>Rewarded Video</color>, Please make sure you have <color=#356FE3>Internet Connection</color> !";
+        _s.Registry.CallOkPopup("MISSING INTERNET", text, null);
+
+        Engine.UI.Text content = _s.Message!.txtContent!;
+        Assert.Equal(text, content.Content.Replace('\n', ' '));
+        string[] lines = content.Content.Split('\n');
+        Assert.True(lines.Length > 1);
+        foreach (string line in lines)
+        {
+            string shown = System.Text.RegularExpressions.Regex.Replace(line, "<[^>]*>", "");
+            Assert.True(_s.Host.TextMeasurer.Measure(shown, content.FontSize, false).X <= content.GameObject.Size.X, line);
+        }
+    }
 }

@@ -134,12 +134,9 @@ internal sealed class SamplePopupScene : IDisposable
         Board = boardObject.AddComponent<BoardProbe>();
         FitLayerGD counters = BuildHud();
 
-        var layer = new GameObject("Popups") { SortingOrder = PopupLayers.Popups };
-        layer.Stretch();
-        PopupManager registry = layer.AddComponent<PopupManager>();
-        registry.mainObject = layer;
+        PopupManager registry = PopupFramework.Install();
+        GameObject layer = registry.mainObject!;
         registry.btnspawn = EggButton;
-        new GameObject("Back key").AddComponent<AndroidBackButton>();
 
         Shop = PopupLayout.Build<SampleShopPopup>(layer, "Coin shop", new Vector2(900, 1100), "COIN SHOP", out _);
         Buy = PopupLayout.Build<SampleBuyPopup>(layer, "Buy land", new Vector2(860, 700), "NEW LAND", out PopupFrame buyFrame);

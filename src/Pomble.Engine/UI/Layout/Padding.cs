@@ -1,0 +1,11 @@
+namespace Pomble.Engine.UI.Layout;
+
+/// <summary>Space kept free inside a layout's rectangle, in local units.</summary>
+public readonly record struct Padding(float Left, float Right, float Top, float Bottom)
+{
+    public static Padding All(float v) => new(v, v, v, v);
+
+    public float Horizontal => Left + Right;
+
+    public float Vertical => Top + Bottom;
+}

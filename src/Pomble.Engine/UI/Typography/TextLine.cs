@@ -1,0 +1,11 @@
+namespace Pomble.Engine.UI.Typography;
+
+/// <summary>One laid-out line: its pieces left to right, its width and its height.</summary>
+public sealed class TextLine
+{
+    public List<TextPiece> Pieces { get; } = [];
+
+    public float Width { get; internal set; }
+
+    public float Height { get; internal set; }
+}
