@@ -3,6 +3,7 @@ using Pomble.Engine.Rendering;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 using RlRectangle = Raylib_cs.Rectangle;
+using Texture2D = Raylib_cs.Texture2D;
 
 namespace Pomble.Desktop.Rendering;
 
