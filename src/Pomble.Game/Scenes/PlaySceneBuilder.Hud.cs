@@ -86,7 +86,7 @@ public static partial class PlaySceneBuilder
             frame.Sprite = BoardTables.Art("art/ui/circle.png");
             var iconObj = new GameObject("Icon", b) { Size = new Vector2(80, 80) };
             Image icon = iconObj.AddComponent<Image>();
-            icon.Sprite = BoardTables.Art($"art/worlds/w{w}_icon.png");
+            icon.Sprite = BoardTables.Art(ArtPath.World(w, "icon"));
             icon.PreserveAspect = true;
             icon.RaycastTarget = false;
             var lockObj = new GameObject("Lock", b) { Size = new Vector2(44, 44), LocalPosition = new Vector2(30, 30) };
