@@ -15,7 +15,7 @@ public class WindowTests
         string shot = Path.Combine(folder, "shot.png");
         try
         {
-            (int exit, string output) = RunGame("--screenshot", shot, "--after", "3", "--data-dir", Path.Combine(folder, "data"));
+            (int exit, string output) = RunGame("--screenshot", shot, "--after", "1", "--data-dir", Path.Combine(folder, "data"));
 
             Assert.True(exit == 0, $"The game ended with {exit}:\n{output}");
             Assert.True(File.Exists(shot), $"No screenshot was saved:\n{output}");
