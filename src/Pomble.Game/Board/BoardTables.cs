@@ -128,6 +128,19 @@ public static class BoardTables
         return Art(ArtPath.World(world, "background"));
     }
 
+    /// <summary>The rounded panel picture, sliced so its corners keep their shape at any size.</summary>
+    public static Sprite? Panel(string path = "art/ui/panel.png")
+    {
+        try
+        {
+            return Sprite.TryLoad(path, new System.Numerics.Vector4(44, 44, 44, 44));
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>A picture of the game's art, or null when the file is missing.</summary>
     public static Sprite? Art(string path)
     {
