@@ -140,8 +140,9 @@ internal sealed partial class DrawListRenderer
         angles.Sort();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.SetTexture(tex.Id);
+        // Begin first: a change of draw mode would reset the texture set before it.
         Rlgl.Begin(Triangles);
+        Rlgl.SetTexture(tex.Id);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (int i = 0; i + 1 < angles.Count; i++)
         {

@@ -115,7 +115,7 @@ public sealed partial class AssetsTests
         }
     }
 
-    // Pictures the code loads by a fixed path ("art/...png" literals in the game's sources).
+    // Pictures the code loads by a fixed path ("art/...png" literals in the game's sources; built paths are checked through the tables).
     private static IEnumerable<string> PicturesNamedInCode()
     {
         string src = Path.Combine(RepositoryRoot(), "src");
@@ -148,6 +148,6 @@ public sealed partial class AssetsTests
         throw new DirectoryNotFoundException("The repository root (Pomble.slnx) was not found above " + AppContext.BaseDirectory);
     }
 
-    [GeneratedRegex("\"(art/[^\"]+\\.png)\"")]
+    [GeneratedRegex("\"(art/[^\"{}]+\\.png)\"")]
     private static partial Regex ArtLiteral();
 }
