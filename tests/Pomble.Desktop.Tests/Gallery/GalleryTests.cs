@@ -42,13 +42,14 @@ public class GalleryTests
         {
             (int exit, string output) = Render(shot);
             Assert.True(exit == 0, $"The gallery renderer ended with {exit}:\n{output}");
-            PngImage image = PngImage.Read(shot);
+            var image = new Texture2D(1, 1);
+            Assert.True(image.LoadImage(File.ReadAllBytes(shot)), "The gallery picture is not a readable PNG.");
             Assert.Equal(1080, image.Width);
             Assert.Equal(1920, image.Height);
 
-            (byte r, byte g, byte b) = image[(int)WidgetGallery.RedSwatchCentre.X, (int)WidgetGallery.RedSwatchCentre.Y];
+            (byte r, byte g, byte b) = Pixel(image, (int)WidgetGallery.RedSwatchCentre.X, (int)WidgetGallery.RedSwatchCentre.Y);
             Assert.True(r > 240 && g < 20 && b < 20, $"The red swatch is {(r, g, b)}.");
-            Assert.Equal(Rgb(WidgetGallery.Backdrop), image[1070, 10]);
+            Assert.Equal(Rgb(WidgetGallery.Backdrop), Pixel(image, 1070, 10));
 
             var colours = new HashSet<(byte, byte, byte)>();
             int inkInTitle = 0;
@@ -56,8 +57,8 @@ public class GalleryTests
             {
                 for (int x = 0; x < image.Width; x += 5)
                 {
-                    colours.Add(image[x, y]);
-                    if (y is > 60 and < 130 && image[x, y].R < 120)
+                    colours.Add(Pixel(image, x, y));
+                    if (y is > 60 and < 130 && Pixel(image, x, y).R < 120)
                     {
                         inkInTitle++;
                     }
@@ -68,13 +69,21 @@ public class GalleryTests
             Assert.True(inkInTitle > 30, "The rich-text line was not drawn.");
 
             // The scroll view's rows end at its mask: just below it lies the panel, not a row.
-            (byte pr, byte pg, byte pb) = image[800, 900 + 125 + 195 + 6];
+            (byte pr, byte pg, byte pb) = Pixel(image, 800, 900 + 125 + 195 + 6);
             Assert.True(pr > 230 && pg > 230 && pb > 230, $"Below the scroll view is {(pr, pg, pb)}: the mask leaked.");
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>A pixel counted from the top-left corner, as on screen.</summary>
+    private static (byte R, byte G, byte B) Pixel(Texture2D image, int x, int y)
+    {
+        int i = ((y * image.Width) + x) * 4;
+        ReadOnlySpan<byte> p = image.RawPixels;
+        return (p[i], p[i + 1], p[i + 2]);
     }
 
     private static (byte, byte, byte) Rgb(Color c) =>
