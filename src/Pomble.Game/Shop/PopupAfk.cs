@@ -1,0 +1,124 @@
+using Pomble.Engine.Core;
+using Pomble.Engine.UI;
+using Pomble.Game.Foundation.Audio;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
+using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Services.Ads;
+using Pomble.Game.Services.Analytics;
+using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Wallet;
+
+namespace Pomble.Game.Shop;
+
+/// <summary>
+/// What the pets earned while the player was away: taken once, three times after a rewarded video,
+/// or four times for 50 diamonds. The daily gift follows whichever way it closes. Play scene only.
+/// </summary>
+public sealed partial class PopupAfk : PopupInGame
+{
+    public const string KEY_AFK_COUNT_BACK = "KEY_AFK_COUNT_BACK";
+
+    /// <summary>The diamonds of the four-times offer.</summary>
+    public const long DiamondPrice = 50;
+
+    public DataAfk? dataAfk;
+    public Text? txtTitle;
+    public Text? CoinVideo;
+    public Text? DiamondText;
+    public GameObject? objectEffect1;
+    public GameObject? objectEffect2;
+    public Button? btnExit;
+    public Button? btnAds;
+    public Button? btnCoin;
+    public GameObject? iconplus;
+    public Text? percent;
+    public GameObject? icon2x;
+    public GameObject? iconGiam2;
+
+    // Whether this showing's amount was taken; until it is, a close takes it once.
+    private bool _taken = true;
+
+    /// <summary>The coin a choice pays: the amount times the factor in 64 bits, handed on in single precision.</summary>
+    public static float Amount(long moneyreward, int factor) => SafeMath.Multiply(moneyreward, factor);
+
+    public override void Start()
+    {
+        base.Start();
+        objectEffect1?.SetActive(false);
+        objectEffect2?.SetActive(false);
+    }
+
+    public override void Initdata(DataAfk data)
+    {
+        UserDataGame? profile = UserDatabase.Instance?.UserData;
+        UserData record = DataManager.userData;
+        if (profile is { moneyplusafk: > 0f })
+        {
+            iconplus?.SetActive(true);
+            if (percent != null)
+            {
+                percent.Content = "+" + SafeMath.ToInt(profile.moneyplusafk * 100f) + "%";
+            }
+        }
+
+        if (record.Buyx2coin || profile is { timeGoldX2: >= 1 })
+        {
+            icon2x?.SetActive(true);
+        }
+
+        if (record.Buygiam2time || profile is { timeGiam2: >= 1 })
+        {
+            iconGiam2?.SetActive(true);
+        }
+
+        dataAfk = data;
+        _taken = false;
+        SetText(txtTitle, data.strTitle);
+        SetText(CoinVideo, data.strCoin);
+        SetText(DiamondText, data.strDiamond);
+        objectEffect1?.SetActive(true);
+        objectEffect2?.SetActive(true);
+        Show();
+        FitLayerGD.Instance?.CheckShowHide();
+    }
+
+    /// <summary>The exit button: takes the amount once and closes.</summary>
+    public void OffRewrad()
+    {
+        if (_taken || dataAfk == null)
+        {
+            return;
+        }
+
+        _taken = true;
+        AnalyticsManager.Instance?.TrackAFK(GetCount(), 1);
+        ShopSounds.Close();
+        Reward(Amount(dataAfk.moneyreward, 1));
+        DestroyData();
+    }
+
+    /// <summary>The video button: three times the amount after a rewarded view.</summary>
+    public void WatchAdsClick() => AdManager.Instance?.ShowVideo(() =>
+    {
+        if (_taken || dataAfk == null)
+        {
+            return;
+        }
+
+        _taken = true;
+        ShopSounds.Play(s => s.IAP_Buy_Success, nameof(Sounds.IAP_Buy_Success));
+        Reward(Amount(dataAfk.moneyreward, 3));
+        DestroyData();
+        AnalyticsManager.Instance?.TrackAFK(GetCount(), 3);
+    });
+
+    /// <summary>The diamond button: four times the amount for 50 diamonds.</summary>
+    public void CoinClick()
+    {
+        if (dataAfk != null)
+        {
+            AFKdimond(Amount(dataAfk.moneyreward, 4));
+        }
+    }
+}
