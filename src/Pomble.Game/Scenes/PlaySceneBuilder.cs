@@ -1,10 +1,165 @@
+using System.Numerics;
 using Pomble.Engine.Core;
-using Pomble.Game.Foundation.Loading;
+using Pomble.Engine.Rendering;
+using Pomble.Engine.UI;
+using Pomble.Game.Board;
+using Pomble.Game.Features;
+using Pomble.Game.Shop;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Scenes;
 
-/// <summary>Stand-in for the play board until it is built.</summary>
-public static class PlaySceneBuilder
+/// <summary>
+/// Builds the "Play" scene: the world's background, the four-by-four board, the layer for dragged
+/// pets, the trash and the HUD, wired to the board manager.
+/// </summary>
+public static partial class PlaySceneBuilder
 {
-    public static void Build(Scene scene) => PlaceholderScreen.Build(scene, SceneNames.Play);
+    /// <summary>The scene's name.</summary>
+    public const string SceneName = "Play";
+
+    private static readonly Color Soft = new(1, 1, 1, 0.92f);
+    private static readonly Color ShadowTint = new(0.05f, 0.1f, 0.2f, 0.22f);
+
+    /// <summary>Builds the scene (the scene registry calls this).</summary>
+    public static void Build(Scene scene)
+    {
+        _ = scene;
+        CoreManagers.Ensure();
+        var root = new GameObject("Play");
+        root.Stretch();
+
+        var bg = new GameObject("Background", root);
+        bg.Stretch();
+        Image background = bg.AddComponent<Image>();
+        background.RaycastTarget = false;
+
+        OpenLandManager board = root.AddComponent<OpenLandManager>();
+        board.Background = background;
+        BuildBoard(root, board);
+        var top = new GameObject("Top", root);
+        top.Stretch();
+        board.Top = top;
+        foreach (LandMatrix row in board.landmatrix)
+        {
+            foreach (LandManager land in row.ListLandMNG)
+            {
+                land.PetMNG!.TOP = top;
+            }
+        }
+
+        BuildTrash(root, board);
+        BuildHud(root, board);
+        BuildPopupLayer();
+    }
+
+    private static void BuildPopupLayer()
+    {
+        PopupHooks.SetBoardOpen = open => OpenLandManager.IsShowed = open;
+        ShopPopups.Install(PopupFramework.Install(), playScene: true);
+    }
+
+    private static void BuildBoard(GameObject root, OpenLandManager board)
+    {
+        var holder = new GameObject("Board", root) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell * 4), LocalPosition = new Vector2(0, 70) };
+        var frame = new GameObject("Frame", holder) { Size = holder.Size + new Vector2(56, 56), LocalPosition = new Vector2(0, 10) };
+        Image frameShadow = frame.AddComponent<Image>();
+        frameShadow.Sprite = BoardTables.Panel();
+        frameShadow.Type = ImageType.Sliced;
+        frameShadow.Color = ShadowTint;
+        frameShadow.RaycastTarget = false;
+        var plate = new GameObject("Plate", holder) { Size = holder.Size + new Vector2(40, 40) };
+        Image plateImage = plate.AddComponent<Image>();
+        plateImage.Sprite = BoardTables.Panel();
+        plateImage.Type = ImageType.Sliced;
+        plateImage.Color = new Color(1, 1, 1, 0.28f);
+        plateImage.RaycastTarget = false;
+        board.Plus4L = [frame, plate];
+
+        Sprite? eggSprite = BoardTables.Art("art/icons/egg.png");
+        Sprite? freeEgg = BoardTables.Art("art/icons/egg_hatching.png") ?? eggSprite;
+        var spawners = new List<PetManager>();
+        board.landmatrix = new LandMatrix[4];
+        for (int r = 0; r < 4; r++)
+        {
+            var rowObj = new GameObject($"Row {r}", holder) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell) };
+            LandMatrix row = rowObj.AddComponent<LandMatrix>();
+            row.RowIndex = r;
+            board.landmatrix[r] = row;
+            for (int c = 0; c < 4; c++)
+            {
+                LandManager land = BuildLand(rowObj, board, (r * 4) + c, eggSprite, freeEgg);
+                row.ListLand.Add(land.GameObject);
+                row.ListLandMNG.Add(land);
+                spawners.Add(land.PetMNG!);
+            }
+
+            row.scale(1f);
+        }
+
+        board.dailyquest = new DailyquestManager();
+        foreach (PetManager spawner in spawners)
+        {
+            spawner.OpenLMNG = board;
+        }
+    }
+
+    private static LandManager BuildLand(GameObject row, OpenLandManager board, int cell, Sprite? egg, Sprite? freeEgg)
+    {
+        var slot = new GameObject($"Land {cell}", row) { Size = new Vector2(BoardLayout.Cell, BoardLayout.Cell) };
+        var landPic = new GameObject("Picture", slot) { Size = new Vector2(BoardLayout.Land, BoardLayout.Land) };
+        Image image = landPic.AddComponent<Image>();
+        Button button = landPic.AddComponent<Button>();
+        button.PressedScale = 0.97f;
+
+        // A land with a pet is not clickable, but it must not look greyed out.
+        button.DisabledTint = Color.White;
+        var shadow = new GameObject("Shadow", slot) { Size = new Vector2(150, 48), LocalPosition = new Vector2(0, 62) };
+        Image shadowImage = shadow.AddComponent<Image>();
+        shadowImage.Sprite = BoardTables.Art("art/ui/shadow.png");
+        shadowImage.Color = new Color(0, 0, 0, 0.35f);
+        shadowImage.RaycastTarget = false;
+        shadow.SetActive(false);
+
+        var eggObj = new GameObject("Egg", slot) { Size = new Vector2(150, 150), LocalPosition = LandManager.EggStart };
+        Button eggButton = eggObj.AddComponent<Button>();
+        var eggPic = new GameObject("EggPicture", eggObj) { Size = eggObj.Size };
+        Image eggImage = eggPic.AddComponent<Image>();
+        eggImage.PreserveAspect = true;
+        CanvasGroup eggGroup = eggPic.AddComponent<CanvasGroup>();
+        eggObj.SetActive(false);
+
+        PetManager spawner = slot.AddComponent<PetManager>();
+        LandManager land = slot.AddComponent<LandManager>();
+        land.MainLand = slot;
+        land.lans = land;
+        land.PetMNG = spawner;
+        land.PosLand = cell;
+        land.btn = button;
+        land.OpenLMNG = board;
+        land.ImageLand = image;
+        land.shadow = shadow;
+        land.egg = eggObj;
+        land.Ofegg = eggGroup;
+        land.ImageOfEgg = eggImage;
+        land.BtnOfEgg = eggButton;
+        land.TypeEgg = [egg, freeEgg];
+        eggButton.OnClick.AddListener(land.Daptrung);
+        return land;
+    }
+
+    private static void BuildTrash(GameObject root, OpenLandManager board)
+    {
+        var trash = new GameObject("Trash", root) { Anchor = new Vector2(0, 1), Size = new Vector2(150, 150), LocalPosition = new Vector2(120, -300) };
+        Image back = trash.AddComponent<Image>();
+        back.Sprite = BoardTables.Art("art/ui/circle.png");
+        back.Color = new Color(0.92f, 0.33f, 0.3f, 0.95f);
+        back.RaycastTarget = false;
+        var icon = new GameObject("Icon", trash) { Size = new Vector2(96, 96) };
+        Image i = icon.AddComponent<Image>();
+        i.Sprite = BoardTables.Art("art/icons/trash.png");
+        i.RaycastTarget = false;
+        trash.SetActive(false);
+        board.Trash = trash;
+    }
 }

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Pomble.Engine.Core;
+using Pomble.Engine.Rendering;
+using Pomble.Engine.Tweens;
+using Pomble.Engine.UI;
+
+namespace Pomble.Game.Board;
+
+/// <summary>The board's short visual effects: the merge burst, the hatch pop, the floating rewards.</summary>
+public static class BoardEffects
+{
+    private static readonly Color Gold = Color.Hex("#FFE066");
+    private static readonly Color Outline = new(0.25f, 0.16f, 0.05f, 0.9f);
+
+    /// <summary>The burst on a land where two pets became one.</summary>
+    public static void Merge(LandManager land)
+    {
+        GameObject? layer = Layer();
+        if (layer == null)
+        {
+            return;
+        }
+
+        Vector2 at = land.GameObject.WorldPosition;
+        GameObject glow = Sprite(layer, "art/ui/glow.png", at, 120, Gold);
+        glow.DOScale(2.4f, 0.45f).SetEase(Ease.OutQuad);
+        glow.GetComponent<Image>()!.DOFade(0, 0.45f).OnComplete(() => GameObject.Destroy(glow));
+        int sparks = 6;
+        for (int i = 0; i < sparks; i++)
+        {
+            float angle = (i * MathF.Tau / sparks) + GameRandom.Range(0f, 0.5f);
+            GameObject star = Sprite(layer, "art/ui/star_particle.png", at, 46, Color.White);
+            Vector2 to = at + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * GameRandom.Range(110f, 160f));
+            star.DOMove(to, 0.5f).SetEase(Ease.OutCubic);
+            star.DOLocalRotate(180, 0.5f);
+            star.GetComponent<Image>()!.DOFade(0, 0.5f).SetEase(Ease.InQuad).OnComplete(() => GameObject.Destroy(star));
+        }
+    }
+
+    /// <summary>The pop of an egg hatching (and of a free pet's arrival).</summary>
+    public static void Hatch(LandManager land)
+    {
+        if (land.PetStandHere is { } pet)
+        {
+            pet.LocalScale = Vector2.One * 0.6f * land.ScalePet;
+            pet.DOScale(land.ScalePet, 0.35f).SetEase(Ease.OutBack);
+        }
+    }
+
+    /// <summary>A short pulse of an object.</summary>
+    public static void Pulse(GameObject target)
+    {
+        Vector2 rest = target.LocalScale;
+        target.DOScale(rest * 1.15f, 0.2f).SetLoops(4, LoopType.Yoyo).OnComplete(() => target.LocalScale = rest);
+    }
+
+    /// <summary>The amount a pet just paid, rising and fading above it.</summary>
+    public static void FloatReward(MainPetController pet, string text, Color color, bool diamond)
+    {
+        GameObject? layer = Layer();
+        if (layer == null)
+        {
+            return;
+        }
+
+        Vector2 at = (pet.mainObject ?? pet.GameObject).WorldPosition - new Vector2(0, 70);
+        var holder = new GameObject("Reward", layer) { Size = new Vector2(260, 56) };
+        holder.WorldPosition = at;
+        var label = new GameObject("Amount", holder) { Size = new Vector2(200, 56), LocalPosition = new Vector2(-18, 0) };
+        Text t = label.AddComponent<Text>();
+        t.Content = text;
+        t.FontSize = 40;
+        t.Bold = true;
+        t.Color = color;
+        t.Alignment = TextAnchor.MiddleRight;
+        t.OutlineColor = Outline;
+        t.OutlineWidth = 3;
+        var icon = new GameObject("Icon", holder) { Size = new Vector2(42, 42), LocalPosition = new Vector2(104, 0) };
+        Image i = icon.AddComponent<Image>();
+        i.Sprite = BoardTables.Art(diamond ? "art/icons/diamond.png" : "art/icons/coin.png");
+        i.RaycastTarget = false;
+        var group = holder.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        group.Alpha = 0.2f;
+        group.DOFade(1, 0.6f).OnComplete(() => group.DOFade(0.2f, 0.3f));
+        holder.DOScale(1.1f, 0.6f).OnComplete(() => holder.DOScale(1f, 0.3f));
+        holder.DOMove(at - new Vector2(0, 90), 0.9f).SetEase(Ease.OutQuad).OnComplete(() => GameObject.Destroy(holder));
+    }
+
+    private static GameObject? Layer() => OpenLandManager.Instance?.Top;
+
+    private static GameObject Sprite(GameObject layer, string path, Vector2 at, float size, Color color)
+    {
+        var o = new GameObject("Effect", layer) { Size = new Vector2(size, size) };
+        o.WorldPosition = at;
+        Image img = o.AddComponent<Image>();
+        img.Sprite = BoardTables.Art(path);
+        img.Color = color;
+        img.RaycastTarget = false;
+        return o;
+    }
+}

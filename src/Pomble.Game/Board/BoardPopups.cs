@@ -1,0 +1,83 @@
+using Pomble.Game.Features;
+using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Shop;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.Board;
+
+/// <summary>
+/// Every popup the board opens, in one place: the registry's operations by the names the board
+/// uses. Popups that later screens provide are quiet here until they exist.
+/// </summary>
+public static class BoardPopups
+{
+    /// <summary>A yes/no question; "Yes" runs <paramref name="yes"/>, "No" runs <paramref name="no"/>.</summary>
+    public static void CallYesNoPopup(string title, string text, Action yes, Action no)
+    {
+        if (PopupManager.Instance is { } registry)
+        {
+            registry.CallYesNoPopup(title, text, yes, no);
+            return;
+        }
+
+        BoardDialog.Show(title, text, "Yes", yes, "No", no);
+    }
+
+    /// <summary>A notice with one button.</summary>
+    public static void CallOkPopup(string title, string text, Action? ok = null)
+    {
+        if (PopupManager.Instance is { } registry)
+        {
+            registry.CallOkPopup(title, text, ok);
+            return;
+        }
+
+        BoardDialog.Show(title, text, "OK", ok);
+    }
+
+    /// <summary>The coin shop (too few coins for a pet).</summary>
+    public static void ShowGoldShop() => ShopGoldManager.Initdata();
+
+    /// <summary>The board is full and has no land left to buy.</summary>
+    public static void ShowPopupFullLand() => PopupManager.Instance?.ShowPopupFullLand();
+
+    /// <summary>The purchase of the land <see cref="OpenLandManager.LandPos"/> of world <paramref name="map"/>.</summary>
+    public static void ShowPopupBuyLand(int map) => PopupManager.Instance?.ShowPopupBuyLand(map);
+
+    /// <summary>The upgrade of the land <see cref="OpenLandManager.LandPos"/> of level <paramref name="lv"/>.</summary>
+    public static void ShowPopupUpgradeLand(int map, int lv) => PopupManager.Instance?.ShowPopupUpgradeLand(map, lv);
+
+    /// <summary>The level-up reward, once no other popup is open.</summary>
+    public static void ShowLevelUp(int level, bool newmap) => PopupManager.Instance?.ShowLevelUp(level, newmap);
+
+    /// <summary>The offline earnings.</summary>
+    public static void ShowPopupAfk(DataAfk data) => PopupManager.Instance?.ShowPopupAfk(data);
+
+    /// <summary>A new highest pet level.</summary>
+    public static void ShowPopupnewpet(NewPetPopup record) => PopupPlayNewPet.Initdata(record);
+
+    /// <summary>The free-upgrade offer after a merge or a purchase.</summary>
+    public static void ShowUpgradeMerge(DataChangePet data, bool afterMerge)
+    {
+        _ = data;
+        _ = afterMerge;
+    }
+
+    /// <summary>The daily gift; true when it opened.</summary>
+    public static bool ShowDaily() => DailyGiftManager.Initdata();
+
+    /// <summary>A boost's text in the power-up shop.</summary>
+    public static void UpdateUIShopIap(int text, string value)
+    {
+        _ = text;
+        _ = value;
+    }
+
+    /// <summary>The tabbed shop's money texts.</summary>
+    public static void UpdateUIShopUpgrade()
+    {
+    }
+
+    /// <summary>The offer of a boost product that just ran out.</summary>
+    public static void ShowPopupNewFeature(TypeProductIap product) => _ = product;
+}

@@ -1,0 +1,46 @@
+using System.Globalization;
+using System.Numerics;
+using Pomble.Engine.Tweens;
+using Pomble.Game.Foundation.Money;
+using Pomble.Game.Foundation.Toolkit;
+
+namespace Pomble.Game.Board;
+
+public sealed partial class MainPetController
+{
+    /// <summary>Where the pet's body rests within the pet.</summary>
+    public static readonly Vector2 BodyRest = new(0, -14);
+
+    /// <summary>Shows one reward: experience on the play board, the floating amount and an optional hop.</summary>
+    public void SpamObjectUp(bool isDiamond, float value, bool jump)
+    {
+        jumping = jump;
+        if (OpenLMNG != null)
+        {
+            float f = BoardTables.Profile.level <= 8 ? 0.2f : 1f;
+            OpenLMNG.SetLevelBar(ExpClick * f);
+        }
+
+        AnimatePetRewardUp(isDiamond, value, jump);
+    }
+
+    /// <summary>The floating reward text and, for a cycle's reward on a pet at rest, a hop.</summary>
+    public void AnimatePetRewardUp(bool isDiamond, float value, bool jump)
+    {
+        string text = isDiamond ? value.ToString(CultureInfo.InvariantCulture) : "$ " + AmountText(value);
+        int landLevel = Math.Clamp(curParent?.Level ?? 1, 1, 3);
+        BoardEffects.FloatReward(this, text, isDiamond ? Engine.Rendering.Color.White : colortitle[landLevel - 1], isDiamond);
+        if (NoClick && jump && mainObject != null)
+        {
+            GameObject.Host.Tweens.KillTarget(mainObject);
+            mainObject.LocalPosition = BodyRest;
+            mainObject.DOLocalMove(BodyRest - new Vector2(0, 50), 0.2f)
+                .OnComplete(() => mainObject.DOLocalMove(BodyRest, 0.1f));
+        }
+    }
+
+    /// <summary>"12.5" below 100, else the short money text.</summary>
+    public static string AmountText(float value) => value < 100
+        ? string.Format(CultureInfo.InvariantCulture, "{0:0.#}", value)
+        : CurrencyHelper.ConvertToTycoonString(SafeMath.ToLong(value), 0);
+}

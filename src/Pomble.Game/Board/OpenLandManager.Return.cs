@@ -1,0 +1,72 @@
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Prefs;
+
+namespace Pomble.Game.Board;
+
+public sealed partial class OpenLandManager
+{
+    /// <summary>The play scene's start-up, in the order the game relies on.</summary>
+    public void StartUp()
+    {
+        NewDayCheck(this);
+        ChangeMap(GamePrefs.MapSelect);
+        StartCoroutine(WaitTime());
+        SetLevelBar(0);
+        GameDataSave.Instance?.SetAFKSec();
+        AFK();
+        (UIMNG ?? UIManager.Instance)?.SetFeature();
+
+        // Pets were spawned before the boosts were restored: give every one its boosted payout now,
+        // or an owned 2X Coin would pay single until the pet next moves.
+        RefreshPayouts(false);
+        StartCoroutine(Wait_1second_toInit());
+    }
+
+    public override void OnApplicationFocus(bool focused)
+    {
+        if (!focused)
+        {
+            _away = true;
+            return;
+        }
+
+        CheckUserBackToLoadingScene();
+    }
+
+    public override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            _away = true;
+            return;
+        }
+
+        CheckUserBackToLoadingScene();
+    }
+
+    /// <summary>
+    /// The return check after an absence: a short one refreshes the boosts, one of 900 s or more
+    /// reloads the play scene. Focus and resume both report the same return, so it runs once per absence.
+    /// </summary>
+    public void CheckUserBackToLoadingScene()
+    {
+        if (!_away)
+        {
+            return;
+        }
+
+        _away = false;
+        GameDataSave.Instance?.SetAFKSec();
+        if (DataManager.userData.AFKTime < BoardRules.ReloadAfterSeconds)
+        {
+            (UIMNG ?? UIManager.Instance)?.SetFeature();
+            return;
+        }
+
+        UIManager.Instance?.OnDaiLy();
+
+        // The rebuilt scene runs its own offline check; one scheduled here would fire into the unloaded board.
+        _pendingAfk?.Cancel();
+        BoardScenes.ReloadPlay();
+    }
+}

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Pomble.Engine.Core;
+using Pomble.Engine.Rendering;
+using Pomble.Engine.UI;
+using Pomble.Game.Board;
+using Pomble.Game.Features;
+
+namespace Pomble.Game.Scenes;
+
+public static partial class PlaySceneBuilder
+{
+    private static readonly Color PanelTint = new(0.16f, 0.2f, 0.36f, 0.78f);
+    private static readonly Color TextOutline = new(0.1f, 0.12f, 0.25f, 0.9f);
+    private static readonly Color BuyGreen = Color.Hex("#4CC85A");
+    private static readonly Color BarGold = Color.Hex("#FFC93C");
+
+    private static void BuildHud(GameObject root, OpenLandManager board)
+    {
+        var hud = new GameObject("HUD", root);
+        hud.Stretch();
+        UIManager ui = hud.AddComponent<UIManager>();
+        ui.OpenLand = board;
+        board.UIMNG = ui;
+
+        ui.MainMoney = Pill(hud, "Coins", "art/icons/coin.png", new Vector2(-250, 92), 420);
+        ui.Kimcuong = Pill(hud, "Diamonds", "art/icons/diamond.png", new Vector2(270, 92), 320);
+        board.MoneyPersec = Label(hud, "MoneyPerSecond", new Vector2(-250, 166), new Vector2(420, 50), 36, Color.Hex("#FFF6C8"), new Vector2(0.5f, 0));
+        BuildLevelBar(hud, board);
+        BuildBuyButton(hud, board);
+        BuildWorldStrip(hud, board);
+    }
+
+    private static Text Pill(GameObject hud, string name, string icon, Vector2 at, float width)
+    {
+        var pill = new GameObject(name, hud) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(width, 96), LocalPosition = at };
+        Panel(pill, PanelTint);
+        var iconObj = new GameObject("Icon", pill) { Size = new Vector2(92, 92), LocalPosition = new Vector2((-width / 2) + 30, 0) };
+        Image img = iconObj.AddComponent<Image>();
+        img.Sprite = BoardTables.Art(icon);
+        img.RaycastTarget = false;
+        return Label(pill, "Amount", new Vector2(30, -2), new Vector2(width - 100, 90), 56, Color.White, new Vector2(0.5f, 0.5f));
+    }
+
+    private static void BuildLevelBar(GameObject hud, OpenLandManager board)
+    {
+        var bar = new GameObject("LevelBar", hud) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(470, 64), LocalPosition = new Vector2(250, 176) };
+        Panel(bar, PanelTint);
+        var fillObj = new GameObject("Fill", bar) { Size = new Vector2(450, 44) };
+        Image fill = fillObj.AddComponent<Image>();
+        fill.Sprite = BoardTables.Art("art/ui/progress_fill.png");
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.Color = BarGold;
+        fill.RaycastTarget = false;
+        board.LevelBar = fill;
+        board.txtlevel = Label(bar, "Level", new Vector2(0, -2), new Vector2(450, 60), 38, Color.White, new Vector2(0.5f, 0.5f));
+    }
+
+    private static void BuildBuyButton(GameObject hud, OpenLandManager board)
+    {
+        var shadow = new GameObject("BuyShadow", hud) { Anchor = new Vector2(0.5f, 1), Size = new Vector2(420, 190), LocalPosition = new Vector2(0, -144) };
+        Panel(shadow, ShadowTint);
+        var buy = new GameObject("BuyButton", hud) { Anchor = new Vector2(0.5f, 1), Size = new Vector2(420, 190), LocalPosition = new Vector2(0, -156) };
+        Image bg = Panel(buy, BuyGreen);
+        bg.Sprite = BoardTables.Panel("art/ui/button.png");
+        bg.RaycastTarget = true;
+        Button button = buy.AddComponent<Button>();
+        button.OnClick.AddListener(board.PlusNewPet);
+        var petObj = new GameObject("Pet", buy) { Size = new Vector2(150, 150), LocalPosition = new Vector2(-122, -6) };
+        Image pet = petObj.AddComponent<Image>();
+        pet.PreserveAspect = true;
+        pet.RaycastTarget = false;
+        board.Petmua = pet;
+        Label(buy, "Buy", new Vector2(62, -40), new Vector2(240, 60), 40, Color.White, new Vector2(0.5f, 0.5f)).Content = "BUY";
+        (board.UIMNG ?? UIManager.Instance)!.MoneyBuyPet = Label(buy, "Price", new Vector2(62, 24), new Vector2(260, 70), 54, Color.White, new Vector2(0.5f, 0.5f));
+    }
+
+    private static void BuildWorldStrip(GameObject hud, OpenLandManager board)
+    {
+        SelectMapManager select = hud.AddComponent<SelectMapManager>();
+        board.SLmap = select;
+        for (int w = 0; w < BoardRules.MaxWorlds; w++)
+        {
+            var b = new GameObject($"World {w}", hud) { Anchor = new Vector2(1, 0), Size = new Vector2(104, 104), LocalPosition = new Vector2(-72, 300 + (w * 118)) };
+            Image frame = b.AddComponent<Image>();
+            frame.Sprite = BoardTables.Art("art/ui/circle.png");
+            var iconObj = new GameObject("Icon", b) { Size = new Vector2(80, 80) };
+            Image icon = iconObj.AddComponent<Image>();
+            icon.Sprite = BoardTables.Art(ArtPath.World(w, "icon"));
+            icon.PreserveAspect = true;
+            icon.RaycastTarget = false;
+            var lockObj = new GameObject("Lock", b) { Size = new Vector2(44, 44), LocalPosition = new Vector2(30, 30) };
+            Image lockImage = lockObj.AddComponent<Image>();
+            lockImage.Sprite = BoardTables.Art("art/icons/lock.png");
+            lockImage.RaycastTarget = false;
+            ButtonMapSelect selectButton = b.AddComponent<ButtonMapSelect>();
+            selectButton.World = w;
+            selectButton.Button = b.AddComponent<Button>();
+            selectButton.Icon = icon;
+            selectButton.LockIcon = lockObj;
+            selectButton.Frame = frame;
+            select.BtnSelect[w] = selectButton;
+        }
+    }
+
+    private static Image Panel(GameObject o, Color tint)
+    {
+        Image img = o.AddComponent<Image>();
+        img.Sprite = BoardTables.Panel();
+        img.Type = ImageType.Sliced;
+        img.Color = tint;
+        img.RaycastTarget = false;
+        return img;
+    }
+
+    private static Text Label(GameObject parent, string name, Vector2 at, Vector2 size, float fontSize, Color color, Vector2 anchor)
+    {
+        var o = new GameObject(name, parent) { Anchor = anchor, Size = size, LocalPosition = at };
+        Text t = o.AddComponent<Text>();
+        t.FontSize = fontSize;
+        t.Bold = true;
+        t.Color = color;
+        t.OutlineColor = TextOutline;
+        t.OutlineWidth = 3;
+        t.ShadowColor = new Color(0, 0, 0, 0.3f);
+        t.ShadowOffset = new Vector2(0, 3);
+        return t;
+    }
+}
