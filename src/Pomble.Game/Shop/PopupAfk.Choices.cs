@@ -32,7 +32,8 @@ public sealed partial class PopupAfk
 
             Reward(money);
             DestroyData();
-            AnalyticsManager.Instance?.TrackAFK(GetCount(), 4);
+            int count = GetCount();
+            AnalyticsManager.Instance?.TrackAFK(count, 4);
             return;
         }
 

@@ -92,7 +92,8 @@ public sealed partial class PopupAfk : PopupInGame
         }
 
         _taken = true;
-        AnalyticsManager.Instance?.TrackAFK(GetCount(), 1);
+        int count = GetCount();
+        AnalyticsManager.Instance?.TrackAFK(count, 1);
         ShopSounds.Close();
         Reward(Amount(dataAfk.moneyreward, 1));
         DestroyData();
@@ -110,7 +111,8 @@ public sealed partial class PopupAfk : PopupInGame
         ShopSounds.Play(s => s.IAP_Buy_Success, nameof(Sounds.IAP_Buy_Success));
         Reward(Amount(dataAfk.moneyreward, 3));
         DestroyData();
-        AnalyticsManager.Instance?.TrackAFK(GetCount(), 3);
+        int count = GetCount();
+        AnalyticsManager.Instance?.TrackAFK(count, 3);
     });
 
     /// <summary>The diamond button: four times the amount for 50 diamonds.</summary>
