@@ -68,8 +68,10 @@ internal sealed class ShopScene : IDisposable
 
     public void StepSeconds(float seconds) => Scene.StepSeconds(seconds);
 
+    /// <summary>Closes any ad that covers the game (the back key waits while one does), then presses the back key.</summary>
     public void PressBack()
     {
+        CloseAds();
         Scene.Host.Input.BackKey();
         Step();
     }
