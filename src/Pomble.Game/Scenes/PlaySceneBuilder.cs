@@ -3,6 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Features;
 using Pomble.Game.Features;
 using Pomble.Game.UI.Popups;
 
@@ -50,6 +51,7 @@ public static partial class PlaySceneBuilder
         BuildTrash(root, board);
         BuildHud(root, board);
         BuildPopupLayer();
+        BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board);
     }
 
     private static void BuildPopupLayer()
