@@ -23,6 +23,9 @@ internal sealed class FeatureScene : IDisposable
         ServiceSettingsFile.Use(new ServiceSettings { VideoSeconds = 1f });
         GamePrefs.SetPetlevelMax(0, highest);
         Scene = new BoardScene();
+
+        // Pets earn experience as they pay; no level-up popup may interrupt a test of the board's timers.
+        Profile.EXPLevel = int.MaxValue;
         var analytics = new GameObject("Analytics").AddComponent<AnalyticsManager>();
         analytics.EventSink = Events;
     }
