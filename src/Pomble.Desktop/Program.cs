@@ -1,7 +1,9 @@
 using System.Globalization;
 using Pomble.Desktop.Hosting;
 using Pomble.Engine.Core;
+using Pomble.Engine.Rendering;
 using Pomble.Engine.Storage;
+using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Desktop;
 
@@ -37,6 +39,12 @@ internal static class Program
         {
             new DesktopHost(options).Run();
             return 0;
+        }
+        catch (Exception e) when (e is MissingAssetException or InvalidDataException or TableFileException)
+        {
+            // A missing or damaged game file: the message names it, a stack trace would only hide it.
+            Console.Error.WriteLine($"Pomble stopped: {e.Message}");
+            return 1;
         }
         catch (Exception e)
         {

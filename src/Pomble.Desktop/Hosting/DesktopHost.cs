@@ -4,7 +4,9 @@ using Pomble.Desktop.Rendering;
 using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
 using Pomble.Engine.Platform;
+using Pomble.Engine.Storage;
 using Pomble.Game.Scenes;
+using Pomble.Game.UI.Popups;
 using Raylib_cs;
 
 namespace Pomble.Desktop.Hosting;
@@ -62,7 +64,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         _lifecycle = new AppLifecycle(_game);
         var capture = new CanvasCapture(_game, renderer);
         SoundManager.Sink = sound;
-        Platform.ScreenCapture = capture;
+        InstallPlatform(capture);
         Application.QuitRequested += () => _closeRequested = true;
 
         using IDisposable signals = ListenForSignals();
@@ -112,7 +114,31 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         }
 
         _lifecycle.Close();
+        PlayerPrefs.Close();
         Log.Info("Pomble closed.");
+    }
+
+    /// <summary>The operating system's services for the game: links, folders, device texts, network, the share notice.</summary>
+    private static void InstallPlatform(CanvasCapture capture)
+    {
+        Platform.ScreenCapture = capture;
+        Platform.UrlOpener = new ShellUrlOpener();
+        Platform.FolderOpener = new ShellFolderOpener();
+        Platform.DeviceInfo = new SystemDeviceInfo(typeof(GameScenes).Assembly);
+        Platform.Network = new SystemNetworkStatus();
+        var share = new NoticeShareSheet();
+        share.NoticeRequested += path =>
+        {
+            if (PopupManager.Instance is { } popups)
+            {
+                popups.CallYesNoPopup("SCREENSHOT", $"Your picture is saved as\n{path}\n\nOpen its folder?", () => share.OpenContainingFolder(), null);
+            }
+            else
+            {
+                Log.Info("Picture saved to " + path);
+            }
+        };
+        Platform.ShareSheet = share;
     }
 
     /// <summary>Portrait 9:16 at about 85% of the monitor's height, centred.</summary>

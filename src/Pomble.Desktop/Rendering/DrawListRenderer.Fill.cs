@@ -3,6 +3,7 @@ using Pomble.Engine.Rendering;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 using RlRectangle = Raylib_cs.Rectangle;
+using Texture2D = Raylib_cs.Texture2D;
 
 namespace Pomble.Desktop.Rendering;
 
@@ -139,8 +140,9 @@ internal sealed partial class DrawListRenderer
         angles.Sort();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.SetTexture(tex.Id);
+        // Begin first: a change of draw mode would reset the texture set before it.
         Rlgl.Begin(Triangles);
+        Rlgl.SetTexture(tex.Id);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (int i = 0; i + 1 < angles.Count; i++)
         {

@@ -153,13 +153,22 @@ public sealed partial class GameHost
                 continue;
             }
 
-            if (late)
+            // Called directly rather than through Guard: a delegate per component per frame would
+            // allocate on every frame of a steady scene.
+            try
             {
-                Guard(c, "late update", c.LateUpdate);
+                if (late)
+                {
+                    c.LateUpdate();
+                }
+                else
+                {
+                    c.Update();
+                }
             }
-            else
+            catch (Exception e) when (!ThrowOnScriptError)
             {
-                Guard(c, "update", c.Update);
+                Log.Error($"The {(late ? "late update" : "update")} handler of {c.GetType().Name} on '{c.GameObject.Name}' failed: {e}");
             }
         }
     }

@@ -1,3 +1,5 @@
+using Pomble.Engine.Core;
+
 namespace Pomble.Engine.Rendering;
 
 /// <summary>The frame's draw commands in drawing order (later ones on top).</summary>
@@ -27,19 +29,49 @@ public sealed class DrawList
         _items[Count++] = command;
     }
 
-    /// <summary>All text runs joined per source object, for tests: what the screen says.</summary>
+    /// <summary>
+    /// What the screen says, for tests: the text runs of each text object joined in order (runs on
+    /// one line side by side, lines with "\n"), one entry per object in drawing order.
+    /// </summary>
     public List<string> Texts()
     {
         var result = new List<string>();
+        var text = new System.Text.StringBuilder();
+        GameObject? source = null;
+        float lineY = 0;
         for (int i = 0; i < Count; i++)
         {
-            if (_items[i].Kind == DrawKind.Text && _items[i].Text is { Length: > 0 } t)
+            ref readonly DrawCommand c = ref _items[i];
+            if (c.Kind != DrawKind.Text || c.Text is not { Length: > 0 } t)
             {
-                result.Add(t);
+                continue;
             }
+
+            if (!ReferenceEquals(c.Source, source))
+            {
+                Flush();
+                source = c.Source;
+            }
+            else if (c.Position.Y > lineY + 0.01f)
+            {
+                text.Append('\n');
+            }
+
+            lineY = c.Position.Y;
+            text.Append(t);
         }
 
+        Flush();
         return result;
+
+        void Flush()
+        {
+            if (text.Length > 0)
+            {
+                result.Add(text.ToString());
+                text.Clear();
+            }
+        }
     }
 
     /// <summary>Whether some text run contains the given text.</summary>

@@ -18,7 +18,7 @@ public sealed class Sprite
         Border = border;
     }
 
-    /// <summary>Asset path relative to the assets folder, e.g. "art/icons/coin.png".</summary>
+    /// <summary>Asset path relative to the assets folder, e.g. "art/icons/coin.png"; "runtime:&lt;id&gt;" for a run-time picture.</summary>
     public string Path { get; }
 
     /// <summary>Width and height of the picture in pixels (its native size).</summary>
@@ -29,6 +29,9 @@ public sealed class Sprite
 
     /// <summary>A picture made by code (no file), e.g. a plain white square for coloured rectangles.</summary>
     public bool IsGenerated => Path.StartsWith("generated:", StringComparison.Ordinal);
+
+    /// <summary>The picture held in memory that this sprite shows (see <see cref="FromTexture"/>); null for a file.</summary>
+    public Texture2D? Texture { get; private init; }
 
     /// <summary>A plain white picture for flat colour rectangles.</summary>
     public static Sprite White { get; } = new("generated:white", new Vector2(4, 4), Vector4.Zero);
@@ -51,6 +54,17 @@ public sealed class Sprite
     /// <summary>Loads a picture if its file exists, otherwise returns null.</summary>
     public static Sprite? TryLoad(string relativePath, Vector4 border = default) =>
         Assets.Exists(relativePath) ? Load(relativePath, border) : null;
+
+    /// <summary>
+    /// A sprite over a whole picture made at run time. Its path is the key "runtime:&lt;id&gt;",
+    /// under which the renderer uploads the texture's pixels once; its size is the texture's size now.
+    /// </summary>
+    public static Sprite FromTexture(Texture2D texture)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
+        string key = "runtime:" + texture.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return new Sprite(key, new Vector2(texture.Width, texture.Height), Vector4.Zero) { Texture = texture };
+    }
 
     private static Vector2 ReadPngSize(string fullPath)
     {

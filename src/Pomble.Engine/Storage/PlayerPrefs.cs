@@ -23,6 +23,17 @@ public static class PlayerPrefs
         }
     }
 
+    /// <summary>Closes the store (at quit); the next use opens it again.</summary>
+    public static void Close()
+    {
+        if (_store is IDisposable open)
+        {
+            open.Dispose();
+        }
+
+        _store = null;
+    }
+
     public static int GetInt(string key, int defaultValue = 0) => Store.TryGetInt(key, out int v) ? v : defaultValue;
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);

@@ -47,7 +47,7 @@ public partial class Text : Graphic
     public Vector2 ShadowOffset { get; set; }
 
     /// <summary>What a player reads: the content without its tags.</summary>
-    public string PlainText => RichTextParser.PlainText(RichText ? Content : Content.Replace("<", "\u0001", StringComparison.Ordinal)).Replace("\u0001", "<", StringComparison.Ordinal);
+    public string PlainText => RichText ? RichTextParser.PlainText(Content) : Content;
 
     /// <summary>The parsed runs of the content in the text's own colour.</summary>
     public IReadOnlyList<TextRun> Runs

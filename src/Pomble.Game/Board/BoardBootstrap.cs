@@ -40,7 +40,7 @@ public static class BoardBootstrap
             for (int l = 0; l < BoardRules.MaxPetLevel; l++)
             {
                 Petdetail row = l < pets.Count ? pets[l] : new Petdetail { ID = l + 1, IDMap = w, bonusCoin = 1, timeRewardCoin = 5, bonusExp = 1 };
-                row.imagepet ??= BoardTables.Art($"art/pets/w{w}_l{l + 1}.png");
+                row.imagepet ??= BoardTables.Art(ArtPath.Pet(w, l + 1));
                 images.petGame.petdetails.Add(row);
             }
         }

@@ -79,12 +79,12 @@ public sealed partial class BoardDialog : Component
         float height = twoLines ? 560 : 500;
         var shadow = new GameObject("Shadow", GameObject) { Size = new Vector2(860, height), LocalPosition = new Vector2(0, 14) };
         Image sh = shadow.AddComponent<Image>();
-        sh.Sprite = BoardTables.Art("art/ui/panel.png");
+        sh.Sprite = BoardTables.Panel();
         sh.Type = ImageType.Sliced;
         sh.Color = new Color(0, 0, 0, 0.25f);
         var panel = new GameObject("Panel", GameObject) { Size = new Vector2(860, height) };
         Image bg = panel.AddComponent<Image>();
-        bg.Sprite = BoardTables.Art("art/ui/panel.png");
+        bg.Sprite = BoardTables.Panel();
         bg.Type = ImageType.Sliced;
         AddText(panel, "Title", TitleText, 64, Title, new Vector2(0, -(height / 2) + 90), new Vector2(780, 90));
         AddText(panel, "Text", BodyText, 42, Body, new Vector2(0, -20), new Vector2(760, 200));
@@ -119,7 +119,7 @@ public sealed partial class BoardDialog : Component
     {
         var o = new GameObject(label, parent) { Size = new Vector2(330, 120), LocalPosition = at };
         Image img = o.AddComponent<Image>();
-        img.Sprite = BoardTables.Art("art/ui/button.png");
+        img.Sprite = BoardTables.Panel("art/ui/button.png");
         img.Type = ImageType.Sliced;
         img.Color = color;
         Button b = o.AddComponent<Button>();

@@ -99,7 +99,7 @@ public static class BoardTables
 
     /// <summary>The picture of a pet.</summary>
     public static Sprite? PetSprite(int world, int level) =>
-        Pet(world, level)?.imagepet ?? Art($"art/pets/w{N(world)}_l{N(level)}.png");
+        Pet(world, level)?.imagepet ?? Art(ArtPath.Pet(world, level));
 
     /// <summary>The picture of a land of level 0 (closed) to 3.</summary>
     public static Sprite? LandSprite(int world, int landLevel)
@@ -113,7 +113,7 @@ public static class BoardTables
             }
         }
 
-        return Art($"art/worlds/w{N(world)}_land{N(Math.Clamp(landLevel, 0, 3))}.png");
+        return Art(ArtPath.World(world, "land" + N(Math.Clamp(landLevel, 0, 3))));
     }
 
     /// <summary>The background picture of a world.</summary>
@@ -125,7 +125,20 @@ public static class BoardTables
             return bg[0];
         }
 
-        return Art($"art/worlds/w{N(world)}_background.png");
+        return Art(ArtPath.World(world, "background"));
+    }
+
+    /// <summary>The rounded panel picture, sliced so its corners keep their shape at any size.</summary>
+    public static Sprite? Panel(string path = "art/ui/panel.png")
+    {
+        try
+        {
+            return Sprite.TryLoad(path, new System.Numerics.Vector4(44, 44, 44, 44));
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     /// <summary>A picture of the game's art, or null when the file is missing.</summary>

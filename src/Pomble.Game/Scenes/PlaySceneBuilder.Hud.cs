@@ -43,9 +43,9 @@ public static partial class PlaySceneBuilder
 
     private static void BuildLevelBar(GameObject hud, OpenLandManager board)
     {
-        var bar = new GameObject("LevelBar", hud) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(560, 64), LocalPosition = new Vector2(270, 176) };
+        var bar = new GameObject("LevelBar", hud) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(470, 64), LocalPosition = new Vector2(250, 176) };
         Panel(bar, PanelTint);
-        var fillObj = new GameObject("Fill", bar) { Size = new Vector2(540, 44) };
+        var fillObj = new GameObject("Fill", bar) { Size = new Vector2(450, 44) };
         Image fill = fillObj.AddComponent<Image>();
         fill.Sprite = BoardTables.Art("art/ui/progress_fill.png");
         fill.Type = ImageType.Filled;
@@ -53,7 +53,7 @@ public static partial class PlaySceneBuilder
         fill.Color = BarGold;
         fill.RaycastTarget = false;
         board.LevelBar = fill;
-        board.txtlevel = Label(bar, "Level", new Vector2(0, -2), new Vector2(540, 60), 38, Color.White, new Vector2(0.5f, 0.5f));
+        board.txtlevel = Label(bar, "Level", new Vector2(0, -2), new Vector2(450, 60), 38, Color.White, new Vector2(0.5f, 0.5f));
     }
 
     private static void BuildBuyButton(GameObject hud, OpenLandManager board)
@@ -62,7 +62,7 @@ public static partial class PlaySceneBuilder
         Panel(shadow, ShadowTint);
         var buy = new GameObject("BuyButton", hud) { Anchor = new Vector2(0.5f, 1), Size = new Vector2(420, 190), LocalPosition = new Vector2(0, -156) };
         Image bg = Panel(buy, BuyGreen);
-        bg.Sprite = BoardTables.Art("art/ui/button.png");
+        bg.Sprite = BoardTables.Panel("art/ui/button.png");
         bg.RaycastTarget = true;
         Button button = buy.AddComponent<Button>();
         button.OnClick.AddListener(board.PlusNewPet);
@@ -86,7 +86,7 @@ public static partial class PlaySceneBuilder
             frame.Sprite = BoardTables.Art("art/ui/circle.png");
             var iconObj = new GameObject("Icon", b) { Size = new Vector2(80, 80) };
             Image icon = iconObj.AddComponent<Image>();
-            icon.Sprite = BoardTables.Art($"art/worlds/w{w}_icon.png");
+            icon.Sprite = BoardTables.Art(ArtPath.World(w, "icon"));
             icon.PreserveAspect = true;
             icon.RaycastTarget = false;
             var lockObj = new GameObject("Lock", b) { Size = new Vector2(44, 44), LocalPosition = new Vector2(30, 30) };
@@ -106,7 +106,7 @@ public static partial class PlaySceneBuilder
     private static Image Panel(GameObject o, Color tint)
     {
         Image img = o.AddComponent<Image>();
-        img.Sprite = BoardTables.Art("art/ui/panel.png");
+        img.Sprite = BoardTables.Panel();
         img.Type = ImageType.Sliced;
         img.Color = tint;
         img.RaycastTarget = false;

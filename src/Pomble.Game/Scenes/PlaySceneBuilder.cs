@@ -65,13 +65,13 @@ public static partial class PlaySceneBuilder
         var holder = new GameObject("Board", root) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell * 4), LocalPosition = new Vector2(0, 70) };
         var frame = new GameObject("Frame", holder) { Size = holder.Size + new Vector2(56, 56), LocalPosition = new Vector2(0, 10) };
         Image frameShadow = frame.AddComponent<Image>();
-        frameShadow.Sprite = BoardTables.Art("art/ui/panel.png");
+        frameShadow.Sprite = BoardTables.Panel();
         frameShadow.Type = ImageType.Sliced;
         frameShadow.Color = ShadowTint;
         frameShadow.RaycastTarget = false;
         var plate = new GameObject("Plate", holder) { Size = holder.Size + new Vector2(40, 40) };
         Image plateImage = plate.AddComponent<Image>();
-        plateImage.Sprite = BoardTables.Art("art/ui/panel.png");
+        plateImage.Sprite = BoardTables.Panel();
         plateImage.Type = ImageType.Sliced;
         plateImage.Color = new Color(1, 1, 1, 0.28f);
         plateImage.RaycastTarget = false;
@@ -112,6 +112,9 @@ public static partial class PlaySceneBuilder
         Image image = landPic.AddComponent<Image>();
         Button button = landPic.AddComponent<Button>();
         button.PressedScale = 0.97f;
+
+        // A land with a pet is not clickable, but it must not look greyed out.
+        button.DisabledTint = Color.White;
         var shadow = new GameObject("Shadow", slot) { Size = new Vector2(150, 48), LocalPosition = new Vector2(0, 62) };
         Image shadowImage = shadow.AddComponent<Image>();
         shadowImage.Sprite = BoardTables.Art("art/ui/shadow.png");

@@ -1,4 +1,5 @@
 using Pomble.Engine.Core;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Services;
 
@@ -9,7 +10,7 @@ namespace Pomble.Game.Services;
 public static class ServiceHooks
 {
     /// <summary>Shows a one-button message (title, rich text) whose button runs nothing.</summary>
-    public static Action<string, string> ShowOkMessage { get; set; } = LogMessage;
+    public static Action<string, string> ShowOkMessage { get; set; } = ShowMessageOrLog;
 
     /// <summary>Passes the application's paused state to the social login.</summary>
     public static Action<bool> SocialResumeFromPause { get; set; } = IgnorePause;
@@ -17,7 +18,7 @@ public static class ServiceHooks
     /// <summary>Puts the hooks back to their defaults (tests).</summary>
     public static void Reset()
     {
-        ShowOkMessage = LogMessage;
+        ShowOkMessage = ShowMessageOrLog;
         SocialResumeFromPause = IgnorePause;
     }
 
@@ -25,5 +26,15 @@ public static class ServiceHooks
     {
     }
 
-    private static void LogMessage(string title, string content) => Log.Info($"{title}: {content}");
+    // The scene's message popup when there is one (the play and challenge boards), the log otherwise.
+    private static void ShowMessageOrLog(string title, string content)
+    {
+        if (PopupManager.Instance is { } popups && !popups.IsDestroyed)
+        {
+            popups.CallOkPopup(title, content, null);
+            return;
+        }
+
+        Log.Info($"{title}: {content}");
+    }
 }

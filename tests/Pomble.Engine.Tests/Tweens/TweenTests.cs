@@ -185,13 +185,13 @@ public class TweenTests
     {
         var obj = new GameObject("o");
         var image = obj.AddComponent<Image>();
-        image.Type = Rendering.ImageType.Filled;
+        image.Type = Pomble.Engine.Rendering.ImageType.Filled;
         image.FillAmount = 0;
-        image.DOColor(Rendering.Color.Red, 0.5f);
+        image.DOColor(Pomble.Engine.Rendering.Color.Red, 0.5f);
         image.DOFillAmount(1f, 0.5f);
         obj.DOLocalRotate(90f, 0.5f);
         Run(0.5f);
-        Assert.Equal(Rendering.Color.Red, image.Color);
+        Assert.Equal(Pomble.Engine.Rendering.Color.Red, image.Color);
         Assert.Equal(1f, image.FillAmount);
         Assert.Equal(90f, obj.LocalRotation);
     }

@@ -129,7 +129,7 @@ public class ControlTests
     public void ScrollViewDragsAndWheelsWithinItsContent()
     {
         var view = new GameObject("view") { Size = new Vector2(300, 300) };
-        view.AddComponent<Image>().Color = Rendering.Color.Clear;
+        view.AddComponent<Image>().Color = Pomble.Engine.Rendering.Color.Clear;
         view.AddComponent<Mask>();
         ScrollRect scroll = view.AddComponent<ScrollRect>();
         scroll.Inertia = false;

@@ -27,7 +27,8 @@ public class TextDrawTests
         Sprite[] icons = RichTextTests.RegisterIcons();
         MakeText("You got <color=#FF0000>50</color> <sprite=0> <b>now</b>");
         DrawList list = _host.Render();
-        Assert.Equal(["You got ", "50", " ", " ", "now"], list.Texts());
+        Assert.Equal(["You got ", "50", " ", " ", "now"], Runs(list));
+        Assert.Equal(["You got 50  now"], list.Texts());
         DrawCommand icon = list.Commands.ToArray().Single(c => c.IsInlineIcon);
         Assert.Same(icons[0], icon.Sprite);
         Assert.Equal(DrawKind.Sprite, icon.Kind);
@@ -43,11 +44,15 @@ public class TextDrawTests
         // The headless measurer makes each character 5.2 units wide at size 10: 60 units hold 11.
         MakeText("aaa bbb ccc eee dddddddddddddddddd", width: 60, wrap: true);
         DrawList list = _host.Render();
-        Assert.Equal(["aaa bbb ccc ", "eee ", "ddddddddddd", "ddddddd"], list.Texts());
+        Assert.Equal(["aaa bbb ccc ", "eee ", "ddddddddddd", "ddddddd"], Runs(list));
+        Assert.Equal(["aaa bbb ccc \neee \nddddddddddd\nddddddd"], list.Texts());
         float[] ys = list.Commands.ToArray().Select(c => c.Position.Y).ToArray();
         Assert.Equal(ys.OrderBy(y => y), ys);
         Assert.Equal(4, ys.Distinct().Count());
     }
+
+    private static string[] Runs(DrawList list) =>
+        list.Commands.ToArray().Where(c => c.Kind == DrawKind.Text).Select(c => c.Text!).ToArray();
 
     [Fact]
     public void AMalformedTagIsDrawnAsText()

@@ -3,8 +3,8 @@ using Pomble.Engine.Storage;
 
 namespace Pomble.Game.Foundation.Toolkit;
 
-/// <summary>Small engine-side helpers: a call after a number of frames and per-name first-launch flags.</summary>
-public static class MonoHelper
+/// <summary>Small engine-side helpers: a call after a number of frames, per-name first-launch flags and picture helpers.</summary>
+public static partial class MonoHelper
 {
     private const string FirstLaunchSuffix = "_first_launch_pref_string";
 

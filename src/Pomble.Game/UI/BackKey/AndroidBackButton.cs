@@ -68,7 +68,8 @@ public sealed partial class AndroidBackButton : Singleton<AndroidBackButton>
 
     public override void Update()
     {
-        if (Engine.Input.Keyboard.BackPressed)
+        // While an ad covers the game the back key does nothing: the ad has its own close button.
+        if (Engine.Input.Keyboard.BackPressed && !Services.Ads.Local.AdOverlay.IsShowing)
         {
             OnBackKey();
         }

@@ -4,13 +4,18 @@ using System.Text;
 
 namespace Pomble.Game.Tests.Foundation.Toolkit;
 
-/// <summary>A tiny HTTP server on 127.0.0.1 that answers "/ok" with a text and anything else with 404.</summary>
+/// <summary>A tiny HTTP server on 127.0.0.1 that answers "/ok" with a text (or bytes) and anything else with 404.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _stop = new();
 
     public LoopbackServer(string okBody)
+        : this(Encoding.UTF8.GetBytes(okBody))
+    {
+    }
+
+    public LoopbackServer(byte[] okBody)
     {
         _listener.Start();
         Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
@@ -28,7 +33,7 @@ public sealed class LoopbackServer : IDisposable
         _stop.Dispose();
     }
 
-    private async Task ServeAsync(string okBody)
+    private async Task ServeAsync(byte[] okBody)
     {
         while (!_stop.IsCancellationRequested)
         {
@@ -52,7 +57,7 @@ public sealed class LoopbackServer : IDisposable
                 }
 
                 bool ok = requestLine.StartsWith("GET /ok ", StringComparison.Ordinal);
-                byte[] body = Encoding.UTF8.GetBytes(ok ? okBody : "not here");
+                byte[] body = ok ? okBody : Encoding.UTF8.GetBytes("not here");
                 string head = (ok ? "HTTP/1.1 200 OK" : "HTTP/1.1 404 Not Found")
                     + "\r\nContent-Type: text/plain; charset=utf-8\r\nContent-Length: " + body.Length + "\r\nConnection: close\r\n\r\n";
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(head));

@@ -3,7 +3,9 @@ using Pomble.Engine.Core;
 using Pomble.Engine.UI;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Ads.Local;
+using Pomble.Game.Services;
 using Pomble.Game.Services.Settings;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Services.Ads;
 
@@ -65,6 +67,25 @@ public sealed class LocalAdTests : ServicesFixture
         Assert.Equal(["Btn_Lock"], Sounds.Sounds);
         Assert.False(AdOverlay.IsShowing);
         Assert.Equal(0, paid);
+    }
+
+    [Fact]
+    public void WithThePopupLayerUpTheNoVideoMessageIsShownOnScreen()
+    {
+        (AdManager ads, _) = Start(new ServiceSettings { Video = VideoAvailability.Never });
+        ServiceHooks.Reset();
+        PopupManager popups = PopupFramework.Install();
+        try
+        {
+            ads.ShowVideo(null);
+            Run(0.5f);
+            Assert.True(Host.Render().ShowsText("NO VIDEOS"));
+        }
+        finally
+        {
+            GameObject.Destroy(popups.GameObject);
+            Run(0.02f);
+        }
     }
 
     [Fact]
