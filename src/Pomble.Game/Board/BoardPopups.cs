@@ -39,19 +39,19 @@ public static class BoardPopups
     public static void ShowGoldShop() => ShopGoldManager.Initdata();
 
     /// <summary>The board is full and has no land left to buy.</summary>
-    public static void ShowPopupFullLand() => PopupFullLand.Initdata();
+    public static void ShowPopupFullLand() => PopupManager.Instance?.ShowPopupFullLand();
 
     /// <summary>The purchase of the land <see cref="OpenLandManager.LandPos"/> of world <paramref name="map"/>.</summary>
-    public static void ShowPopupBuyLand(int map) => PopupBuyLand.Initdata(map);
+    public static void ShowPopupBuyLand(int map) => PopupManager.Instance?.ShowPopupBuyLand(map);
 
     /// <summary>The upgrade of the land <see cref="OpenLandManager.LandPos"/> of level <paramref name="lv"/>.</summary>
-    public static void ShowPopupUpgradeLand(int map, int lv) => PopupUpgradeLand.Initdata(map, lv);
+    public static void ShowPopupUpgradeLand(int map, int lv) => PopupManager.Instance?.ShowPopupUpgradeLand(map, lv);
 
     /// <summary>The level-up reward, once no other popup is open.</summary>
-    public static void ShowLevelUp(int level, bool newmap) => PopupLevelup.Initdata(level, newmap);
+    public static void ShowLevelUp(int level, bool newmap) => PopupManager.Instance?.ShowLevelUp(level, newmap);
 
     /// <summary>The offline earnings.</summary>
-    public static void ShowPopupAfk(DataAfk data) => PopupAfk.Initdata(data);
+    public static void ShowPopupAfk(DataAfk data) => PopupManager.Instance?.ShowPopupAfk(data);
 
     /// <summary>A new highest pet level.</summary>
     public static void ShowPopupnewpet(NewPetPopup record) => PopupPlayNewPet.Initdata(record);

@@ -5,6 +5,7 @@ using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Features;
+using Pomble.Game.Shop;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Scenes;
@@ -57,7 +58,7 @@ public static partial class PlaySceneBuilder
     private static void BuildPopupLayer()
     {
         PopupHooks.SetBoardOpen = open => OpenLandManager.IsShowed = open;
-        PopupFramework.Install();
+        ShopPopups.Install(PopupFramework.Install(), playScene: true);
     }
 
     private static void BuildBoard(GameObject root, OpenLandManager board)

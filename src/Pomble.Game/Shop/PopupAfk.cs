@@ -1,22 +1,126 @@
-using Pomble.Game.Board;
+using Pomble.Engine.Core;
+using Pomble.Engine.UI;
+using Pomble.Game.Foundation.Audio;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Services.Ads;
+using Pomble.Game.Services.Analytics;
+using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Shop;
 
-/// <summary>The offline-earnings offer: the time away and what it earned, collected with one button.</summary>
-public static class PopupAfk
+/// <summary>
+/// What the pets earned while the player was away: taken once, three times after a rewarded video,
+/// or four times for 50 diamonds. The daily gift follows whichever way it closes. Play scene only.
+/// </summary>
+public sealed partial class PopupAfk : PopupInGame
 {
-    /// <summary>Shows the offer; collecting pays <see cref="DataAfk.moneyreward"/>.</summary>
-    public static void Initdata(DataAfk dataAfk)
+    public const string KEY_AFK_COUNT_BACK = "KEY_AFK_COUNT_BACK";
+
+    /// <summary>The diamonds of the four-times offer.</summary>
+    public const long DiamondPrice = 50;
+
+    public DataAfk? dataAfk;
+    public Text? txtTitle;
+    public Text? CoinVideo;
+    public Text? DiamondText;
+    public GameObject? objectEffect1;
+    public GameObject? objectEffect2;
+    public Button? btnExit;
+    public Button? btnAds;
+    public Button? btnCoin;
+    public GameObject? iconplus;
+    public Text? percent;
+    public GameObject? icon2x;
+    public GameObject? iconGiam2;
+
+    // Whether this showing's amount was taken; until it is, a close takes it once.
+    private bool _taken = true;
+
+    /// <summary>The coin a choice pays: the amount times the factor in 64 bits, handed on in single precision.</summary>
+    public static float Amount(long moneyreward, int factor) => SafeMath.Multiply(moneyreward, factor);
+
+    public override void Start()
     {
-        BoardPopups.CallOkPopup("Welcome back!", dataAfk.strTitle, () =>
-        {
-            OpenLandManager.Instance?.PlusMainMoney(dataAfk.moneyreward);
-            BoardSound.Play("FX_Reward");
-            DestroyData();
-        });
+        base.Start();
+        objectEffect1?.SetActive(false);
+        objectEffect2?.SetActive(false);
     }
 
-    /// <summary>After the offer closes, the daily gift gets its turn.</summary>
-    public static void DestroyData() => UIManager.Instance?.OnDaiLy();
+    public override void Initdata(DataAfk data)
+    {
+        UserDataGame? profile = UserDatabase.Instance?.UserData;
+        UserData record = DataManager.userData;
+        if (profile is { moneyplusafk: > 0f })
+        {
+            iconplus?.SetActive(true);
+            if (percent != null)
+            {
+                percent.Content = "+" + SafeMath.ToInt(profile.moneyplusafk * 100f) + "%";
+            }
+        }
+
+        if (record.Buyx2coin || profile is { timeGoldX2: >= 1 })
+        {
+            icon2x?.SetActive(true);
+        }
+
+        if (record.Buygiam2time || profile is { timeGiam2: >= 1 })
+        {
+            iconGiam2?.SetActive(true);
+        }
+
+        dataAfk = data;
+        _taken = false;
+        SetText(txtTitle, data.strTitle);
+        SetText(CoinVideo, data.strCoin);
+        SetText(DiamondText, data.strDiamond);
+        objectEffect1?.SetActive(true);
+        objectEffect2?.SetActive(true);
+        Show();
+        FitLayerGD.Instance?.CheckShowHide();
+    }
+
+    /// <summary>The exit button: takes the amount once and closes.</summary>
+    public void OffRewrad()
+    {
+        if (_taken || dataAfk == null)
+        {
+            return;
+        }
+
+        _taken = true;
+        int count = GetCount();
+        AnalyticsManager.Instance?.TrackAFK(count, 1);
+        ShopSounds.Close();
+        Reward(Amount(dataAfk.moneyreward, 1));
+        DestroyData();
+    }
+
+    /// <summary>The video button: three times the amount after a rewarded view.</summary>
+    public void WatchAdsClick() => AdManager.Instance?.ShowVideo(() =>
+    {
+        if (_taken || dataAfk == null)
+        {
+            return;
+        }
+
+        _taken = true;
+        ShopSounds.Play(s => s.IAP_Buy_Success, nameof(Sounds.IAP_Buy_Success));
+        Reward(Amount(dataAfk.moneyreward, 3));
+        DestroyData();
+        int count = GetCount();
+        AnalyticsManager.Instance?.TrackAFK(count, 3);
+    });
+
+    /// <summary>The diamond button: four times the amount for 50 diamonds.</summary>
+    public void CoinClick()
+    {
+        if (dataAfk != null)
+        {
+            AFKdimond(Amount(dataAfk.moneyreward, 4));
+        }
+    }
 }

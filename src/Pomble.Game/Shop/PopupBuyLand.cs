@@ -1,80 +1,155 @@
-using Pomble.Game.Board;
+using Pomble.Engine.UI;
+using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Money;
-using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;
+using Pomble.Game.Services.Ads;
+using Pomble.Game.Services.Analytics;
+using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Shop;
 
-/// <summary>The purchase of a closed land: the next land's price in coins, then the board grows.</summary>
-public static class PopupBuyLand
+/// <summary>
+/// Sells the closed land the player tapped, for coin or for one rewarded video, on the play board and
+/// the challenge board alike. Every purchase raises the next land's price by half.
+/// </summary>
+public sealed partial class PopupBuyLand : PopupInGame
 {
-    /// <summary>The price of the next land of world <paramref name="map"/>.</summary>
-    public static long Price(int map)
+    /// <summary>Shown when the play scene has no coin exchange to send the player to.</summary>
+    public const string NoCoinText = "You don't have enough <color=#F5A623>Coin</color> !";
+
+    public Button? btnExit;
+    public Button? btnBuy;
+    public Button? btnAds;
+    public Text? txtPriceBuyLand;
+    public Image? iamgeLand;
+
+    public override void Initdata(int map)
     {
-        if (Mapdatabase.Instance is { } db)
+        IShopBoard? board = ShopHooks.Board();
+        if (iamgeLand != null)
         {
-            while (db.listPriceBasicPiece.Count <= map)
+            iamgeLand.Sprite = ShopArt.Land(map, 1);
+        }
+
+        if (txtPriceBuyLand != null)
+        {
+            txtPriceBuyLand.Content = CurrencyHelper.ConvertToTycoonString(board?.LandPrice ?? 0, 0);
+        }
+
+        Show();
+        FitLayerGD.Instance?.CheckShowHide();
+        ShopSounds.Play(s => s.Pet_Put_Land, nameof(Sounds.Pet_Put_Land));
+    }
+
+    /// <summary>The buy button: pays the exact price in coin, or leads the player to more coin.</summary>
+    public void BuyLand()
+    {
+        IShopBoard? board = ShopHooks.Board();
+        if (board?.TappedLand is not { LevelLand: 0 } land)
+        {
+            DestroyData();
+            return;
+        }
+
+        long price = board.LandPrice;
+        if (board.Coin < price)
+        {
+            ShopSounds.Lock();
+            if (!board.IsChallenge)
             {
-                int w = db.listPriceBasicPiece.Count;
-                db.listPriceBasicPiece.Add(w < db.LandInGame.Count ? Math.Max(1, db.LandInGame[w].priceDfLand) : 1000);
+                ToCoinExchange();
             }
 
-            return db.listPriceBasicPiece[map];
+            return;
         }
 
-        return 1000;
-    }
-
-    /// <summary>Asks to buy the land <see cref="OpenLandManager.LandPos"/>.</summary>
-    public static void Initdata(int map)
-    {
-        long price = Price(map);
-        BoardPopups.CallYesNoPopup(
-            "Buy Land",
-            "Open this land for $" + CurrencyHelper.ConvertToTycoonString(price, 0) + " ?",
-            () => Buy(map),
-            () => { });
-    }
-
-    /// <summary>Buys the land when the coins suffice; true when it was bought.</summary>
-    public static bool Buy(int map)
-    {
-        OpenLandManager? board = OpenLandManager.Instance;
-        if (board == null || board.IDLANDCUR != map)
-        {
-            return false;
-        }
-
-        long price = Price(map);
-        UserDataGame profile = BoardTables.Profile;
-        LandGame cell = board.Current[board.LandPos];
-        if (cell.LevelLand != 0)
-        {
-            return false;
-        }
-
-        if (profile.gold < price)
-        {
-            BoardSound.Play("Btn_Lock");
-            BoardPopups.CallOkPopup("Ooooooops", "You don't have enough Coin !");
-            return false;
-        }
-
-        profile.gold -= price;
-        if (Mapdatabase.Instance is { } db)
-        {
-            float rate = map < db.LandInGame.Count && db.LandInGame[map].ratePriceLand > 0 ? db.LandInGame[map].ratePriceLand / 100f : 0.5f;
-            db.listPriceBasicPiece[map] = SafeMath.GrowPrice(price, rate, long.MaxValue);
-        }
-
-        cell.LevelLand = 1;
-        board.Slot(board.LandPos)?.Setlevel(1);
-        board.Active(OpenLandManager.CheckAmount(board.Current));
+        board.TakeCoin(price);
+        board.LandPrice = LandPrices.Next(price);
+        OpenLand(board, land);
+        board.PlusNewEggSoon();
+        Sounds.PassSound_BtnClose_OneTime = true;
+        ShopSounds.Play(s => s.Land_Buy, nameof(Sounds.Land_Buy));
         board.RemoveTrash();
-        board.ActiveButton();
-        BoardSound.Play("Land_Buy");
-        board.Invoke(board.PlusNewEgg, 0.1f);
-        return true;
+        DestroyData();
+        Track(board, false);
+    }
+
+    /// <summary>The video button: after a rewarded view the land opens for free.</summary>
+    public void BuyLandAd() => AdManager.Instance?.ShowVideo(GrantByVideo);
+
+    /// <summary>The close: silent after a purchase, with the close sound otherwise.</summary>
+    public override void DestroyData()
+    {
+        base.DestroyData();
+        ShopSounds.Close();
+        PopupAds.ShowInterstitial(PopupHooks.InterstitialAdDone);
+        FitLayerGD.Instance?.CheckShowHide();
+    }
+
+    private void GrantByVideo()
+    {
+        IShopBoard? board = ShopHooks.Board();
+
+        // The video covers the game, so the tapped land cannot change; a land already open is not sold twice.
+        if (board?.TappedLand is not { LevelLand: 0 } land)
+        {
+            return;
+        }
+
+        Sounds.PassSound_BtnClose_OneTime = true;
+        board.LandPrice = LandPrices.Next(board.LandPrice);
+        OpenLand(board, land);
+        DestroyData();
+        board.PlusNewEggSoon();
+        ShopSounds.Play(s => s.Land_Buy, nameof(Sounds.Land_Buy));
+        if (!board.IsChallenge)
+        {
+            board.RemoveTrash();
+        }
+
+        Track(board, true);
+    }
+
+    private static void OpenLand(IShopBoard board, LandGame land)
+    {
+        land.LevelLand = 1;
+        board.ShowTappedLandLevel(1);
+        board.LayOutLands();
+    }
+
+    /// <summary>
+    /// Too little coin in play: this popup steps aside for the coin exchange and comes back when it
+    /// closes. A scene without the exchange keeps this popup open and says what is missing.
+    /// </summary>
+    private void ToCoinExchange()
+    {
+        PopupManager? registry = PopupManager.Instance;
+        if (registry?.popupGoldShop is not { } exchange)
+        {
+            registry?.CallOkPopup("Ooooooops", NoCoinText, null);
+            return;
+        }
+
+        Hide();
+        registry.ShowGoldShop();
+        registry.Call2Popup(this, exchange);
+    }
+
+    private static void Track(IShopBoard board, bool video)
+    {
+        if (AnalyticsManager.Instance is not { } analytics)
+        {
+            return;
+        }
+
+        if (board.IsChallenge)
+        {
+            analytics.TrackDCLandPurchase(video);
+        }
+        else
+        {
+            analytics.TrackLandPurchase(video);
+        }
     }
 }

@@ -1,28 +1,189 @@
 using System.Globalization;
-using Pomble.Game.Board;
-using Pomble.Game.Features;
+using Pomble.Engine.Audio;
+using Pomble.Engine.Core;
+using Pomble.Engine.Routines;
+using Pomble.Engine.UI;
+using Pomble.Game.Foundation.Audio;
+using Pomble.Game.Foundation.Money;
+using Pomble.Game.Foundation.Toolkit;
+using Pomble.Game.Services.Ads;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Shop;
 
-/// <summary>The level-up notice; when a world was unlocked, its answer takes the player there.</summary>
-public static class PopupLevelup
+/// <summary>
+/// The celebration of a new level: an animation, the music lowered for a few seconds and a coin
+/// reward that a rewarded video triples. When the level opened a new world, taking the reward takes
+/// the player there. It is shown over everything without a back-key entry: only its buttons close it.
+/// </summary>
+public sealed partial class PopupLevelup : PopupInGame
 {
-    /// <summary>Shows the new level.</summary>
-    public static void Initdata(int Level, bool newmap)
+    /// <summary>How long the music stays lowered.</summary>
+    public const float QuietSeconds = 4f;
+
+    public static PopupLevelup? _Intance;
+
+    public Text? levelstar;
+    public Text? MoneyPlus;
+    public long coinReward;
+    public Button? btnNothanks;
+    public Button? btnOk;
+    public Button? btnAds;
+    public GameObject? Twobtn;
+    public GameObject? BtOk;
+
+    /// <summary>The world buttons of the board, in world order; a new world is selected by pressing its button.</summary>
+    public Button?[] BtnSelectmap = [];
+
+    public PopupLevelUpAnim? animator;
+
+    private int _level = 1;
+    private bool _newmap;
+    private bool _taken = true;
+    private DelayedCall? _restoreMusic;
+    private float _musicBefore;
+
+    /// <summary>The level of the current showing.</summary>
+    public int Level => _level;
+
+    /// <summary>The scene start: the popup stays as it was built (hidden) and its animation still.</summary>
+    public override void Start()
     {
-        BoardSound.Play("LV_Up");
-        string text = "You reached level " + Level.ToString(CultureInfo.InvariantCulture) + "!";
-        if (newmap)
+        _Intance = this;
+        animator?.Stop();
+    }
+
+    public override void OnDestroy()
+    {
+        if (ReferenceEquals(_Intance, this))
         {
-            text += "\nA new world is open!";
+            _Intance = null;
         }
 
-        BoardPopups.CallOkPopup("LEVEL UP", text, () =>
+        RestoreMusic();
+        base.OnDestroy();
+    }
+
+    public override void Initdata(int Level, bool newmap)
+    {
+        IShopBoard? board = ShopHooks.Board();
+        _level = Level;
+        _newmap = newmap;
+        _taken = false;
+        coinReward = LevelUpRewards.For(Level, coinReward, board?.UnlockedWorlds ?? 1, w => board?.PetPrice(w) ?? 0);
+        BtOk?.SetActive(false);
+        Twobtn?.SetActive(true);
+        if (levelstar != null)
         {
-            if (newmap && OpenLandManager.Instance is { } board)
-            {
-                SelectMapManager.Select(board.Pos.Count - 1);
-            }
-        });
+            levelstar.Content = Level.ToString(CultureInfo.InvariantCulture);
+        }
+
+        SetMoneyText();
+        ShowNewWorld(newmap ? (board?.UnlockedWorlds ?? 1) - 1 : -1);
+        btnNothanks?.OnClick.RemoveAllListeners();
+        btnNothanks?.OnClick.AddListener(() => TakeAndClose(false));
+        btnOk?.OnClick.RemoveAllListeners();
+        btnOk?.OnClick.AddListener(() => TakeAndClose(true));
+
+        // Shown directly, not through the base: no back-key entry and no place in the shown list, so
+        // the registry's level-up wait and the back key leave it alone. The open flags still follow it.
+        bool wasShown = IsShown;
+        SetGroup(mainObject, true);
+        PopupManager.RefreshShownFlags();
+        if (!wasShown)
+        {
+            GameObject.SetAsLastSibling();
+            PlayOpenAnimation();
+        }
+
+        LowerMusic();
+        ShopSounds.Play(s => s.LV_Up, nameof(Sounds.LV_Up));
+        animator?.Play();
+        AdManager.Instance?.HideBanner();
+    }
+
+    /// <summary>The video button: after a rewarded view the reward is tripled and the OK button replaces the pair.</summary>
+    public void ClickAd() => AdManager.Instance?.ShowVideo(() =>
+    {
+        if (_taken || !IsShown)
+        {
+            return;
+        }
+
+        ShopSounds.Play(s => s.NewPet_Collection, nameof(Sounds.NewPet_Collection));
+        Twobtn?.SetActive(false);
+        BtOk?.SetActive(true);
+        coinReward = SafeMath.Multiply(coinReward, 3);
+        SetMoneyText();
+    });
+
+    /// <summary>The close. The buttons take the reward first; no back-key entry exists to remove.</summary>
+    public override void DestroyData()
+    {
+        base.DestroyData();
+        animator?.Stop();
+        ShopSounds.Close();
+    }
+
+    /// <summary>Adds the reward through the board, which truncates it to whole coin.</summary>
+    public void plusmoney(float money) => ShopHooks.Board()?.PlusMainMoney(money);
+
+    /// <summary>Does nothing: the animation's sounds are played by <see cref="PopupLevelUpAnim"/>.</summary>
+    public void AnimatorPlaySound(int id) => _ = id;
+
+    private void TakeAndClose(bool watched)
+    {
+        if (_taken)
+        {
+            return;
+        }
+
+        _taken = true;
+        TakeReward(_level, _newmap, watched);
+        DestroyData();
+    }
+
+    private void SetMoneyText()
+    {
+        if (MoneyPlus != null)
+        {
+            MoneyPlus.Content = "+" + CurrencyHelper.ConvertToTycoonString(coinReward, 0);
+        }
+    }
+
+    /// <summary>
+    /// Lowers the music to a third for a few seconds and then puts back the volume it had. A second
+    /// level-up inside those seconds keeps the first one's volume to put back.
+    /// </summary>
+    private void LowerMusic()
+    {
+        float volume = SoundManager.MusicVolume;
+        if (_restoreMusic is { IsPending: true })
+        {
+            _restoreMusic.Cancel();
+        }
+        else if (volume > 0f)
+        {
+            _musicBefore = volume;
+            SoundManager.MusicVolume = volume / 3f;
+        }
+        else
+        {
+            return;
+        }
+
+        _restoreMusic = Invoke(RestoreMusic, QuietSeconds);
+    }
+
+    private void RestoreMusic()
+    {
+        if (_restoreMusic == null)
+        {
+            return;
+        }
+
+        _restoreMusic.Cancel();
+        _restoreMusic = null;
+        SoundManager.MusicVolume = Math.Clamp(_musicBefore, 0f, 1f);
     }
 }

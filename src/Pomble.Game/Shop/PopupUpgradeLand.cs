@@ -1,56 +1,167 @@
-using Pomble.Game.Board;
+using System.Globalization;
+using Pomble.Engine.UI;
+using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Services.Ads;
+using Pomble.Game.Services.Analytics;
+using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Shop;
 
-/// <summary>The upgrade of a bought land for diamonds: level 1 to 2 for 50, 2 to 3 for 100.</summary>
-public static class PopupUpgradeLand
+/// <summary>
+/// Raises a bought land of level 1 or 2 by one level, for diamonds or one rewarded video. The land's
+/// level multiplies what its pet pays. In play every upgrade is a daily-quest step.
+/// </summary>
+public sealed partial class PopupUpgradeLand : PopupInGame
 {
-    /// <summary>The diamonds an upgrade of a level-<paramref name="lv"/> land costs.</summary>
-    public static long Price(int lv) => lv == 1 ? 50 : 100;
+    /// <summary>Shown when the play scene has no diamond shop to send the player to.</summary>
+    public const string NoDiamondText = "You don't have enough <color=#227AD9>Diamond</color>, please buy more on <color=#FF393B>STORE</color> ! ";
 
-    /// <summary>Asks to upgrade the land <see cref="OpenLandManager.LandPos"/>.</summary>
-    public static void Initdata(int map, int lv)
+    /// <summary>The panel of the step from level 1 to 2, and the one of the step from 2 to 3.</summary>
+    public CanvasGroup? cvUp1;
+    public CanvasGroup? cvUp2;
+
+    public long priceDiamond;
+    public Text? txtPrice;
+    public Image? image1;
+    public Image? image21;
+    public Image? image22;
+    public Image? image3;
+
+    public override void Initdata(int map, int lv)
     {
-        BoardPopups.CallYesNoPopup(
-            "Upgrade Land",
-            "Upgrade this land to level " + (lv + 1) + " for " + Price(lv) + " diamonds ?",
-            () => Upgrade(map),
-            () => { });
+        IShopBoard? board = ShopHooks.Board();
+        long price = LandPrices.Upgrade(board?.IsChallenge ?? false, lv);
+        if (price == 0)
+        {
+            // Only lands of level 1 or 2 can be upgraded; the board never asks for others.
+            return;
+        }
+
+        SetPicture(image1, map, 1);
+        SetPicture(image21, map, 2);
+        SetPicture(image22, map, 2);
+        SetPicture(image3, map, 3);
+        priceDiamond = price;
+        SetGroup(cvUp1, lv == 1);
+        SetGroup(cvUp2, lv == 2);
+        if (txtPrice != null)
+        {
+            txtPrice.Content = priceDiamond.ToString(CultureInfo.InvariantCulture);
+        }
+
+        Show();
+        FitLayerGD.Instance?.CheckShowHide();
+        ShopSounds.Play(s => s.Pet_Put_Land, nameof(Sounds.Pet_Put_Land));
     }
 
-    /// <summary>Upgrades the land when the diamonds suffice; true when it was upgraded.</summary>
-    public static bool Upgrade(int map)
+    /// <summary>The diamond button: pays the fixed price, or leads the player to the diamond packs.</summary>
+    public void UpLand()
     {
-        OpenLandManager? board = OpenLandManager.Instance;
-        if (board == null || board.IDLANDCUR != map)
+        IShopBoard? board = ShopHooks.Board();
+        if (board?.TappedLand is not { LevelLand: >= 1 and < LandPrices.MaxLevel } land)
         {
-            return false;
+            DestroyData();
+            return;
         }
 
-        LandGame cell = board.Current[board.LandPos];
-        if (cell.LevelLand is < 1 or > 2)
+        if (board.Diamonds < priceDiamond)
         {
-            return false;
+            Refuse(board);
+            return;
         }
 
-        long price = Price(cell.LevelLand);
-        UserDataGame profile = BoardTables.Profile;
-        if (profile.diamon < price)
+        board.TakeDiamonds(priceDiamond);
+        RaiseLand(board, land);
+        if (!board.IsChallenge)
         {
-            BoardSound.Play("Btn_Lock");
-            BoardPopups.CallOkPopup("Ooooooops", "You don't have enough Diamond, please buy more on STORE ! ");
-            return false;
+            board.QuestUpgradeLand();
+            TrackUpgrade(board, false);
         }
 
-        profile.diamon -= price;
-        cell.LevelLand += 1;
-        LandManager? slot = board.Slot(board.LandPos);
-        slot?.Setlevel(cell.LevelLand);
-        slot?.CurPet?.CalMoney(false);
-        board.MPS();
-        board.ActiveButton();
-        BoardSound.Play("Land_Upgrade");
-        return true;
+        ShopSounds.Play(s => s.Land_Upgrade, nameof(Sounds.Land_Upgrade));
+        Sounds.PassSound_BtnClose_OneTime = true;
+        DestroyData();
+    }
+
+    /// <summary>The video button: after a rewarded view the land rises one level for free.</summary>
+    public void UpLandAd() => AdManager.Instance?.ShowVideo(GrantByVideo);
+
+    public override void DestroyData()
+    {
+        base.DestroyData();
+        FitLayerGD.Instance?.CheckShowHide();
+        ShopSounds.Close();
+        PopupAds.ShowInterstitial(PopupHooks.InterstitialAdDone);
+    }
+
+    private void GrantByVideo()
+    {
+        IShopBoard? board = ShopHooks.Board();
+
+        // A grant never raises a land past the top level, however it was reached.
+        if (board?.TappedLand is not { LevelLand: >= 1 and < LandPrices.MaxLevel } land)
+        {
+            return;
+        }
+
+        RaiseLand(board, land);
+        ShopSounds.Play(s => s.Land_Upgrade, nameof(Sounds.Land_Upgrade));
+        Sounds.PassSound_BtnClose_OneTime = true;
+        DestroyData();
+        if (!board.IsChallenge)
+        {
+            board.QuestUpgradeLand();
+            TrackUpgrade(board, true);
+        }
+    }
+
+    private static void RaiseLand(IShopBoard board, LandGame land)
+    {
+        land.LevelLand = Math.Min(land.LevelLand + 1, LandPrices.MaxLevel);
+        board.ShowTappedLandLevel(land.LevelLand);
+    }
+
+    /// <summary>
+    /// Too few diamonds. In play this popup closes first, silently, and only then the diamond packs
+    /// open, so the shop keeps its own back-key entry; this popup comes back when the shop closes. In
+    /// the challenge only the lock sounds, and the next close and tab change stay silent.
+    /// </summary>
+    private void Refuse(IShopBoard board)
+    {
+        if (board.IsChallenge)
+        {
+            Sounds.PassSound_BtnClose_OneTime = true;
+            Sounds.PassSound_BtnTabChanged_OneTime = true;
+            ShopSounds.Lock();
+            return;
+        }
+
+        PopupManager? registry = PopupManager.Instance;
+        if (registry?.popupShopUpgrade is not { } shop)
+        {
+            ShopSounds.Lock();
+            registry?.CallOkPopup("Ooooooops", NoDiamondText, null);
+            return;
+        }
+
+        Sounds.PassSound_BtnClose_OneTime = true;
+        Sounds.PassSound_BtnTabChanged_OneTime = true;
+        ShopSounds.Lock();
+        DestroyData();
+        registry.ShowPopupShopUpgrade(3);
+        registry.Call2Popup(this, shop);
+    }
+
+    private static void TrackUpgrade(IShopBoard board, bool video) =>
+        AnalyticsManager.Instance?.TrackLandUpgrade(AnalyticsManager.ConvertToWorldString(board.World + 1), video);
+
+    private static void SetPicture(Image? image, int map, int level)
+    {
+        if (image != null)
+        {
+            image.Sprite = ShopArt.Land(map, level);
+        }
     }
 }

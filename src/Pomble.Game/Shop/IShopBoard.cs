@@ -1,0 +1,65 @@
+using Pomble.Game.Foundation.Data;
+
+namespace Pomble.Game.Shop;
+
+/// <summary>
+/// What the land and reward popups need of the board under them: the play board or the challenge
+/// board. The play board pays from the saved wallet and keeps one land price per world; the
+/// challenge board pays from its own purse and keeps one price for the running challenge.
+/// </summary>
+public interface IShopBoard
+{
+    /// <summary>True on the challenge board: no quest steps, nothing saved, refusals only lock.</summary>
+    bool IsChallenge { get; }
+
+    /// <summary>The world on the board (its index).</summary>
+    int World { get; }
+
+    /// <summary>The land the player tapped last (the board's <c>LandPos</c>), or null when there is none.</summary>
+    LandGame? TappedLand { get; }
+
+    /// <summary>The coin the purchase of a land is paid from.</summary>
+    long Coin { get; }
+
+    /// <summary>The diamonds a land upgrade is paid from.</summary>
+    long Diamonds { get; }
+
+    /// <summary>The price of the next land on this board.</summary>
+    long LandPrice { get; set; }
+
+    /// <summary>Takes exactly <paramref name="price"/> coin (the caller checked there is enough) and refreshes the labels.</summary>
+    void TakeCoin(long price);
+
+    /// <summary>Takes exactly <paramref name="price"/> diamonds (the caller checked) and refreshes the labels.</summary>
+    void TakeDiamonds(long price);
+
+    /// <summary>Shows the tapped land at its new level (the picture, and what its pet pays).</summary>
+    void ShowTappedLandLevel(int level);
+
+    /// <summary>Lays the board out again for its number of bought lands.</summary>
+    void LayOutLands();
+
+    /// <summary>Places the owed free eggs, a moment later (after the new land has been laid out).</summary>
+    void PlusNewEggSoon();
+
+    /// <summary>Shows or hides the trash for the lands now open.</summary>
+    void RemoveTrash();
+
+    /// <summary>Adds a coin reward; the board truncates it to whole coin.</summary>
+    void PlusMainMoney(float money);
+
+    /// <summary>Counts one land upgrade for the daily quests (play board only).</summary>
+    void QuestUpgradeLand();
+
+    /// <summary>The daily-gift check that follows the offline earnings (play board only).</summary>
+    void OnDaiLy();
+
+    /// <summary>The number of unlocked worlds.</summary>
+    int UnlockedWorlds { get; }
+
+    /// <summary>The current coin price of a world's buy-pet button.</summary>
+    long PetPrice(int world);
+
+    /// <summary>Selects a world as a press of its world button does (after a level unlocked it).</summary>
+    void SelectWorld(int world);
+}

@@ -1,0 +1,105 @@
+using Pomble.Game.Board;
+using Pomble.Game.Features;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Tables;
+using Pomble.Game.UI.Wallet;
+
+namespace Pomble.Game.Shop;
+
+/// <summary>The play board as the land and reward popups see it: the saved wallet and one land price per world.</summary>
+public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
+{
+    /// <summary>The land price of a world that has none configured.</summary>
+    public const long DefaultLandPrice = 1000;
+
+    public bool IsChallenge => false;
+
+    public int World => board.IDLANDCUR;
+
+    public LandGame? TappedLand =>
+        board.Pos.Count > board.IDLANDCUR && board.LandPos >= 0 && board.LandPos < board.Current.Count ? board.Current[board.LandPos] : null;
+
+    public long Coin => BoardTables.Profile.gold;
+
+    public long Diamonds => BoardTables.Profile.diamon;
+
+    public long LandPrice
+    {
+        get => Prices()[World];
+        set => Prices()[World] = value;
+    }
+
+    public int UnlockedWorlds => Math.Max(1, board.Pos.Count);
+
+    public void TakeCoin(long price)
+    {
+        UserDataGame profile = BoardTables.Profile;
+        profile.gold -= price;
+        if (GDEControl.Instance is { } labels)
+        {
+            labels.userGold = profile.gold;
+        }
+
+        board.ActiveButton();
+    }
+
+    public void TakeDiamonds(long price)
+    {
+        UserDataGame profile = BoardTables.Profile;
+        profile.diamon -= price;
+        if (GDEControl.Instance is { } labels)
+        {
+            labels.userDiamond = profile.diamon;
+        }
+
+        board.ActiveButton();
+    }
+
+    public void ShowTappedLandLevel(int level)
+    {
+        LandManager? slot = board.Slot(board.LandPos);
+        slot?.Setlevel(level);
+
+        // The land's level is part of what its pet pays.
+        slot?.CurPet?.CalMoney(false);
+        board.MPS();
+    }
+
+    public void LayOutLands() => board.Active(OpenLandManager.CheckAmount(board.Current));
+
+    public void PlusNewEggSoon() => board.Invoke(board.PlusNewEgg, 0.1f);
+
+    public void RemoveTrash() => board.RemoveTrash();
+
+    public void PlusMainMoney(float money) => board.PlusMainMoney(money);
+
+    public void QuestUpgradeLand() => board.dailyquest.UpdateFast(QuestUpgradeLandRow);
+
+    public void OnDaiLy() => (board.UIMNG ?? UIManager.Instance)?.OnDaiLy();
+
+    public long PetPrice(int world)
+    {
+        List<long> prices = BoardTables.PetPrices;
+        return world >= 0 && world < prices.Count ? prices[world] : 0;
+    }
+
+    public void SelectWorld(int world) => SelectMapManager.Select(world);
+
+    /// <summary>The daily-quest row of land upgrades.</summary>
+    private const int QuestUpgradeLandRow = 6;
+
+    /// <summary>The land prices per world, with a starting price for every world the table does not cover yet.</summary>
+    private List<long> Prices()
+    {
+        Mapdatabase? db = Mapdatabase.Instance;
+        List<long> prices = db?.listPriceBasicPiece ?? (DataManager.userData.listPriceBasicPiece ??= []);
+        while (prices.Count <= World)
+        {
+            int w = prices.Count;
+            long start = db != null && w < db.LandInGame.Count ? db.LandInGame[w].priceDfLand : 0;
+            prices.Add(start > 0 ? start : DefaultLandPrice);
+        }
+
+        return prices;
+    }
+}

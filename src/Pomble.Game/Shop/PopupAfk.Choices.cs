@@ -1,0 +1,111 @@
+using Pomble.Engine.UI;
+using Pomble.Game.Foundation.Audio;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Services.Analytics;
+using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Wallet;
+
+namespace Pomble.Game.Shop;
+
+public sealed partial class PopupAfk
+{
+    /// <summary>Pays 50 diamonds and takes <paramref name="money"/>, or refuses and offers the diamond packs.</summary>
+    public void AFKdimond(float money)
+    {
+        UserDataGame? profile = UserDatabase.Instance?.UserData;
+        if (_taken || profile == null)
+        {
+            return;
+        }
+
+        if (profile.diamon >= DiamondPrice)
+        {
+            _taken = true;
+            ShopSounds.Play(s => s.IAP_Buy_Success, nameof(Sounds.IAP_Buy_Success));
+            profile.diamon -= DiamondPrice;
+            if (GDEControl.Instance is { } labels)
+            {
+                labels.userDiamond = profile.diamon;
+            }
+
+            Reward(money);
+            DestroyData();
+            int count = GetCount();
+            AnalyticsManager.Instance?.TrackAFK(count, 4);
+            return;
+        }
+
+        ShopSounds.Lock();
+        PopupManager.Instance?.CallOkPopup("Ooooooops", PopupUpgradeLand.NoDiamondText, ToDiamondShop);
+    }
+
+    /// <summary>Adds a coin reward through the board, which truncates it to whole coin.</summary>
+    public void Reward(float money) => ShopHooks.Board()?.PlusMainMoney(money);
+
+    /// <summary>Counts one more taking of offline earnings and returns the new count.</summary>
+    public int GetCount()
+    {
+        int count = DataHelper.GetInt(KEY_AFK_COUNT_BACK, 0) + 1;
+        DataHelper.SetInt(KEY_AFK_COUNT_BACK, count);
+        return count;
+    }
+
+    /// <summary>Adds the amount and lifts the back-key ban without closing; no control is bound to it.</summary>
+    public void ExitClick()
+    {
+        if (dataAfk != null)
+        {
+            Reward(dataAfk.moneyreward);
+        }
+
+        if (AndroidBackButton.Instance is { } back)
+        {
+            back.Banclick = false;
+        }
+    }
+
+    /// <summary>
+    /// The close. The amount is the player's: a close that took nothing yet (the back key) takes it
+    /// once, as the exit button does, before the popup goes and the daily gift gets its turn.
+    /// </summary>
+    public override void DestroyData()
+    {
+        if (!_taken && dataAfk != null)
+        {
+            OffRewrad();
+            return;
+        }
+
+        objectEffect1?.SetActive(false);
+        objectEffect2?.SetActive(false);
+        FitLayerGD.Instance?.CheckShowHide();
+        base.DestroyData();
+        ShopHooks.Board()?.OnDaiLy();
+        FitLayerGD.Instance?.CheckShowHide();
+    }
+
+    /// <summary>The refusal's OK: this popup steps aside (keeping its entry) for the diamond packs and comes back after.</summary>
+    private void ToDiamondShop()
+    {
+        PopupManager? registry = PopupManager.Instance;
+        if (registry?.popupShopUpgrade is not { } shop)
+        {
+            return;
+        }
+
+        Sounds.PassSound_BtnTabChanged_OneTime = true;
+        Hide();
+        registry.ShowPopupShopUpgrade(3);
+        registry.Call2Popup(this, shop);
+    }
+
+    private static void SetText(Text? text, string value)
+    {
+        if (text != null)
+        {
+            text.Content = value;
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Pomble.Engine.Core;
+using Pomble.Engine.Rendering;
+using Pomble.Engine.Tweens;
+using Pomble.Engine.UI;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.Shop;
+
+public sealed partial class PopupAfk
+{
+    /// <summary>Builds the popup, hidden, under the popup layer.</summary>
+    public static PopupAfk Create(GameObject layer)
+    {
+        PopupAfk popup = PopupLayout.Build<PopupAfk>(layer, "Popup Afk", new Vector2(900, 1180), "WELCOME BACK", out PopupFrame frame);
+        GameObject body = frame.Body;
+        popup.objectEffect1 = ShopLayout.AddShine(body, new Vector2(480, 480), new Vector2(0, -330));
+        popup.objectEffect2 = AddSparkles(body, new Vector2(0, -330));
+        ShopLayout.AddPicture(body, "Bag", ShopArt.MoneyBag, new Vector2(250, 250), new Vector2(0, -330));
+
+        popup.iconplus = AddBadge(body, "Bonus", null, "+0%", ShopLayout.Gold, new Vector2(-270, -400), out Text percent);
+        popup.percent = percent;
+        popup.icon2x = AddBadge(body, "Coin x2", ShopArt.X2, "Coin", PopupStyle.Yes, new Vector2(270, -430), out _);
+        popup.iconGiam2 = AddBadge(body, "Time / 2", ShopArt.Hourglass, "Time", ShopLayout.DiamondBlue, new Vector2(270, -330), out _);
+
+        popup.txtTitle = PopupLayout.AddText(body, "Title", "", 40, new Vector2(780, 170), new Vector2(0, -95));
+        popup.txtTitle.Bold = true;
+
+        (popup.btnAds, popup.CoinVideo) = ShopLayout.AddIconButton(body, "Btn Ads", ShopArt.Video, "0", ShopLayout.Video, new Vector2(660, 130), new Vector2(0, 65));
+        AddTag(popup.btnAds.GameObject, "x3");
+        (popup.btnCoin, popup.DiamondText) = ShopLayout.AddIconButton(body, "Btn Diamond", ShopArt.Diamond, "0", ShopLayout.DiamondBlue, new Vector2(660, 130), new Vector2(0, 215));
+        AddTag(popup.btnCoin.GameObject, "x4");
+        Text cost = PopupLayout.AddText(popup.btnCoin.GameObject, "Cost", DiamondPrice + " diamonds", 26, new Vector2(300, 40), new Vector2(0, 52));
+        cost.Color = Color.White with { A = 0.9f };
+        popup.btnExit = PopupLayout.AddButton(body, "Btn Collect", "COLLECT", PopupStyle.Yes, new Vector2(360, 110), new Vector2(0, 370));
+
+        popup.btnAds.OnClick.AddListener(popup.WatchAdsClick);
+        popup.btnCoin.OnClick.AddListener(popup.CoinClick);
+        popup.btnExit.OnClick.AddListener(popup.OffRewrad);
+        frame.CloseButton?.OnClick.RemoveAllListeners();
+        frame.CloseButton?.OnClick.AddListener(popup.OffRewrad);
+        foreach (GameObject? mark in (GameObject?[])[popup.iconplus, popup.icon2x, popup.iconGiam2, popup.objectEffect1, popup.objectEffect2])
+        {
+            mark?.SetActive(false);
+        }
+
+        return popup;
+    }
+
+    protected override void PlayOpenAnimation()
+    {
+        base.PlayOpenAnimation();
+        ShopLayout.SpinRays(objectEffect1);
+        if (objectEffect2 == null)
+        {
+            return;
+        }
+
+        int i = 0;
+        foreach (GameObject sparkle in objectEffect2.Children)
+        {
+            sparkle.DOKill();
+            sparkle.LocalScale = new Vector2(0.4f, 0.4f);
+            sparkle.DOScale(1.1f, 0.7f).SetEase(Ease.InOutSine).SetDelay(i++ * 0.23f).SetLoops(-1, LoopType.Yoyo).SetUpdate(true);
+        }
+    }
+
+    private static GameObject AddSparkles(GameObject body, Vector2 centre)
+    {
+        var group = new GameObject("Sparkles", body) { Size = new Vector2(480, 480), LocalPosition = centre };
+        Vector2[] places = [new(-170, -120), new(175, -90), new(-140, 130), new(160, 140), new(0, -190)];
+        foreach (Vector2 place in places)
+        {
+            Image star = ShopLayout.AddPicture(group, "Sparkle", ShopArt.StarParticle, new Vector2(64, 64), place);
+            star.Color = Color.Hex("#FFD54A");
+        }
+
+        return group;
+    }
+
+    private static GameObject AddBadge(GameObject body, string name, Sprite? icon, string label, Color color, Vector2 position, out Text text)
+    {
+        var badge = new GameObject(name, body) { Size = new Vector2(200, 80), LocalPosition = position };
+        Image back = badge.AddComponent<Image>();
+        back.Sprite = PopupStyle.Button;
+        back.Type = back.Sprite != null ? ImageType.Sliced : ImageType.Simple;
+        back.Color = color;
+        back.RaycastTarget = false;
+        float textX = 0;
+        if (icon != null)
+        {
+            ShopLayout.AddPicture(badge, "Icon", icon, new Vector2(60, 60), new Vector2(-58, -2));
+            textX = 30;
+        }
+
+        text = PopupLayout.AddText(badge, "Text", label, 36, new Vector2(150, 70), new Vector2(textX, -3));
+        text.Bold = true;
+        text.Color = Color.White;
+        return badge;
+    }
+
+    private static void AddTag(GameObject button, string label)
+    {
+        var tag = new GameObject("Tag", button) { Size = new Vector2(110, 70), LocalPosition = new Vector2(button.Size.X / 2 - 40, -button.Size.Y / 2 + 6), LocalRotation = 8f };
+        Image back = tag.AddComponent<Image>();
+        back.Sprite = PopupStyle.Button;
+        back.Type = back.Sprite != null ? ImageType.Sliced : ImageType.Simple;
+        back.Color = PopupStyle.No;
+        back.RaycastTarget = false;
+        Text text = PopupLayout.AddText(tag, "Text", label, 38, new Vector2(110, 70), new Vector2(0, -3));
+        text.Bold = true;
+        text.Color = Color.White;
+    }
+}

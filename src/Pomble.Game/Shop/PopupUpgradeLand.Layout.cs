@@ -1,0 +1,66 @@
+using System.Numerics;
+using Pomble.Engine.Core;
+using Pomble.Engine.UI;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.Shop;
+
+public sealed partial class PopupUpgradeLand
+{
+    public Button? btnExit;
+    public Button? btnUp;
+    public Button? btnAds;
+
+    /// <summary>Builds the popup, hidden, under the popup layer.</summary>
+    public static PopupUpgradeLand Create(GameObject layer)
+    {
+        PopupUpgradeLand popup = PopupLayout.Build<PopupUpgradeLand>(layer, "Popup Upgrade Land", new Vector2(900, 1000), "UPGRADE LAND", out PopupFrame frame);
+        GameObject body = frame.Body;
+        (popup.cvUp1, popup.image1, popup.image21) = AddStep(body, "Up 1", 1);
+        (popup.cvUp2, popup.image22, popup.image3) = AddStep(body, "Up 2", 2);
+        SetGroup(popup.cvUp2, false);
+
+        Text hint = PopupLayout.AddText(body, "Hint", "A higher land makes its pet earn more!", 36, new Vector2(760, 60), new Vector2(0, 70));
+        hint.Color = hint.Color with { A = 0.8f };
+        popup.txtPrice = ShopLayout.AddAmount(body, "Price", ShopArt.Diamond, "50", 70, new Vector2(0, 155));
+        (popup.btnUp, _) = ShopLayout.AddIconButton(body, "Btn Upgrade", ShopArt.Diamond, "UPGRADE", ShopLayout.DiamondBlue, new Vector2(370, 140), new Vector2(-200, 300));
+        (popup.btnAds, _) = ShopLayout.AddIconButton(body, "Btn Ads", ShopArt.Video, "FREE", ShopLayout.Video, new Vector2(370, 140), new Vector2(200, 300));
+        popup.btnUp.OnClick.AddListener(popup.UpLand);
+        popup.btnAds.OnClick.AddListener(popup.UpLandAd);
+
+        popup.btnExit = frame.CloseButton;
+        popup.btnExit?.OnClick.RemoveAllListeners();
+        popup.btnExit?.OnClick.AddListener(popup.DestroyData);
+        return popup;
+    }
+
+    /// <summary>One step's panel: the land now, an arrow, the land after, each with its level.</summary>
+    private static (CanvasGroup Group, Image From, Image To) AddStep(GameObject body, string name, int level)
+    {
+        var panel = new GameObject(name, body) { Size = new Vector2(780, 420), LocalPosition = new Vector2(0, -180) };
+        CanvasGroup group = panel.AddComponent<CanvasGroup>();
+        ShopLayout.AddShine(panel, new Vector2(420, 420), new Vector2(200, 0));
+        Image from = ShopLayout.AddPicture(panel, "From", ShopArt.Land(0, level), new Vector2(250, 250), new Vector2(-200, -10));
+        Image to = ShopLayout.AddPicture(panel, "To", ShopArt.Land(0, level + 1), new Vector2(310, 310), new Vector2(200, -20));
+        ShopLayout.AddPicture(panel, "Arrow", ShopArt.Arrow, new Vector2(110, 110), new Vector2(0, -10));
+        AddLevel(panel, "Level From", level, new Vector2(-200, 160));
+        AddLevel(panel, "Level To", level + 1, new Vector2(200, 160));
+        return (group, from, to);
+    }
+
+    private static void AddLevel(GameObject panel, string name, int level, Vector2 position)
+    {
+        Text text = PopupLayout.AddText(panel, name, "Lv." + level, 48, new Vector2(260, 64), position);
+        text.Bold = true;
+        text.Color = PopupStyle.TitleInk;
+        text.OutlineColor = PopupStyle.TitleOutline;
+        text.OutlineWidth = 3;
+    }
+
+    protected override void PlayOpenAnimation()
+    {
+        base.PlayOpenAnimation();
+        ShopLayout.SpinRays(cvUp1?.GameObject.FindChild("Shine"));
+        ShopLayout.SpinRays(cvUp2?.GameObject.FindChild("Shine"));
+    }
+}

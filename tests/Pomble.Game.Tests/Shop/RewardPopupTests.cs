@@ -1,0 +1,187 @@
+using Pomble.Engine.Audio;
+using Pomble.Game.Board;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Shop;
+
+namespace Pomble.Game.Tests.Shop;
+
+public sealed class RewardPopupTests : IDisposable
+{
+    private readonly ShopScene _s = new();
+
+    public void Dispose() => _s.Dispose();
+
+    public static TheoryData<string, long, long, long, long> OfflineChoices => new()
+    {
+        // choice, amount, diamonds before, coin gained, diamonds after
+        { "exit", 1_000, 0, 1_000, 0 },
+        { "back key", 1_000, 0, 1_000, 0 },
+        { "video", 1_000, 0, 3_000, 0 },
+        { "diamonds", 1_000, 50, 4_000, 0 },
+        { "diamonds", 1_000, 49, 0, 49 },
+        { "exit", 16_777_217, 0, 16_777_216, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(OfflineChoices))]
+    public void The_offline_earnings_are_taken_once_tripled_by_a_video_or_quadrupled_for_fifty_diamonds(string choice, long amount, long diamonds, long gained, long diamondsAfter)
+    {
+        _s.Profile.gold = 0;
+        _s.Profile.diamon = diamonds;
+        _s.Registry.ShowPopupAfk(new DataAfk { strTitle = "2h 0m have passed.\nYou earned : 1K", strCoin = "3K", strDiamond = "4K", moneyreward = amount });
+        Assert.True(_s.Afk.IsShown);
+        Assert.Equal("2h 0m have passed.\nYou earned : 1K", _s.Afk.txtTitle!.Content);
+        Assert.Equal([_s.Afk.GameObject], _s.Stack);
+
+        switch (choice)
+        {
+            case "exit": _s.Afk.btnExit!.Click(); break;
+            case "back key": _s.PressBack(); break;
+            case "video": _s.Afk.btnAds!.Click(); _s.WatchVideo(); break;
+            default: _s.Afk.btnCoin!.Click(); break;
+        }
+
+        _s.Step();
+        Assert.Equal(gained, _s.Profile.gold);
+        Assert.Equal(diamondsAfter, _s.Profile.diamon);
+        bool refused = gained == 0;
+        Assert.Equal(refused, _s.Afk.IsShown);
+        Assert.Equal(refused ? 0 : 1, DataHelper.GetInt(PopupAfk.KEY_AFK_COUNT_BACK, 0));
+        if (refused)
+        {
+            Assert.Equal([_s.Afk.GameObject, _s.Message!.GameObject], _s.Stack);
+            return;
+        }
+
+        // Whatever follows (the daily gift) is the only thing left on the stack.
+        Assert.DoesNotContain(_s.Afk.GameObject, _s.Stack);
+
+        // Taking twice is not possible: a second press finds nothing to take.
+        _s.Afk.OffRewrad();
+        Assert.Equal(gained, _s.Profile.gold);
+    }
+
+    [Fact]
+    public void A_refused_diamond_offer_visits_the_diamond_shop_and_comes_back_with_the_same_offer()
+    {
+        ShopScene.StubShop shop = _s.AddDiamondShop();
+        _s.Profile.diamon = 10;
+        _s.Registry.ShowPopupAfk(new DataAfk { strTitle = "t", strCoin = "3K", strDiamond = "4K", moneyreward = 1_000 });
+        _s.Afk.CoinClick();
+        _s.Message!.btnOk!.GetComponent<Engine.UI.Button>()!.Click();
+
+        Assert.False(_s.Afk.IsShown);
+        Assert.Equal([3], shop.Tabs);
+        Assert.Equal([_s.Afk.GameObject, shop.GameObject], _s.Stack);
+
+        _s.Profile.diamon = 60;
+        _s.PressBack();
+        _s.Step(2);
+        Assert.True(_s.Afk.IsShown);
+        Assert.Equal([_s.Afk.GameObject], _s.Stack);
+        long gold = _s.Profile.gold;
+        _s.Afk.CoinClick();
+        Assert.Equal(10, _s.Profile.diamon);
+        Assert.Equal(gold + 4_000, _s.Profile.gold);
+    }
+
+    public static TheoryData<int, bool, bool, int, long, int> LevelUps => new()
+    {
+        // level, new world, video, visit days, coin paid, rating prompts
+        { 2, false, false, 0, 10_000, 0 },
+        { 5, false, true, 0, 675_000, 0 },
+        { 5, true, false, 5, 225_000, 1 },
+        { 8, false, false, 3, 6_000_000, 1 },
+        { 3, true, true, 0, 75_000, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LevelUps))]
+    public void Each_level_up_pays_its_reward_and_a_new_world_is_selected_when_taken(int level, bool newWorld, bool video, int visits, long paid, int ratings)
+    {
+        GamePrefs.VisitGame = visits;
+        if (newWorld)
+        {
+            DataManager.userData.newMap(BoardTables.Lands);
+            _s.Board.Pos = BoardTables.Lands;
+        }
+
+        _s.Profile.gold = 0;
+        _s.Registry.ShowLevelUp(level, newWorld);
+        _s.Step();
+        Assert.True(_s.LevelUp.IsShown);
+        Assert.Equal(PopupLevelUpAnim.StateName, _s.LevelUp.animator!.State);
+        Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), _s.LevelUp.levelstar!.Content);
+        Assert.Equal(newWorld, _s.LevelUp.newWorld!.ActiveSelf);
+        Assert.Contains("LV_Up", _s.Sounds);
+        Assert.True(OpenLandManager.IsShowed);
+
+        // No back-key entry: the back key neither closes it nor asks to quit over it.
+        Assert.Empty(_s.Stack);
+        _s.PressBack();
+        Assert.True(_s.LevelUp.IsShown);
+        Assert.Null(_s.Message);
+
+        if (video)
+        {
+            _s.LevelUp.btnAds!.Click();
+            _s.WatchVideo();
+            Assert.True(_s.LevelUp.BtOk!.ActiveSelf);
+        }
+
+        long gold = _s.Profile.gold;
+        (video ? _s.LevelUp.btnOk : _s.LevelUp.btnNothanks)!.Click();
+        Assert.Equal(paid, _s.Profile.gold - gold);
+        _s.StepSeconds(1.2f);
+        Assert.False(_s.LevelUp.IsShown);
+        Assert.False(OpenLandManager.IsShowed);
+        Assert.Equal(newWorld ? 1 : 0, _s.Board.IDLANDCUR);
+        Assert.Equal(newWorld ? 1 : 0, _s.Profile.reachMap2);
+        Assert.Equal(ratings, _s.Ratings);
+        Assert.Empty(_s.Stack);
+    }
+
+    [Fact]
+    public void The_music_is_lowered_for_four_seconds_and_gets_back_the_volume_it_had()
+    {
+        SoundManager.MusicVolume = 0.9f;
+        _s.Registry.ShowLevelUp(2, false);
+        _s.Step();
+        Assert.Equal(0.3f, SoundManager.MusicVolume, 4);
+
+        // A second level-up inside the quiet seconds keeps the first one's volume to put back.
+        _s.StepSeconds(2f);
+        _s.LevelUp.btnNothanks!.Click();
+        _s.Registry.ShowLevelUp(3, false);
+        _s.Step();
+        Assert.Equal(0.3f, SoundManager.MusicVolume, 4);
+        _s.StepSeconds(4.2f);
+        Assert.Equal(0.9f, SoundManager.MusicVolume);
+
+        SoundManager.MusicVolume = 0f;
+        _s.LevelUp.btnNothanks!.Click();
+        _s.Registry.ShowLevelUp(4, false);
+        _s.StepSeconds(4.2f);
+        Assert.Equal(0f, SoundManager.MusicVolume);
+    }
+
+    [Fact]
+    public void Taking_a_new_world_leaves_a_closed_free_upgrade_offer_and_the_stack_alone()
+    {
+        ShopScene.StubShop offer = _s.AddDiamondShop();
+        _s.Registry.popupUpgradeMerge = offer;
+        _s.Registry.popupShopUpgrade = null;
+        DataManager.userData.newMap(BoardTables.Lands);
+        _s.Board.Pos = BoardTables.Lands;
+        _s.Registry.ShowLevelUp(3, true);
+        _s.Step();
+        _s.Sounds.Clear();
+        _s.LevelUp.btnNothanks!.Click();
+
+        Assert.Equal(["Btn_Close"], _s.Sounds.Where(s => s.StartsWith("Btn", StringComparison.Ordinal)));
+        Assert.Empty(_s.Stack);
+        Assert.False(offer.IsShown);
+    }
+}

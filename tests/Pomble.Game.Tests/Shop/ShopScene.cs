@@ -1,0 +1,119 @@
+using Pomble.Engine.Core;
+using Pomble.Game.Board;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Services.Ads.Local;
+using Pomble.Game.Services.Settings;
+using Pomble.Game.Shop;
+using Pomble.Game.Tests.Board;
+using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.Tests.Shop;
+
+/// <summary>The real play scene with the land and reward popups, short rewarded videos and a stand-in diamond shop.</summary>
+internal sealed class ShopScene : IDisposable
+{
+    public ShopScene()
+    {
+        BoardScene.ResetPrefs();
+        ShopHooks.Reset();
+        AdOverlay.ResetForTests();
+        ServiceSettingsFile.Use(new ServiceSettings { VideoSeconds = 0.5f });
+        Scene = new BoardScene();
+        ShopHooks.ActivateRating = () => Ratings++;
+    }
+
+    public BoardScene Scene { get; }
+
+    public int Ratings { get; private set; }
+
+    public OpenLandManager Board => Scene.Board;
+
+    public UserDataGame Profile => Scene.Profile;
+
+    public List<LandGame> Cells => Scene.Cells;
+
+    public PopupManager Registry => PopupManager.Instance!;
+
+    public PopupBuyLand Buy => (PopupBuyLand)Registry.popupBuyLand!;
+
+    public PopupUpgradeLand Upgrade => (PopupUpgradeLand)Registry.popupUpgradeLand!;
+
+    public PopupFullLand Full => (PopupFullLand)Registry.popupFullLand!;
+
+    public PopupAfk Afk => (PopupAfk)Registry.popupAfk!;
+
+    public PopupLevelup LevelUp => (PopupLevelup)Registry.popupLevelup!;
+
+    public PopupConfirm? Message => Registry._popupConfirm as PopupConfirm;
+
+    public List<string> Sounds => Scene.Sounds.Sounds;
+
+    /// <summary>The objects of the back-key stack, bottom first.</summary>
+    public GameObject?[] Stack => [.. AndroidBackButton.Instance!.Listpopup.Select(e => e.Object)];
+
+    /// <summary>The first land that is not bought yet.</summary>
+    public int ClosedCell => Cells.FindIndex(c => c.LevelLand == 0);
+
+    /// <summary>A diamond shop that shows and closes like the tabbed shop, registered in the registry.</summary>
+    public StubShop AddDiamondShop()
+    {
+        var shop = PopupLayout.Build<StubShop>(Registry.mainObject!, "Stub Shop", new(800, 800), "SHOP", out _);
+        Registry.popupShopUpgrade = shop;
+        Scene.Step();
+        return shop;
+    }
+
+    public void Step(int frames = 1) => Scene.Step(frames);
+
+    public void StepSeconds(float seconds) => Scene.StepSeconds(seconds);
+
+    /// <summary>Closes any ad that covers the game (the back key waits while one does), then presses the back key.</summary>
+    public void PressBack()
+    {
+        CloseAds();
+        Scene.Host.Input.BackKey();
+        Step();
+    }
+
+    /// <summary>Watches the rewarded video to its end and closes it (and any interstitial), then lets the reward arrive.</summary>
+    public void WatchVideo()
+    {
+        StepSeconds(0.7f);
+        while (AdOverlay.Top is { } overlay)
+        {
+            overlay.Close();
+        }
+
+        StepSeconds(0.3f);
+    }
+
+    /// <summary>Closes the interstitials that popup closes asked for.</summary>
+    public void CloseAds()
+    {
+        while (AdOverlay.Top is { } overlay)
+        {
+            overlay.Close();
+        }
+    }
+
+    public void Dispose()
+    {
+        Scene.Dispose();
+        ShopHooks.Reset();
+        AdOverlay.ResetForTests();
+        ServiceSettingsFile.Use(new ServiceSettings());
+    }
+
+    /// <summary>Stands in for the tabbed shop: opens on a tab and closes through the popup base.</summary>
+    internal sealed class StubShop : PopupInGame
+    {
+        public List<int> Tabs { get; } = [];
+
+        public override void Initdata(int _position)
+        {
+            Tabs.Add(_position);
+            Show();
+        }
+    }
+}
