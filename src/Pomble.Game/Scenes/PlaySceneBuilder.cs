@@ -51,14 +51,16 @@ public static partial class PlaySceneBuilder
 
         BuildTrash(root, board);
         BuildHud(root, board);
-        BuildPopupLayer();
-        BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board);
+        PopupManager registry = BuildPopupLayer();
+        BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
     }
 
-    private static void BuildPopupLayer()
+    private static PopupManager BuildPopupLayer()
     {
         PopupHooks.SetBoardOpen = open => OpenLandManager.IsShowed = open;
-        ShopPopups.Install(PopupFramework.Install(), playScene: true);
+        PopupManager registry = PopupFramework.Install();
+        ShopPopups.Install(registry, playScene: true);
+        return registry;
     }
 
     private static void BuildBoard(GameObject root, OpenLandManager board)

@@ -19,14 +19,14 @@ public static partial class BoardFeaturesBuilder
     private static readonly Color StripTint = new(0.16f, 0.2f, 0.36f, 0.78f);
 
     /// <summary>Adds every piece; <paramref name="hud"/> is the HUD object, the popup layer must exist.</summary>
-    public static void Build(GameObject root, GameObject hud, OpenLandManager board)
+    public static void Build(GameObject root, GameObject hud, OpenLandManager board, PopupManager registry)
     {
         BuildTv(root);
-        BuildEggButton(hud, board);
+        BuildEggButton(hud, board, registry);
         BuildAutoMerge(hud);
         BuildTicker(hud);
         BuildLevelBar(hud);
-        if (PopupManager.Instance is { mainObject: { } layer } registry)
+        if (registry.mainObject is { } layer)
         {
             BuildPopups(registry, layer);
         }
@@ -70,7 +70,7 @@ public static partial class BoardFeaturesBuilder
         return badge;
     }
 
-    private static void BuildEggButton(GameObject hud, OpenLandManager board)
+    private static void BuildEggButton(GameObject hud, OpenLandManager board, PopupManager registry)
     {
         GameObject button = RoundButton(hud, "Btn Egg", new Vector2(-345, -170), out Button click);
         GameObject egg = new("EggIcon", button) { Size = new Vector2(120, 120), LocalPosition = new Vector2(0, -14) };
@@ -79,7 +79,7 @@ public static partial class BoardFeaturesBuilder
         EggSpawner spawner = button.AddComponent<EggSpawner>();
         (spawner.timedown, spawner.GameManager, spawner.Egg) = (label, board, egg);
         click.OnClick.AddListener(spawner.OnClicked);
-        PopupManager.Instance?.btnspawn = click;
+        registry.btnspawn = click;
     }
 
     private static void BuildAutoMerge(GameObject hud)
