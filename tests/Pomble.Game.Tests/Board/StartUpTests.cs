@@ -1,0 +1,95 @@
+using Pomble.Game.Board;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Prefs;
+
+namespace Pomble.Game.Tests.Board;
+
+/// <summary>What the play scene's start settles from the saved state: the new day and the boosts after an absence.</summary>
+public sealed class StartUpTests
+{
+    // The first scene starts on 10 May at noon; the next start comes after the given number of hours.
+    [Theory]
+    [InlineData("first check ever", 32, 0, 0, false, 1, true, false)]
+    [InlineData("same day, a first visit counts", 10, 0, 1, false, 1, false, false)]
+    [InlineData("same day, the visits stay", 10, 2, 1, false, 2, false, false)]
+    [InlineData("the next day", 10, 1, 24, true, 2, true, false)]
+    [InlineData("the third day of play asks for a rating again", 10, 2, 24, true, 3, true, true)]
+    public void A_new_day_counts_the_visit_and_resets_the_daily_things(
+        string what, int checkday, int visits, int hoursLater, bool isNewDay, int visitsAfter, bool dailyReset, bool ratingReset)
+    {
+        _ = what;
+        BoardScene.ResetPrefs();
+        string folder;
+        Microsoft.Extensions.Time.Testing.FakeTimeProvider clock;
+        using (var first = new BoardScene())
+        {
+            folder = first.Folder;
+            clock = first.Clock;
+            DataManager.userData.Checkday = checkday;
+            foreach (DataMission row in DataManager.userData.dataMissionDaily ?? [])
+            {
+                row.process = 2;
+            }
+
+            GamePrefs.VisitGame = visits;
+            GamePrefs.TimeSpin = 5;
+            GamePrefs.PriceSpin = 90;
+            GamePrefs.IsRated = true;
+            first.SaveAndForget();
+        }
+
+        clock.Advance(TimeSpan.FromHours(hoursLater));
+        using var scene = new BoardScene(folder, clock);
+        Assert.Equal(isNewDay, scene.Board.isNewDay);
+        Assert.Equal(visitsAfter, GamePrefs.VisitGame);
+        Assert.Equal(clock.GetLocalNow().Day, DataManager.userData.Checkday);
+        Assert.Equal(dailyReset ? (0, 30) : (5, 90), (GamePrefs.TimeSpin, GamePrefs.PriceSpin));
+        Assert.All(DataManager.userData.dataMissionDaily ?? [], row => Assert.Equal(dailyReset ? 0 : 2, row.process));
+        Assert.Equal(!ratingReset, GamePrefs.IsRated);
+    }
+
+    // Away for less than the reload threshold: a timed boost loses the time away, an owned one stays.
+    [Theory]
+    [InlineData("timed, time left", 300, false, 200, 100, 3f)]
+    [InlineData("timed, ran out while away", 300, false, 400, 0, 1f)]
+    [InlineData("owned", 0, true, 400, 0, 3f)]
+    public void The_coin_boost_comes_back_after_an_absence_and_every_pet_pays_with_it(
+        string what, long secondsLeft, bool owned, int away, long leftAfter, float factor)
+    {
+        _ = what;
+        BoardScene.ResetPrefs();
+        using var first = new BoardScene();
+        first.Profile.timeGoldX2 = secondsLeft;
+        DataManager.userData.Buyx2coin = owned;
+        string folder = first.Folder;
+        first.SaveAndForget();
+
+        first.Clock.Advance(TimeSpan.FromSeconds(away));
+        using var scene = new BoardScene(folder, first.Clock);
+        scene.Step(12);
+        Assert.Equal(leftAfter, scene.Profile.timeGoldX2);
+        Assert.Equal(factor, UIManager.isX2Coin);
+
+        // The pet was spawned before the boost came back; its payout must follow all the same.
+        MainPetController pet = scene.Board.Slot(0)!.CurPet!;
+        Pomble.Game.Foundation.Tables.Petdetail row = BoardTables.PetOrDefault(0, 1);
+        Assert.Equal(BoardRules.Payout(row.bonusCoin, 1, factor), pet.MoneyFor, 3);
+        Assert.Equal(OpenLandManager.WorldPerSecond(scene.Cells, 0, factor, 1f), scene.Board.Mpersec, 3);
+    }
+
+    [Fact]
+    public void A_short_return_to_the_window_takes_the_time_away_off_a_running_boost_once()
+    {
+        BoardScene.ResetPrefs();
+        using var scene = new BoardScene();
+        scene.Board.UIMNG!.X2_Coin(false, 300);
+        scene.Host.SetFocus(false);
+        scene.Host.SetPaused(true);
+        scene.Clock.Advance(TimeSpan.FromSeconds(120));
+        scene.Host.SetPaused(false);
+        scene.Host.SetFocus(true);
+        scene.Step();
+        Assert.InRange(scene.Profile.timeGoldX2, 178, 180);
+        Assert.Equal(3f, UIManager.isX2Coin);
+    }
+}
