@@ -57,11 +57,8 @@ public static class BoardPopups
     public static void ShowPopupnewpet(NewPetPopup record) => PopupPlayNewPet.Initdata(record);
 
     /// <summary>The free-upgrade offer after a merge or a purchase.</summary>
-    public static void ShowUpgradeMerge(DataChangePet data, bool afterMerge)
-    {
-        _ = data;
-        _ = afterMerge;
-    }
+    public static void ShowUpgradeMerge(DataChangePet data, bool afterMerge) =>
+        PopupManager.Instance?.ShowUpgradeMerge(data, afterMerge ? TypeUpgradeMerge.changePetMerge : TypeUpgradeMerge.changePet);
 
     /// <summary>The daily gift; true when it opened.</summary>
     public static bool ShowDaily() => DailyGiftManager.Initdata();

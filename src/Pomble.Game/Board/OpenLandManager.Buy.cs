@@ -181,6 +181,8 @@ public sealed partial class OpenLandManager
         {
             Petmua.Sprite = BoardTables.PetSprite(IDLANDCUR, BoughtLevel());
         }
+
+        ThayPetInTV();
     }
 
     /// <summary>Counts one more purchase on this world and returns the count.</summary>

@@ -249,6 +249,7 @@ public sealed partial class OpenLandManager
         if (idPet >= h)
         {
             UIManager.ShowPetPopup(idPet, IDLANDCUR);
+            ThayPetInTV();
             return;
         }
 

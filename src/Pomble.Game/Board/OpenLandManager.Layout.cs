@@ -40,7 +40,9 @@ public sealed partial class OpenLandManager
         ActiveButton();
         ThayPet();
         Invoke(PlusNewEgg, 0.1f);
+        Features.EggSpawner.Instance?.delay = 2;
         TimeToOnTV = 20;
+        Features.TVdown.Instance?.OffTV();
     }
 
     /// <summary>Clears the board view of the world shown (the saved cells stay as they are).</summary>

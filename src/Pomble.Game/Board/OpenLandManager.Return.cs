@@ -11,6 +11,7 @@ public sealed partial class OpenLandManager
         NewDayCheck(this);
         ChangeMap(GamePrefs.MapSelect);
         StartCoroutine(WaitTime());
+        StartCoroutine(BatTV());
         SetLevelBar(0);
         GameDataSave.Instance?.SetAFKSec();
         AFK();

@@ -38,6 +38,7 @@ public sealed partial class UIManager
             Profile.timeGoldX2 = 0;
             isX2Coin = 3f;
             Board?.setlainhe(false);
+            Features.Dovitimecountdown.OnBoostStopped();
             return;
         }
 
@@ -62,6 +63,7 @@ public sealed partial class UIManager
             Profile.timeGiam2 = 0;
             isTimeGiam2 = 0.5f;
             Board?.setlainhe(false);
+            Features.Dovitimecountdown.OnBoostStopped();
             return;
         }
 
@@ -85,6 +87,7 @@ public sealed partial class UIManager
             Record.Buyx2Exp = true;
             Profile.timeExpX2 = 0;
             IsX2Exp = 2f;
+            Features.Dovitimecountdown.OnBoostStopped();
             return;
         }
 
@@ -107,6 +110,7 @@ public sealed partial class UIManager
             Record.BuyQuickmerge = true;
             Profile.timeQuickMerge = 0;
             Board?.VIP = true;
+            Features.Dovitimecountdown.OnBoostStopped();
             return;
         }
 
@@ -135,6 +139,8 @@ public sealed partial class UIManager
             {
                 Profile.timeBetterPet = 0;
             }
+
+            Features.Dovitimecountdown.OnBoostStopped();
         }
         else if (Profile.BetterPet <= 4)
         {
@@ -158,6 +164,8 @@ public sealed partial class UIManager
         {
             handle = null;
         }
+
+        Features.Dovitimecountdown.OnBoostStarted();
     }
 
     /// <summary>Seconds left of a timed boost.</summary>
@@ -211,11 +219,13 @@ public sealed partial class UIManager
             }
 
             BoardPopups.UpdateUIShopIap(ShopText(boost), timechange((int)Math.Min(int.MaxValue, left)));
+            Features.Dovitimecountdown.OnBoostTick(boost, left);
             yield return OneSecond;
         }
 
         SetSeconds(boost, 0);
         EndBoost(boost);
+        Features.Dovitimecountdown.OnBoostStopped();
         BoardPopups.UpdateUIShopIap(ShopText(boost), FreeText);
     }
 

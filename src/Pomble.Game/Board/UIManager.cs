@@ -45,7 +45,11 @@ public sealed partial class UIManager : Singleton<UIManager>
     public static float IsX2Exp
     {
         get => _IsX2Exp;
-        set => _IsX2Exp = value;
+        set
+        {
+            _IsX2Exp = value;
+            Features.PlayLevelBar.OnX2ExpChanged(value);
+        }
     }
 
     private OpenLandManager? Board => OpenLand ?? OpenLandManager.Instance;

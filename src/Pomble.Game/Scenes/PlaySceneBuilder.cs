@@ -3,6 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Features;
 using Pomble.Game.Features;
 using Pomble.Game.Shop;
 using Pomble.Game.UI.Popups;
@@ -50,13 +51,16 @@ public static partial class PlaySceneBuilder
 
         BuildTrash(root, board);
         BuildHud(root, board);
-        BuildPopupLayer();
+        PopupManager registry = BuildPopupLayer();
+        BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
     }
 
-    private static void BuildPopupLayer()
+    private static PopupManager BuildPopupLayer()
     {
         PopupHooks.SetBoardOpen = open => OpenLandManager.IsShowed = open;
-        ShopPopups.Install(PopupFramework.Install(), playScene: true);
+        PopupManager registry = PopupFramework.Install();
+        ShopPopups.Install(registry, playScene: true);
+        return registry;
     }
 
     private static void BuildBoard(GameObject root, OpenLandManager board)

@@ -48,4 +48,8 @@ public abstract partial class PopupInGame
     public virtual void Initdata(DataAfk dataAfk)
     {
     }
+
+    public virtual void Initdata(DataChangePet dataChangePet, TypeUpgradeMerge typeUpgrade)
+    {
+    }
 }

@@ -27,6 +27,9 @@ public sealed partial class PopupManager
         popupSetting?.Initdata();
     }
 
+    /// <summary>The free-upgrade offer after a purchase or a merge.</summary>
+    public void ShowUpgradeMerge(DataChangePet data, TypeUpgradeMerge type) => popupUpgradeMerge?.Initdata(data, type);
+
     public void ShowPopupFullLand() => popupFullLand?.Initdata();
 
     public void ShowPopupAfk(DataAfk _dataAfk) => popupAfk?.Initdata(_dataAfk);

@@ -1,0 +1,178 @@
+using System.Numerics;
+using Pomble.Engine.Core;
+using Pomble.Engine.Rendering;
+using Pomble.Engine.UI;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.Board.Features;
+
+/// <summary>
+/// Builds the board's living pieces into the play scene: the falling TV, the egg button, the
+/// auto-merge button, the boost ticker, the level bar's badge and tap, and the free-upgrade offer.
+/// </summary>
+public static partial class BoardFeaturesBuilder
+{
+    private static readonly Color Ink = Color.Hex("#1F2A4D");
+    private static readonly Color Outline = new(0.1f, 0.12f, 0.25f, 0.9f);
+    private static readonly Color ButtonTint = Color.Hex("#FFB03B");
+    private static readonly Color RingTint = Color.Hex("#7CE0FF");
+    private static readonly Color StripTint = new(0.16f, 0.2f, 0.36f, 0.78f);
+
+    /// <summary>Adds every piece; <paramref name="hud"/> is the HUD object, the popup layer must exist.</summary>
+    public static void Build(GameObject root, GameObject hud, OpenLandManager board, PopupManager registry)
+    {
+        BuildTv(root);
+        BuildEggButton(hud, board, registry);
+        BuildAutoMerge(hud);
+        BuildTicker(hud);
+        BuildLevelBar(hud);
+        if (registry.mainObject is { } layer)
+        {
+            BuildPopups(registry, layer);
+        }
+    }
+
+    private static void BuildTv(GameObject root)
+    {
+        // Above the board and the HUD, below every popup.
+        var layer = new GameObject("TV layer", root) { SortingOrder = PopupLayers.Popups - 10 };
+        layer.Stretch();
+        var tivi = new GameObject("Tivi", layer) { Size = new Vector2(300, 300), LocalPosition = new Vector2(0, TvRules.StartY) };
+        var glow = Picture(tivi, "Glow", "art/ui/glow.png", new Vector2(440, 440), Vector2.Zero);
+        glow.Color = new Color(1f, 0.95f, 0.6f, 0.8f);
+        Image body = Picture(tivi, "Body", "art/icons/tv.png", new Vector2(300, 300), Vector2.Zero);
+        body.RaycastTarget = true;
+        Image pet = Picture(tivi, "Pet", null, new Vector2(130, 130), new Vector2(0, 8));
+        pet.PreserveAspect = true;
+        GameObject gift = Badge(tivi, "Reward pet", "art/icons/gift.png", null);
+        GameObject d50 = Badge(tivi, "Reward 50", "art/icons/diamond.png", "50");
+        GameObject d100 = Badge(tivi, "Reward 100", "art/icons/diamond.png", "100");
+        Picture(tivi, "Video", "art/icons/video.png", new Vector2(90, 90), new Vector2(-110, -115));
+        CanvasGroup group = tivi.AddComponent<CanvasGroup>();
+        TVdown tv = tivi.AddComponent<TVdown>();
+        (tv.Tivi, tv.PetInTivi, tv.TV) = (tivi, pet, group);
+        (tv.rewardPet, tv.rewardDiamond50, tv.rewardDiamond100) = (gift, d50, d100);
+        Button button = tivi.AddComponent<Button>();
+        button.TargetGraphic = body;
+        button.OnClick.AddListener(tv.OnClickTV);
+    }
+
+    private static GameObject Badge(GameObject tivi, string name, string icon, string? amount)
+    {
+        var badge = new GameObject(name, tivi) { Size = new Vector2(110, 110), LocalPosition = new Vector2(110, 105) };
+        Picture(badge, "Icon", icon, new Vector2(100, 100), Vector2.Zero);
+        if (amount != null)
+        {
+            Label(badge, "Amount", amount, 44, new Vector2(140, 60), new Vector2(0, 48));
+        }
+
+        badge.SetActive(false);
+        return badge;
+    }
+
+    private static void BuildEggButton(GameObject hud, OpenLandManager board, PopupManager registry)
+    {
+        GameObject button = RoundButton(hud, "Btn Egg", new Vector2(-345, -170), out Button click);
+        GameObject egg = new("EggIcon", button) { Size = new Vector2(120, 120), LocalPosition = new Vector2(0, -14) };
+        Picture(egg, "Picture", "art/icons/egg.png", new Vector2(120, 120), Vector2.Zero);
+        Text label = Label(button, "Time", string.Empty, 40, new Vector2(190, 56), new Vector2(0, 62));
+        EggSpawner spawner = button.AddComponent<EggSpawner>();
+        (spawner.timedown, spawner.GameManager, spawner.Egg) = (label, board, egg);
+        click.OnClick.AddListener(spawner.OnClicked);
+        registry.btnspawn = click;
+    }
+
+    private static void BuildAutoMerge(GameObject hud)
+    {
+        GameObject button = RoundButton(hud, "Btn AutoMerge", new Vector2(345, -170), out Button click);
+        var auto = new GameObject("Auto", button) { Size = button.Size };
+        Image ring = Picture(auto, "Ring", "art/ui/ring.png", new Vector2(176, 176), Vector2.Zero);
+        ring.Type = ImageType.Filled;
+        ring.FillMethod = FillMethod.Radial360;
+        ring.Color = RingTint;
+        ring.FillAmount = 0f;
+        Label(auto, "Label", "AUTO", 34, new Vector2(190, 50), new Vector2(0, 64));
+        var icon = new GameObject("Magnet", button) { Size = new Vector2(110, 110), LocalPosition = new Vector2(0, -8) };
+        Picture(icon, "Picture", "art/icons/magnet.png", new Vector2(110, 110), Vector2.Zero);
+        GameObject plus = Picture(button, "Plus", "art/icons/plus.png", new Vector2(56, 56), new Vector2(62, -62)).GameObject;
+        AutoMerge merge = button.AddComponent<AutoMerge>();
+        (merge.AutoMergeGO, merge.Maget, merge.ObjectAuto, merge.ObjectPlus) = (icon, ring, auto, plus);
+        click.OnClick.AddListener(merge.OnClicked);
+    }
+
+    private static void BuildTicker(GameObject hud)
+    {
+        var strip = new GameObject("Ticker", hud) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(1080, 58), LocalPosition = new Vector2(0, 262) };
+        Image back = strip.AddComponent<Image>();
+        back.Sprite = BoardTables.Art("art/ui/panel.png");
+        back.Type = ImageType.Sliced;
+        back.Color = StripTint;
+        back.RaycastTarget = false;
+        strip.AddComponent<Mask>();
+        var banner = new GameObject("Banner", strip) { Size = new Vector2(1000, 58), LocalPosition = new Vector2(Dovitimecountdown.EdgeX, 0) };
+        Text fake = Label(banner, "Shadow", string.Empty, 36, banner.Size, new Vector2(0, 3));
+        fake.Color = new Color(0, 0, 0, 0.35f);
+        fake.OutlineWidth = 0;
+        Text real = Label(banner, "Text", string.Empty, 36, banner.Size, Vector2.Zero);
+        real.Color = Color.Hex("#FFF6C8");
+        Dovitimecountdown ticker = banner.AddComponent<Dovitimecountdown>();
+        (ticker.TitleFake, ticker.TitleReal, ticker.Banner) = (fake, real, banner);
+    }
+
+    private static void BuildLevelBar(GameObject hud)
+    {
+        GameObject? bar = hud.FindChild("LevelBar");
+        if (bar == null)
+        {
+            return;
+        }
+
+        var badge = new GameObject("x2", bar) { Size = new Vector2(150, 150), LocalPosition = new Vector2(-bar.Size.X / 2, 0) };
+        Image picture = badge.AddComponent<Image>();
+        picture.Sprite = BoardTables.Art("art/icons/x2.png");
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        PlayLevelBar level = bar.AddComponent<PlayLevelBar>();
+        level.x2ExpObject = badge;
+        if (bar.GetComponent<Image>() is { } frame)
+        {
+            frame.RaycastTarget = true;
+        }
+
+        bar.AddComponent<Button>().OnClick.AddListener(level.OnClicked);
+    }
+
+    private static GameObject RoundButton(GameObject hud, string name, Vector2 at, out Button click)
+    {
+        var obj = new GameObject(name, hud) { Anchor = new Vector2(0.5f, 1), Size = new Vector2(190, 190), LocalPosition = at };
+        Image image = obj.AddComponent<Image>();
+        image.Sprite = BoardTables.Art("art/ui/button_round.png") ?? BoardTables.Art("art/ui/circle.png");
+        image.Color = ButtonTint;
+        click = obj.AddComponent<Button>();
+        click.TargetGraphic = image;
+        return obj;
+    }
+
+    private static Image Picture(GameObject parent, string name, string? sprite, Vector2 size, Vector2 at)
+    {
+        var obj = new GameObject(name, parent) { Size = size, LocalPosition = at };
+        Image image = obj.AddComponent<Image>();
+        image.Sprite = sprite == null ? null : BoardTables.Art(sprite);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    private static Text Label(GameObject parent, string name, string content, float size, Vector2 box, Vector2 at)
+    {
+        var obj = new GameObject(name, parent) { Size = box, LocalPosition = at };
+        Text text = obj.AddComponent<Text>();
+        text.Content = content;
+        text.FontSize = size;
+        text.Bold = true;
+        text.Color = Color.White;
+        text.OutlineColor = Outline;
+        text.OutlineWidth = 3;
+        return text;
+    }
+}

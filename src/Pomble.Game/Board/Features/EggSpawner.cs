@@ -1,0 +1,150 @@
+using System.Collections;
+using System.Globalization;
+using Pomble.Engine.Core;
+using Pomble.Engine.Routines;
+using Pomble.Engine.Tweens;
+using Pomble.Engine.UI;
+using Pomble.Game.Foundation;
+using Pomble.Game.Foundation.Audio;
+using Pomble.Game.Services.Analytics;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.Board.Features;
+
+/// <summary>
+/// The egg button and its timer: counts the egg interval down in whole real seconds on its label,
+/// then drops an egg on the first empty land. While the board is full it reads "Ready", wobbles and
+/// tries again every 0.625 s; only a drop that succeeds starts the countdown again.
+/// </summary>
+public sealed class EggSpawner : Singleton<EggSpawner>
+{
+    /// <summary>The pause after every drop attempt, and the length of one "Ready" wobble.</summary>
+    public const float RetrySeconds = 0.625f;
+
+    public const string ReadyText = "Ready";
+
+    private static readonly WaitForSecondsRealtime OneSecond = new(1f);
+    private static readonly WaitForSecondsRealtime Retry = new(RetrySeconds);
+
+    /// <summary>The button's label.</summary>
+    public Text? timedown;
+
+    /// <summary>The play board; the egg goes there.</summary>
+    public OpenLandManager? GameManager;
+
+    /// <summary>The egg icon that wobbles.</summary>
+    public GameObject? Egg;
+
+    /// <summary>Start-up counter: the board sets it to 2 whenever it draws a world; every attempt lowers it.</summary>
+    public int delay = 2;
+
+    /// <summary>Seconds left of the countdown.</summary>
+    public int timespam;
+
+    /// <summary>The last drop attempt succeeded; the interval is reloaded only then.</summary>
+    public bool check = true;
+
+    private Routine? _routine;
+
+    /// <summary>The label's text as the player sees it.</summary>
+    public string Label => timedown?.Content ?? string.Empty;
+
+    /// <summary>The saved egg interval in seconds.</summary>
+    public static int Interval => BoardTables.Profile.timespamegg;
+
+    public override void Start() => StartToSpamSpet();
+
+    /// <summary>Starts the countdown (the play board does it at scene start).</summary>
+    public void StartToSpamSpet()
+    {
+        if (_routine is { IsDone: false })
+        {
+            return;
+        }
+
+        _routine = StartCoroutine(SpamPet());
+    }
+
+    /// <summary>The countdown routine.</summary>
+    public IEnumerator SpamPet()
+    {
+        while (true)
+        {
+            delay -= 1;
+            if (check)
+            {
+                timespam = Interval;
+            }
+
+            // An interval of 0 or less means no egg timer yet: wait for a real one rather than
+            // dropping an egg at every step.
+            if (Interval <= 0)
+            {
+                check = true;
+                SetLabel(string.Empty);
+                yield return OneSecond;
+                continue;
+            }
+
+            while (timespam >= 1)
+            {
+                SetLabel(timespam.ToString(CultureInfo.InvariantCulture) + " s");
+                timespam -= 1;
+                yield return OneSecond;
+            }
+
+            SetLabel("0 s");
+            check = GameManager != null && GameManager.SpamEgg(OpenLandManager.BoughtLevel());
+            if (!check)
+            {
+                SetLabel(ReadyText);
+                Wobble();
+            }
+
+            yield return Retry;
+        }
+    }
+
+    /// <summary>A shorter saved interval cuts the running countdown at once; a longer one waits for the next egg.</summary>
+    public void UpdateInstant()
+    {
+        int interval = Interval;
+        if (interval >= 1 && interval < timespam)
+        {
+            timespam = interval;
+            SetLabel(timespam.ToString(CultureInfo.InvariantCulture) + " s");
+        }
+    }
+
+    /// <summary>The button: the upgrades tab of the shop, where the interval is shortened.</summary>
+    public void OnClicked()
+    {
+        BoardSound.Play("Btn_Clicked");
+        Sounds.PassSound_BtnTabChanged_OneTime = true;
+        PopupManager.Instance?.ShowPopupShopUpgrade(2);
+        AnalyticsManager.Instance?.TrackPlayButton_Egg();
+    }
+
+    private void Wobble()
+    {
+        if (Egg == null)
+        {
+            return;
+        }
+
+        Egg.DOKill();
+        Sequence.Create()
+            .Append(Egg.DOLocalRotate(10f, 0.25f))
+            .Append(Egg.DOLocalRotate(-10f, 0.25f))
+            .Append(Egg.DOLocalRotate(0f, 0.125f))
+            .SetTarget(Egg);
+    }
+
+    private void SetLabel(string text)
+    {
+        if (timedown != null)
+        {
+            timedown.Content = text;
+        }
+    }
+}

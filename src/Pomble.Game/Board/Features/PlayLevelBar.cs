@@ -1,0 +1,115 @@
+using System.Numerics;
+using Pomble.Engine.Core;
+using Pomble.Engine.Rendering;
+using Pomble.Engine.Tweens;
+using Pomble.Engine.UI;
+using Pomble.Game.Services.Analytics;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.Board.Features;
+
+/// <summary>The player-level bar: a pulsing x2 badge while experience is doubled; a tap opens the power-up shop.</summary>
+public sealed class PlayLevelBar : Component
+{
+    public const float PulseScale = 0.6909166f;
+    public const float RestScale = 0.5912217f;
+    public const float RestAlpha = 0.6784314f;
+
+    private static PlayLevelBar? _current;
+
+    /// <summary>The x2 badge.</summary>
+    public GameObject? x2ExpObject;
+
+    private bool _isExpX2Running;
+
+    /// <summary>Whether the badge pulses.</summary>
+    public bool IsPulsing => _isExpX2Running;
+
+    /// <summary>The experience factor changed: the badge pulses above 1 and rests at 1.</summary>
+    public static void OnX2ExpChanged(float factor)
+    {
+        if (_current is not { IsDestroyed: false } bar)
+        {
+            return;
+        }
+
+        if (factor != 1f)
+        {
+            bar.Animate2xExp();
+        }
+        else
+        {
+            bar.Stop2xExp();
+        }
+    }
+
+    public override void Awake() => _current = this;
+
+    public override void Start()
+    {
+        if (UIManager.IsX2Exp > 1f)
+        {
+            Animate2xExp();
+        }
+        else
+        {
+            Stop2xExp();
+        }
+    }
+
+    public override void OnDestroy()
+    {
+        if (ReferenceEquals(_current, this))
+        {
+            _current = null;
+        }
+    }
+
+    public void Animate2xExp()
+    {
+        if (x2ExpObject == null)
+        {
+            return;
+        }
+
+        x2ExpObject.SetActive(true);
+        if (_isExpX2Running)
+        {
+            return;
+        }
+
+        _isExpX2Running = true;
+        x2ExpObject.DOScale(PulseScale, 0.5f).SetLoops(-1, LoopType.Yoyo);
+        if (x2ExpObject.GetComponent<Image>() is { } image)
+        {
+            image.DOFade(1f, 0.5f).SetLoops(-1, LoopType.Yoyo);
+        }
+    }
+
+    public void Stop2xExp()
+    {
+        _isExpX2Running = false;
+        if (x2ExpObject == null)
+        {
+            return;
+        }
+
+        x2ExpObject.DOKill();
+        if (x2ExpObject.GetComponent<Image>() is { } image)
+        {
+            image.DOKill();
+            image.Color = new Color(1, 1, 1, RestAlpha);
+        }
+
+        x2ExpObject.LocalScale = new Vector2(RestScale, RestScale);
+        x2ExpObject.SetActive(false);
+    }
+
+    /// <summary>The bar's tap: the power-up shop.</summary>
+    public void OnClicked()
+    {
+        BoardSound.Play("Btn_Clicked");
+        PopupManager.Instance?.ShowPopupShopIap();
+        AnalyticsManager.Instance?.TrackPlayButton_Level();
+    }
+}

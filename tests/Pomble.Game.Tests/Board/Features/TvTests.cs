@@ -1,0 +1,165 @@
+using Pomble.Engine.Core;
+using Pomble.Game.Board;
+using Pomble.Game.Board.Features;
+using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Foundation.Toolkit;
+
+namespace Pomble.Game.Tests.Board.Features;
+
+public sealed class TvTests
+{
+    [Theory]
+    [InlineData(0, 3, true, 0)]
+    [InlineData(2, 1, true, 0)]
+    [InlineData(3, 1, false, 2)]
+    [InlineData(0, 4, false, 2)]
+    [InlineData(0, 5, false, 2)]
+    [InlineData(1, 6, false, 3)]
+    [InlineData(1, 7, false, 3)]
+    [InlineData(0, 8, false, 4)]
+    [InlineData(6, 12, false, 8)]
+    public void The_pet_offered_follows_the_highest_level(int world, int highest, bool skipped, int level)
+    {
+        Assert.Equal(skipped, TvRules.SkipsPet(world, highest));
+        if (!skipped)
+        {
+            Assert.Equal(level, TvRules.OfferedLevel(highest));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, TvDownType.Pet)]
+    [InlineData(70, TvDownType.Pet)]
+    [InlineData(71, TvDownType.Diamond_50)]
+    [InlineData(99, TvDownType.Diamond_50)]
+    public void Seventy_one_draws_in_a_hundred_bring_a_pet(int draw, TvDownType reward) =>
+        Assert.Equal(reward, TvRules.RewardOfDraw(draw));
+
+    [Fact]
+    public void The_tv_falls_21_seconds_after_each_reset_and_a_full_fall_lasts_15_seconds()
+    {
+        using var s = new FeatureScene(highest: 8);
+        Assert.Equal(TvRules.ResetSeconds, s.Board.TimeToOnTV);
+        Assert.False(s.TvShown);
+
+        s.Run(20.8f);
+        Assert.False(s.Tv.isDown);
+        s.Run(0.4f);
+        Assert.True(s.Tv.isDown);
+        Assert.True(s.TvShown);
+        Assert.InRange(s.Tv.Tivi!.LocalPosition.X, -400, 399);
+
+        // The countdown runs on below -1 during the fall; the end of the fall sets it back to 20.
+        s.Run(14.6f);
+        Assert.True(s.Tv.isDown);
+        Assert.True(s.Board.TimeToOnTV < -1);
+        s.Run(0.6f);
+        Assert.False(s.Tv.isDown);
+        Assert.False(s.TvShown);
+        Assert.Equal(TvRules.ResetSeconds, s.Board.TimeToOnTV);
+
+        // The end of a fall falls on a countdown tick, so the next TV comes 20 to 21 s later.
+        s.Run(19.3f);
+        Assert.False(s.Tv.isDown);
+        s.Run(1.5f);
+        Assert.True(s.Tv.isDown);
+    }
+
+    [Fact]
+    public void Offline_the_tv_does_not_fall_and_low_progress_skips_a_pet_fall()
+    {
+        using var s = new FeatureScene(highest: 8);
+        OSHelper.IsInternetAvailable = false;
+        s.Run(60f);
+        Assert.False(s.Tv.isDown);
+        Assert.True(s.Board.TimeToOnTV < -30);
+
+        // Back online in the trigger second, but on world 0 with highest level 3 a pet fall is skipped.
+        OSHelper.IsInternetAvailable = true;
+        GamePrefs.SetPetlevelMax(0, 3);
+        GameRandom.Seed(1);
+        for (int i = 0; i < 10 && !s.Tv.isDown; i++)
+        {
+            s.Board.TimeToOnTV = TvRules.TriggerValue;
+            s.Board.ThayPetInTV();
+            if (!s.Tv.isDown)
+            {
+                Assert.Equal(TvRules.ResetSeconds, s.Board.TimeToOnTV);
+            }
+        }
+
+        // Only a diamond TV can fall this early.
+        Assert.True(s.Tv.isDown);
+        Assert.Equal(TvDownType.Diamond_50, s.Tv.Type);
+    }
+
+    [Theory]
+    [InlineData(TvDownType.Pet, "Free <color=#FFEF43>Level-4</color> Pet", 0)]
+    [InlineData(TvDownType.Diamond_50, "Free <color=#FFEF43>50 Diamonds</color>", 50)]
+    [InlineData(TvDownType.Diamond100, "Free <color=#FFEF43>100 Diamonds</color>", 100)]
+    public void A_tapped_tv_hides_asks_and_pays_its_gift_after_the_video(TvDownType gift, string title, int diamonds)
+    {
+        using var s = new FeatureScene(highest: 8);
+        s.Board.petmax = 4;
+        s.Tv.TurnDown(gift);
+        Assert.True(s.TvShown);
+        long before = s.Profile.diamon;
+        int petsBefore = s.Cells.Count(c => c.ID > 0);
+
+        s.Tv.OnClickTV();
+        Assert.False(s.TvShown);
+        Assert.Equal(TvRules.ResetSeconds, s.Board.TimeToOnTV);
+        Assert.True(s.Message!.IsShown);
+        Assert.Equal(title, s.Message.txtTitle!.Content);
+
+        s.ClickMessage("Yes");
+        s.WatchVideo();
+
+        Assert.Equal(before + diamonds, s.Profile.diamon);
+        bool pet = gift == TvDownType.Pet;
+        Assert.Equal(petsBefore + (pet ? 1 : 0), s.Cells.Count(c => c.ID > 0));
+        Assert.Equal(pet, s.Cells.Any(c => c.ID == 4));
+        Assert.Equal(pet, s.Events.Names.Contains("Pet Free TV Dropped"));
+        Assert.Contains("Pet_Free_Upgrade", s.Scene.Sounds.Sounds);
+    }
+
+    [Fact]
+    public void Declining_a_diamond_tv_gives_nothing()
+    {
+        using var s = new FeatureScene(highest: 8);
+        s.Tv.TurnDown(TvDownType.Diamond_50);
+        long before = s.Profile.diamon;
+        s.Tv.OnClickTV();
+        s.ClickMessage("No");
+        s.Run(2f);
+        Assert.Equal(before, s.Profile.diamon);
+        Assert.False(s.TvShown);
+    }
+
+    [Fact]
+    public void A_pet_won_on_a_board_that_filled_during_the_video_waits_for_a_free_land()
+    {
+        using var s = new FeatureScene(highest: 8);
+        s.Board.petmax = 4;
+        s.Tv.TurnDown(TvDownType.Pet);
+        s.Tv.OnClickTV();
+        s.ClickMessage("Yes");
+
+        // The board fills while the video plays.
+        s.FillWithoutPairs();
+        s.WatchVideo();
+
+        Assert.Equal([1, 2, 3, 4], s.OpenCells.Select(c => s.Cells[c].ID));
+        Assert.DoesNotContain("Pet Free TV Dropped", s.Events.Names);
+        Assert.True(s.Message!.IsShown);
+        Assert.Equal(TvRules.PetWaitsTitle, s.Message.txtTitle!.Content);
+        s.ClickMessage("Ok");
+
+        // A land frees: the owed pet arrives within a second, with its event.
+        s.Put(s.OpenCells[1], 0);
+        s.Run(1.1f);
+        Assert.Equal(4, s.Cells[s.OpenCells[1]].ID);
+        Assert.Contains("Pet Free TV Dropped", s.Events.Names);
+        Assert.Equal(0, DataHelper.GetInt(OpenLandManager.TvPetOwedKey(0), 0));
+    }
+}
