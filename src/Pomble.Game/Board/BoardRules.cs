@@ -24,6 +24,9 @@ public static class BoardRules
     /// <summary>The most worlds a player can unlock.</summary>
     public const int MaxWorlds = 7;
 
+    /// <summary>The order in which closed lands are offered for sale (cell indices).</summary>
+    public static readonly int[] LandOrder = [8, 9, 2, 6, 10, 12, 13, 14, 3, 7, 11, 15];
+
     /// <summary>Seconds away after which a return reloads the play scene.</summary>
     public const long ReloadAfterSeconds = 900;
 

@@ -36,7 +36,7 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>
     public float Mpersec;
     public float[] MpersexOfland = new float[BoardRules.MaxWorlds];
     public Text?[] MoneyPerSecLand = new Text?[BoardRules.MaxWorlds];
-    public int[] OpenArray = [8, 9, 2, 6, 10, 12, 13, 14, 3, 7, 11, 15];
+    public int[] OpenArray = [.. BoardRules.LandOrder];
     public int LandPos;
     public int IDLANDCUR;
     public int bf = -1;

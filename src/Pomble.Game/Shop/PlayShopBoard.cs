@@ -1,3 +1,5 @@
+using System.Numerics;
+using Pomble.Engine.Tweens;
 using Pomble.Game.Board;
 using Pomble.Game.Features;
 using Pomble.Game.Foundation.Data;
@@ -59,6 +61,14 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
     {
         LandManager? slot = board.Slot(board.LandPos);
         slot?.Setlevel(level);
+
+        // The new land pops into place.
+        if (slot?.ImageLand?.GameObject is { } picture)
+        {
+            picture.DOKill();
+            picture.LocalScale = new Vector2(0.6f, 0.6f);
+            picture.DOScale(1f, 0.35f).SetEase(Ease.OutBack);
+        }
 
         // The land's level is part of what its pet pays.
         slot?.CurPet?.CalMoney(false);

@@ -12,7 +12,7 @@ public sealed partial class PopupAfk
     /// <summary>Builds the popup, hidden, under the popup layer.</summary>
     public static PopupAfk Create(GameObject layer)
     {
-        PopupAfk popup = PopupLayout.Build<PopupAfk>(layer, "Popup Afk", new Vector2(900, 1180), "WELCOME BACK", out PopupFrame frame);
+        PopupAfk popup = PopupLayout.Build<PopupAfk>(layer, "Popup Afk", new Vector2(900, 1130), "WELCOME BACK", out PopupFrame frame);
         GameObject body = frame.Body;
         popup.objectEffect1 = ShopLayout.AddShine(body, new Vector2(480, 480), new Vector2(0, -330));
         popup.objectEffect2 = AddSparkles(body, new Vector2(0, -330));
@@ -30,8 +30,12 @@ public sealed partial class PopupAfk
         AddTag(popup.btnAds.GameObject, "x3");
         (popup.btnCoin, popup.DiamondText) = ShopLayout.AddIconButton(body, "Btn Diamond", ShopArt.Diamond, "0", ShopLayout.DiamondBlue, new Vector2(660, 130), new Vector2(0, 215));
         AddTag(popup.btnCoin.GameObject, "x4");
-        Text cost = PopupLayout.AddText(popup.btnCoin.GameObject, "Cost", DiamondPrice + " diamonds", 26, new Vector2(300, 40), new Vector2(0, 52));
-        cost.Color = Color.White with { A = 0.9f };
+
+        // What the offer costs, under the diamond on the button's left.
+        Text cost = PopupLayout.AddText(popup.btnCoin.GameObject, "Cost", DiamondPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 28, new Vector2(90, 36), new Vector2(-263, 38));
+        cost.Bold = true;
+        cost.Color = Color.White;
+        popup.btnCoin.GameObject.FindChild("Icon")!.LocalPosition += new Vector2(0, -10);
         popup.btnExit = PopupLayout.AddButton(body, "Btn Collect", "COLLECT", PopupStyle.Yes, new Vector2(360, 110), new Vector2(0, 370));
 
         popup.btnAds.OnClick.AddListener(popup.WatchAdsClick);

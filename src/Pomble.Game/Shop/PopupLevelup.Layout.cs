@@ -14,9 +14,9 @@ public sealed partial class PopupLevelup
     /// <summary>Builds the popup, hidden, under the popup layer.</summary>
     public static PopupLevelup Create(GameObject layer)
     {
-        PopupLevelup popup = PopupLayout.Build<PopupLevelup>(layer, "Popup Level Up", new Vector2(880, 1120), "LEVEL UP!", out PopupFrame frame, closeButton: false);
+        PopupLevelup popup = PopupLayout.Build<PopupLevelup>(layer, "Popup Level Up", new Vector2(880, 1080), "LEVEL UP!", out PopupFrame frame, closeButton: false);
         GameObject body = frame.Body;
-        var stage = new GameObject("Level UP Star", body) { Size = new Vector2(600, 520), LocalPosition = new Vector2(0, -250) };
+        var stage = new GameObject("Level UP Star", body) { Size = new Vector2(600, 520), LocalPosition = new Vector2(0, -230) };
         PopupLevelUpAnim anim = stage.AddComponent<PopupLevelUpAnim>();
         GameObject shine = ShopLayout.AddShine(stage, new Vector2(600, 600), Vector2.Zero);
         anim.rays = shine.FindChild("Rays");
@@ -35,22 +35,22 @@ public sealed partial class PopupLevelup
         popup.levelstar.OutlineWidth = 5;
         anim.level = popup.levelstar.GameObject;
 
-        popup.MoneyPlus = ShopLayout.AddAmount(body, "Reward", ShopArt.Coin, "+0", 76, new Vector2(0, 20));
+        popup.MoneyPlus = ShopLayout.AddAmount(body, "Reward", ShopArt.Coin, "+0", 76, new Vector2(0, 50));
         anim.reward = popup.MoneyPlus.GameObject.Parent;
         popup.animator = anim;
 
-        popup.newWorld = new GameObject("New World", body) { Size = new Vector2(700, 110), LocalPosition = new Vector2(0, 130) };
+        popup.newWorld = new GameObject("New World", body) { Size = new Vector2(700, 110), LocalPosition = new Vector2(0, 165) };
         popup.newWorldIcon = ShopLayout.AddPicture(popup.newWorld, "Icon", null, new Vector2(100, 100), new Vector2(-250, 0));
         Text unlocked = PopupLayout.AddText(popup.newWorld, "Text", "NEW WORLD UNLOCKED!", 44, new Vector2(520, 80), new Vector2(50, 0));
         unlocked.Bold = true;
         unlocked.Color = PopupStyle.TitleOutline;
         popup.newWorld.SetActive(false);
 
-        popup.Twobtn = new GameObject("Two Buttons", body) { Size = new Vector2(780, 150), LocalPosition = new Vector2(0, 300) };
+        popup.Twobtn = new GameObject("Two Buttons", body) { Size = new Vector2(780, 150), LocalPosition = new Vector2(0, 320) };
         popup.btnNothanks = PopupLayout.AddButton(popup.Twobtn, "Btn No Thanks", "CLAIM", PopupStyle.Yes, new Vector2(340, 140), new Vector2(-190, 0));
         (popup.btnAds, _) = ShopLayout.AddIconButton(popup.Twobtn, "Btn Ads", ShopArt.Video, "x3", ShopLayout.Video, new Vector2(340, 140), new Vector2(190, 0));
         popup.btnAds.OnClick.AddListener(popup.ClickAd);
-        popup.BtOk = new GameObject("Ok Button", body) { Size = new Vector2(780, 150), LocalPosition = new Vector2(0, 300) };
+        popup.BtOk = new GameObject("Ok Button", body) { Size = new Vector2(780, 150), LocalPosition = new Vector2(0, 320) };
         popup.btnOk = PopupLayout.AddButton(popup.BtOk, "Btn Ok", "CLAIM x3", PopupStyle.Yes, new Vector2(420, 140), Vector2.Zero);
         popup.BtOk.SetActive(false);
         return popup;

@@ -147,7 +147,7 @@ public sealed partial class PopupLevelup : PopupInGame
     {
         if (MoneyPlus != null)
         {
-            MoneyPlus.Content = "+" + CurrencyHelper.ConvertToTycoonString(coinReward, 0);
+            ShopLayout.SetAmount(MoneyPlus, "+" + CurrencyHelper.ConvertToTycoonString(coinReward, 0));
         }
     }
 

@@ -20,10 +20,11 @@ public sealed partial class PopupUpgradeLand
         (popup.cvUp2, popup.image22, popup.image3) = AddStep(body, "Up 2", 2);
         SetGroup(popup.cvUp2, false);
 
-        Text hint = PopupLayout.AddText(body, "Hint", "A higher land makes its pet earn more!", 36, new Vector2(760, 60), new Vector2(0, 70));
-        hint.Color = hint.Color with { A = 0.8f };
-        popup.txtPrice = ShopLayout.AddAmount(body, "Price", ShopArt.Diamond, "50", 70, new Vector2(0, 155));
-        (popup.btnUp, _) = ShopLayout.AddIconButton(body, "Btn Upgrade", ShopArt.Diamond, "UPGRADE", ShopLayout.DiamondBlue, new Vector2(370, 140), new Vector2(-200, 300));
+        Text hint = PopupLayout.AddText(body, "Hint", "A higher land makes its pet earn more!", 40, new Vector2(760, 60), new Vector2(0, 120));
+        hint.Color = hint.Color with { A = 0.85f };
+
+        // The upgrade button carries the price, as the diamonds it takes.
+        (popup.btnUp, popup.txtPrice) = ShopLayout.AddIconButton(body, "Btn Upgrade", ShopArt.Diamond, "50", ShopLayout.DiamondBlue, new Vector2(370, 140), new Vector2(-200, 300));
         (popup.btnAds, _) = ShopLayout.AddIconButton(body, "Btn Ads", ShopArt.Video, "FREE", ShopLayout.Video, new Vector2(370, 140), new Vector2(200, 300));
         popup.btnUp.OnClick.AddListener(popup.UpLand);
         popup.btnAds.OnClick.AddListener(popup.UpLandAd);
@@ -37,7 +38,7 @@ public sealed partial class PopupUpgradeLand
     /// <summary>One step's panel: the land now, an arrow, the land after, each with its level.</summary>
     private static (CanvasGroup Group, Image From, Image To) AddStep(GameObject body, string name, int level)
     {
-        var panel = new GameObject(name, body) { Size = new Vector2(780, 420), LocalPosition = new Vector2(0, -180) };
+        var panel = new GameObject(name, body) { Size = new Vector2(780, 420), LocalPosition = new Vector2(0, -150) };
         CanvasGroup group = panel.AddComponent<CanvasGroup>();
         ShopLayout.AddShine(panel, new Vector2(420, 420), new Vector2(200, 0));
         Image from = ShopLayout.AddPicture(panel, "From", ShopArt.Land(0, level), new Vector2(250, 250), new Vector2(-200, -10));

@@ -74,14 +74,31 @@ internal static class ShopLayout
     /// <summary>A line of an icon and a bold number, centred together (a price or an amount).</summary>
     public static Text AddAmount(GameObject parent, string name, Sprite? icon, string value, float fontSize, Vector2 position)
     {
-        var row = new GameObject(name, parent) { Size = new Vector2(600, fontSize * 1.4f), LocalPosition = position };
+        var row = new GameObject(name, parent) { Size = new Vector2(700, fontSize * 1.4f), LocalPosition = position };
         float side = fontSize * 1.25f;
-        AddPicture(row, "Icon", icon, new Vector2(side, side), new Vector2(-side * 1.6f, 0));
-        Text text = PopupLayout.AddText(row, "Value", value, fontSize, new Vector2(420, fontSize * 1.4f), new Vector2(side * 0.4f + 40, 0));
+        AddPicture(row, "Icon", icon, new Vector2(side, side), Vector2.Zero);
+        Text text = PopupLayout.AddText(row, "Value", value, fontSize, new Vector2(600, fontSize * 1.4f), Vector2.Zero);
         text.Bold = true;
-        text.Alignment = TextAnchor.MiddleLeft;
         text.OutlineColor = Color.White;
         text.OutlineWidth = 2;
+        SetAmount(text, value);
         return text;
+    }
+
+    /// <summary>Writes an amount made by <see cref="AddAmount"/> and centres its icon and number together again.</summary>
+    public static void SetAmount(Text text, string value)
+    {
+        text.Content = value;
+        GameObject? icon = text.GameObject.Parent?.FindChild("Icon");
+        float side = icon?.Size.X ?? 0f;
+        const float gap = 14f;
+        float width = text.PreferredSize.X;
+        float total = side + gap + width;
+        if (icon != null)
+        {
+            icon.LocalPosition = new Vector2((-total / 2) + (side / 2), 0);
+        }
+
+        text.GameObject.LocalPosition = new Vector2((-total / 2) + side + gap + (width / 2), -2);
     }
 }

@@ -119,6 +119,7 @@ internal sealed class SamplePopupScene : IDisposable
         UserDatabase.ResetSlot();
         Sounds.ResetSlot();
         AdManager.ResetSlot();
+        Pomble.Game.Services.Ads.Local.AdOverlay.ResetForTests();
     }
 
     private void Build()

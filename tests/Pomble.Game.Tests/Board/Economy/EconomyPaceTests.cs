@@ -1,0 +1,26 @@
+using EconomySim;
+
+namespace Pomble.Game.Tests.Board.Economy;
+
+public sealed class EconomyPaceTests
+{
+    [Fact]
+    public void An_active_player_opens_the_second_world_in_half_an_hour_or_so_and_each_later_world_takes_longer()
+    {
+        // Coarse steps keep this fast; they move the times by well under a minute.
+        EconomySimulation sim = EconomySimulation.RunDefault(new SimOptions { Step = 2f, MaxSeconds = 24 * 3600 });
+        float[] opened = [0, .. sim.Milestones.Where(m => m.OpenedWorld).Select(m => m.Seconds)];
+
+        Assert.Equal(Pomble.Game.Board.BoardRules.MaxWorlds, opened.Length);
+        Assert.InRange(opened[1] / 60, 15, 45);
+        for (int k = 2; k < opened.Length; k++)
+        {
+            float before = opened[k - 1] - opened[k - 2];
+            float now = opened[k] - opened[k - 1];
+            Assert.True(now > before * 1.1f, $"world {k + 1} took {now / 60:0} min after {before / 60:0} min for world {k}");
+        }
+
+        // Every world stays within reach of a day's play.
+        Assert.InRange(opened[^1] / 3600, 3, 20);
+    }
+}

@@ -1,0 +1,160 @@
+using Pomble.Game.Board;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
+using Pomble.Game.Shop;
+
+namespace EconomySim;
+
+public sealed partial class EconomySimulation
+{
+    private void PlayGreedily()
+    {
+        // At most a few dozen moves in one step; each one changes the board, so look again after it.
+        for (int guard = 0; guard < 64; guard++)
+        {
+            if (!(Merge() || BuyPet() || BuyLand() || UpgradeLand()))
+            {
+                return;
+            }
+        }
+    }
+
+    private bool Merge()
+    {
+        List<LandGame> cells = Current.Cells;
+        for (int level = 1; level < BoardRules.MaxPetLevel; level++)
+        {
+            int first = -1;
+            for (int i = 0; i < BoardRules.Cells; i++)
+            {
+                if (cells[i].ID != level)
+                {
+                    continue;
+                }
+
+                if (first < 0)
+                {
+                    first = i;
+                    continue;
+                }
+
+                // The pair becomes one pet a level higher on the better land.
+                int target = cells[i].LevelLand > cells[first].LevelLand ? i : first;
+                int source = target == i ? first : i;
+                cells[source].ID = 0;
+                Current.Place(target, level + 1);
+                AddExp(Current.Row(level + 1).bonusExp);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool BuyPet()
+    {
+        int cell = Current.FirstEmpty();
+        if (cell < 0 || _profile.gold < Current.PetPrice)
+        {
+            return false;
+        }
+
+        _profile.gold -= Current.PetPrice;
+        Current.PetPrice = BoardRules.GrowPetPrice(Current.PetPrice);
+        PlacePet(cell, _profile.BetterPet);
+        return true;
+    }
+
+    private bool BuyLand()
+    {
+        if (Current.FirstEmpty() >= 0 || _profile.gold < Current.LandPrice)
+        {
+            return false;
+        }
+
+        foreach (int cell in BoardRules.LandOrder)
+        {
+            if (Current.Cells[cell].LevelLand == 0)
+            {
+                _profile.gold -= Current.LandPrice;
+                Current.LandPrice = LandPrices.Next(Current.LandPrice);
+                Current.Cells[cell].LevelLand = 1;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool UpgradeLand()
+    {
+        foreach (LandGame cell in Current.Cells)
+        {
+            long price = LandPrices.Upgrade(false, cell.LevelLand);
+            if (cell.LevelLand > 0 && price > 0 && _profile.diamon >= price)
+            {
+                _profile.diamon -= price;
+                cell.LevelLand += 1;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void PlacePet(int cell, int level)
+    {
+        Current.Place(cell, level);
+        AddExp(Current.Row(level).bonusExp);
+    }
+
+    private void AddExp(float amount)
+    {
+        // Always on the newest world, where experience counts in full.
+        _profile.exp = SafeMath.Add(_profile.exp, BoardRules.ExpGain(amount, 1f, onLastWorld: true));
+        if (_profile.exp <= _profile.EXPLevel)
+        {
+            return;
+        }
+
+        _profile.exp -= _profile.EXPLevel;
+        _profile.level += 1;
+        _profile.EXPLevel = BoardRules.NextExpLevel(_profile.EXPLevel);
+        bool opened = UnlockIfDue();
+        if (_options.LevelRewards)
+        {
+            _levelReward = LevelUpRewards.For(_profile.level, _levelReward, _worlds.Count, w => _worlds[w].PetPrice);
+            _profile.gold = SafeMath.Add(_profile.gold, _levelReward);
+        }
+
+        float perSecond = _worlds.Sum(w => w.PerSecond);
+        int best = Current.Cells.Max(c => c.ID);
+        _milestones.Add(new Milestone(_time, _profile.level, _worlds.Count, _profile.gold, perSecond, best) { OpenedWorld = opened });
+    }
+
+    private bool UnlockIfDue()
+    {
+        int[] thresholds = _tables.Profile.levelnewmap;
+        if (thresholds.Length == 0 || _worlds.Count >= BoardRules.MaxWorlds
+            || _profile.level < thresholds[Math.Clamp(_checkLevel, 0, thresholds.Length - 1)])
+        {
+            return false;
+        }
+
+        if (_checkLevel < thresholds.Length - 1)
+        {
+            _checkLevel += 1;
+        }
+
+        OpenWorld();
+        return true;
+    }
+
+    private void OpenWorld()
+    {
+        int index = _worlds.Count;
+        new UserData().newMap(_lands);
+        Pomble.Game.Foundation.Tables.LandDetail row = _tables.Worlds.LandInGame[Math.Min(index, _tables.Worlds.LandInGame.Count - 1)];
+        _worlds.Add(new SimWorld(index, _lands[^1], row.listPet, Math.Max(1, row.priceDfPet), Math.Max(1, row.priceDfLand)));
+    }
+}
