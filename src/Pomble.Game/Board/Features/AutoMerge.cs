@@ -1,4 +1,5 @@
 using Pomble.Engine.Core;
+using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
@@ -27,6 +28,9 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     public GameObject? ObjectAuto;
     public GameObject? ObjectPlus;
 
+    /// <summary>The button's face: greyed while auto-merge is not bought.</summary>
+    public Image? Face;
+
     /// <summary>Length in seconds of the running fill (0: check again next frame).</summary>
     public int timespam;
 
@@ -41,7 +45,10 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     /// <summary>The last check merged a pair.</summary>
     public bool check = true;
 
+    private static readonly Color OffTint = new(0.62f, 0.62f, 0.66f, 1f);
+
     private bool _waiting;
+    private Color? _faceTint;
 
     /// <summary>Whether the ring is full and the board is asked every frame.</summary>
     public bool IsWaiting => _waiting;
@@ -184,5 +191,10 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     {
         ObjectAuto?.SetActive(on);
         ObjectPlus?.SetActive(on);
+        if (Face != null)
+        {
+            _faceTint ??= Face.Color;
+            Face.Color = on ? _faceTint.Value : OffTint;
+        }
     }
 }

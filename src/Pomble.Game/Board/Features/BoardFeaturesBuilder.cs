@@ -12,7 +12,6 @@ namespace Pomble.Game.Board.Features;
 /// </summary>
 public static partial class BoardFeaturesBuilder
 {
-    private static readonly Color Ink = Color.Hex("#1F2A4D");
     private static readonly Color Outline = new(0.1f, 0.12f, 0.25f, 0.9f);
     private static readonly Color ButtonTint = Color.Hex("#FFB03B");
     private static readonly Color RingTint = Color.Hex("#7CE0FF");
@@ -73,9 +72,9 @@ public static partial class BoardFeaturesBuilder
     private static void BuildEggButton(GameObject hud, OpenLandManager board, PopupManager registry)
     {
         GameObject button = RoundButton(hud, "Btn Egg", new Vector2(-345, -170), out Button click);
-        GameObject egg = new("EggIcon", button) { Size = new Vector2(120, 120), LocalPosition = new Vector2(0, -14) };
-        Picture(egg, "Picture", "art/icons/egg.png", new Vector2(120, 120), Vector2.Zero);
-        Text label = Label(button, "Time", string.Empty, 40, new Vector2(190, 56), new Vector2(0, 62));
+        GameObject egg = new("EggIcon", button) { Size = new Vector2(104, 104), LocalPosition = new Vector2(0, -26) };
+        Picture(egg, "Picture", "art/icons/egg.png", new Vector2(104, 104), Vector2.Zero);
+        Text label = Label(button, "Time", string.Empty, 40, new Vector2(190, 56), new Vector2(0, 58));
         EggSpawner spawner = button.AddComponent<EggSpawner>();
         (spawner.timedown, spawner.GameManager, spawner.Egg) = (label, board, egg);
         click.OnClick.AddListener(spawner.OnClicked);
@@ -97,19 +96,21 @@ public static partial class BoardFeaturesBuilder
         GameObject plus = Picture(button, "Plus", "art/icons/plus.png", new Vector2(56, 56), new Vector2(62, -62)).GameObject;
         AutoMerge merge = button.AddComponent<AutoMerge>();
         (merge.AutoMergeGO, merge.Maget, merge.ObjectAuto, merge.ObjectPlus) = (icon, ring, auto, plus);
+        merge.Face = button.GetComponent<Image>();
         click.OnClick.AddListener(merge.OnClicked);
     }
 
     private static void BuildTicker(GameObject hud)
     {
-        var strip = new GameObject("Ticker", hud) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(1080, 58), LocalPosition = new Vector2(0, 262) };
-        Image back = strip.AddComponent<Image>();
+        // The banner carries its own backing, so nothing shows while no boost runs.
+        var strip = new GameObject("Ticker", hud) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(1080, 64), LocalPosition = new Vector2(0, 262) };
+        var banner = new GameObject("Banner", strip) { Size = new Vector2(940, 64), LocalPosition = new Vector2(Dovitimecountdown.EdgeX, 0) };
+        Image back = banner.AddComponent<Image>();
         back.Sprite = BoardTables.Art("art/ui/panel.png");
         back.Type = ImageType.Sliced;
         back.Color = StripTint;
         back.RaycastTarget = false;
-        strip.AddComponent<Mask>();
-        var banner = new GameObject("Banner", strip) { Size = new Vector2(1000, 58), LocalPosition = new Vector2(Dovitimecountdown.EdgeX, 0) };
+        Picture(banner, "Clock", "art/icons/stopwatch.png", new Vector2(56, 56), new Vector2(-440, 0));
         Text fake = Label(banner, "Shadow", string.Empty, 36, banner.Size, new Vector2(0, 3));
         fake.Color = new Color(0, 0, 0, 0.35f);
         fake.OutlineWidth = 0;
