@@ -14,6 +14,13 @@ public partial class Text : Graphic
     private string _content = "";
     private List<TextRun>? _runs;
     private (string Content, Color Color, bool Bold, bool Rich) _parsedFor;
+    private List<TextLine>? _layout;
+    private IReadOnlyList<TextRun>? _layoutRuns;
+    private ITextMeasurer? _layoutMeasurer;
+    private float _layoutSize;
+    private float? _layoutWrap;
+    private float _layoutSpacing;
+    private float _layoutHeight;
 
     public Text() => RaycastTarget = false;
 
@@ -94,9 +101,8 @@ public partial class Text : Graphic
 
         (Vector2 min, Vector2 max) = GameObject.WorldBounds;
         float? wrap = WordWrap ? MathF.Max(1f, max.X - min.X) : null;
-        List<TextLine> lines = TextLayout.Build(Runs, size, GameObject.Host.TextMeasurer, wrap);
+        List<TextLine> lines = CachedLayout(size, wrap, out float blockHeight);
         float lineHeight = size * (1 + LineSpacing);
-        float blockHeight = TextLayout.Measure(lines, size, LineSpacing).Y;
         float top = VerticalStart(min.Y, max.Y, blockHeight);
         for (int i = 0; i < lines.Count; i++)
         {
@@ -108,6 +114,28 @@ public partial class Text : Graphic
                 list.Add(PieceCommand(template, piece, new Vector2(left + piece.X, y), size, scale, context));
             }
         }
+    }
+
+    // The layout of the last frame, kept while the runs, size, wrap width and measurer stay the same:
+    // a text that does not change is then drawn every frame without building its lines again.
+    private List<TextLine> CachedLayout(float size, float? wrap, out float blockHeight)
+    {
+        IReadOnlyList<TextRun> runs = Runs;
+        ITextMeasurer measurer = GameObject.Host.TextMeasurer;
+        if (_layout == null || !ReferenceEquals(_layoutRuns, runs) || _layoutSize != size || _layoutWrap != wrap
+            || _layoutSpacing != LineSpacing || !ReferenceEquals(_layoutMeasurer, measurer))
+        {
+            _layout = TextLayout.Build(runs, size, measurer, wrap);
+            _layoutHeight = TextLayout.Measure(_layout, size, LineSpacing).Y;
+            _layoutRuns = runs;
+            _layoutSize = size;
+            _layoutWrap = wrap;
+            _layoutSpacing = LineSpacing;
+            _layoutMeasurer = measurer;
+        }
+
+        blockHeight = _layoutHeight;
+        return _layout;
     }
 
     private DrawCommand PieceCommand(DrawCommand template, TextPiece piece, Vector2 at, float size, float scale, in RenderContext context)

@@ -1,0 +1,65 @@
+using Pomble.Engine.Core;
+using Pomble.Engine.Storage;
+using Pomble.Game.Board;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Scenes;
+
+namespace Pomble.Bench;
+
+/// <summary>
+/// The full Play scene, headless, as a player sees it in the middle of a session: sixteen open
+/// lands with a pet on each, the HUD, and one message popup open over the board.
+/// </summary>
+public sealed class PlayScene
+{
+    public const float Frame = 1f / 60f;
+
+    public PlayScene()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "pomble-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        DataFolder.Use(folder);
+        PlayerPrefs.Store = new MemoryPreferenceStore();
+        GameRandom.Seed(7);
+        Host = new GameHost();
+        Host.Scenes.Register(PlaySceneBuilder.SceneName, PlaySceneBuilder.Build);
+        Host.Scenes.LoadNow(PlaySceneBuilder.SceneName);
+        Host.Step(Frame);
+
+        OpenLandManager board = OpenLandManager.Instance!;
+        UserDataGame profile = BoardTables.Profile;
+
+        // No level-up popup may come and go during the measurement.
+        profile.EXPLevel = long.MaxValue / 4;
+        for (int cell = 0; cell < BoardRules.Cells; cell++)
+        {
+            board.Current[cell].LevelLand = 1 + (cell % 3);
+            board.Slot(cell)?.Setlevel(board.Current[cell].LevelLand);
+        }
+
+        board.Active(OpenLandManager.CheckAmount(board.Current));
+        Host.Step(Frame);
+        for (int cell = 0; cell < BoardRules.Cells; cell++)
+        {
+            board.SpamPet(1 + (cell % 11));
+        }
+
+        BoardPopups.CallYesNoPopup("WARNING !!!", "Are you sure to release this pet?", () => { }, () => { });
+
+        // Let the opening tweens and the first cycles run so that the frame measured is a steady one.
+        for (int i = 0; i < 600; i++)
+        {
+            Host.Step(Frame);
+            Host.Render();
+        }
+    }
+
+    public GameHost Host { get; }
+
+    /// <summary>One frame: update everything, then build the draw list.</summary>
+    public int Step()
+    {
+        Host.Step(Frame);
+        return Host.Render().Count;
+    }
+}
