@@ -3,12 +3,13 @@ using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads;
+using Pomble.Game.Services.Analytics;
 
 namespace Pomble.Game.Scenes;
 
 /// <summary>
 /// The managers every scene reaches through their singleton slots: the table holders (filled from
-/// assets/data), the save component, the sound tables and the ad facade. They live on one object
+/// assets/data), the save component, the sound tables, the ad facade and analytics. They live on one object
 /// that survives scene loads, built by the first scene only once per run.
 /// </summary>
 public static class CoreManagers
@@ -43,6 +44,7 @@ public static class CoreManagers
         Persistent<Sounds>(managers);
         Persistent<SoundsPet>(managers);
         Persistent<AdManager>(managers);
+        Persistent<AnalyticsManager>(managers);
     }
 
     private static T Persistent<T>(GameObject owner)

@@ -135,6 +135,7 @@ internal sealed class BoardScene : IDisposable
         Singleton<PombleData>.ResetSlot();
         Singleton<Pomble.Game.Foundation.Audio.Sounds>.ResetSlot();
         Singleton<Pomble.Game.Foundation.Audio.SoundsPet>.ResetSlot();
+        Singleton<Pomble.Game.Services.Analytics.AnalyticsManager>.ResetSlot();
         Singleton<Pomble.Game.Services.Ads.AdManager>.ResetSlot();
         // Closing a popup may leave an interstitial stand-in open; it must not cover the next test's game.
         Pomble.Game.Services.Ads.Local.AdOverlay.ResetForTests();
