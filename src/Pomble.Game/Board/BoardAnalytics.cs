@@ -1,21 +1,38 @@
+using Pomble.Game.Services.Analytics;
+
 namespace Pomble.Game.Board;
 
 /// <summary>
-/// The board's analytics events. They are fire-and-forget; until the analytics facade is part of
-/// the game they go to the debug log only.
+/// The board's analytics events, fire-and-forget: they go to the analytics trackers (and so to the
+/// events file) with the world and pet labels the trackers expect.
 /// </summary>
 public static class BoardAnalytics
 {
-    /// <summary>Receives every event (name, world, pet level, count); tests and the facade hook in here.</summary>
+    /// <summary>Also receives every event (name, world, pet level, count), for tests.</summary>
     public static Action<string, int, int, int>? Sink { get; set; }
 
     /// <summary>"Pet Purchase": world number (from 1), pet level and name, purchases on that world.</summary>
     public static void TrackPetPurchase(int world, int petLevel, string petName, int count)
     {
-        _ = petName;
         Sink?.Invoke("Pet Purchase", world, petLevel, count);
+        AnalyticsManager.Instance?.TrackPetPurchase(
+            AnalyticsManager.ConvertToWorldString(world),
+            AnalyticsManager.ConvertToPetString(world, petLevel, petName),
+            count);
     }
 
     /// <summary>"Pet Tapped": every twentieth tap of a launch.</summary>
-    public static void TrackPetTap(int world, int petLevel, int count) => Sink?.Invoke("Pet Tapped", world, petLevel, count);
+    public static void TrackPetTap(int world, int petLevel, int count)
+    {
+        Sink?.Invoke("Pet Tapped", world, petLevel, count);
+        AnalyticsManager.Instance?.TrackPetTap(
+            AnalyticsManager.ConvertToWorldString(world),
+            AnalyticsManager.ConvertToPetString(world, petLevel, BoardTables.PetName(world - 1, petLevel)),
+            count);
+    }
+
+    /// <summary>Lets the analytics labels read the world on the play board; null when no play board is running.</summary>
+    public static void ReportBoard() => AnalyticsBoards.PlayBoardWorld = PlayWorld;
+
+    private static int? PlayWorld() => OpenLandManager.Instance is { } board && !board.GameObject.IsDestroyed ? board.IDLANDCUR : null;
 }

@@ -131,9 +131,11 @@ public static class BoardTables
     /// <summary>The rounded panel picture, sliced so its corners keep their shape at any size.</summary>
     public static Sprite? Panel(string path = "art/ui/panel.png")
     {
+        // The corner sizes the art ledger gives each picture: the button's lip is drawn narrower.
+        float border = path.EndsWith("button.png", StringComparison.Ordinal) ? 44 : 48;
         try
         {
-            return Sprite.TryLoad(path, new System.Numerics.Vector4(44, 44, 44, 44));
+            return Sprite.TryLoad(path, new System.Numerics.Vector4(border, border, border, border));
         }
         catch (InvalidDataException)
         {

@@ -8,6 +8,7 @@ public sealed partial class OpenLandManager
     /// <summary>The play scene's start-up, in the order the game relies on.</summary>
     public void StartUp()
     {
+        BoardAnalytics.ReportBoard();
         NewDayCheck(this);
         ChangeMap(GamePrefs.MapSelect);
         StartCoroutine(WaitTime());

@@ -9,7 +9,7 @@ namespace Pomble.Game.Scenes;
 
 /// <summary>
 /// The managers every scene reaches through their singleton slots: the table holders (filled from
-/// assets/data), the save component, the sound tables, the ad facade and analytics. They live on one object
+/// assets/data), the save component, the sound tables, the ad facade and the analytics trackers. They live on one object
 /// that survives scene loads, built by the first scene only once per run.
 /// </summary>
 public static class CoreManagers

@@ -75,13 +75,17 @@ public static partial class PlaySceneBuilder
         (board.UIMNG ?? UIManager.Instance)!.MoneyBuyPet = Label(buy, "Price", new Vector2(62, 24), new Vector2(260, 70), 54, Color.White, new Vector2(0.5f, 0.5f));
     }
 
+    // Just above the board's frame, measured from the canvas centre as the board is.
+    private const float WorldStripY = BoardY - (BoardLayout.Cell * 2) - 28 - 78;
+
     private static void BuildWorldStrip(GameObject hud, OpenLandManager board)
     {
         SelectMapManager select = hud.AddComponent<SelectMapManager>();
         board.SLmap = select;
         for (int w = 0; w < BoardRules.MaxWorlds; w++)
         {
-            var b = new GameObject($"World {w}", hud) { Anchor = new Vector2(1, 0), Size = new Vector2(104, 104), LocalPosition = new Vector2(-72, 300 + (w * 118)) };
+            // A row in the open sky between the HUD and the board: a column at the side would cover the right-hand lands.
+            var b = new GameObject($"World {w}", hud) { Size = new Vector2(104, 104), LocalPosition = new Vector2((w - 3) * 132, WorldStripY) };
             Image frame = b.AddComponent<Image>();
             frame.Sprite = BoardTables.Art("art/ui/circle.png");
             var iconObj = new GameObject("Icon", b) { Size = new Vector2(80, 80) };

@@ -20,6 +20,9 @@ public static partial class PlaySceneBuilder
     /// <summary>The scene's name.</summary>
     public const string SceneName = "Play";
 
+    // The board's centre below the canvas centre, leaving room above it for the HUD.
+    private const float BoardY = 70;
+
     private static readonly Color Soft = new(1, 1, 1, 0.92f);
     private static readonly Color ShadowTint = new(0.05f, 0.1f, 0.2f, 0.22f);
 
@@ -77,7 +80,7 @@ public static partial class PlaySceneBuilder
 
     private static void BuildBoard(GameObject root, OpenLandManager board)
     {
-        var holder = new GameObject("Board", root) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell * 4), LocalPosition = new Vector2(0, 70) };
+        var holder = new GameObject("Board", root) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell * 4), LocalPosition = new Vector2(0, BoardY) };
         var frame = new GameObject("Frame", holder) { Size = holder.Size + new Vector2(56, 56), LocalPosition = new Vector2(0, 10) };
         Image frameShadow = frame.AddComponent<Image>();
         frameShadow.Sprite = BoardTables.Panel();

@@ -137,6 +137,8 @@ internal sealed class BoardScene : IDisposable
         Singleton<Pomble.Game.Foundation.Audio.SoundsPet>.ResetSlot();
         Singleton<Pomble.Game.Services.Analytics.AnalyticsManager>.ResetSlot();
         Singleton<Pomble.Game.Services.Ads.AdManager>.ResetSlot();
+        Singleton<Pomble.Game.Services.Analytics.AnalyticsManager>.ResetSlot();
+        Pomble.Game.Services.Analytics.AnalyticsBoards.Reset();
         // Closing a popup may leave an interstitial stand-in open; it must not cover the next test's game.
         Pomble.Game.Services.Ads.Local.AdOverlay.ResetForTests();
         Pomble.Game.Foundation.Audio.Sounds.ResetOneTimeFlags();
