@@ -18,7 +18,7 @@ public sealed partial class OpenLandManager
     public int petmax = 2;
 
     /// <summary>The preference that keeps a TV pet won by video while the board had no empty land.</summary>
-    public static string TvPetOwedKey(int world) => "TvPetOwed" + world.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string TvPetOwedKey(int world) => PrefKeys.TvPetOwed(world);
 
     /// <summary>The TV countdown: one real second per step; the TV falls in the step that reaches -1.</summary>
     public IEnumerator BatTV()

@@ -16,14 +16,20 @@ public abstract class Singleton<T> : Component
     /// <summary>Set per scene object when it is built: the first instance survives scene loads.</summary>
     public bool IsPersistence;
 
-    /// <summary>The registered instance; never searches and never creates one.</summary>
-    public static T? Instance => m_Instance;
+    /// <summary>The registered instance; never searches and never creates one. Empty once it was destroyed.</summary>
+    public static T? Instance => IsLive(m_Instance) ? m_Instance : null;
+
+    // A slot left by a destroyed instance, or by one of an earlier runtime (tests start a new one per
+    // case), counts as empty.
+    private static bool IsLive(T? instance) =>
+        instance != null && !instance.IsDestroyed && !instance.GameObject.IsDestroyed
+        && ReferenceEquals(instance.GameObject.Host, GameHost.Current);
 
     public override void Awake()
     {
         if (IsPersistence)
         {
-            if (m_Instance == null)
+            if (!IsLive(m_Instance))
             {
                 m_Instance = (T)this;
                 GameObject.DontDestroyOnLoad(GameObject);

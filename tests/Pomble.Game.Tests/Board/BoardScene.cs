@@ -135,6 +135,7 @@ internal sealed class BoardScene : IDisposable
         Singleton<PombleData>.ResetSlot();
         Singleton<Pomble.Game.Foundation.Audio.Sounds>.ResetSlot();
         Singleton<Pomble.Game.Foundation.Audio.SoundsPet>.ResetSlot();
+        Singleton<Pomble.Game.Services.Analytics.AnalyticsManager>.ResetSlot();
         Singleton<Pomble.Game.Services.Ads.AdManager>.ResetSlot();
         Singleton<Pomble.Game.Services.Analytics.AnalyticsManager>.ResetSlot();
         Pomble.Game.Services.Analytics.AnalyticsBoards.Reset();
