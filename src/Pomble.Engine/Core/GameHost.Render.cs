@@ -103,9 +103,10 @@ public sealed partial class GameHost
             }
         }
 
-        foreach (GameObject child in obj.Children)
+        List<GameObject> children = obj.ChildList;
+        for (int i = 0; i < children.Count; i++)
         {
-            Walk(child, ctx, ref order);
+            Walk(children[i], ctx, ref order);
         }
     }
 }

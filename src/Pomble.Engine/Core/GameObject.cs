@@ -42,6 +42,9 @@ public sealed partial class GameObject
 
     public IReadOnlyList<GameObject> Children => _children;
 
+    // The list itself, for the frame loop: enumerating it through the interface would allocate.
+    internal List<GameObject> ChildList => _children;
+
     /// <summary>Optional tag for lookups and tests.</summary>
     public string? Tag { get; set; }
 
