@@ -35,4 +35,14 @@ if (args.Length > 0 && args[0] == "alloc")
     return;
 }
 
+// "desktop" opens a window (under Xvfb: xvfb-run -a -s "-screen 0 1280x1024x24") and times the
+// Desktop host's frame against a bare Raylib-cs loop drawing the same pictures and texts.
+if (args.Length > 0 && args[0] == "desktop")
+{
+    int frames = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 300;
+    int rounds = args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 5;
+    DesktopFrames.Run(frames, rounds);
+    return;
+}
+
 BenchmarkSwitcher.FromAssembly(typeof(PlaySceneFrame).Assembly).Run(args);

@@ -105,6 +105,8 @@ internal sealed partial class DrawListRenderer
     /// A pie slice of the rectangle about its centre, from the origin edge (0 bottom, 1 right,
     /// 2 top, 3 left), turning clockwise on screen or against it.
     /// </summary>
+    private static readonly List<float> RadialAngles = new(RadialSteps + 8);
+
     private static void DrawRadial(Texture2D tex, float w, float h, float amount, int origin, bool clockwise, RlColor color)
     {
         // Angles are measured clockwise on screen from straight up.
@@ -116,7 +118,9 @@ internal sealed partial class DrawListRenderer
             _ => 270f,
         };
         float sweep = 360f * amount * (clockwise ? 1f : -1f);
-        var angles = new List<float>(RadialSteps + 8);
+        // One list for every slice: sixteen pets' timers are drawn every frame.
+        List<float> angles = RadialAngles;
+        angles.Clear();
         for (int i = 0; i <= RadialSteps; i++)
         {
             angles.Add(start + (sweep * i / RadialSteps));
