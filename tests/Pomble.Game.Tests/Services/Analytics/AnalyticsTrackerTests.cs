@@ -86,7 +86,9 @@ public sealed class AnalyticsTrackerTests : ServicesFixture
 
         OSHelper.IsInternetAvailable = true;
         analytics.TrackSettingFeedback();
-        Assert.Equal(["""{"event":"Feedback"}"""], File.ReadAllLines(EventsFile));
+
+        // Byte for byte: one line and no byte-order mark, so the first line reads as JSON too.
+        Assert.Equal("""{"event":"Feedback"}""" + "\n", System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(EventsFile)));
     }
 
     [Fact]
