@@ -42,6 +42,48 @@ public class WindowTests
         }
     }
 
+    [Theory]
+    [InlineData("fonts/Fredoka-Regular.ttf", 1)] // nothing can be written without it
+    [InlineData("data/worlds.json", 1)] // nor played without the tables
+    [InlineData("art/ui/loading_mascot.png", 0)] // a picture is left out and the game goes on
+    public void A_missing_game_file_is_named_in_the_output_and_never_crashes_silently(string removed, int exitCode)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "pomble-missing-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            // A copy of the installed game without one of its files.
+            CopyFolder(AppContext.BaseDirectory, folder);
+            File.Delete(Path.Combine(folder, "assets", removed));
+
+            (int exit, string output) = RunGameFrom(folder, "--screenshot", Path.Combine(folder, "shot.png"), "--after", "1", "--data-dir", Path.Combine(folder, "data-folder"));
+
+            Assert.True(exit == exitCode, $"The game ended with {exit}:\n{output}");
+            Assert.Contains(Path.GetFileName(removed), output, StringComparison.Ordinal);
+            Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+        {
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
+        }
+
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+        }
+    }
+
     private static void AssertNotBlank(Texture2D image)
     {
         var colours = new HashSet<(byte, byte, byte)>();
@@ -83,9 +125,12 @@ public class WindowTests
         return (p[i], p[i + 1], p[i + 2]);
     }
 
-    private static (int Exit, string Output) RunGame(params string[] args)
+    private static (int Exit, string Output) RunGame(params string[] args) => RunGameFrom(AppContext.BaseDirectory, args);
+
+    /// <summary>Runs the game installed in a folder (its assets beside it).</summary>
+    private static (int Exit, string Output) RunGameFrom(string installFolder, params string[] args)
     {
-        string dll = Path.Combine(AppContext.BaseDirectory, "Pomble.Desktop.dll");
+        string dll = Path.Combine(installFolder, "Pomble.Desktop.dll");
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         bool needDisplay = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         if (needDisplay)

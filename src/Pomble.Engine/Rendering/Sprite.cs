@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Numerics;
+using Pomble.Engine.Core;
 
 namespace Pomble.Engine.Rendering;
 
@@ -10,6 +11,7 @@ namespace Pomble.Engine.Rendering;
 public sealed class Sprite
 {
     private static readonly Dictionary<string, Sprite> Cache = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> ReportedMissing = new(StringComparer.Ordinal);
 
     private Sprite(string path, Vector2 pixelSize, Vector4 border)
     {
@@ -51,9 +53,22 @@ public sealed class Sprite
         return sprite;
     }
 
-    /// <summary>Loads a picture if its file exists, otherwise returns null.</summary>
-    public static Sprite? TryLoad(string relativePath, Vector4 border = default) =>
-        Assets.Exists(relativePath) ? Load(relativePath, border) : null;
+    /// <summary>Loads a picture if its file exists, otherwise says once in the log which file is missing and returns null.</summary>
+    public static Sprite? TryLoad(string relativePath, Vector4 border = default)
+    {
+        if (Assets.Exists(relativePath))
+        {
+            return Load(relativePath, border);
+        }
+
+        // The game goes on without the picture, but a maintainer must be able to see which file is gone.
+        if (ReportedMissing.Add(Assets.PathOf(relativePath)))
+        {
+            Log.Warning($"The picture '{relativePath}' is missing (looked for {Assets.PathOf(relativePath)}); it is left out.");
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// A sprite over a whole picture made at run time. Its path is the key "runtime:&lt;id&gt;",

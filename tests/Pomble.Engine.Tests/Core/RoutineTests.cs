@@ -163,6 +163,23 @@ public class RoutineTests
         Assert.False(cancelled.HasRun);
     }
 
+    [Fact]
+    public void Calls_due_in_one_frame_run_by_due_time_and_equal_times_in_the_order_they_were_made()
+    {
+        Owner a = NewOwner("a");
+        Owner b = NewOwner("b");
+        a.Invoke(() => _log.Add("a 0.3"), 0.3f);
+        b.Invoke(() => _log.Add("b 0.1"), 0.1f);
+        a.Invoke(() => _log.Add("a 0.1"), 0.1f);
+        b.Invoke(() => _log.Add("b 0.2"), 0.2f);
+        b.Invoke(() => _log.Add("b 0.1 again"), 0.1f);
+        a.Invoke(() => _log.Add("a 0"), 0f);
+
+        _host.Step(1f);
+
+        Assert.Equal(["a 0", "b 0.1", "a 0.1", "b 0.1 again", "b 0.2", "a 0.3"], _log);
+    }
+
     private void Steps(float seconds, int count)
     {
         for (int i = 0; i < count; i++)

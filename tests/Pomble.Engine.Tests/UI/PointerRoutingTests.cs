@@ -91,4 +91,18 @@ public class PointerRoutingTests
         Tap(Centre);
         Assert.Equal(["inside"], log);
     }
+
+    [Fact]
+    public void APressOnTheMaskedOffPartOfAWideChildReachesWhatLiesBelowTheMask()
+    {
+        var log = new List<string>();
+        MakeButton("below", null, new Vector2(300, 0), log);
+        var view = new GameObject("view") { Size = new Vector2(200, 200) };
+        view.AddComponent<Mask>();
+        (Button wide, _) = MakeButton("wide", view, Vector2.Zero, log);
+        wide.GameObject.Size = new Vector2(800, 100);
+        Tap(Centre + new Vector2(300, 0));
+        Tap(Centre);
+        Assert.Equal(["below", "wide"], log);
+    }
 }

@@ -120,6 +120,46 @@ public sealed class MigrationTests
         Assert.Equal((3, "renamed in the save"), (loaded.countBuyproduct, loaded.Title));
     }
 
+    // saved bonus list (null: absent from the file), build changed -> the live list is the saved one or the configured one
+    [Theory]
+    [InlineData("2,3.5", false, "saved")]
+    [InlineData("2,3.5", true, "configured")]
+    [InlineData("", false, "configured")]
+    [InlineData("", true, "configured")]
+    [InlineData(null, false, "configured")]
+    public void BonusListsAreKeptOnTheSameBuildAndReplacedOnANewOne(string? saved, bool newVersion, string live)
+    {
+        using var scope = new SaveTestScope();
+        GamePrefs.VersionClient = newVersion ? "0.9" : "1.0.0";
+        string list = saved == null ? "" : $"[{saved}]";
+        string json = saved == null
+            ? "{\"_userData\":{\"isInitialized\":true,\"userdata\":{\"gold\":5}}}"
+            : $"{{\"_userData\":{{\"isInitialized\":true,\"userdata\":{{\"gold\":5}},\"bonusGoldPiece\":{list},\"bonusTimePiece\":{list}}}}}";
+        File.WriteAllText(scope.SavePath, json);
+        var h = SaveTestScope.NewHolders();
+        List<float> configuredGold = h.Map.bonusGoldPiece;
+        List<float> configuredTime = h.Map.bonusTimePiece;
+        Assert.NotEqual([2f, 3.5f], configuredGold);
+
+        GameDataSave save = SaveTestScope.NewSave("1.0.0", h);
+        save.StartUp();
+        save.SaveData();
+
+        if (live == "saved")
+        {
+            Assert.Equal([2f, 3.5f], h.Map.bonusGoldPiece);
+            Assert.Equal([2f, 3.5f], h.Map.bonusTimePiece);
+        }
+        else
+        {
+            Assert.Same(configuredGold, h.Map.bonusGoldPiece);
+            Assert.Same(configuredTime, h.Map.bonusTimePiece);
+        }
+
+        Assert.Same(h.Map.bonusGoldPiece, DataManager.userData.bonusGoldPiece);
+        Assert.Same(h.Map.bonusTimePiece, DataManager.userData.bonusTimePiece);
+    }
+
     [Theory]
     [InlineData(100, 0, 100)]
     [InlineData(0, 3600, 0)] // the clock was set back an hour since the save
