@@ -12,10 +12,12 @@ namespace Pomble.Engine.UI;
 public partial class Text : Graphic
 {
     private string _content = "";
-    private List<TextRun>? _runs;
-    private (string Content, Color Color, bool Bold, bool Rich) _parsedFor;
-    private List<TextLine>? _layout;
-    private IReadOnlyList<TextRun>? _layoutRuns;
+    private readonly List<TextRun> _runs = [];
+    private (string Content, Color Color, bool Bold, bool Rich)? _parsedFor;
+    private int _runsVersion;
+    private readonly List<TextLine> _layout = [];
+    private readonly Stack<TextLine> _spareLines = new();
+    private int _layoutVersion = -1;
     private ITextMeasurer? _layoutMeasurer;
     private float _layoutSize;
     private float? _layoutWrap;
@@ -56,16 +58,20 @@ public partial class Text : Graphic
     /// <summary>What a player reads: the content without its tags.</summary>
     public string PlainText => RichText ? RichTextParser.PlainText(Content) : Content;
 
-    /// <summary>The parsed runs of the content in the text's own colour.</summary>
+    /// <summary>
+    /// The parsed runs of the content in the text's own colour. The list is the text's own and is
+    /// filled again when the content or style changes.
+    /// </summary>
     public IReadOnlyList<TextRun> Runs
     {
         get
         {
             (string, Color, bool, bool) key = (Content, Color, Bold, RichText);
-            if (_runs == null || _parsedFor != key)
+            if (_parsedFor != key)
             {
-                _runs = RichTextParser.Parse(Content, Color, Bold, RichText);
+                RichTextParser.ParseInto(_runs, Content, Color, Bold, RichText);
                 _parsedFor = key;
+                _runsVersion++;
             }
 
             return _runs;
@@ -109,25 +115,28 @@ public partial class Text : Graphic
             TextLine line = lines[i];
             float left = HorizontalStart(min.X, max.X, line.Width);
             float y = top + (i * lineHeight);
-            foreach (TextPiece piece in line.Pieces)
+            List<TextPiece> pieces = line.Pieces;
+            for (int p = 0; p < pieces.Count; p++)
             {
+                TextPiece piece = pieces[p];
                 list.Add(PieceCommand(template, piece, new Vector2(left + piece.X, y), size, scale, context));
             }
         }
     }
 
     // The layout of the last frame, kept while the runs, size, wrap width and measurer stay the same:
-    // a text that does not change is then drawn every frame without building its lines again.
+    // a text that does not change is then drawn every frame without building its lines again, and
+    // one that does (a countdown) is laid out again in its own lines.
     private List<TextLine> CachedLayout(float size, float? wrap, out float blockHeight)
     {
         IReadOnlyList<TextRun> runs = Runs;
         ITextMeasurer measurer = GameObject.Host.TextMeasurer;
-        if (_layout == null || !ReferenceEquals(_layoutRuns, runs) || _layoutSize != size || _layoutWrap != wrap
+        if (_layoutVersion != _runsVersion || _layoutSize != size || _layoutWrap != wrap
             || _layoutSpacing != LineSpacing || !ReferenceEquals(_layoutMeasurer, measurer))
         {
-            _layout = TextLayout.Build(runs, size, measurer, wrap);
+            TextLayout.BuildInto(_layout, _spareLines, runs, size, measurer, wrap);
             _layoutHeight = TextLayout.Measure(_layout, size, LineSpacing).Y;
-            _layoutRuns = runs;
+            _layoutVersion = _runsVersion;
             _layoutSize = size;
             _layoutWrap = wrap;
             _layoutSpacing = LineSpacing;

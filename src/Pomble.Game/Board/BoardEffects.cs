@@ -3,6 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Effects;
 
 namespace Pomble.Game.Board;
 
@@ -10,7 +11,6 @@ namespace Pomble.Game.Board;
 public static class BoardEffects
 {
     private static readonly Color Gold = Color.Hex("#FFE066");
-    private static readonly Color Outline = new(0.25f, 0.16f, 0.05f, 0.9f);
 
     /// <summary>The burst on a land where two pets became one.</summary>
     public static void Merge(LandManager land)
@@ -64,27 +64,8 @@ public static class BoardEffects
         }
 
         Vector2 at = (pet.mainObject ?? pet.GameObject).WorldPosition - new Vector2(0, 70);
-        var holder = new GameObject("Reward", layer) { Size = new Vector2(260, 56) };
-        holder.WorldPosition = at;
-        var label = new GameObject("Amount", holder) { Size = new Vector2(200, 56), LocalPosition = new Vector2(-18, 0) };
-        Text t = label.AddComponent<Text>();
-        t.Content = text;
-        t.FontSize = 40;
-        t.Bold = true;
-        t.Color = color;
-        t.Alignment = TextAnchor.MiddleRight;
-        t.OutlineColor = Outline;
-        t.OutlineWidth = 3;
-        var icon = new GameObject("Icon", holder) { Size = new Vector2(42, 42), LocalPosition = new Vector2(104, 0) };
-        Image i = icon.AddComponent<Image>();
-        i.Sprite = BoardTables.Art(diamond ? "art/icons/diamond.png" : "art/icons/coin.png");
-        i.RaycastTarget = false;
-        var group = holder.AddComponent<CanvasGroup>();
-        group.BlocksRaycasts = false;
-        group.Alpha = 0.2f;
-        group.DOFade(1, 0.6f).OnComplete(() => group.DOFade(0.2f, 0.3f));
-        holder.DOScale(1.1f, 0.6f).OnComplete(() => holder.DOScale(1f, 0.3f));
-        holder.DOMove(at - new Vector2(0, 90), 0.9f).SetEase(Ease.OutQuad).OnComplete(() => GameObject.Destroy(holder));
+        Sprite? icon = BoardTables.Art(diamond ? "art/icons/diamond.png" : "art/icons/coin.png");
+        FloatingReward.Show(layer, at, text, color, icon);
     }
 
     private static GameObject? Layer() => OpenLandManager.Instance?.Top;

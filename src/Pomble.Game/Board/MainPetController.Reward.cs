@@ -11,6 +11,10 @@ public sealed partial class MainPetController
     /// <summary>Where the pet's body rests within the pet.</summary>
     public static readonly Vector2 BodyRest = new(0, -14);
 
+    private string? _rewardText;
+    private bool _rewardDiamond;
+    private float _rewardValue;
+
     /// <summary>Shows one reward: experience on the play board, the floating amount and an optional hop.</summary>
     public void SpamObjectUp(bool isDiamond, float value, bool jump)
     {
@@ -27,7 +31,7 @@ public sealed partial class MainPetController
     /// <summary>The floating reward text and, for a cycle's reward on a pet at rest, a hop.</summary>
     public void AnimatePetRewardUp(bool isDiamond, float value, bool jump)
     {
-        string text = isDiamond ? value.ToString(CultureInfo.InvariantCulture) : "$ " + AmountText(value);
+        string text = RewardText(isDiamond, value);
         int landLevel = Math.Clamp(curParent?.Level ?? 1, 1, 3);
         BoardEffects.FloatReward(this, text, isDiamond ? Engine.Rendering.Color.White : colortitle[landLevel - 1], isDiamond);
         if (NoClick && jump && mainObject != null)
@@ -37,6 +41,19 @@ public sealed partial class MainPetController
             mainObject.DOLocalMove(BodyRest - new Vector2(0, 50), 0.2f)
                 .OnComplete(() => mainObject.DOLocalMove(BodyRest, 0.1f));
         }
+    }
+
+    // A pet pays the same amount cycle after cycle, so its last reward text is kept for the next.
+    private string RewardText(bool isDiamond, float value)
+    {
+        if (_rewardText == null || _rewardDiamond != isDiamond || _rewardValue != value)
+        {
+            _rewardText = isDiamond ? value.ToString(CultureInfo.InvariantCulture) : "$ " + AmountText(value);
+            _rewardDiamond = isDiamond;
+            _rewardValue = value;
+        }
+
+        return _rewardText;
     }
 
     /// <summary>"12.5" below 100, else the short money text.</summary>

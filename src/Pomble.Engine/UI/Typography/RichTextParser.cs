@@ -12,29 +12,55 @@ namespace Pomble.Engine.UI.Typography;
 /// </summary>
 public static partial class RichTextParser
 {
+    // The colour stack and the pending characters of one parse, kept between parses so that a
+    // text whose content changes every few frames (a countdown) is parsed without allocating
+    // anything but its runs' strings.
+    [ThreadStatic]
+    private static ParseState? _state;
+
     /// <summary>Parses <paramref name="text"/> drawn in <paramref name="baseColor"/>; without <paramref name="richText"/> only line breaks count.</summary>
     public static List<TextRun> Parse(string? text, Color baseColor, bool baseBold = false, bool richText = true)
     {
         var runs = new List<TextRun>();
+        ParseInto(runs, text, baseColor, baseBold, richText);
+        return runs;
+    }
+
+    /// <summary>Like <see cref="Parse"/>, into a list that is cleared first (a text reuses its own).</summary>
+    public static void ParseInto(List<TextRun> runs, string? text, Color baseColor, bool baseBold = false, bool richText = true)
+    {
+        runs.Clear();
         if (string.IsNullOrEmpty(text))
         {
-            return runs;
+            return;
         }
 
-        var colors = new Stack<Color>();
-        int boldDepth = 0;
-        var pending = new StringBuilder();
-        Color Current() => colors.Count > 0 ? colors.Peek() : baseColor;
-        bool Bold() => baseBold || boldDepth > 0;
-        void Flush()
+        // Most texts are one plain line: their single run is the content itself.
+        if (text.AsSpan().IndexOfAny(richText ? "<\r\n" : "\r\n") < 0)
         {
-            if (pending.Length > 0)
-            {
-                runs.Add(new TextRun(pending.ToString(), Current(), Bold()));
-                pending.Clear();
-            }
+            runs.Add(new TextRun(text, baseColor, baseBold));
+            return;
         }
 
+        ParseState s = _state ??= new ParseState();
+        s.Begin(runs, baseColor, baseBold);
+        try
+        {
+            Scan(s, text, richText);
+        }
+        finally
+        {
+            s.End();
+        }
+    }
+
+    /// <summary>The characters a player would read (tags removed, icons and breaks left out).</summary>
+    public static string PlainText(string? text) =>
+        string.Concat(Parse(text, Color.White).Select(r => r.IsLineBreak ? "\n" : r.Text));
+
+    private static void Scan(ParseState s, string text, bool richText)
+    {
+        StringBuilder pending = s.Pending;
         int i = 0;
         while (i < text.Length)
         {
@@ -47,8 +73,8 @@ public static partial class RichTextParser
 
             if (c == '\n')
             {
-                Flush();
-                runs.Add(TextRun.Break(Current()));
+                s.Flush();
+                s.Runs.Add(TextRun.Break(s.Current));
                 i++;
                 continue;
             }
@@ -70,7 +96,7 @@ public static partial class RichTextParser
             }
 
             string tag = text.Substring(i + 1, close - i - 1).Trim();
-            if (!Apply(tag, colors, ref boldDepth, Flush, runs, Current, Bold))
+            if (!Apply(tag, s))
             {
                 pending.Append(text, i, close - i + 1);
             }
@@ -78,46 +104,41 @@ public static partial class RichTextParser
             i = close + 1;
         }
 
-        Flush();
-        return runs;
+        s.Flush();
     }
 
-    /// <summary>The characters a player would read (tags removed, icons and breaks left out).</summary>
-    public static string PlainText(string? text) =>
-        string.Concat(Parse(text, Color.White).Select(r => r.IsLineBreak ? "\n" : r.Text));
-
-    private static bool Apply(string tag, Stack<Color> colors, ref int boldDepth, Action flush, List<TextRun> runs, Func<Color> current, Func<bool> bold)
+    private static bool Apply(string tag, ParseState s)
     {
         string lower = tag.ToLowerInvariant();
         switch (lower)
         {
             case "b":
-                flush();
-                boldDepth++;
+                s.Flush();
+                s.BoldDepth++;
                 return true;
             case "/b":
-                if (boldDepth == 0)
+                if (s.BoldDepth == 0)
                 {
                     return false;
                 }
 
-                flush();
-                boldDepth--;
+                s.Flush();
+                s.BoldDepth--;
                 return true;
             case "/color":
-                if (colors.Count == 0)
+                if (s.Colors.Count == 0)
                 {
                     return false;
                 }
 
-                flush();
-                colors.Pop();
+                s.Flush();
+                s.Colors.Pop();
                 return true;
             case "br":
             case "br/":
             case "br /":
-                flush();
-                runs.Add(TextRun.Break(current()));
+                s.Flush();
+                s.Runs.Add(TextRun.Break(s.Current));
                 return true;
         }
 
@@ -128,8 +149,8 @@ public static partial class RichTextParser
                 return false;
             }
 
-            flush();
-            colors.Push(color);
+            s.Flush();
+            s.Colors.Push(color);
             return true;
         }
 
@@ -141,8 +162,8 @@ public static partial class RichTextParser
                 return false;
             }
 
-            flush();
-            runs.Add(new TextRun("", current(), bold(), icon));
+            s.Flush();
+            s.Runs.Add(new TextRun("", s.Current, s.Bold, icon));
             return true;
         }
 

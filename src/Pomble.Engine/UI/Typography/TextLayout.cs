@@ -13,12 +13,35 @@ public static class TextLayout
     /// <summary>Lays out runs at a font size; <paramref name="wrapWidth"/> null means no wrapping.</summary>
     public static List<TextLine> Build(IReadOnlyList<TextRun> runs, float fontSize, ITextMeasurer measurer, float? wrapWidth)
     {
-        var lines = new List<TextLine> { new() { Height = fontSize } };
-        foreach (TextRun run in runs)
+        var lines = new List<TextLine>();
+        BuildInto(lines, null, runs, fontSize, measurer, wrapWidth);
+        return lines;
+    }
+
+    /// <summary>
+    /// Like <see cref="Build"/>, into <paramref name="lines"/>, which is cleared first. With
+    /// <paramref name="spare"/> set, the old lines go there and new lines are taken from it, so a
+    /// text laid out again and again reuses its line objects.
+    /// </summary>
+    public static void BuildInto(List<TextLine> lines, Stack<TextLine>? spare, IReadOnlyList<TextRun> runs, float fontSize, ITextMeasurer measurer, float? wrapWidth)
+    {
+        if (spare != null)
         {
+            for (int i = lines.Count - 1; i >= 0; i--)
+            {
+                spare.Push(lines[i]);
+            }
+        }
+
+        lines.Clear();
+        var sink = new LineSink(lines, spare, fontSize);
+        sink.NewLine();
+        for (int r = 0; r < runs.Count; r++)
+        {
+            TextRun run = runs[r];
             if (run.IsLineBreak)
             {
-                lines.Add(new TextLine { Height = fontSize });
+                sink.NewLine();
                 continue;
             }
 
@@ -27,20 +50,36 @@ public static class TextLayout
                 float w = IconWidth(run.Icon, fontSize);
                 if (wrapWidth is float limit && lines[^1].Width > 0 && lines[^1].Width + w > limit)
                 {
-                    lines.Add(new TextLine { Height = fontSize });
+                    sink.NewLine();
                 }
 
                 Add(lines[^1], run, w);
                 continue;
             }
 
-            foreach (string token in Tokens(run.Text))
+            if (wrapWidth == null)
             {
-                PlaceToken(lines, run, token, fontSize, measurer, wrapWidth);
+                PlaceWhole(lines[^1], run, fontSize, measurer);
+                continue;
+            }
+
+            // Words with their trailing spaces, so a line can break after any space.
+            string text = run.Text;
+            int start = 0;
+            for (int i = 0; i < text.Length; i++)
+            {
+                if (text[i] == ' ' && (i + 1 == text.Length || text[i + 1] != ' '))
+                {
+                    PlaceToken(sink, run, text.Substring(start, i + 1 - start), fontSize, measurer, wrapWidth);
+                    start = i + 1;
+                }
+            }
+
+            if (start < text.Length)
+            {
+                PlaceToken(sink, run, text.Substring(start), fontSize, measurer, wrapWidth);
             }
         }
-
-        return lines;
     }
 
     /// <summary>Icons are as tall as the font and keep their proportions.</summary>
@@ -51,19 +90,63 @@ public static class TextLayout
     public static Vector2 Measure(IReadOnlyList<TextLine> lines, float fontSize, float lineSpacing)
     {
         float width = 0;
-        foreach (TextLine l in lines)
+        for (int i = 0; i < lines.Count; i++)
         {
-            width = MathF.Max(width, l.Width);
+            width = MathF.Max(width, lines[i].Width);
         }
 
         float height = (lines.Count * fontSize * (1 + lineSpacing)) - (fontSize * lineSpacing);
         return new Vector2(width, MathF.Max(0, height));
     }
 
-    private static void PlaceToken(List<TextLine> lines, TextRun run, string token, float size, ITextMeasurer measurer, float? wrapWidth)
+    // Without wrapping every word of a run lands on the same line and joins one piece, so the run
+    // goes in whole, its width summed word by word as the wrapping path sums it.
+    private static void PlaceWhole(TextLine line, TextRun run, float size, ITextMeasurer measurer)
+    {
+        string text = run.Text;
+        if (text.Length == 0)
+        {
+            return;
+        }
+
+        List<TextPiece> pieces = line.Pieces;
+        bool join = pieces.Count > 0 && pieces[^1].Run.Icon == null && pieces[^1].Run.Color == run.Color && pieces[^1].Run.Bold == run.Bold;
+        float x = line.Width;
+        float lineWidth = line.Width;
+        float pieceWidth = join ? pieces[^1].Width : 0;
+        int start = 0;
+        for (int i = 0; i <= text.Length; i++)
+        {
+            bool end = i == text.Length;
+            if (end ? start < text.Length : text[i] == ' ' && (i + 1 == text.Length || text[i + 1] != ' '))
+            {
+                int stop = end ? text.Length : i + 1;
+                float w = start == 0 && stop == text.Length
+                    ? measurer.Measure(text, size, run.Bold).X
+                    : measurer.Measure(text.AsSpan(start, stop - start), size, run.Bold).X;
+                pieceWidth += w;
+                lineWidth += w;
+                start = stop;
+            }
+        }
+
+        if (join)
+        {
+            TextPiece last = pieces[^1];
+            pieces[^1] = last with { Run = last.Run with { Text = last.Run.Text + text }, Width = pieceWidth };
+        }
+        else
+        {
+            pieces.Add(new TextPiece(run, x, pieceWidth));
+        }
+
+        line.Width = lineWidth;
+    }
+
+    private static void PlaceToken(LineSink lines, TextRun run, string token, float size, ITextMeasurer measurer, float? wrapWidth)
     {
         run = run with { Text = token };
-        TextLine line = lines[^1];
+        TextLine line = lines.Last;
         float width = measurer.Measure(token, size, run.Bold).X;
         if (wrapWidth is not float limit || line.Width + width <= limit)
         {
@@ -82,8 +165,7 @@ public static class TextLayout
 
         if (line.Width > 0)
         {
-            line = new TextLine { Height = size };
-            lines.Add(line);
+            line = lines.NewLine();
             if (token.Trim().Length == 0)
             {
                 return;
@@ -111,8 +193,7 @@ public static class TextLayout
             start = end;
             if (start < token.Length)
             {
-                line = new TextLine { Height = size };
-                lines.Add(line);
+                line = lines.NewLine();
             }
         }
     }
@@ -134,22 +215,17 @@ public static class TextLayout
         line.Width += width;
     }
 
-    /// <summary>Words with their trailing spaces, so a line can break after any space.</summary>
-    private static IEnumerable<string> Tokens(string text)
+    /// <summary>Where new lines come from: the spare ones of an earlier layout first.</summary>
+    private readonly struct LineSink(List<TextLine> lines, Stack<TextLine>? spare, float height)
     {
-        int start = 0;
-        for (int i = 0; i < text.Length; i++)
-        {
-            if (text[i] == ' ' && (i + 1 == text.Length || text[i + 1] != ' '))
-            {
-                yield return text[start..(i + 1)];
-                start = i + 1;
-            }
-        }
+        public TextLine Last => lines[^1];
 
-        if (start < text.Length)
+        public TextLine NewLine()
         {
-            yield return text[start..];
+            TextLine line = spare != null && spare.TryPop(out TextLine? old) ? old : new TextLine();
+            line.Reset(height);
+            lines.Add(line);
+            return line;
         }
     }
 }

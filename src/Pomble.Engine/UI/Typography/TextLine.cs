@@ -8,4 +8,11 @@ public sealed class TextLine
     public float Width { get; internal set; }
 
     public float Height { get; internal set; }
+
+    internal void Reset(float height)
+    {
+        Pieces.Clear();
+        Width = 0;
+        Height = height;
+    }
 }

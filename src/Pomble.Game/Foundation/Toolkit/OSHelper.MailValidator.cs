@@ -28,8 +28,12 @@ public static partial class OSHelper
     /// The feedback form's e-mail pattern, matched against the whole text and case-sensitively.
     /// Its domain part is ambiguous ("." both inside and between labels), which makes a
     /// backtracking matcher take exponential time on crafted input; the non-backtracking engine
-    /// answers in time linear in the input, so typing cannot freeze the game.
+    /// answers in time linear in the input, so typing cannot freeze the game. It is built on first
+    /// use: building it takes milliseconds and most of a megabyte, which the board should not pay
+    /// for when it merely asks whether the network is up.
     /// </summary>
-    public static Regex MailValidator { get; } =
+    public static Regex MailValidator => _mailValidator ??=
         new(Pattern, RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
+
+    private static Regex? _mailValidator;
 }

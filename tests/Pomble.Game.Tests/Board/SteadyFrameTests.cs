@@ -1,0 +1,61 @@
+using Pomble.Game.Board;
+
+namespace Pomble.Game.Tests.Board;
+
+/// <summary>
+/// A busy board (sixteen paying pets, the HUD, a message open) must not feed the garbage collector
+/// every frame: a collection is a visible hitch on a slow machine.
+/// </summary>
+public sealed class SteadyFrameTests
+{
+    [Fact]
+    public void A_steady_frame_of_a_full_board_allocates_next_to_nothing()
+    {
+        BoardScene.ResetPrefs();
+        using var scene = new BoardScene();
+        OpenLandManager board = scene.Board;
+
+        // No level-up popup may come and go while measuring.
+        scene.Profile.EXPLevel = long.MaxValue / 4;
+        for (int cell = 0; cell < BoardRules.Cells; cell++)
+        {
+            board.Current[cell].LevelLand = 1 + (cell % 3);
+            board.Slot(cell)?.Setlevel(board.Current[cell].LevelLand);
+        }
+
+        board.Active(OpenLandManager.CheckAmount(board.Current));
+        scene.Step();
+        for (int cell = 0; cell < BoardRules.Cells; cell++)
+        {
+            board.SpamPet(1 + (cell % 11));
+        }
+
+        BoardPopups.CallYesNoPopup("WARNING !!!", "Are you sure to release this pet?", () => { }, () => { });
+
+        // Warm up: every pet pays at least once, so that the reward texts and layouts are made.
+        for (int i = 0; i < 900; i++)
+        {
+            scene.Step();
+            scene.Host.Render();
+        }
+
+        const int frames = 600;
+        int allocating = 0;
+        long total = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            scene.Step();
+            int draws = scene.Host.Render().Count;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(draws > 100, $"the board should be drawn, not {draws} commands");
+            total += bytes;
+            allocating += bytes > 0 ? 1 : 0;
+        }
+
+        // What is left comes from events (a pet's hop, a text whose number changed), not from
+        // drawing: before the text layout reused its buffers, a frame took about 4.4 KB, every frame.
+        Assert.True(allocating <= frames / 4, $"{allocating} of {frames} frames allocated");
+        Assert.True(total / frames <= 1024, $"{total / frames} bytes a frame");
+    }
+}
