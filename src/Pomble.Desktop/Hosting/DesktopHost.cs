@@ -127,17 +127,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         Platform.DeviceInfo = new SystemDeviceInfo(typeof(GameScenes).Assembly);
         Platform.Network = new SystemNetworkStatus();
         var share = new NoticeShareSheet();
-        share.NoticeRequested += path =>
-        {
-            if (PopupManager.Instance is { } popups)
-            {
-                popups.CallYesNoPopup("SCREENSHOT", $"Your picture is saved as\n{path}\n\nOpen its folder?", () => share.OpenContainingFolder(), null);
-            }
-            else
-            {
-                Log.Info("Picture saved to " + path);
-            }
-        };
+        share.NoticeRequested += path => ScreenshotNotice.Show(path, () => share.OpenContainingFolder());
         Platform.ShareSheet = share;
     }
 

@@ -17,20 +17,7 @@ public static class JsonConfigReader
 
     /// <summary>Reads the text, or returns false with the reason.</summary>
     public static bool TryRead<T>(string json, out T? value, out string? error)
-    {
-        try
-        {
-            value = Read<T>(json);
-            error = null;
-            return true;
-        }
-        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
-        {
-            value = default;
-            error = e.Message;
-            return false;
-        }
-    }
+        => JsonAttempt.Try(() => Read<T>(json), out value, out error);
 
     private static JsonSerializerOptions CreateOptions()
     {

@@ -82,20 +82,7 @@ public sealed class SaveSerializer
 
     /// <summary>Reads the text, or returns false and the reason when it cannot be read.</summary>
     public bool TryDeserialize<T>(string json, out T? value, out string? error)
-    {
-        try
-        {
-            value = Deserialize<T>(json);
-            error = null;
-            return true;
-        }
-        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
-        {
-            value = default;
-            error = e.Message;
-            return false;
-        }
-    }
+        => JsonAttempt.Try(() => Deserialize<T>(json), out value, out error);
 
     private sealed class PictureConverter<T> : JsonConverter<T>
         where T : class

@@ -35,8 +35,22 @@ public static class BoardPopups
         BoardDialog.Show(title, text, "OK", ok);
     }
 
-    /// <summary>The coin shop (too few coins for a pet).</summary>
-    public static void ShowGoldShop() => ShopGoldManager.Initdata();
+    /// <summary>
+    /// The coin shop (too few coins for a pet). While the scene has no coin shop the player is told
+    /// what is missing, as the land purchase does, instead of a buy button that does nothing.
+    /// </summary>
+    public static void ShowGoldShop()
+    {
+        PopupManager? registry = PopupManager.Instance;
+        if (registry?.popupGoldShop != null)
+        {
+            registry.ShowGoldShop();
+            return;
+        }
+
+        ShopGoldManager.Initdata();
+        registry?.CallOkPopup("Ooooooops", PopupBuyLand.NoCoinText, null);
+    }
 
     /// <summary>The board is full and has no land left to buy.</summary>
     public static void ShowPopupFullLand() => PopupManager.Instance?.ShowPopupFullLand();

@@ -10,6 +10,7 @@ public sealed class PetManager : Component
 {
     private static readonly Color RingBack = new(0, 0, 0, 0.28f);
     private static readonly Color RingFill = Color.Hex("#FFD84A");
+    private static readonly Color CountDownBack = new(0.12f, 0.16f, 0.3f, 0.55f);
 
     public GameObject? TOP;
     public OpenLandManager? OpenLMNG;
@@ -83,12 +84,21 @@ public sealed class PetManager : Component
         fill.Color = RingFill;
         fill.RaycastTarget = false;
 
-        var label = new GameObject("CountDown", pet) { Size = new Vector2(120, 34), LocalPosition = new Vector2(0, 96) };
+        // The seconds to the next payout sit on a small dark pill at the foot of the land, left of
+        // the ring, large enough to read at a glance.
+        var pill = new GameObject("CountDownBack", pet) { Size = new Vector2(88, 40), LocalPosition = new Vector2(-4, 92) };
+        Image pillImage = pill.AddComponent<Image>();
+        pillImage.Sprite = BoardTables.Panel();
+        pillImage.Type = ImageType.Sliced;
+        pillImage.PixelsPerUnitMultiplier = 0.4f;
+        pillImage.Color = CountDownBack;
+        pillImage.RaycastTarget = false;
+        var label = new GameObject("CountDown", pill) { Size = pill.Size, LocalPosition = new Vector2(0, -1) };
         Text countdown = label.AddComponent<Text>();
-        countdown.FontSize = 26;
+        countdown.FontSize = 32;
         countdown.Bold = true;
-        countdown.OutlineColor = new Color(0.18f, 0.22f, 0.3f, 0.85f);
-        countdown.OutlineWidth = 2.5f;
+        countdown.OutlineColor = new Color(0.12f, 0.15f, 0.25f, 0.7f);
+        countdown.OutlineWidth = 2f;
 
         MainPetController controller = pet.AddComponent<MainPetController>();
         controller.mainObject = body;

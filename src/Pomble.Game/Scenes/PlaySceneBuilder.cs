@@ -169,12 +169,14 @@ public static partial class PlaySceneBuilder
 
     private static void BuildTrash(GameObject root, OpenLandManager board)
     {
-        var trash = new GameObject("Trash", root) { Anchor = new Vector2(0, 1), Size = new Vector2(150, 150), LocalPosition = new Vector2(120, -300) };
+        // In the corner between the board's frame and the round egg button, clear of both, so
+        // that a pet dropped on it is not mistaken for a tap on the egg button.
+        var trash = new GameObject("Trash", root) { Anchor = new Vector2(0, 1), Size = new Vector2(124, 124), LocalPosition = new Vector2(100, -312) };
         Image back = trash.AddComponent<Image>();
         back.Sprite = BoardTables.Art("art/ui/circle.png");
         back.Color = new Color(0.92f, 0.33f, 0.3f, 0.95f);
         back.RaycastTarget = false;
-        var icon = new GameObject("Icon", trash) { Size = new Vector2(96, 96) };
+        var icon = new GameObject("Icon", trash) { Size = new Vector2(80, 80) };
         Image i = icon.AddComponent<Image>();
         i.Sprite = BoardTables.Art("art/icons/trash.png");
         i.RaycastTarget = false;

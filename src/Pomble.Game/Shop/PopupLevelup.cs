@@ -46,11 +46,18 @@ public sealed partial class PopupLevelup : PopupInGame
     /// <summary>The level of the current showing.</summary>
     public int Level => _level;
 
-    /// <summary>The scene start: the popup stays as it was built (hidden) and its animation still.</summary>
+    /// <summary>The scene start: the popup stays as it was built and its animation still, unless it is already shown.</summary>
     public override void Start()
     {
         _Intance = this;
-        animator?.Stop();
+
+        // A level-up in the scene's first frame (experience left over from a large gain) opens the
+        // popup before this start runs; stopping its celebration then would leave the star, the
+        // level and the reward drawn at scale zero.
+        if (!IsShown)
+        {
+            animator?.Stop();
+        }
     }
 
     public override void OnDestroy()

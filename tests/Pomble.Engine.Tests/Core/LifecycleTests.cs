@@ -60,6 +60,60 @@ public class LifecycleTests
         Assert.Null(GameObject.Find("a1"));
     }
 
+    private sealed class Late : Component
+    {
+        public override void Awake() => Journal.Add("late.awake");
+
+        public override void Start() => Journal.Add("late.start");
+
+        public override void Update() => Journal.Add("late.update");
+    }
+
+    private sealed class Spawner : Component
+    {
+        public GameObject? Victim;
+
+        public override void Update()
+        {
+            if (Victim == null)
+            {
+                return;
+            }
+
+            Journal.Add("spawn");
+            new GameObject("late").AddComponent<Late>();
+            GameObject.Destroy(Victim);
+            Journal.Add(Victim.Parent == null && Victim.ChildList.Count == 1 ? "victim kept till the end of the frame" : "victim gone at once");
+            Victim = null;
+        }
+    }
+
+    [Fact]
+    public void ObjectsAddedOrDestroyedDuringAnUpdateChangeTheSceneOnlyAtTheEndOfTheFrame()
+    {
+        GameHost host = NewHost();
+        var spawner = new GameObject("spawner").AddComponent<Spawner>();
+        var victim = new GameObject("victim");
+        victim.AddComponent<Probe>().Label = "victim";
+        _ = new GameObject("child", victim);
+        host.Step(0.016f);
+        Journal.Clear();
+        spawner.Victim = victim;
+
+        // The destroyed object keeps its place until the frame ends; the new one has no update yet.
+        host.Step(0.016f);
+        List<string> spawnFrame = [.. Journal];
+        Assert.Equal(["spawn", "late.awake", "victim kept till the end of the frame", "victim.destroy"], spawnFrame.Where(e => e != "late.start"));
+        Assert.Null(GameObject.Find("victim"));
+
+        Journal.Clear();
+        host.Step(0.016f);
+        List<string> both = [.. spawnFrame, .. Journal];
+        Assert.Single(both, "late.start");
+        Assert.Equal(["late.update"], Journal.Where(e => e != "late.start"));
+        Assert.True(both.IndexOf("late.start") < both.IndexOf("late.update"));
+    }
+
     [Fact]
     public void RoutineRunsToItsFirstWaitAtOnceAndScaledWaitsFreezeAtTimeScaleZero()
     {

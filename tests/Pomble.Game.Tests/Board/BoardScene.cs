@@ -109,7 +109,7 @@ internal sealed class BoardScene : IDisposable
         DataFolder.Use(null);
     }
 
-    private static void ResetProcess()
+    internal static void ResetProcess()
     {
         foreach (GameObject root in GameHost.Current?.RootObjects.ToArray() ?? [])
         {

@@ -13,12 +13,13 @@ namespace Pomble.Game.Tests.Shop;
 /// <summary>The real play scene with the land and reward popups, short rewarded videos and a stand-in diamond shop.</summary>
 internal sealed class ShopScene : IDisposable
 {
-    public ShopScene()
+    /// <param name="services">The ad and network settings the scene starts with (short videos by default).</param>
+    public ShopScene(ServiceSettings? services = null)
     {
         BoardScene.ResetPrefs();
         ShopHooks.Reset();
         AdOverlay.ResetForTests();
-        ServiceSettingsFile.Use(new ServiceSettings { VideoSeconds = 0.5f });
+        ServiceSettingsFile.Use(services ?? new ServiceSettings { VideoSeconds = 0.5f });
         Scene = new BoardScene();
         ShopHooks.ActivateRating = () => Ratings++;
     }

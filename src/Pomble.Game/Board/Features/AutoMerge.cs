@@ -147,7 +147,7 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     {
         BoardSound.Play("Btn_Clicked");
         Sounds.PassSound_BtnTabChanged_OneTime = true;
-        PopupManager.Instance?.ShowPopupShopUpgrade(2);
+        ShopStandInPopup.ShowUpgradeShop(2);
         AnalyticsManager.Instance?.TrackPlayButton_Magnet();
     }
 

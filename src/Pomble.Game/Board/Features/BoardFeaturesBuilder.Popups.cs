@@ -19,6 +19,16 @@ public static partial class BoardFeaturesBuilder
             registry.popupShopIap = PopupLayout.Build<ShopStandInPopup>(layer, "Power-ups", new Vector2(820, 560), "POWER-UPS", out PopupFrame frame);
             PopupLayout.AddText(frame.Body, "Text", ShopStandInPopup.Text, 44, new Vector2(700, 220), new Vector2(0, -20));
         }
+
+        // The egg and auto-merge buttons open the tabbed upgrade shop; the same kind of notice
+        // answers them while it is missing. It is kept out of the registry's shop slot, whose
+        // absence the land and offline popups read as "say what is missing instead".
+        if (registry.popupShopUpgrade == null)
+        {
+            ShopStandInPopup upgrades = PopupLayout.Build<ShopStandInPopup>(layer, "Upgrades", new Vector2(820, 560), "UPGRADES", out PopupFrame upgradesFrame);
+            upgrades.ForUpgrades = true;
+            PopupLayout.AddText(upgradesFrame.Body, "Text", ShopStandInPopup.UpgradesText, 44, new Vector2(700, 220), new Vector2(0, -20));
+        }
     }
 
     private static UpgradeMergeController BuildUpgradeMerge(GameObject layer)

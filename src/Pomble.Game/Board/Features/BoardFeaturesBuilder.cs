@@ -36,7 +36,9 @@ public static partial class BoardFeaturesBuilder
         // Above the board and the HUD, below every popup.
         var layer = new GameObject("TV layer", root) { SortingOrder = PopupLayers.Popups - 10 };
         layer.Stretch();
-        var tivi = new GameObject("Tivi", layer) { Size = new Vector2(300, 300), LocalPosition = new Vector2(0, TvRules.StartY) };
+        // Drawn a little smaller than its art so that a fall at the edge of its range keeps the TV
+        // and its gift badge on the screen.
+        var tivi = new GameObject("Tivi", layer) { Size = new Vector2(300, 300), LocalPosition = new Vector2(0, TvRules.StartY), LocalScale = new Vector2(0.8f, 0.8f) };
         var glow = Picture(tivi, "Glow", "art/ui/glow.png", new Vector2(440, 440), Vector2.Zero);
         glow.Color = new Color(1f, 0.95f, 0.6f, 0.8f);
         Image body = Picture(tivi, "Body", "art/icons/tv.png", new Vector2(300, 300), Vector2.Zero);
@@ -46,6 +48,12 @@ public static partial class BoardFeaturesBuilder
         GameObject gift = Badge(tivi, "Reward pet", "art/icons/gift.png", null);
         GameObject d50 = Badge(tivi, "Reward 50", "art/icons/diamond.png", "50");
         GameObject d100 = Badge(tivi, "Reward 100", "art/icons/diamond.png", "100");
+
+        // A diamond TV shows its diamonds on the screen where a pet TV shows its pet.
+        foreach (GameObject badge in (GameObject[])[d50, d100])
+        {
+            Picture(badge, "Screen", "art/icons/diamond.png", new Vector2(120, 120), new Vector2(0, 8) - badge.LocalPosition);
+        }
         Picture(tivi, "Video", "art/icons/video.png", new Vector2(90, 90), new Vector2(-110, -115));
         CanvasGroup group = tivi.AddComponent<CanvasGroup>();
         TVdown tv = tivi.AddComponent<TVdown>();

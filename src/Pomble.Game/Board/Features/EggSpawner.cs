@@ -7,7 +7,6 @@ using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Services.Analytics;
-using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board.Features;
 
@@ -121,7 +120,7 @@ public sealed class EggSpawner : Singleton<EggSpawner>
     {
         BoardSound.Play("Btn_Clicked");
         Sounds.PassSound_BtnTabChanged_OneTime = true;
-        PopupManager.Instance?.ShowPopupShopUpgrade(2);
+        ShopStandInPopup.ShowUpgradeShop(2);
         AnalyticsManager.Instance?.TrackPlayButton_Egg();
     }
 

@@ -63,6 +63,10 @@ public sealed class TVdown : Singleton<TVdown>
         }
 
         _type = type;
+
+        // The screen shows the pet only while the TV carries one; a diamond TV must not show the
+        // pet of an earlier fall.
+        PetInTivi?.GameObject.SetActive(type == TvDownType.Pet);
         rewardPet?.SetActive(type == TvDownType.Pet);
         rewardDiamond50?.SetActive(type == TvDownType.Diamond_50);
         rewardDiamond100?.SetActive(type == TvDownType.Diamond100);

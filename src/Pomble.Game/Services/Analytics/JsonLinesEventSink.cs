@@ -13,13 +13,16 @@ public sealed class JsonLinesEventSink : IAppEventSink
 {
     public const string FileName = "events.jsonl";
 
+    // No byte-order mark: every line, the first one too, must read as plain JSON.
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     private bool _reportedFailure;
 
     public void LogAppEvent(AppEvent appEvent)
     {
         try
         {
-            File.AppendAllText(DataFolder.File(FileName), ToJsonLine(appEvent) + "\n", Encoding.UTF8);
+            File.AppendAllText(DataFolder.File(FileName), ToJsonLine(appEvent) + "\n", Utf8);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

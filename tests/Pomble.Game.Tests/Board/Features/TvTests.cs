@@ -1,4 +1,5 @@
 using Pomble.Engine.Core;
+using Pomble.Engine.Tweens;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Foundation.Prefs;
@@ -121,6 +122,40 @@ public sealed class TvTests
         Assert.Equal(pet, s.Cells.Any(c => c.ID == 4));
         Assert.Equal(pet, s.Events.Names.Contains("Pet Free TV Dropped"));
         Assert.Contains("Pet_Free_Upgrade", s.Scene.Sounds.Sounds);
+    }
+
+    [Fact]
+    public void The_screen_shows_the_pet_only_on_a_pet_tv()
+    {
+        using var s = new FeatureScene(highest: 8);
+        s.Tv.TurnDown(TvDownType.Pet);
+        Assert.True(s.Tv.PetInTivi!.GameObject.ActiveSelf);
+        s.Tv.OffTV();
+
+        // The next fall brings diamonds: the pet of the last fall is not shown with them.
+        s.Tv.TurnDown(TvDownType.Diamond_50);
+        Assert.False(s.Tv.PetInTivi.GameObject.ActiveSelf);
+        Assert.True(s.Tv.rewardDiamond50!.ActiveSelf);
+        Assert.False(s.Tv.rewardPet!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(-400)]
+    [InlineData(399)]
+    public void A_fall_at_either_end_of_its_range_keeps_the_tv_and_its_gift_on_the_screen(float x)
+    {
+        using var s = new FeatureScene(highest: 8);
+        s.Tv.TurnDown(TvDownType.Pet);
+        GameObject tivi = s.Tv.Tivi!;
+        tivi.DOKill();
+        tivi.LocalRotation = 0f;
+        tivi.LocalPosition = new System.Numerics.Vector2(x, 0);
+        foreach (GameObject part in (GameObject[])[tivi.FindChild("Body")!, s.Tv.rewardPet!])
+        {
+            (System.Numerics.Vector2 min, System.Numerics.Vector2 max) = part.WorldBounds;
+            Assert.InRange(min.X, 0f, 1080f);
+            Assert.InRange(max.X, 0f, 1080f);
+        }
     }
 
     [Fact]

@@ -23,6 +23,17 @@ public sealed class MediationAdapterTests : ServicesFixture
     }
 
     [Fact]
+    public void TheAppKeyIsTheSettingOfServicesJson()
+    {
+        File.WriteAllText(Path.Combine(DataDir, "services.json"), """{ "ironSourceAppKey": "0a1b2c3d" }""");
+        Pomble.Game.Services.Settings.ServiceSettingsFile.Reload();
+
+        Start();
+
+        Assert.Equal("Init 0a1b2c3d rewardedVideo", _service.Calls[0]);
+    }
+
+    [Fact]
     public void AfterAnInterstitialClosesTheNextIsRequestedBeforeTheCallerHearsOfIt()
     {
         AdManager ads = Start();

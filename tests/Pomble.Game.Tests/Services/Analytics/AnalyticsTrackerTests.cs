@@ -30,6 +30,26 @@ public sealed class AnalyticsTrackerTests : ServicesFixture
         ["rating closed"] = a => a.TrackRatingStar(0),
         ["share in challenge"] = a => a.TrackShare("Setting"),
         ["facebook"] = a => a.TrackSettingConnectFacebook(false),
+        ["afk x1"] = a => a.TrackAFK(1, 1),
+        ["land by coin"] = a => a.TrackLandPurchase(false),
+        ["land upgrade by video"] = a => a.TrackLandUpgrade("W", true),
+        ["tv 100"] = a => a.TrackPetFreeTvDropped("W", 2, "P"),
+        ["pet tap"] = a => a.TrackPetTap("W", "P", 40),
+        ["new merge"] = a => a.TrackNewMerge("P", "W"),
+        ["gift day 5"] = a => a.TrackDailyGiftDay5AboveClaimed("Better Pet", 6),
+        ["power up from shop"] = a => a.TrackShopPowerUpTry("Time / 2", true),
+        ["shop pet by diamond"] = a => a.TrackShopPetPurchase("W", "P", 2, false),
+        ["upgrade shop"] = a => a.TrackShopUpgradePurchase("Egg", 4),
+        ["coin shop"] = a => a.TrackShopCoinPurchase("2 Hours", 1),
+        ["collection"] = a => a.TrackCollectionOpened("W"),
+        ["spin by diamond"] = a => a.TrackSpin(true, 1),
+        ["dc reset"] = a => a.TrackDCReset(),
+        ["dc win"] = a => a.TrackDCWin("50%", 3, "Diamond"),
+        ["dc land by video in challenge"] = a => a.TrackDCLandPurchase(true),
+        ["dc spin by video in challenge"] = a => a.TrackDCSpin(false, 0),
+        ["dc tv pet"] = a => a.TrackDCPetFreeTvDropped("W", "P"),
+        ["dc power up"] = a => a.TrackDCShopPowerUpTry("Better Pet"),
+        ["remote notification"] = a => a.TrackNotificationOpened(false),
     };
 
     public static TheoryData<string, string[]> Cases => new()
@@ -55,6 +75,26 @@ public sealed class AnalyticsTrackerTests : ServicesFixture
         { "rating closed", ["""{"event":"fb_mobile_rate","valueToSum":0,"params":{}}"""] },
         { "share in challenge", ["""{"event":"Share","params":{"fb_content_id":"Setting","World":"World #5: PLAIN"}}"""] },
         { "facebook", ["""{"event":"Facebook Logged In","params":{"Success":"False"}}"""] },
+        { "afk x1", ["""{"event":"AFK","params":{"Count Number Back":1,"Multiplier":"x1"}}"""] },
+        { "land by coin", ["""{"event":"Land Purchase","params":{"World":"World #3: OCEAN","Method":"Coin"}}"""] },
+        { "land upgrade by video", ["""{"event":"Use Rewarded Video Ad","params":{"Method":"Land Upgrade"}}""", """{"event":"Land Upgraded","params":{"World":"W","Method":"Video Ad"}}"""] },
+        { "tv 100", ["""{"event":"Pet Free TV Dropped","params":{"World":"W","Method":"100 Diamonds"}}""", """{"event":"Use Rewarded Video Ad","params":{"Method":"TV Dropped"}}"""] },
+        { "pet tap", ["""{"event":"Pet Tapped","params":{"World":"W","Pet":"P","Count":40}}"""] },
+        { "new merge", ["""{"event":"New Merge","params":{"Pet":"P","World":"W"}}"""] },
+        { "gift day 5", ["""{"event":"Daily Gift D5 Claimed","params":{"Gift Name":"Better Pet","Day Count Continously":"6"}}"""] },
+        { "power up from shop", ["""{"event":"Power Up Try","params":{"Name":"Time / 2","Where":"Shop"}}""", """{"event":"Use Rewarded Video Ad","params":{"Method":"Power-ups"}}"""] },
+        { "shop pet by diamond", ["""{"event":"Shop Pet Purchase","params":{"World":"W","Pet":"P","Count":2,"Method":"Diamond"}}"""] },
+        { "upgrade shop", ["""{"event":"Shop Upgrade Purchase","params":{"Name":"Egg","Count Stack":4}}"""] },
+        { "coin shop", ["""{"event":"Shop Coin Purchase","params":{"Name":"2 Hours","Count Stack":1}}"""] },
+        { "collection", ["""{"event":"Collection Opened","params":{"World":"W","Game Mode":"Normal"}}"""] },
+        { "spin by diamond", ["""{"event":"Spin","params":{"World":"World #3: OCEAN","Method":"Diamond","Result":"20 Diamonds"}}"""] },
+        { "dc reset", ["""{"event":"DC Reset"}""", """{"event":"Use Rewarded Video Ad","params":{"Method":"DC Reset"}}"""] },
+        { "dc win", ["""{"event":"DC Win","params":{"Info":"5 : 00 - Pet LV 7","Percent Time":"50%","Count Total Win":"3","Reward":"Diamond"}}"""] },
+        { "dc land by video in challenge", ["""{"event":"Use Rewarded Video Ad","params":{"Method":"DC Land Purchase"}}""", """{"event":"DC Land Purchase","params":{"World":"World #5: PLAIN","Method":"Video Ad"}}"""] },
+        { "dc spin by video in challenge", ["""{"event":"DC Spin","params":{"World":"World #5: PLAIN","Method":"Video Ad","Result":"4 Golden Eggs"}}""", """{"event":"Use Rewarded Video Ad","params":{"Method":"DC Spin By Video"}}"""] },
+        { "dc tv pet", ["""{"event":"DC Pet TV Dropped","params":{"World":"W","Pet":"P"}}""", """{"event":"Use Rewarded Video Ad","params":{"Method":"DC TV Dropped"}}"""] },
+        { "dc power up", ["""{"event":"DC Power Up Try","params":{"Name":"Better Pet"}}""", """{"event":"Use Rewarded Video Ad","params":{"Method":"DC Power-ups"}}"""] },
+        { "remote notification", ["""{"event":"Notification Opened","params":{"Method":"Remote"}}"""] },
     };
 
     private string EventsFile => Path.Combine(DataDir, JsonLinesEventSink.FileName);
@@ -64,7 +104,7 @@ public sealed class AnalyticsTrackerTests : ServicesFixture
     public void EachTrackerWritesItsEventsAsJsonLines(string call, string[] lines)
     {
         AnalyticsManager analytics = Start();
-        bool challenge = call is "collection in challenge" or "share in challenge";
+        bool challenge = call.EndsWith(" in challenge", StringComparison.Ordinal);
         AnalyticsBoards.PlayBoardWorld = () => challenge ? null : 2;
         AnalyticsBoards.ChallengeBoardWorld = () => 4;
         AnalyticsBoards.CurrentChallenge = () => (300, 7);
@@ -86,7 +126,9 @@ public sealed class AnalyticsTrackerTests : ServicesFixture
 
         OSHelper.IsInternetAvailable = true;
         analytics.TrackSettingFeedback();
-        Assert.Equal(["""{"event":"Feedback"}"""], File.ReadAllLines(EventsFile));
+
+        // Byte for byte: one line and no byte-order mark, so the first line reads as JSON too.
+        Assert.Equal("""{"event":"Feedback"}""" + "\n", System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(EventsFile)));
     }
 
     [Fact]

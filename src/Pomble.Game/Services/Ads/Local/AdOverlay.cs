@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pomble.Engine.Core;
+using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 
 namespace Pomble.Game.Services.Ads.Local;
@@ -14,12 +15,21 @@ public sealed class AdOverlay : Component
     /// <summary>The drawing layer of the overlay: above the popups, the HUD and the shop fan.</summary>
     public const int SortingLayer = 30000;
 
+    private const float FillMin = 36f;
+    private const float FillMax = 580f;
+
+    private static readonly Color Waiting = Color.Hex("#F2675B");
+    private static readonly Color Earned = Color.Hex("#5BC14F");
+
     private static readonly List<AdOverlay> Open = [];
 
     private Action? _onFinished;
     private Action? _onClosed;
     private Text _countdown = null!;
     private Text _body = null!;
+    private GameObject? _fill;
+    private Image _closeImage = null!;
+    private float _length;
     private float _remaining;
     private bool _closed;
 
@@ -42,7 +52,7 @@ public sealed class AdOverlay : Component
         var root = new GameObject("AdOverlay") { SortingOrder = SortingLayer };
         root.Stretch();
         GameObject.DontDestroyOnLoad(root);
-        root.AddComponent<Image>().Color = new Pomble.Engine.Rendering.Color(0.05f, 0.04f, 0.12f, 0.86f);
+        root.AddComponent<Image>().Color = new Color(0.05f, 0.04f, 0.12f, 0.86f);
         AdOverlay overlay = root.AddComponent<AdOverlay>();
         overlay.Build(kind, seconds, onFinished, onClosed);
         Open.Add(overlay);
@@ -71,6 +81,7 @@ public sealed class AdOverlay : Component
         }
 
         _remaining -= Time.UnscaledDeltaTime;
+        ShowProgress();
         if (_remaining > 0f)
         {
             _countdown.Content = $"Reward in {MathF.Ceiling(_remaining):0} s";
@@ -78,6 +89,7 @@ public sealed class AdOverlay : Component
         }
 
         Finished = true;
+        _closeImage.Color = Earned;
         _countdown.Content = "Reward earned!";
         _body.Content = "Thanks for watching. Close the video to collect.";
         _onFinished?.Invoke();
@@ -97,22 +109,68 @@ public sealed class AdOverlay : Component
         _onFinished = onFinished;
         _onClosed = onClosed;
         _remaining = seconds;
+        _length = seconds;
         bool video = kind == AdOverlayKind.RewardedVideo;
 
+        // Drawn with the game's own panel and button art, so the stand-in reads as part of the game.
         var card = new GameObject("Card", GameObject) { Size = new Vector2(840, 1040) };
-        card.AddComponent<Image>().Color = video ? Pomble.Engine.Rendering.Color.Hex("#FFF4D6") : Pomble.Engine.Rendering.Color.Hex("#E3F1FF");
+        Image cardImage = card.AddComponent<Image>();
+        cardImage.Sprite = Sprite.TryLoad("art/ui/panel_shadowed.png", new Vector4(48, 48, 48, 48));
+        cardImage.Type = ImageType.Sliced;
+        cardImage.Color = video ? Color.Hex("#FFF8E6") : Color.Hex("#EEF6FF");
 
-        AddText(card, "Title", video ? "Video" : "Ad", 96, new Vector2(0, -330), true);
-        _body = AddText(card, "Body", video ? "A short video plays here.\nWatch it to the end for your reward." : "A short break for a word from our sponsors.", 44, new Vector2(0, -80), false);
-        _countdown = AddText(card, "Countdown", video ? $"Reward in {MathF.Ceiling(seconds):0} s" : "", 56, new Vector2(0, 140), true);
+        AddPicture(card, video ? "art/icons/video.png" : "art/icons/film.png", new Vector2(220, 220), new Vector2(0, -320));
+        AddText(card, "Title", video ? "Video" : "Ad", 88, new Vector2(0, -150), true);
+        _body = AddText(card, "Body", video ? "A short video plays here.\nWatch it to the end for your reward." : "A short break for a word from our sponsors.", 44, new Vector2(0, 10), false);
+        _countdown = AddText(card, "Countdown", video ? $"Reward in {MathF.Ceiling(seconds):0} s" : "", 52, new Vector2(0, 150), true);
 
-        var close = new GameObject("Close", card) { Size = new Vector2(360, 140), LocalPosition = new Vector2(0, 380) };
-        close.AddComponent<Image>().Color = Pomble.Engine.Rendering.Color.Hex("#E0563D");
+        if (video)
+        {
+            var track = new GameObject("Progress", card) { Size = new Vector2(600, 56), LocalPosition = new Vector2(0, 240) };
+            Image trackImage = track.AddComponent<Image>();
+            trackImage.Sprite = Sprite.TryLoad("art/ui/progress_frame.png", new Vector4(28, 28, 28, 28));
+            trackImage.Type = ImageType.Sliced;
+            trackImage.Color = Color.Hex("#D9CBB5");
+            _fill = new GameObject("Fill", track) { Anchor = new Vector2(0, 0.5f), Pivot = new Vector2(0, 0.5f), Size = new Vector2(FillMin, 36), LocalPosition = new Vector2(10, 0) };
+            Image fillImage = _fill.AddComponent<Image>();
+            fillImage.Sprite = Sprite.TryLoad("art/ui/progress_fill.png", new Vector4(18, 18, 18, 18));
+            fillImage.Type = ImageType.Sliced;
+            fillImage.Color = Color.Hex("#8E6CF0");
+        }
+
+        var close = new GameObject("Close", card) { Size = new Vector2(380, 140), LocalPosition = new Vector2(0, 390) };
+        _closeImage = close.AddComponent<Image>();
+        _closeImage.Sprite = Sprite.TryLoad("art/ui/button.png", new Vector4(44, 44, 44, 44));
+        _closeImage.Type = ImageType.Sliced;
+        _closeImage.Color = video ? Waiting : Earned;
         CloseButton = close.AddComponent<Button>();
         CloseButton.OnClick.AddListener(Close);
-        AddText(close, "Label", video ? "Close" : "X", 56, Vector2.Zero, true).Color = Pomble.Engine.Rendering.Color.White;
+        Text label = AddText(close, "Label", video ? "Close" : "X", 56, new Vector2(0, -6), true);
+        label.Color = Color.White;
+        label.OutlineColor = new Color(0, 0, 0, 0.25f);
+        label.OutlineWidth = 3;
 
         Finished = !video;
+    }
+
+    private void ShowProgress()
+    {
+        if (_fill == null)
+        {
+            return;
+        }
+
+        float done = _length > 0f ? Math.Clamp(1f - (_remaining / _length), 0f, 1f) : 1f;
+        _fill.Size = new Vector2(FillMin + ((FillMax - FillMin) * done), _fill.Size.Y);
+    }
+
+    private static void AddPicture(GameObject parent, string path, Vector2 size, Vector2 position)
+    {
+        var obj = new GameObject("Picture", parent) { Size = size, LocalPosition = position };
+        Image image = obj.AddComponent<Image>();
+        image.Sprite = Sprite.TryLoad(path);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
     }
 
     private static Text AddText(GameObject parent, string name, string content, float size, Vector2 position, bool bold)
@@ -122,7 +180,7 @@ public sealed class AdOverlay : Component
         text.Content = content;
         text.FontSize = size;
         text.Bold = bold;
-        text.Color = Pomble.Engine.Rendering.Color.Hex("#3A2E5C");
+        text.Color = Color.Hex("#4A3B66");
         return text;
     }
 }
