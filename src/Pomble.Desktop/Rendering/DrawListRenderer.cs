@@ -28,9 +28,9 @@ internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fo
     {
         _layout = layout;
         _clipOn = false;
+        ClearCanvas(layout);
         var camera = new Camera2D(layout.Offset, Vector2.Zero, 0f, layout.Scale);
         Raylib.BeginMode2D(camera);
-        Raylib.DrawRectangleRec(new RlRectangle(0, 0, layout.CanvasWidth, layout.CanvasHeight), CanvasBase);
         foreach (ref readonly DrawCommand cmd in list.Commands)
         {
             SetClip(cmd);
@@ -51,6 +51,22 @@ internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fo
         }
 
         Raylib.EndMode2D();
+    }
+
+    /// <summary>
+    /// Paints the canvas's base colour with a clear limited to the canvas: far cheaper than filling a
+    /// canvas-sized rectangle, which the software renderers of virtual displays pay for in full.
+    /// </summary>
+    private static void ClearCanvas(CanvasLayout layout)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginScissorMode(
+            (int)MathF.Floor(layout.Offset.X),
+            (int)MathF.Floor(layout.Offset.Y),
+            (int)MathF.Ceiling(layout.CanvasWidth * layout.Scale),
+            (int)MathF.Ceiling(layout.CanvasHeight * layout.Scale));
+        Raylib.ClearBackground(CanvasBase);
+        Raylib.EndScissorMode();
     }
 
     private void SetClip(in DrawCommand cmd)
