@@ -5,11 +5,8 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Board;
 using Pomble.Game.Features;
-using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Scenes;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Board;
@@ -122,22 +119,7 @@ internal sealed class BoardScene : IDisposable
         UIManager.isTimeGiam2 = 1f;
         UIManager.IsX2Exp = 1f;
         DataManager.ResetForTests();
-        Singleton<GameDataSave>.ResetSlot();
-        Singleton<Mapdatabase>.ResetSlot();
-        Singleton<ProductData>.ResetSlot();
-        Singleton<UserDatabase>.ResetSlot();
-        Singleton<InnitData>.ResetSlot();
-        Singleton<ManagerImagePet>.ResetSlot();
-        Singleton<OpenLandManager>.ResetSlot();
-        Singleton<UIManager>.ResetSlot();
-        Singleton<PopupManager>.ResetSlot();
-        Singleton<AndroidBackButton>.ResetSlot();
-        Singleton<PombleData>.ResetSlot();
-        Singleton<Pomble.Game.Foundation.Audio.Sounds>.ResetSlot();
-        Singleton<Pomble.Game.Foundation.Audio.SoundsPet>.ResetSlot();
-        Singleton<Pomble.Game.Services.Analytics.AnalyticsManager>.ResetSlot();
-        Singleton<Pomble.Game.Services.Ads.AdManager>.ResetSlot();
-        Singleton<Pomble.Game.Services.Analytics.AnalyticsManager>.ResetSlot();
+        ManagerSlots.ResetAll();
         Pomble.Game.Services.Analytics.AnalyticsBoards.Reset();
         // Closing a popup may leave an interstitial stand-in open; it must not cover the next test's game.
         Pomble.Game.Services.Ads.Local.AdOverlay.ResetForTests();

@@ -1,7 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
-using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 
@@ -70,12 +69,6 @@ public sealed class SaveTestScope : IDisposable
 
     private static void ResetSlots()
     {
-        Singleton<GameDataSave>.ResetSlot();
-        Singleton<Mapdatabase>.ResetSlot();
-        Singleton<ProductData>.ResetSlot();
-        Singleton<UserDatabase>.ResetSlot();
-        Singleton<InnitData>.ResetSlot();
-        Singleton<ManagerImagePet>.ResetSlot();
-        Singleton<PombleData>.ResetSlot();
+        ManagerSlots.ResetAll();
     }
 }

@@ -5,7 +5,6 @@ using Pomble.Engine.Storage;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Services.Ads;
 using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 using Pomble.Game.UI.Wallet;
@@ -112,13 +111,7 @@ internal sealed class SamplePopupScene : IDisposable
         PopupInGame.ResetLiveList();
         Sounds.ResetOneTimeFlags();
         Button.ClickSound = null;
-        PopupManager.ResetSlot();
-        AndroidBackButton.ResetSlot();
-        GDEControl.ResetSlot();
-        FitLayerGD.ResetSlot();
-        UserDatabase.ResetSlot();
-        Sounds.ResetSlot();
-        AdManager.ResetSlot();
+        ManagerSlots.ResetAll();
         Pomble.Game.Services.Ads.Local.AdOverlay.ResetForTests();
     }
 
