@@ -5,6 +5,7 @@ using Pomble.Game.Features;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
+using Pomble.Game.UI.BackKey;
 
 namespace Pomble.Game.Board;
 
@@ -94,12 +95,18 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>
 
     public override void Start()
     {
+        BackKeyHooks.DisableBoardPanel = Disable;
         StartUp();
     }
 
     public override void OnDestroy()
     {
         _pendingAfk?.Cancel();
+        if (BackKeyHooks.DisableBoardPanel == Disable)
+        {
+            BackKeyHooks.DisableBoardPanel = null;
+        }
+
         base.OnDestroy();
     }
 }
