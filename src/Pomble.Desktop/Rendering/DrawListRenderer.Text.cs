@@ -54,7 +54,8 @@ internal sealed partial class DrawListRenderer
 
         for (int i = 0; i < steps; i++)
         {
-            float a = MathF.Tau * i / steps;
+            // Four copies sit on the diagonals: for hair-thin outlines they close the ring as well as eight.
+            float a = (MathF.Tau * i / steps) + (steps == 4 ? MathF.PI / 4 : 0f);
             var offset = new Vector2(MathF.Cos(a), MathF.Sin(a)) * cmd.OutlineWidth;
             Raylib.DrawTextEx(font, cmd.Text!, at + offset, cmd.FontSize, 0, color);
         }
@@ -64,6 +65,7 @@ internal sealed partial class DrawListRenderer
     private static int OutlineSteps(float pixels) => pixels switch
     {
         <= 0f => 0,
+        <= 1.5f => 4,
         <= 2f => 8,
         <= 5f => 12,
         _ => 20,
