@@ -36,56 +36,12 @@ public sealed partial class GameHost
         if (c.Enabled && !c.EnabledCalled)
         {
             c.EnabledCalled = true;
-            Guard(c, "enable", c.OnEnable);
+            CallEnable(c);
         }
 
         if (!c.Started && !_pendingStart.Contains(c))
         {
             _pendingStart.Add(c);
-        }
-    }
-
-    internal void OnActiveChanged(GameObject obj, bool active)
-    {
-        var list = new List<Component>();
-        Collect(obj, list);
-        foreach (Component c in list)
-        {
-            if (c.IsDestroyed)
-            {
-                continue;
-            }
-
-            if (active)
-            {
-                if (!c.GameObject.ActiveInHierarchy)
-                {
-                    continue;
-                }
-
-                if (_buildDepth > 0 && !c.Awoken)
-                {
-                    _pendingAwake.Add(c);
-                }
-                else
-                {
-                    AwakeAndEnable(c);
-                }
-            }
-            else if (c.EnabledCalled)
-            {
-                c.EnabledCalled = false;
-                Guard(c, "disable", c.OnDisable);
-            }
-        }
-
-        if (!active)
-        {
-            // Like a phone engine, hiding an object ends the routines its scripts were running.
-            foreach (Component c in list)
-            {
-                Routines.StopOwnedBy(c);
-            }
         }
     }
 
@@ -103,16 +59,17 @@ public sealed partial class GameHost
         else if (c.EnabledCalled)
         {
             c.EnabledCalled = false;
-            Guard(c, "disable", c.OnDisable);
+            CallDisable(c);
         }
     }
 
     private static void Collect(GameObject obj, List<Component> list)
     {
         list.AddRange(obj.ComponentList);
-        foreach (GameObject child in obj.Children)
+        IReadOnlyList<GameObject> children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            Collect(child, list);
+            Collect(children[i], list);
         }
     }
 
@@ -238,7 +195,7 @@ public sealed partial class GameHost
         if (c.EnabledCalled)
         {
             c.EnabledCalled = false;
-            Guard(c, "disable", c.OnDisable);
+            CallDisable(c);
         }
 
         c.IsDestroyed = true;

@@ -56,6 +56,13 @@ public sealed class Sprite
     /// <summary>Loads a picture if its file exists, otherwise says once in the log which file is missing and returns null.</summary>
     public static Sprite? TryLoad(string relativePath, Vector4 border = default)
     {
+        // A picture asked for again (a pet's reward icon, every payout) comes from the cache
+        // without building its path or asking the disk.
+        if (border == default && Cache.TryGetValue(relativePath, out Sprite? cached))
+        {
+            return cached;
+        }
+
         if (Assets.Exists(relativePath))
         {
             return Load(relativePath, border);

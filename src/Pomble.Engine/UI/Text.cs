@@ -32,6 +32,22 @@ public partial class Text : Graphic
         set => _content = value ?? "";
     }
 
+    /// <summary>
+    /// Shows <paramref name="chars"/>, making a string only when they differ from the content:
+    /// a counter formats into a buffer and pays for a string only when what it shows changes.
+    /// </summary>
+    /// <returns>Whether the content changed.</returns>
+    public bool SetContent(ReadOnlySpan<char> chars)
+    {
+        if (chars.SequenceEqual(_content.AsSpan()))
+        {
+            return false;
+        }
+
+        _content = new string(chars);
+        return true;
+    }
+
     public float FontSize { get; set; } = 40f;
 
     public bool Bold { get; set; }

@@ -17,7 +17,7 @@ public sealed partial class MainPetController : IPointerDownHandler, IPointerHel
         _isTap = false;
         if (!OpenLandManager.IsShowed && jumping && mainObject != null)
         {
-            GameObject.Host.Tweens.KillTarget(mainObject);
+            StopHop();
             mainObject.LocalPosition = BodyRest;
         }
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Pomble.Engine.Tweens;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Toolkit;
 
@@ -36,10 +35,7 @@ public sealed partial class MainPetController
         BoardEffects.FloatReward(this, text, isDiamond ? Engine.Rendering.Color.White : colortitle[landLevel - 1], isDiamond);
         if (NoClick && jump && mainObject != null)
         {
-            GameObject.Host.Tweens.KillTarget(mainObject);
-            mainObject.LocalPosition = BodyRest;
-            mainObject.DOLocalMove(BodyRest - new Vector2(0, 50), 0.2f)
-                .OnComplete(() => mainObject.DOLocalMove(BodyRest, 0.1f));
+            StartHop();
         }
     }
 

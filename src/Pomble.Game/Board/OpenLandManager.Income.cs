@@ -10,8 +10,10 @@ namespace Pomble.Game.Board;
 
 public sealed partial class OpenLandManager
 {
+    // "$", a float in full (up to 40 characters below 100) or a money text, and " / s".
+    private const int PerSecondMaxLength = 64;
+
     private static readonly WaitForSecondsRealtime OneRealSecond = new(1f);
-    private string _lastMpsText = string.Empty;
 
     /// <summary>Recomputes the income estimate of every unlocked world and its labels.</summary>
     public void MPS()
@@ -46,21 +48,16 @@ public sealed partial class OpenLandManager
         return sum;
     }
 
-    /// <summary>Writes the income labels.</summary>
+    /// <summary>Writes the income labels; a label whose text reads the same is left as it is.</summary>
     public void MoneyperSecCal()
     {
-        string total = PerSecondText(Mpersec);
-        if (MoneyPersec != null && total != _lastMpsText)
-        {
-            MoneyPersec.Content = total;
-            _lastMpsText = total;
-        }
-
+        Span<char> buffer = stackalloc char[PerSecondMaxLength];
+        MoneyPersec?.SetContent(buffer[..FormatPerSecond(Mpersec, buffer)]);
         for (int i = 0; i < Pos.Count && i < MoneyPerSecLand.Length; i++)
         {
             if (MoneyPerSecLand[i] is { } label)
             {
-                label.Content = PerSecondText(MpersexOfland[i]);
+                label.SetContent(buffer[..FormatPerSecond(MpersexOfland[i], buffer)]);
             }
         }
     }
@@ -68,10 +65,26 @@ public sealed partial class OpenLandManager
     /// <summary>"$0.5 / s", "$150 / s", "$1.2K / s".</summary>
     public static string PerSecondText(float v)
     {
-        string s = v < 100
-            ? string.Format(CultureInfo.InvariantCulture, "{0:0.#}", v)
-            : CurrencyHelper.ConvertToTycoonString(SafeMath.ToLong(v), 0);
-        return "$" + s + " / s";
+        Span<char> buffer = stackalloc char[PerSecondMaxLength];
+        return new string(buffer[..FormatPerSecond(v, buffer)]);
+    }
+
+    private static int FormatPerSecond(float v, Span<char> destination)
+    {
+        destination[0] = '$';
+        int n = 1;
+        if (v < 100)
+        {
+            v.TryFormat(destination[n..], out int written, "0.#", CultureInfo.InvariantCulture);
+            n += written;
+        }
+        else
+        {
+            n += CurrencyHelper.FormatTycoon(SafeMath.ToLong(v), 0, destination[n..]);
+        }
+
+        " / s".CopyTo(destination[n..]);
+        return n + 4;
     }
 
     /// <summary>Coins per second without the timed coin boosts.</summary>

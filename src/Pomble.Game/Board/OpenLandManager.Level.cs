@@ -5,6 +5,9 @@ namespace Pomble.Game.Board;
 
 public sealed partial class OpenLandManager
 {
+    // "LEVEL " and an int.
+    private const int LevelTextLength = 17;
+
     /// <summary>Adds experience (boosted, halved on an older world, at least one point), levels up and unlocks worlds.</summary>
     public void SetLevelBar(float exp)
     {
@@ -42,11 +45,11 @@ public sealed partial class OpenLandManager
 
         if (txtlevel != null)
         {
-            string text = "LEVEL " + profile.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            if (txtlevel.Content != text)
-            {
-                txtlevel.Content = text;
-            }
+            // Every payout comes here; the level rarely changes, so no string is made while it reads the same.
+            Span<char> text = stackalloc char[LevelTextLength];
+            "LEVEL ".CopyTo(text);
+            profile.level.TryFormat(text[6..], out int digits, default, System.Globalization.CultureInfo.InvariantCulture);
+            txtlevel.SetContent(text[..(6 + digits)]);
         }
     }
 

@@ -60,10 +60,19 @@ public sealed partial class UIManager : Singleton<UIManager>
         UserDataGame p = BoardTables.Profile;
         if (p.gold != _shownGold)
         {
+            // The short text ("1.23M") stays the same over many payouts: it is formatted into a
+            // buffer and becomes a string only when it reads differently.
             _shownGold = p.gold;
-            string coins = CurrencyHelper.ConvertToTycoonString(p.gold, 0);
-            MainMoney?.Content = coins;
-            MoneytSpin?.Content = coins;
+            Span<char> buffer = stackalloc char[CurrencyHelper.MaxTycoonLength];
+            ReadOnlySpan<char> coins = buffer[..CurrencyHelper.FormatTycoon(p.gold, 0, buffer)];
+            if (MainMoney?.SetContent(coins) == true)
+            {
+                MoneytSpin?.Content = MainMoney.Content;
+            }
+            else
+            {
+                MoneytSpin?.SetContent(coins);
+            }
         }
 
         if (p.diamon != _shownDiamonds && Kimcuong != null)

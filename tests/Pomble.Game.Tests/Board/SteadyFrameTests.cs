@@ -53,9 +53,11 @@ public sealed class SteadyFrameTests
             allocating += bytes > 0 ? 1 : 0;
         }
 
-        // What is left comes from events (a pet's hop, a text whose number changed), not from
-        // drawing: before the text layout reused its buffers, a frame took about 4.4 KB, every frame.
-        Assert.True(allocating <= frames / 4, $"{allocating} of {frames} frames allocated");
-        Assert.True(total / frames <= 1024, $"{total / frames} bytes a frame");
+        // What is left comes from rare events, mostly a new string when the coin total really
+        // reads differently: about 21 frames of 600 and 9 bytes a frame here. Before the text
+        // layout reused its buffers a frame took about 4.4 KB, every frame; before the hop, the
+        // egg's wobble and the counters stopped allocating, 58 frames of 600 and 145 bytes.
+        Assert.True(allocating <= frames / 20, $"{allocating} of {frames} frames allocated");
+        Assert.True(total / frames <= 64, $"{total / frames} bytes a frame");
     }
 }

@@ -1,8 +1,6 @@
 using System.Collections;
-using System.Globalization;
 using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
-using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
@@ -15,7 +13,7 @@ namespace Pomble.Game.Board.Features;
 /// then drops an egg on the first empty land. While the board is full it reads "Ready", wobbles and
 /// tries again every 0.625 s; only a drop that succeeds starts the countdown again.
 /// </summary>
-public sealed class EggSpawner : Singleton<EggSpawner>
+public sealed partial class EggSpawner : Singleton<EggSpawner>
 {
     /// <summary>The pause after every drop attempt, and the length of one "Ready" wobble.</summary>
     public const float RetrySeconds = 0.625f;
@@ -87,12 +85,12 @@ public sealed class EggSpawner : Singleton<EggSpawner>
 
             while (timespam >= 1)
             {
-                SetLabel(timespam.ToString(CultureInfo.InvariantCulture) + " s");
+                SetLabel(SecondsText.Of(timespam));
                 timespam -= 1;
                 yield return OneSecond;
             }
 
-            SetLabel("0 s");
+            SetLabel(SecondsText.Of(0));
             check = GameManager != null && GameManager.SpamEgg(OpenLandManager.BoughtLevel());
             if (!check)
             {
@@ -111,7 +109,7 @@ public sealed class EggSpawner : Singleton<EggSpawner>
         if (interval >= 1 && interval < timespam)
         {
             timespam = interval;
-            SetLabel(timespam.ToString(CultureInfo.InvariantCulture) + " s");
+            SetLabel(SecondsText.Of(timespam));
         }
     }
 
@@ -122,21 +120,6 @@ public sealed class EggSpawner : Singleton<EggSpawner>
         Sounds.PassSound_BtnTabChanged_OneTime = true;
         ShopStandInPopup.ShowUpgradeShop(2);
         AnalyticsManager.Instance?.TrackPlayButton_Egg();
-    }
-
-    private void Wobble()
-    {
-        if (Egg == null)
-        {
-            return;
-        }
-
-        Egg.DOKill();
-        Sequence.Create()
-            .Append(Egg.DOLocalRotate(10f, 0.25f))
-            .Append(Egg.DOLocalRotate(-10f, 0.25f))
-            .Append(Egg.DOLocalRotate(0f, 0.125f))
-            .SetTarget(Egg);
     }
 
     private void SetLabel(string text)

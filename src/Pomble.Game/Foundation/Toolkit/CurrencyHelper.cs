@@ -18,49 +18,67 @@ public static class CurrencyHelper
         (1_000, "K"),
     ];
 
+    /// <summary>The longest money text: a long grouped in full.</summary>
+    public const int MaxTycoonLength = 32;
+
     /// <summary>The money text of <paramref name="_gold"/>; amounts up to <paramref name="_minGoldCheck"/> are shown in full, grouped.</summary>
     public static string ConvertToTycoonString(long _gold, long _minGoldCheck)
     {
+        Span<char> text = stackalloc char[MaxTycoonLength];
+        return new string(text[..FormatTycoon(_gold, _minGoldCheck, text)]);
+    }
+
+    /// <summary>
+    /// Writes the money text of <paramref name="gold"/> into <paramref name="destination"/>
+    /// (<see cref="MaxTycoonLength"/> characters are always enough) and returns its length, so a
+    /// counter can compare it with what it shows before making a string.
+    /// </summary>
+    public static int FormatTycoon(long gold, long minGoldCheck, Span<char> destination)
+    {
         CultureInfo culture = CultureInfo.InvariantCulture;
-        if (_gold <= 9)
+        int n;
+        if (gold <= 9 || (gold > minGoldCheck && gold <= 999))
         {
-            return _gold.ToString(culture);
+            gold.TryFormat(destination, out n, default, culture);
+            return n;
         }
 
-        if (_gold <= _minGoldCheck)
+        if (gold <= minGoldCheck)
         {
-            return string.Format(culture, "{0:0,0}", _gold);
-        }
-
-        if (_gold <= 999)
-        {
-            return _gold.ToString(culture);
+            gold.TryFormat(destination, out n, "0,0", culture);
+            return n;
         }
 
         int band = 0;
-        while (_gold < Bands[band].Divisor)
+        while (gold < Bands[band].Divisor)
         {
             band++;
         }
 
         (long divisor, string suffix) = Bands[band];
         long step = divisor / 100;
-        long whole = _gold / divisor;
-        long rest = _gold % divisor;
+        long whole = gold / divisor;
+        long rest = gold % divisor;
         long t = rest / step;
-        string wholeText = whole.ToString(culture);
-        if (rest < step)
+        whole.TryFormat(destination, out n, default, culture);
+        if (rest >= step)
         {
-            return wholeText + suffix;
+            destination[n++] = '.';
+            if (rest < 10 * step)
+            {
+                destination[n++] = '0';
+            }
+            else if (t % 10 == 0)
+            {
+                t /= 10;
+            }
+
+            t.TryFormat(destination[n..], out int digits, default, culture);
+            n += digits;
         }
 
-        if (rest < 10 * step)
-        {
-            return wholeText + ".0" + t.ToString(culture) + suffix;
-        }
-
-        long shown = t % 10 == 0 ? t / 10 : t;
-        return wholeText + "." + shown.ToString(culture) + suffix;
+        suffix.CopyTo(destination[n..]);
+        return n + suffix.Length;
     }
 
     /// <summary>The amount in full, grouped by thousands above 1000.</summary>
