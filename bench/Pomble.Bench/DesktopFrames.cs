@@ -37,6 +37,7 @@ internal static class DesktopFrames
                     Present(() => renderer.Draw(scene.Host.DrawList, layout));
                 }),
                 ("game: renderer only", () => Present(() => renderer.Draw(scene.Host.DrawList, layout))),
+                ("game: renderer, no kept text", () => Present(() => renderer.Draw(scene.Host.DrawList, layout, cacheText: false))),
                 ("bare: one call per picture and text", () => Present(bare.Plain)),
                 ("bare: as many calls as the renderer", () => Present(bare.SameCalls)),
             };
@@ -51,8 +52,8 @@ internal static class DesktopFrames
                     results[v].Add(Time(variants[v].Frame, frames));
                 }
 
-                ratios.Add(results[0][^1] / results[2][^1]);
-                ratiosSameCalls.Add(results[0][^1] / results[3][^1]);
+                ratios.Add(results[0][^1] / results[3][^1]);
+                ratiosSameCalls.Add(results[0][^1] / results[4][^1]);
                 Console.WriteLine($"round {round + 1}: " + string.Join(", ", variants.Select((x, i) => $"{results[i][^1]:0.000} ms")));
             }
 
@@ -64,6 +65,8 @@ internal static class DesktopFrames
 
             Console.WriteLine($"  ratio game / bare (one call each)        {Median(ratios):0.00}");
             Console.WriteLine($"  ratio game / bare (same calls)           {Median(ratiosSameCalls):0.00}");
+            Console.WriteLine($"  text runs kept as pictures               {textures.TextRuns.Count} ({textures.TextRuns.Pixels} pixels)");
+            TextCacheCheck.Run(renderer, scene.Host.DrawList, layout, Path.Combine(Path.GetTempPath(), "pomble-bench"));
         }
         finally
         {

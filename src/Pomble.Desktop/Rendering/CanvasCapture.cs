@@ -21,7 +21,7 @@ internal sealed unsafe class CanvasCapture(GameHost host, DrawListRenderer rende
         {
             Raylib.BeginTextureMode(target);
             Raylib.ClearBackground(Raylib_cs.Color.Black);
-            renderer.Draw(host.Render(), new CanvasLayout(host.CanvasWidth, host.CanvasHeight, 1f, Vector2.Zero));
+            renderer.Draw(host.Render(), new CanvasLayout(host.CanvasWidth, host.CanvasHeight, 1f, Vector2.Zero), cacheText: false);
             Raylib.EndTextureMode();
             Image image = Raylib.LoadImageFromTexture(target.Texture);
             try

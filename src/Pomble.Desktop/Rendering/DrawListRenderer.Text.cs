@@ -22,7 +22,16 @@ internal sealed partial class DrawListRenderer
             return;
         }
 
-        Font font = fonts.Pick(cmd.Bold, cmd.FontSize * _layout.Scale);
+        if (_cacheText && TryDrawCached(cmd))
+        {
+            return;
+        }
+
+        DrawTextLayers(cmd, fonts.Pick(cmd.Bold, cmd.FontSize * _layout.Scale));
+    }
+
+    private void DrawTextLayers(in DrawCommand cmd, Font font)
+    {
         bool outlined = cmd.OutlineWidth > 0 && cmd.OutlineColor.A > 0;
         int rings = outlined ? OutlineSteps(cmd.OutlineWidth * _layout.Scale) : 0;
         if (cmd.ShadowColor.A > 0 && cmd.ShadowOffset != Vector2.Zero)

@@ -19,15 +19,26 @@ internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fo
     private static readonly RlColor CanvasBase = new(16, 16, 24, 255);
 
     private CanvasLayout _layout;
+    private bool _cacheText;
     private bool _clipOn;
     private Vector2 _clipMin;
     private Vector2 _clipMax;
 
-    /// <summary>Draws the list into the current target (window or render texture) with the layout given.</summary>
-    public void Draw(DrawList list, CanvasLayout layout, float dim = 0f)
+    /// <summary>
+    /// Draws the list into the current target with the layout given. Outlined and shadowed runs
+    /// come from kept pictures when <paramref name="cacheText"/> is on, which is only allowed when
+    /// drawing into the window: making a picture switches the target and back to the window.
+    /// </summary>
+    public void Draw(DrawList list, CanvasLayout layout, float dim = 0f, bool cacheText = true)
     {
         _layout = layout;
         _clipOn = false;
+        _cacheText = cacheText;
+        if (cacheText)
+        {
+            PrepareTextRuns(list);
+        }
+
         ClearCanvas(layout);
         var camera = new Camera2D(layout.Offset, Vector2.Zero, 0f, layout.Scale);
         Raylib.BeginMode2D(camera);

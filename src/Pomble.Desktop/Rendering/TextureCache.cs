@@ -27,6 +27,9 @@ internal sealed class TextureCache : IDisposable
 
     public int Count => _textures.Count;
 
+    /// <summary>Outlined and shadowed text runs drawn once as pictures; released with the other textures.</summary>
+    public TextRunCache TextRuns { get; } = new();
+
     /// <summary>The texture of a sprite, or null when its file is missing or unreadable.</summary>
     public Texture2D? Get(Sprite sprite)
     {
@@ -114,6 +117,7 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        TextRuns.Dispose();
         foreach (Texture2D? t in _textures.Values)
         {
             if (t is { } tex)
