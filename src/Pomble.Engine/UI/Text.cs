@@ -131,10 +131,10 @@ public partial class Text : Graphic
             TextLine line = lines[i];
             float left = HorizontalStart(min.X, max.X, line.Width);
             float y = top + (i * lineHeight);
-            List<TextPiece> pieces = line.Pieces;
+            List<TextSegment> pieces = line.Pieces;
             for (int p = 0; p < pieces.Count; p++)
             {
-                TextPiece piece = pieces[p];
+                TextSegment piece = pieces[p];
                 list.Add(PieceCommand(template, piece, new Vector2(left + piece.X, y), size, scale, context));
             }
         }
@@ -163,7 +163,7 @@ public partial class Text : Graphic
         return _layout;
     }
 
-    private DrawCommand PieceCommand(DrawCommand template, TextPiece piece, Vector2 at, float size, float scale, in RenderContext context)
+    private DrawCommand PieceCommand(DrawCommand template, TextSegment piece, Vector2 at, float size, float scale, in RenderContext context)
     {
         DrawCommand cmd = template;
         cmd.Position = at;

@@ -109,7 +109,7 @@ public static class TextLayout
             return;
         }
 
-        List<TextPiece> pieces = line.Pieces;
+        List<TextSegment> pieces = line.Pieces;
         bool join = pieces.Count > 0 && pieces[^1].Run.Icon == null && pieces[^1].Run.Color == run.Color && pieces[^1].Run.Bold == run.Bold;
         float x = line.Width;
         float lineWidth = line.Width;
@@ -132,12 +132,12 @@ public static class TextLayout
 
         if (join)
         {
-            TextPiece last = pieces[^1];
+            TextSegment last = pieces[^1];
             pieces[^1] = last with { Run = last.Run with { Text = last.Run.Text + text }, Width = pieceWidth };
         }
         else
         {
-            pieces.Add(new TextPiece(run, x, pieceWidth));
+            pieces.Add(new TextSegment(run, x, pieceWidth));
         }
 
         line.Width = lineWidth;
@@ -202,7 +202,7 @@ public static class TextLayout
     {
         if (line.Pieces.Count > 0 && run.Icon == null)
         {
-            TextPiece last = line.Pieces[^1];
+            TextSegment last = line.Pieces[^1];
             if (last.Run.Icon == null && last.Run.Color == run.Color && last.Run.Bold == run.Bold)
             {
                 line.Pieces[^1] = last with { Run = last.Run with { Text = last.Run.Text + run.Text }, Width = last.Width + width };
@@ -211,7 +211,7 @@ public static class TextLayout
             }
         }
 
-        line.Pieces.Add(new TextPiece(run, line.Width, width));
+        line.Pieces.Add(new TextSegment(run, line.Width, width));
         line.Width += width;
     }
 

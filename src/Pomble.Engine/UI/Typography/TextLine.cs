@@ -3,7 +3,7 @@ namespace Pomble.Engine.UI.Typography;
 /// <summary>One laid-out line: its pieces left to right, its width and its height.</summary>
 public sealed class TextLine
 {
-    public List<TextPiece> Pieces { get; } = [];
+    public List<TextSegment> Pieces { get; } = [];
 
     public float Width { get; internal set; }
 
