@@ -3,7 +3,7 @@ using Pomble.Engine.Rendering;
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>One world's row of the land table. Saved; members in file order.</summary>
-public sealed class LandDetail
+public sealed partial class LandDetail
 {
     public TypeMap typeMap;
     public bool unlock;
