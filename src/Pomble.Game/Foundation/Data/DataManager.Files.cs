@@ -14,10 +14,18 @@ public sealed partial class DataManager
         "Your saved game could not be read, so a new game has started. The damaged file was kept in the game's data folder.";
 
     /// <summary>Raised when there is something about the save the player must be told (the message popup shows it).</summary>
-    public static event Action<string>? MessageRaised;
+    public static event Action<string>? MessageRaised
+    {
+        add => State.MessageRaised += value;
+        remove => State.MessageRaised -= value;
+    }
 
     /// <summary>The last such message not yet shown; the first screen that can show a popup takes it.</summary>
-    public static string? PendingMessage { get; private set; }
+    public static string? PendingMessage
+    {
+        get => State.PendingMessage;
+        private set => State.PendingMessage = value;
+    }
 
     /// <summary>Returns the pending message once and clears it.</summary>
     public static string? TakePendingMessage()
@@ -117,6 +125,6 @@ public sealed partial class DataManager
     private static void Tell(string message)
     {
         PendingMessage = message;
-        MessageRaised?.Invoke(message);
+        State.RaiseMessage(message);
     }
 }

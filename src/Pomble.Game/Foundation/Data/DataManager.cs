@@ -14,8 +14,8 @@ namespace Pomble.Game.Foundation.Data;
 /// </summary>
 public sealed partial class DataManager
 {
-    private static DataManager? ins;
-    private static SaveSerializer? m_ActiveSerializer;
+    // The serializer holds only the type rules of the save file, so one serves every game in the process.
+    private static readonly Lazy<SaveSerializer> m_ActiveSerializer = new(() => new SaveSerializer(typeof(Sprite)));
 
     [JsonInclude]
     private UserData? _userData;
@@ -24,7 +24,16 @@ public sealed partial class DataManager
     public static DataManager? instance => ins;
 
     /// <summary>The save-file serializer (pictures are not written).</summary>
-    public static SaveSerializer activeSerializer => m_ActiveSerializer ??= new SaveSerializer(typeof(Sprite));
+    public static SaveSerializer activeSerializer => m_ActiveSerializer.Value;
+
+    // The root belongs to the running game, with the save messages not yet shown.
+    private static DataManagerState State => HostState.Get<DataManagerState>();
+
+    private static DataManager? ins
+    {
+        get => State.Root;
+        set => State.Root = value;
+    }
 
     /// <summary>Full path of the save file.</summary>
     public static string FilePath => Engine.Storage.DataFolder.File(MyConstant.saverootname);
@@ -102,7 +111,7 @@ public sealed partial class DataManager
         SaveData();
     }
 
-    /// <summary>Forgets the root in memory (tests start each case from a clean process state).</summary>
+    /// <summary>Forgets the root in memory, as a new start of the game would (tests).</summary>
     internal static void ResetForTests()
     {
         ins = null;
