@@ -1,2 +1,21 @@
-// The game keeps process-wide state (the current host, the clock, the manager slots), so tests run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+using System.Runtime.CompilerServices;
+
+namespace Pomble.Engine.Tests;
+
+/// <summary>
+/// Every test makes its own game (a GameHost), so all test classes run in parallel: none needs to
+/// run alone. A game that is not pointed at a folder of its own writes into a temporary folder of
+/// this run, never into the player's data folder.
+/// </summary>
+internal static class AssemblySetup
+{
+    [ModuleInitializer]
+    internal static void UseTemporaryDataFolder()
+    {
+        if (Environment.GetEnvironmentVariable(Pomble.Engine.Storage.DataFolder.OverrideVariable) == null)
+        {
+            string folder = Path.Combine(Path.GetTempPath(), "pomble-tests-" + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Environment.SetEnvironmentVariable(Pomble.Engine.Storage.DataFolder.OverrideVariable, folder);
+        }
+    }
+}
