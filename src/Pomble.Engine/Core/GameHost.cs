@@ -197,8 +197,26 @@ public sealed partial class GameHost
         }
     }
 
-    /// <summary>Runs one frame: input, start and update handlers, tweens, delayed calls, routines, then the end of frame.</summary>
+    /// <summary>
+    /// Runs one frame: input, start and update handlers, tweens, delayed calls, routines, then the
+    /// end of frame. The frame runs in this host even when another one is current here.
+    /// </summary>
     public void Step(float realSeconds)
+    {
+        if (!ReferenceEquals(CurrentHost.Value, this))
+        {
+            using (Enter())
+            {
+                StepFrame(realSeconds);
+            }
+
+            return;
+        }
+
+        StepFrame(realSeconds);
+    }
+
+    private void StepFrame(float realSeconds)
     {
         Clock.Advance(realSeconds);
         Input.Dispatch();
