@@ -1,16 +1,17 @@
 using System.Runtime.CompilerServices;
 
-namespace Pomble.Engine.Tests;
+namespace Pomble.Tests;
 
 /// <summary>
-/// Every test makes its own game (a GameHost), so all test classes run in parallel: none needs to
-/// run alone. A game that is not pointed at a folder of its own writes into a temporary folder of
-/// this run, never into the player's data folder.
+/// Shared by every test project. Every test makes its own game (a GameHost), so test classes run in
+/// parallel; the few that must not are named in the project's TestCollections. A game that is not
+/// pointed at a folder of its own writes into a temporary folder of this run, never into the
+/// player's data folder.
 /// </summary>
-internal static class AssemblySetup
+internal static class TemporaryDataFolder
 {
     [ModuleInitializer]
-    internal static void UseTemporaryDataFolder()
+    internal static void Use()
     {
         if (Environment.GetEnvironmentVariable(Pomble.Engine.Storage.DataFolder.OverrideVariable) == null)
         {
