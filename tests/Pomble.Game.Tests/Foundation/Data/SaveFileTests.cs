@@ -89,7 +89,7 @@ public sealed class SaveFileTests
         using var scope = new SaveTestScope();
         if (withBackup)
         {
-            File.WriteAllText(AtomicFile.BackupPath(scope.SavePath), "{\"_userData\":{\"isInitialized\":true,\"userdata\":{\"gold\":555,\"level\":4}}}");
+            File.WriteAllText(AtomicFile.BackupPath(scope.SavePath), "{\"_userData\":{\"isInitialized\":true,\"userdata\":{\"gold\":555,\"level\":4},\"lands\":[[{\"LevelLand\":1,\"ID\":2}]]}}");
         }
 
         byte[] damaged = File.ReadAllBytes(RepoPaths.Fixture(fixture));
@@ -127,7 +127,9 @@ public sealed class SaveFileTests
         Assert.Equal(7, holders.Missions.dataMissionDaily!.Count);
         Assert.Equal(7, holders.Map.listPriceBasicPet.Count);
         Assert.Equal(7, holders.Products.productIaps.Count);
-        Assert.Null(DataManager.TakePendingMessage());
+
+        // Without its boards the record has lost part of its progress: the player is told.
+        Assert.Equal(DataManager.PartKeptMessage, DataManager.TakePendingMessage());
     }
 
     [Fact]
