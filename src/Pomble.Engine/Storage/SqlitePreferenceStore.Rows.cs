@@ -7,7 +7,7 @@ namespace Pomble.Engine.Storage;
 public sealed partial class SqlitePreferenceStore
 {
     // A hand-edited database may hold many bad rows; the log names the first few.
-    private const int BadRowsNamed = 5;
+    private const int BadRowsNamed = 10;
 
     /// <summary>
     /// Reads every entry into memory. An entry whose value does not fit its kind (an integer beyond
