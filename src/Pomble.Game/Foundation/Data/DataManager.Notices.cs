@@ -36,7 +36,7 @@ public sealed partial class DataManager
 
     /// <summary>Told once per run when the game could not be saved.</summary>
     public const string SaveFailedMessage =
-        "The game could not save your progress. You can keep playing, but what you do now may be lost when the game closes. Check that the game's data folder can be written to and that the disk has free space.";
+        "The game could not save your progress, so what you do now may be lost when the game closes. Check that its folder can be written to and that the disk is not full.";
 
     /// <summary>Told when another program holds the settings file.</summary>
     public const string SettingsLockedMessage =

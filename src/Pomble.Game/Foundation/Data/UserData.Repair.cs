@@ -12,7 +12,7 @@ public sealed partial class UserData
     /// Makes a record read from a file safe to play with: lists that an older or damaged file lacks
     /// become empty lists, empty entries are dropped, there are no more worlds or cells than the tables
     /// have and every world board has its cells, and every number is inside its range (coin and
-    /// counters at least 0, level at least 1, pet levels 0 to 12, land levels 0 to 3, the current world
+    /// counters at least 0, level at least 1, pet levels 0 to 12, land levels 0 to 3 and bought under a pet, the current world
     /// one of the worlds). Returns what had to change, one short line each, for the log.
     /// </summary>
     public IReadOnlyList<string> RepairAfterLoad(RecordLimits limits)
@@ -89,6 +89,13 @@ public sealed partial class UserData
                 string name = $"world {w + 1} cell {c + 1}";
                 cell.LevelLand = notes.Clamp(cell.LevelLand, 0, limits.MaxLandLevel, name + " land level");
                 cell.ID = notes.Clamp(cell.ID, 0, limits.MaxPetLevel, name + " pet level");
+
+                // A pet only ever stands on a bought land; the pet is kept and its land counts as bought.
+                if (cell.ID > 0 && cell.LevelLand == 0)
+                {
+                    cell.LevelLand = notes.Clamp(cell.LevelLand, 1, limits.MaxLandLevel, name + " land level under a pet");
+                }
+
                 cell.xPosLand = c / 4;
                 cell.yPosLand = c % 4;
             }

@@ -27,7 +27,7 @@ public sealed partial class UserDataGame
         timespamegg = (int)notes.AtLeast(timespamegg, RecordLimits.MinEggSeconds, limits.StartEggSeconds, "egg seconds");
 
         // Bought pets and eggs come at this level, one higher while the Better Pet boost runs.
-        BetterPet = notes.Clamp(BetterPet, 1, limits.MaxPetLevel - 1, "Better Pet level");
+        BetterPet = notes.Clamp(BetterPet, 1, RecordLimits.MaxBetterPet, "Better Pet level");
         DimondBigReward = notes.Clamp(DimondBigReward, 0, int.MaxValue, "big reward diamonds");
         countNointernet = notes.Clamp(countNointernet, 0, int.MaxValue, "offline count");
         achievementLevel = notes.Clamp(achievementLevel, 1, int.MaxValue, "achievement level");
