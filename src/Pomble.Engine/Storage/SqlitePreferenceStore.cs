@@ -47,13 +47,17 @@ public sealed partial class SqlitePreferenceStore : MemoryPreferenceStore, IDisp
     /// <summary>Whether changes stay in memory only (no database is open).</summary>
     public bool InMemoryOnly => _connection == null;
 
-    /// <summary>Opens the store in the data folder; a data folder that cannot be made gives a store in memory.</summary>
-    public static SqlitePreferenceStore OpenDefault()
+    /// <summary>Opens the store in the current host's data folder; a data folder that cannot be made gives a store in memory.</summary>
+    public static SqlitePreferenceStore OpenDefault() => OpenIn(GameHost.Require().Data);
+
+    /// <summary>Opens the store in a data folder; a data folder that cannot be made gives a store in memory.</summary>
+    public static SqlitePreferenceStore OpenIn(DataLocation folder)
     {
+        ArgumentNullException.ThrowIfNull(folder);
         string path;
         try
         {
-            path = DataFolder.File(FileName);
+            path = folder.File(FileName);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

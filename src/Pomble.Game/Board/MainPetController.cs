@@ -2,6 +2,7 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
+using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 
@@ -16,7 +17,8 @@ public sealed partial class MainPetController : Component
     /// <summary>Colour of the floating coin text by land level 1, 2 and 3.</summary>
     public static readonly Color[] colortitle = [Color.Hex("#FFF4B0"), Color.Hex("#B8F5FF"), Color.Hex("#FFC8F0")];
 
-    private static int _PetTapCount;
+    // The running game's tap count of this launch and the level of the pet tapped last.
+    private static PetTaps Taps => HostState.Get<PetTaps>();
 
     public GameObject? mainObject;
     public bool NoClick = true;
@@ -40,7 +42,11 @@ public sealed partial class MainPetController : Component
     public Vector2 mousePosition;
 
     /// <summary>Level of the pet tapped last on the play board.</summary>
-    public static int PetID;
+    public static int PetID
+    {
+        get => Taps.LastLevel;
+        set => Taps.LastLevel = value;
+    }
 
     private bool _cycleRunning;
     private float _elapsed;
@@ -51,17 +57,18 @@ public sealed partial class MainPetController : Component
     {
         get
         {
-            if (_PetTapCount == 0)
+            PetTaps taps = Taps;
+            if (taps.Count == 0)
             {
-                _PetTapCount = Foundation.Prefs.GamePrefs.PetTapCount;
+                taps.Count = Foundation.Prefs.GamePrefs.PetTapCount;
             }
 
-            return _PetTapCount;
+            return taps.Count;
         }
 
         set
         {
-            _PetTapCount = value;
+            Taps.Count = value;
             if (value % 20 == 0 && OpenLandManager.Instance is { } board)
             {
                 BoardAnalytics.TrackPetTap(board.IDLANDCUR + 1, PetID, value * 20);

@@ -4,7 +4,6 @@ using Pomble.Engine.Serialization;
 
 namespace Pomble.Engine.Tests.Serialization;
 
-[Collection("engine")]
 public sealed class JsonArrayLimiterTests
 {
     private static int? Limits(string path) => path switch

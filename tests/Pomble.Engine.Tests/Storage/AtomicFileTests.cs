@@ -2,7 +2,6 @@ using Pomble.Engine.Storage;
 
 namespace Pomble.Engine.Tests.Storage;
 
-[Collection("engine")]
 public sealed class AtomicFileTests
 {
     [Fact]

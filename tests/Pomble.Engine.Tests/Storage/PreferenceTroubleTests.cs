@@ -5,26 +5,19 @@ using Pomble.Engine.Storage;
 namespace Pomble.Engine.Tests.Storage;
 
 /// <summary>Preference databases that are damaged, hand-edited, held by another program or in a folder that cannot be written.</summary>
-[Collection("engine")]
 public sealed class PreferenceTroubleTests : IDisposable
 {
     private readonly TempFolder _folder = new();
     private readonly List<string> _log = [];
 
-    public PreferenceTroubleTests() => Log.AddSink(Capture);
-
     private string DbPath => _folder.File(SqlitePreferenceStore.FileName);
 
-    public void Dispose()
-    {
-        Log.RemoveSink(Capture);
-        SqliteConnection.ClearAllPools();
-        _folder.Dispose();
-    }
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void ValuesOutsideTheirKindsRangeReadAsAbsentWithALogLineAndTheRestLoads()
     {
+        Begin();
         WriteGoodDatabase();
         using (SqliteConnection edit = Connect())
         {
@@ -64,6 +57,7 @@ public sealed class PreferenceTroubleTests : IDisposable
     [MemberData(nameof(Situations))]
     public void AStoreThatCannotBeUsedAsUsualKeepsToMemoryAndMovesNothing(string situation, PreferenceProblem problem, bool valuesRead)
     {
+        Begin();
         WriteGoodDatabase();
         SqliteConnection? holder = null;
         switch (situation)
@@ -108,6 +102,7 @@ public sealed class PreferenceTroubleTests : IDisposable
     [Fact]
     public void ALockTakenDuringTheRunSendsLaterWritesToMemoryWithoutWaitingOnEachOne()
     {
+        Begin();
         WriteGoodDatabase();
         using var store = SqlitePreferenceStore.OpenDefault();
         using (SqliteConnection holder = Connect())
@@ -124,6 +119,13 @@ public sealed class PreferenceTroubleTests : IDisposable
         using var reopened = SqlitePreferenceStore.OpenDefault();
         Assert.True(reopened.TryGetInt("first", out int kept) && kept == 1);
         Assert.Equal(PreferenceProblem.None, reopened.Problem);
+    }
+
+    /// <summary>This test's game is the current one, and its log is captured.</summary>
+    private void Begin()
+    {
+        _folder.Host.MakeCurrent();
+        Log.AddSink(Capture);
     }
 
     private void WriteGoodDatabase()

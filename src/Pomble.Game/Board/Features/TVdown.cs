@@ -56,7 +56,7 @@ public sealed class TVdown : Singleton<TVdown>
         if (!isDown && Tivi != null)
         {
             isDown = true;
-            Tivi.LocalPosition = new Vector2(GameRandom.Range(-400, 400), TvRules.StartY);
+            Tivi.LocalPosition = new Vector2(CosmeticRandom.Range(-400, 400), TvRules.StartY);
             Tivi.LocalRotation = -5f;
             Tivi.DOLocalRotate(5f, 0.25f).SetLoops(-1, LoopType.Yoyo);
             Tivi.DOLocalMoveY(TvRules.EndY, TvRules.FallSeconds).SetEase(Ease.Linear).OnComplete(OffTV);

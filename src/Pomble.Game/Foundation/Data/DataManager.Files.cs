@@ -24,7 +24,7 @@ public sealed partial class DataManager
     /// With no whole record anywhere, what a partly lost record still holds is kept; only with nothing
     /// at all does a new game start. Returns null for a new game.
     /// </summary>
-    private static DataManager? ReadRootWithRecovery(SaveSession session)
+    private static DataManager? ReadRootWithRecovery(DataManagerState session)
     {
         string? path = SavePathOrNull();
         if (path == null)
@@ -156,7 +156,7 @@ public sealed partial class DataManager
     }
 
     /// <summary>Keeps the damaged or emptied save file aside, if that is still to be done. False when it could not be.</summary>
-    private static bool KeepMainAside(string path, SaveSession session)
+    private static bool KeepMainAside(string path, DataManagerState session)
     {
         if (session.MoveMainAside)
         {
@@ -235,9 +235,8 @@ public sealed partial class DataManager
         Log.Warning($"The save held values outside what the game allows; they were brought into range: {named}{more}.");
     }
 
-    private static bool WriteRoot(DataManager root)
+    private static bool WriteRoot(DataManager root, DataManagerState session)
     {
-        SaveSession session = root._session;
         try
         {
             string path = FilePath;

@@ -55,10 +55,14 @@ public sealed partial class DataManager
         "The game's settings file was damaged, so the game starts with its usual settings. The damaged file was kept in the game's data folder.";
 
     /// <summary>Raised when there is something about the save the player must be told (the message popup shows it).</summary>
-    public static event Action<string>? MessageRaised;
+    public static event Action<string>? MessageRaised
+    {
+        add => State.MessageRaised += value;
+        remove => State.MessageRaised -= value;
+    }
 
     /// <summary>The oldest message not yet shown, or null; the first screen that can show a popup takes it.</summary>
-    public static string? PendingMessage => ins is { } root && root._session.Notices.Count > 0 ? root._session.Notices[0].Text : null;
+    public static string? PendingMessage => State.Notices.Count > 0 ? State.Notices[0].Text : null;
 
     /// <summary>Returns the oldest message not yet shown, once.</summary>
     public static string? TakePendingMessage() => TakeNotice()?.Text;
@@ -66,13 +70,9 @@ public sealed partial class DataManager
     /// <summary>Returns the oldest message not yet shown with its title, once (a problem of the settings store included).</summary>
     public static (string Title, string Text)? TakeNotice()
     {
-        if (ins is not { } root)
-        {
-            return null;
-        }
-
-        NoteSettingsProblem(root._session);
-        List<(string Title, string Text)> notices = root._session.Notices;
+        DataManagerState state = State;
+        NoteSettingsProblem(state);
+        List<(string Title, string Text)> notices = state.Notices;
         if (notices.Count == 0)
         {
             return null;
@@ -83,7 +83,7 @@ public sealed partial class DataManager
         return first;
     }
 
-    private static void NoteSettingsProblem(SaveSession session)
+    private static void NoteSettingsProblem(DataManagerState session)
     {
         if (PlayerPrefs.Store is not SqlitePreferenceStore store)
         {
@@ -104,9 +104,9 @@ public sealed partial class DataManager
         }
     }
 
-    private static void Tell(SaveSession session, string title, string text)
+    private static void Tell(DataManagerState session, string title, string text)
     {
         session.Notices.Add((title, text));
-        MessageRaised?.Invoke(text);
+        session.RaiseMessage(text);
     }
 }

@@ -17,20 +17,26 @@ namespace Pomble.Game.Foundation.Data;
 /// </summary>
 public sealed partial class DataManager
 {
-    private static DataManager? ins;
-    private static SaveSerializer? m_ActiveSerializer;
+    // The serializer holds only the type rules of the save file, so one serves every game in the process.
+    private static readonly Lazy<SaveSerializer> m_ActiveSerializer = new(() => new SaveSerializer(typeof(Sprite)));
 
     [JsonInclude]
     private UserData? _userData;
-
-    // What this run knows about its files; it moves to a root that replaces this one and is never saved.
-    private SaveSession _session = new();
 
     /// <summary>The one root, or null before <see cref="Init"/>.</summary>
     public static DataManager? instance => ins;
 
     /// <summary>The save-file serializer (pictures are not written).</summary>
-    public static SaveSerializer activeSerializer => m_ActiveSerializer ??= new SaveSerializer(typeof(Sprite));
+    public static SaveSerializer activeSerializer => m_ActiveSerializer.Value;
+
+    // The root belongs to the running game, with what the game knows about its files this run.
+    private static DataManagerState State => HostState.Get<DataManagerState>();
+
+    private static DataManager? ins
+    {
+        get => State.Root;
+        set => State.Root = value;
+    }
 
     /// <summary>Full path of the save file.</summary>
     public static string FilePath => Engine.Storage.DataFolder.File(MyConstant.saverootname);
@@ -64,8 +70,6 @@ public sealed partial class DataManager
         }
     }
 
-    private static SaveSession Session => (ins ??= new DataManager())._session;
-
     /// <summary>Opens the save once: reads the file when there is one (or its backup), otherwise writes a fresh root.</summary>
     /// <param name="limits">The sizes and ranges a loaded record is held to; the game's own when null.</param>
     public static void Init(RecordLimits? limits = null)
@@ -75,7 +79,7 @@ public sealed partial class DataManager
             return;
         }
 
-        Session.Limits = limits ?? new RecordLimits();
+        State.Limits = limits ?? new RecordLimits();
         if (SavePathOrNull() is { } path && (File.Exists(path) || File.Exists(Engine.Storage.AtomicFile.BackupPath(path))))
         {
             LoadData();
@@ -87,26 +91,20 @@ public sealed partial class DataManager
     }
 
     /// <summary>Replaces the root by the one read from the file (see the class notes for damaged files).</summary>
-    public static void LoadData()
-    {
-        SaveSession session = Session;
-        ins = ReadRootWithRecovery(session) ?? new DataManager();
-        ins._session = session;
-    }
+    public static void LoadData() => ins = ReadRootWithRecovery(State) ?? new DataManager();
 
     /// <summary>Writes the whole root to the file. A failure is logged, told to the player once, and the game goes on with the record in memory.</summary>
     public static bool SaveData()
     {
         ins ??= new DataManager();
-        return WriteRoot(ins);
+        return WriteRoot(ins, State);
     }
 
     /// <summary>Starts over: a fresh root, the file deleted and written again.</summary>
     public static void ClearData()
     {
-        SaveSession session = Session;
-        ins = new DataManager { _session = session };
-        session.BackupToWrite = null;
+        ins = new DataManager();
+        State.BackupToWrite = null;
         if (SavePathOrNull() is { } path && File.Exists(path))
         {
             File.Delete(path);
@@ -115,8 +113,8 @@ public sealed partial class DataManager
         SaveData();
     }
 
-    /// <summary>Forgets the root in memory (tests start each case from a clean process state).</summary>
-    internal static void ResetForTests() => ins = null;
+    /// <summary>Forgets the root in memory and what this run knew of its files, as a new start of the game would (tests).</summary>
+    internal static void ResetForTests() => State.Reset();
 
     private static string? SavePathOrNull()
     {

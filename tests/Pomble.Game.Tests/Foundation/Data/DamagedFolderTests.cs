@@ -3,7 +3,6 @@ using Microsoft.Data.Sqlite;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Loading;
 using Pomble.Game.Tests.Board;
 
 namespace Pomble.Game.Tests.Foundation.Data;
@@ -24,11 +23,7 @@ public sealed class DamagedFolderTests : IDisposable
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "pomble-damaged-" + Guid.NewGuid().ToString("N"));
     private readonly Dictionary<string, byte[]> _original = [];
 
-    public DamagedFolderTests()
-    {
-        Directory.CreateDirectory(_folder);
-        WallClock.Provider = BoardScene.NewClock();
-    }
+    public DamagedFolderTests() => Directory.CreateDirectory(_folder);
 
     public static TheoryData<string> Folders =>
     [
@@ -37,21 +32,13 @@ public sealed class DamagedFolderTests : IDisposable
         "empty record", "only a damaged backup", "only a good backup", "absurd values and a million empty worlds",
     ];
 
-    public void Dispose()
-    {
-        BoardScene.ResetProcess();
-        LoadingScene.ResetStatics();
-        PlayerPrefs.Store = new MemoryPreferenceStore();
-        SqliteConnection.ClearAllPools();
-        WallClock.Provider = TimeProvider.System;
-        DataFolder.Use(null);
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
     [MemberData(nameof(Folders))]
     public void EveryStartReachesTheBoardAndSaysWhatHappened(string folder)
     {
+        SetUpGame();
         (string[] told, string[] keptAside, long gold, string[] toldNext, IDisposable? heldDuringFirstStart) = Build(folder);
         foreach (string name in new[] { "vok.dat", "vok.dat.bak", "prefs.db" })
         {
@@ -87,6 +74,7 @@ public sealed class DamagedFolderTests : IDisposable
     [Fact]
     public void ASaveThatFailsIsToldOnceOnTheBoardAndTheGameGoesOn()
     {
+        SetUpGame();
         Save(Record(Gold));
         Prefs();
         byte[] before = File.ReadAllBytes(Path.Combine(_folder, "vok.dat"));
@@ -180,6 +168,14 @@ public sealed class DamagedFolderTests : IDisposable
                 Prefs();
                 return ([], [], 0, [], null);
         }
+    }
+
+    /// <summary>A game that only builds the folder (its preference database, a lock on it) before the real starts.</summary>
+    private void SetUpGame()
+    {
+        _ = new GameHost();
+        DataFolder.Use(_folder);
+        WallClock.Provider = BoardScene.NewClock();
     }
 
     /// <summary>A whole record: started, a profile with the coin, one board with a level-5 pet.</summary>

@@ -30,13 +30,10 @@ internal sealed class GameRun
 
     public static GameRun Start(string folder)
     {
-        BoardScene.ResetProcess();
-        LoadingScene.ResetStatics();
-        DataFolder.Use(folder);
-
-        // The next use of the preferences opens the database of the folder, as the game does.
-        PlayerPrefs.Close();
+        // A new host is a new process; the data folder (with its preference database) is what carries over.
         var run = new GameRun(new GameHost { ThrowOnScriptError = true });
+        DataFolder.Use(folder);
+        WallClock.Provider = BoardScene.NewClock();
         SoundManager.Sink = new RecordingSoundSink();
         GameRandom.Seed(7);
         GameScenes.RegisterAll(run.Host);
@@ -80,7 +77,6 @@ internal sealed class GameRun
         Leave();
         Host.NotifyQuit();
         PlayerPrefs.Close();
-        BoardScene.ResetProcess();
     }
 
     private void Step()

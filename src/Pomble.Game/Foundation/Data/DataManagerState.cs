@@ -1,12 +1,15 @@
 namespace Pomble.Game.Foundation.Data;
 
 /// <summary>
-/// What one run of the game knows about its save files: the limits a loaded record is held to, the
-/// messages for the player not yet shown, the backup still to be written and a damaged save still to
-/// be kept aside before the first write replaces it. It belongs to the root record and is never saved.
+/// What the running game keeps of its save: the root in memory, the limits a loaded record is held to,
+/// the messages for the player not yet shown, the backup still to be written, and a damaged save still
+/// to be kept aside before the first write replaces it.
 /// </summary>
-internal sealed class SaveSession
+public sealed class DataManagerState
 {
+    /// <summary>The root read or made at start, or null before that.</summary>
+    public DataManager? Root { get; set; }
+
     /// <summary>The sizes and ranges a loaded record is held to.</summary>
     public RecordLimits Limits { get; set; } = new();
 
@@ -27,4 +30,21 @@ internal sealed class SaveSession
 
     /// <summary>Whether the player was told this run that the game could not be saved.</summary>
     public bool SaveFailureTold { get; set; }
+
+    /// <summary>Raised when there is something about the save the player must be told.</summary>
+    public event Action<string>? MessageRaised;
+
+    /// <summary>Forgets everything, as a new start of the game would (tests); listeners stay.</summary>
+    public void Reset()
+    {
+        Root = null;
+        Limits = new RecordLimits();
+        Notices.Clear();
+        BackupToWrite = null;
+        MoveMainAside = false;
+        CopyOfMain = null;
+        SaveFailureTold = false;
+    }
+
+    internal void RaiseMessage(string message) => MessageRaised?.Invoke(message);
 }
