@@ -5,6 +5,7 @@ using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Board;
 
@@ -184,7 +185,7 @@ public sealed partial class MainPetController : Component
         if (OpenLMNG != null && Level >= 11 && GameRandom.Range(0, 100) <= (Level == 11 ? 3 : 6))
         {
             int g = FormulaGiftDiamond();
-            profile.diamon = Foundation.Money.SafeMath.Add(profile.diamon, g);
+            Wallet.Player.AddDiamonds(g);
             OpenLMNG.ActiveButton();
             SpamObjectUp(true, g, true);
         }
@@ -193,7 +194,7 @@ public sealed partial class MainPetController : Component
             SpamObjectUp(false, MoneyFor, true);
             if (OpenLMNG != null)
             {
-                profile.gold = Foundation.Money.SafeMath.Add(profile.gold, Foundation.Money.SafeMath.ToLong(MoneyFor));
+                Wallet.Player.AddCoin(SafeMath.ToLong(MoneyFor));
                 OpenLMNG.ActiveButton();
             }
         }

@@ -4,6 +4,7 @@ using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Toolkit;
 
@@ -63,6 +64,15 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     private OpenLandManager? Board => OpenLand ?? OpenLandManager.Instance;
 
+    // The money texts follow the player's wallet: bound once when the scene starts.
+    public override void Start() => Wallet.Player.Changed += OnWalletChanged;
+
+    public override void OnDestroy()
+    {
+        Wallet.Player.Changed -= OnWalletChanged;
+        base.OnDestroy();
+    }
+
     /// <summary>Writes the coin and diamond texts from the live profile.</summary>
     public void MoneyMain()
     {
@@ -92,6 +102,8 @@ public sealed partial class UIManager : Singleton<UIManager>
 
         BoardPopups.UpdateUIShopUpgrade();
     }
+
+    private void OnWalletChanged(Wallet wallet) => MoneyMain();
 
     /// <summary>Writes the buy button's price of world <paramref name="i"/> ("$" and the short money text).</summary>
     public void MoneyBuyPets(int i, float min)

@@ -8,7 +8,7 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.UI.Wallet;
+using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Board.Features;
 
@@ -122,11 +122,7 @@ public sealed class TVdown : Singleton<TVdown>
             return;
         }
 
-        profile.diamon = Foundation.Money.SafeMath.Add(profile.diamon, TvRules.Diamonds(type));
-        if (GDEControl.Instance is { } labels)
-        {
-            labels.userDiamond = profile.diamon;
-        }
+        Wallet.Player.AddDiamonds(TvRules.Diamonds(type));
 
         PopupManager.Instance?.UpdateUIShopUpgrade();
         BoardSound.Play("Pet_Free_Upgrade");
