@@ -24,7 +24,7 @@ public sealed partial class DataManager
     /// With no whole record anywhere, what a partly lost record still holds is kept; only with nothing
     /// at all does a new game start. Returns null for a new game.
     /// </summary>
-    private static DataManager? ReadRootWithRecovery(DataManagerState session)
+    private static DataManager? ReadRootWithRecovery(DataManagerState state)
     {
         string? path = SavePathOrNull();
         if (path == null)
@@ -33,11 +33,11 @@ public sealed partial class DataManager
         }
 
         string backupPath = AtomicFile.BackupPath(path);
-        FileRead main = ReadFile(path, session.Limits);
+        FileRead main = ReadFile(path, state.Limits);
         if (main.State == FileState.Whole)
         {
             // The backup is rotated once, at this run's first write, to the file as it was loaded now.
-            session.BackupToWrite = main.Bytes;
+            state.BackupToWrite = main.Bytes;
             LogRepairs(main);
             return main.Root;
         }
@@ -45,21 +45,28 @@ public sealed partial class DataManager
         if (main.State == FileState.Unreadable)
         {
             Log.Warning($"The save file could not be read ({main.Error}).");
-            session.MoveMainAside = true;
+            state.MoveMainAside = true;
         }
         else if (main.State == FileState.LacksProgress)
         {
             Log.Warning($"The save file holds no whole record ({main.Error}).");
-            session.CopyOfMain = main.Bytes;
+            state.CopyOfMain = main.Bytes;
         }
 
-        KeepMainAside(path, session);
-        FileRead backup = ReadFile(backupPath, session.Limits);
+        KeepMainAside(path, state);
+        FileRead backup = ReadFile(backupPath, state.Limits);
         if (backup.State == FileState.Whole)
         {
+            if (main.State == FileState.NoRecord)
+            {
+                // A save without a record beside a backup with progress: it is kept too before it is replaced.
+                state.CopyOfMain = main.Bytes;
+                KeepMainAside(path, state);
+            }
+
             Log.Warning("The previous save (vok.dat.bak) was loaded instead.");
             LogRepairs(backup);
-            Tell(session, SaveTitle, main.State switch
+            Tell(state, SaveTitle, main.State switch
             {
                 FileState.Unreadable => RestoredFromBackupMessage,
                 FileState.Missing => RestoredMissingMessage,
@@ -73,21 +80,21 @@ public sealed partial class DataManager
         if (partial?.Root?._userData is { } record && (record.userdata != null || record.lands is { Count: > 0 }))
         {
             record.isInitialized = true;
-            LogRepairs(partial with { Notes = [.. partial.Notes, .. record.RepairAfterLoad(session.Limits)] });
+            LogRepairs(partial with { Notes = [.. partial.Notes, .. record.RepairAfterLoad(state.Limits)] });
             Log.Warning($"What the {(ReferenceEquals(partial, main) ? "save" : "backup")} still held was kept; the rest starts as in a new game.");
-            Tell(session, SaveTitle, PartKeptMessage);
+            Tell(state, SaveTitle, PartKeptMessage);
             return partial.Root;
         }
 
         if (main.State == FileState.Unreadable || backup.State == FileState.Unreadable)
         {
             Log.Warning("No save could be read; a new game starts.");
-            Tell(session, SaveTitle, StartedFreshMessage);
+            Tell(state, SaveTitle, StartedFreshMessage);
         }
         else if (main.State == FileState.LacksProgress || backup.State == FileState.LacksProgress)
         {
             Log.Warning("No save held any progress; a new game starts.");
-            Tell(session, SaveTitle, NoProgressMessage);
+            Tell(state, SaveTitle, NoProgressMessage);
         }
 
         return null;
@@ -156,17 +163,17 @@ public sealed partial class DataManager
     }
 
     /// <summary>Keeps the damaged or emptied save file aside, if that is still to be done. False when it could not be.</summary>
-    private static bool KeepMainAside(string path, DataManagerState session)
+    private static bool KeepMainAside(string path, DataManagerState state)
     {
-        if (session.MoveMainAside)
+        if (state.MoveMainAside)
         {
             if (!File.Exists(path))
             {
-                session.MoveMainAside = false;
+                state.MoveMainAside = false;
             }
             else if (AtomicFile.TryMoveAside(path, WallClock.UtcNow, out string? movedTo, out string? error))
             {
-                session.MoveMainAside = false;
+                state.MoveMainAside = false;
                 Log.Warning($"The damaged save file was moved to {Path.GetFileName(movedTo)}.");
             }
             else
@@ -176,11 +183,11 @@ public sealed partial class DataManager
             }
         }
 
-        if (session.CopyOfMain is { } bytes)
+        if (state.CopyOfMain is { } bytes)
         {
             if (AtomicFile.TryKeepCopy(path, bytes, WallClock.UtcNow, out string? copy, out string? error))
             {
-                session.CopyOfMain = null;
+                state.CopyOfMain = null;
                 Log.Warning($"A copy of the save file was kept as {Path.GetFileName(copy)}.");
             }
             else
@@ -235,23 +242,23 @@ public sealed partial class DataManager
         Log.Warning($"The save held values outside what the game allows; they were brought into range: {named}{more}.");
     }
 
-    private static bool WriteRoot(DataManager root, DataManagerState session)
+    private static bool WriteRoot(DataManager root, DataManagerState state)
     {
         try
         {
             string path = FilePath;
             byte[] json = Encoding.UTF8.GetBytes(activeSerializer.Serialize(root));
-            if (!KeepMainAside(path, session))
+            if (!KeepMainAside(path, state))
             {
                 throw new IOException("the save file in place could not be kept aside first");
             }
 
-            if (session.BackupToWrite is { } previous)
+            if (state.BackupToWrite is { } previous)
             {
                 try
                 {
                     AtomicFile.Replace(AtomicFile.BackupPath(path), previous);
-                    session.BackupToWrite = null;
+                    state.BackupToWrite = null;
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
@@ -265,10 +272,10 @@ public sealed partial class DataManager
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or InvalidOperationException or ArgumentException)
         {
             Log.Error($"The game could not be saved: {e.Message}");
-            if (!session.SaveFailureTold)
+            if (!state.SaveFailureTold)
             {
-                session.SaveFailureTold = true;
-                Tell(session, SaveTitle, SaveFailedMessage);
+                state.SaveFailureTold = true;
+                Tell(state, SaveTitle, SaveFailedMessage);
             }
 
             return false;

@@ -83,7 +83,7 @@ public sealed partial class DataManager
         return first;
     }
 
-    private static void NoteSettingsProblem(DataManagerState session)
+    private static void NoteSettingsProblem(DataManagerState state)
     {
         if (PlayerPrefs.Store is not SqlitePreferenceStore store)
         {
@@ -100,13 +100,13 @@ public sealed partial class DataManager
         };
         if (text != null)
         {
-            Tell(session, SettingsTitle, text);
+            Tell(state, SettingsTitle, text);
         }
     }
 
-    private static void Tell(DataManagerState session, string title, string text)
+    private static void Tell(DataManagerState state, string title, string text)
     {
-        session.Notices.Add((title, text));
-        session.RaiseMessage(text);
+        state.Notices.Add((title, text));
+        state.RaiseMessage(text);
     }
 }

@@ -29,7 +29,7 @@ public sealed class DamagedFolderTests : IDisposable
     [
         "a preference above 32 bits", "nothing can be written", "preferences held by another program", "preference folder unreadable",
         "damaged preferences", "record not marked as started, good backup", "record without its profile", "record without its boards",
-        "empty record", "only a damaged backup", "only a good backup", "absurd values and a million empty worlds",
+        "empty record", "no record yet, good backup", "only a damaged backup", "only a good backup", "absurd values and a million empty worlds",
     ];
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -149,6 +149,11 @@ public sealed class DamagedFolderTests : IDisposable
                 Save("""{"_userData":{}}""");
                 Prefs();
                 return ([DataManager.NoProgressMessage], ["vok.dat"], StartGold, [], null);
+            case "no record yet, good backup":
+                Save("""{"_userData":null}""");
+                Backup(Record(BackupGold));
+                Prefs();
+                return ([DataManager.RestoredLostProgressMessage], ["vok.dat"], BackupGold, [], null);
             case "only a damaged backup":
                 Backup(whole[..(whole.Length / 2)]);
                 Prefs();
