@@ -79,7 +79,7 @@ public sealed partial class PopupAfk
         objectEffect2?.SetActive(false);
         FitLayerGD.Instance?.CheckShowHide();
         base.DestroyData();
-        ShopHooks.Board()?.OnDaiLy();
+        ShopHooks.Board()?.CheckDailyGift();
         FitLayerGD.Instance?.CheckShowHide();
     }
 

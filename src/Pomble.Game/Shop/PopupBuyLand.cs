@@ -53,7 +53,7 @@ public sealed partial class PopupBuyLand : PopupInGame
         }
 
         long price = board.LandPrice;
-        if (board.Coin < price)
+        if (!board.Wallet.TrySpendCoin(price))
         {
             ShopSounds.Lock();
             if (!board.IsChallenge)
@@ -64,13 +64,12 @@ public sealed partial class PopupBuyLand : PopupInGame
             return;
         }
 
-        board.TakeCoin(price);
         board.LandPrice = LandPrices.Next(price);
         OpenLand(board, land);
         board.PlusNewEggSoon();
         Sounds.PassSound_BtnClose_OneTime = true;
         ShopSounds.Play(s => s.Land_Buy, nameof(Sounds.Land_Buy));
-        board.RemoveTrash();
+        board.RefreshTrash();
         DestroyData();
         Track(board, false);
     }
@@ -105,7 +104,7 @@ public sealed partial class PopupBuyLand : PopupInGame
         ShopSounds.Play(s => s.Land_Buy, nameof(Sounds.Land_Buy));
         if (!board.IsChallenge)
         {
-            board.RemoveTrash();
+            board.RefreshTrash();
         }
 
         Track(board, true);

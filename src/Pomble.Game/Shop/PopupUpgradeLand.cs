@@ -66,13 +66,12 @@ public sealed partial class PopupUpgradeLand : PopupInGame
             return;
         }
 
-        if (board.Diamonds < priceDiamond)
+        if (!board.Wallet.TrySpendDiamonds(priceDiamond))
         {
             Refuse(board);
             return;
         }
 
-        board.TakeDiamonds(priceDiamond);
         RaiseLand(board, land);
         if (!board.IsChallenge)
         {
