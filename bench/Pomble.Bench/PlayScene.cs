@@ -18,10 +18,10 @@ public sealed class PlayScene
     {
         string folder = Path.Combine(Path.GetTempPath(), "pomble-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
+        Host = new GameHost();
         DataFolder.Use(folder);
         PlayerPrefs.Store = new MemoryPreferenceStore();
         GameRandom.Seed(7);
-        Host = new GameHost();
         Host.Scenes.Register(PlaySceneBuilder.SceneName, PlaySceneBuilder.Build);
         Host.Scenes.LoadNow(PlaySceneBuilder.SceneName);
         Host.Step(Frame);

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Pomble.Desktop.Hosting;
-using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
-using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Desktop;
@@ -17,7 +15,6 @@ internal static class Program
         CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
-        Log.AddSink(ConsoleLog.Write);
 
         LaunchOptions options;
         try
@@ -28,11 +25,6 @@ internal static class Program
         {
             Console.Error.WriteLine(e.Message);
             return 2;
-        }
-
-        if (options.DataDir != null)
-        {
-            DataFolder.Use(options.DataDir);
         }
 
         try

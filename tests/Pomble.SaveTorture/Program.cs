@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Data;
 
@@ -19,6 +20,7 @@ public static class Program
             return 2;
         }
 
+        _ = new GameHost();
         DataFolder.Use(args[1]);
         return args[0] == "save" ? SaveLoop() : PrefsLoop();
     }

@@ -60,6 +60,13 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         int ww = Raylib.GetScreenWidth();
         int wh = Raylib.GetScreenHeight();
         _game = new GameHost(CanvasLayout.Width, CanvasLayout.CanvasHeightFor(ww, wh)) { TextMeasurer = fonts };
+        _game.MakeCurrent();
+        Log.AddSink(ConsoleLog.Write);
+        if (options.DataDir != null)
+        {
+            DataFolder.Use(options.DataDir);
+        }
+
         Log.Info($"Window {ww}x{wh}, canvas {_game.CanvasWidth}x{_game.CanvasHeight}.");
         _lifecycle = new AppLifecycle(_game);
         var capture = new CanvasCapture(_game, renderer);

@@ -1,62 +1,38 @@
+using Pomble.Engine.Core;
+
 namespace Pomble.Engine.Audio;
 
-/// <summary>
-/// The game's sound facade: looping music and one-shot sounds, each with a global volume that
-/// applies at once to what is playing.
-/// </summary>
+/// <summary>The game's sound facade over the current host's <see cref="SoundPlayer"/>.</summary>
 public static class SoundManager
 {
-    private static float _musicVolume = 1f;
-    private static float _soundVolume = 1f;
+    private static SoundPlayer Player => GameHost.Require().Sound;
 
     /// <summary>Where requests go; the desktop host sets its audio device here.</summary>
-    public static ISoundSink Sink { get; set; } = new RecordingSoundSink();
+    public static ISoundSink Sink
+    {
+        get => Player.Sink;
+        set => Player.Sink = value;
+    }
 
     /// <summary>The music clip playing, if any.</summary>
-    public static string? CurrentMusic { get; private set; }
+    public static string? CurrentMusic => Player.CurrentMusic;
 
     public static float MusicVolume
     {
-        get => _musicVolume;
-        set
-        {
-            _musicVolume = Clamp(value);
-            Sink.SetMusicVolume(_musicVolume);
-        }
+        get => Player.MusicVolume;
+        set => Player.MusicVolume = value;
     }
 
     public static float SoundVolume
     {
-        get => _soundVolume;
-        set
-        {
-            _soundVolume = Clamp(value);
-            Sink.SetSoundVolume(_soundVolume);
-        }
+        get => Player.SoundVolume;
+        set => Player.SoundVolume = value;
     }
 
-    public static void PlayMusic(string clip, bool loop = true)
-    {
-        CurrentMusic = clip;
-        Sink.PlayMusic(clip, loop);
-    }
+    public static void PlayMusic(string clip, bool loop = true) => Player.PlayMusic(clip, loop);
 
-    public static void StopMusic()
-    {
-        CurrentMusic = null;
-        Sink.StopMusic();
-    }
+    public static void StopMusic() => Player.StopMusic();
 
     /// <summary>Plays a one-shot sound at a volume relative to the global sound volume.</summary>
-    public static void PlaySound(string clip, float volume = 1f)
-    {
-        if (_soundVolume <= 0f || volume <= 0f)
-        {
-            return;
-        }
-
-        Sink.PlaySound(clip, Clamp(volume));
-    }
-
-    private static float Clamp(float v) => float.IsFinite(v) ? Math.Clamp(v, 0f, 1f) : 0f;
+    public static void PlaySound(string clip, float volume = 1f) => Player.PlaySound(clip, volume);
 }

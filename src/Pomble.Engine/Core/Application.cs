@@ -1,30 +1,41 @@
 namespace Pomble.Engine.Core;
 
-/// <summary>What the game may ask of the application around it.</summary>
+/// <summary>What the game may ask of the application around it (the current host's <see cref="AppState"/>).</summary>
 public static class Application
 {
+    private static AppState State => GameHost.Require().App;
+
     /// <summary>Frames per second the host aims for.</summary>
-    public static int TargetFrameRate { get; set; } = 60;
+    public static int TargetFrameRate
+    {
+        get => State.TargetFrameRate;
+        set => State.TargetFrameRate = value;
+    }
 
     /// <summary>Whether the screen should stay awake (a phone setting; the desktop ignores it).</summary>
-    public static bool KeepScreenOn { get; set; }
+    public static bool KeepScreenOn
+    {
+        get => State.KeepScreenOn;
+        set => State.KeepScreenOn = value;
+    }
 
     /// <summary>The game's version text.</summary>
-    public static string Version { get; set; } = "1.0";
+    public static string Version
+    {
+        get => State.Version;
+        set => State.Version = value;
+    }
 
     /// <summary>Whether the window has the focus.</summary>
-    public static bool IsFocused { get; internal set; } = true;
+    public static bool IsFocused => State.IsFocused;
 
     /// <summary>Raised when the game asks to close; the host runs the quit path and exits.</summary>
-    public static event Action? QuitRequested;
+    public static event Action? QuitRequested
+    {
+        add => State.QuitRequested += value;
+        remove => State.QuitRequested -= value;
+    }
 
     /// <summary>Asks the host to close the game the same way its close button does.</summary>
-    public static void Quit() => QuitRequested?.Invoke();
-
-    internal static void ResetForTests()
-    {
-        QuitRequested = null;
-        IsFocused = true;
-        TargetFrameRate = 60;
-    }
+    public static void Quit() => State.Quit();
 }

@@ -256,7 +256,7 @@ public sealed partial class GameHost
     /// <summary>Tells every script the window lost or regained the focus.</summary>
     public void SetFocus(bool focused)
     {
-        Application.IsFocused = focused;
+        App.IsFocused = focused;
         Broadcast(c => c.OnApplicationFocus(focused), "focus");
     }
 

@@ -9,18 +9,17 @@ public enum LogLevel
 }
 
 /// <summary>
-/// The engine's log. Lines go to every registered sink; the desktop host prints them,
-/// tests may capture them. Nothing personal or secret is ever written here.
+/// The engine's log. Lines go to every sink of the current host; the desktop host prints them,
+/// tests may capture them. A line written with no host running goes to the error stream.
+/// Nothing personal or secret is ever written here.
 /// </summary>
 public static class Log
 {
-    private static readonly List<Action<LogLevel, string>> Sinks = [];
-
-    /// <summary>Adds a receiver of log lines.</summary>
-    public static void AddSink(Action<LogLevel, string> sink) => Sinks.Add(sink);
+    /// <summary>Adds a receiver of the current host's log lines.</summary>
+    public static void AddSink(Action<LogLevel, string> sink) => GameHost.Require().AddLogSink(sink);
 
     /// <summary>Removes a receiver added earlier.</summary>
-    public static void RemoveSink(Action<LogLevel, string> sink) => Sinks.Remove(sink);
+    public static void RemoveSink(Action<LogLevel, string> sink) => GameHost.Require().RemoveLogSink(sink);
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
@@ -30,9 +29,13 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
-        for (int i = 0; i < Sinks.Count; i++)
+        if (GameHost.Current is { } host)
         {
-            Sinks[i](level, message);
+            host.WriteLog(level, message);
+        }
+        else
+        {
+            Console.Error.WriteLine($"[{level.ToString().ToLowerInvariant()}] {message}");
         }
     }
 }

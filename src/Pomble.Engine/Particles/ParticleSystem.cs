@@ -80,14 +80,14 @@ public sealed class ParticleSystem : Graphic
         Vector2 origin = GameObject.WorldPosition;
         for (int i = 0; i < count; i++)
         {
-            float angle = (Direction + ((GameRandom.Value - 0.5f) * Spread)) * MathF.PI / 180f;
-            float speed = GameRandom.Range(SpeedMin, SpeedMax);
+            float angle = (Direction + ((CosmeticRandom.Value - 0.5f) * Spread)) * MathF.PI / 180f;
+            float speed = CosmeticRandom.Range(SpeedMin, SpeedMax);
             _particles.Add(new Particle
             {
                 Position = origin,
                 Velocity = new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * speed,
-                Lifetime = MathF.Max(0.01f, GameRandom.Range(LifetimeMin, LifetimeMax)),
-                AngularVelocity = GameRandom.Range(-SpinMax, SpinMax),
+                Lifetime = MathF.Max(0.01f, CosmeticRandom.Range(LifetimeMin, LifetimeMax)),
+                AngularVelocity = CosmeticRandom.Range(-SpinMax, SpinMax),
             });
         }
     }

@@ -2,53 +2,56 @@ using Pomble.Engine.Core;
 
 namespace Pomble.Engine.Platform;
 
-/// <summary>
-/// The operating-system services in use. Headless stand-ins by default, so tests and tools run
-/// without a window; the desktop host installs the real ones at start.
-/// </summary>
+/// <summary>The operating-system services of the current host (see <see cref="PlatformServices"/>).</summary>
 public static class Platform
 {
+    private static PlatformServices Services => GameHost.Require().Platform;
+
     /// <summary>Opens addresses; only called through <see cref="OpenUrl"/>, which checks them first.</summary>
-    public static IUrlOpener UrlOpener { get; set; } = new HeadlessUrlOpener();
+    public static IUrlOpener UrlOpener
+    {
+        get => Services.UrlOpener;
+        set => Services.UrlOpener = value;
+    }
 
     /// <summary>Shows folders in the file browser.</summary>
-    public static IFolderOpener FolderOpener { get; set; } = new HeadlessFolderOpener();
+    public static IFolderOpener FolderOpener
+    {
+        get => Services.FolderOpener;
+        set => Services.FolderOpener = value;
+    }
 
     /// <summary>Version, model and system texts.</summary>
-    public static IDeviceInfo DeviceInfo { get; set; } = new HeadlessDeviceInfo();
+    public static IDeviceInfo DeviceInfo
+    {
+        get => Services.DeviceInfo;
+        set => Services.DeviceInfo = value;
+    }
 
     /// <summary>Screen capture to PNG.</summary>
-    public static IScreenCapture ScreenCapture { get; set; } = new HeadlessScreenCapture();
+    public static IScreenCapture ScreenCapture
+    {
+        get => Services.ScreenCapture;
+        set => Services.ScreenCapture = value;
+    }
 
     /// <summary>The share sheet or its stand-in.</summary>
-    public static IShareSheet ShareSheet { get; set; } = new HeadlessShareSheet();
+    public static IShareSheet ShareSheet
+    {
+        get => Services.ShareSheet;
+        set => Services.ShareSheet = value;
+    }
 
     /// <summary>Connectivity as the device reports it.</summary>
-    public static INetworkStatus Network { get; set; } = new HeadlessNetworkStatus();
-
-    /// <summary>
-    /// Opens an https: or mailto: address. Any other address is refused with a warning and false;
-    /// a failure of the system is logged and gives false as well, so a button never crashes the game.
-    /// </summary>
-    public static bool OpenUrl(string? url)
+    public static INetworkStatus Network
     {
-        if (!UrlPolicy.IsAllowed(url))
-        {
-            Log.Warning("Refused to open an address that is not https: or mailto:.");
-            return false;
-        }
-
-        return UrlOpener.Open(url!);
+        get => Services.Network;
+        set => Services.Network = value;
     }
 
-    /// <summary>Puts every service back to its headless stand-in (tests).</summary>
-    public static void UseHeadless()
-    {
-        UrlOpener = new HeadlessUrlOpener();
-        FolderOpener = new HeadlessFolderOpener();
-        DeviceInfo = new HeadlessDeviceInfo();
-        ScreenCapture = new HeadlessScreenCapture();
-        ShareSheet = new HeadlessShareSheet();
-        Network = new HeadlessNetworkStatus();
-    }
+    /// <inheritdoc cref="PlatformServices.OpenUrl"/>
+    public static bool OpenUrl(string? url) => Services.OpenUrl(url);
+
+    /// <summary>Puts every service back to its headless stand-in.</summary>
+    public static void UseHeadless() => Services.UseHeadless();
 }

@@ -1,18 +1,21 @@
+using Pomble.Engine.Core;
+
 namespace Pomble.Engine.Rendering;
 
 /// <summary>
 /// Where the game's art, fonts, sounds and tables are: the <c>assets</c> folder beside the program,
-/// never the working directory.
+/// never the working directory. A host may be pointed at another folder (tests).
 /// </summary>
 public static class Assets
 {
-    private static string? _root;
+    /// <summary>The assets folder beside the program.</summary>
+    public static string DefaultRoot { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    /// <summary>The assets folder; tests may point it elsewhere.</summary>
+    /// <summary>The current host's assets folder (the one beside the program unless it was pointed elsewhere).</summary>
     public static string Root
     {
-        get => _root ?? Path.Combine(AppContext.BaseDirectory, "assets");
-        set => _root = value;
+        get => GameHost.Current?.AssetRoot ?? DefaultRoot;
+        set => GameHost.Require().AssetRoot = value;
     }
 
     /// <summary>The full path of an asset given relative to the assets folder.</summary>

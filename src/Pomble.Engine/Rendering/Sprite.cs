@@ -10,9 +10,6 @@ namespace Pomble.Engine.Rendering;
 /// </summary>
 public sealed class Sprite
 {
-    private static readonly Dictionary<string, Sprite> Cache = new(StringComparer.Ordinal);
-    private static readonly HashSet<string> ReportedMissing = new(StringComparer.Ordinal);
-
     private Sprite(string path, Vector2 pixelSize, Vector4 border)
     {
         Path = path;
@@ -42,15 +39,14 @@ public sealed class Sprite
     public static Sprite Load(string relativePath, Vector4 border = default)
     {
         string key = border == default ? relativePath : $"{relativePath}|{border}";
-        if (Cache.TryGetValue(key, out Sprite? cached))
+        SpriteCache cache = CurrentCache;
+        if (cache.Loaded.TryGetValue(key, out Sprite? cached))
         {
             return cached;
         }
 
         string full = Assets.Require(relativePath);
-        var sprite = new Sprite(relativePath, ReadPngSize(full), border);
-        Cache[key] = sprite;
-        return sprite;
+        return cache.Loaded.GetOrAdd(key, new Sprite(relativePath, ReadPngSize(full), border));
     }
 
     /// <summary>Loads a picture if its file exists, otherwise says once in the log which file is missing and returns null.</summary>
@@ -58,7 +54,7 @@ public sealed class Sprite
     {
         // A picture asked for again (a pet's reward icon, every payout) comes from the cache
         // without building its path or asking the disk.
-        if (border == default && Cache.TryGetValue(relativePath, out Sprite? cached))
+        if (border == default && CurrentCache.Loaded.TryGetValue(relativePath, out Sprite? cached))
         {
             return cached;
         }
@@ -69,7 +65,7 @@ public sealed class Sprite
         }
 
         // The game goes on without the picture, but a maintainer must be able to see which file is gone.
-        if (ReportedMissing.Add(Assets.PathOf(relativePath)))
+        if (CurrentCache.ReportedMissing.TryAdd(Assets.PathOf(relativePath), true))
         {
             Log.Warning($"The picture '{relativePath}' is missing (looked for {Assets.PathOf(relativePath)}); it is left out.");
         }
@@ -87,6 +83,9 @@ public sealed class Sprite
         string key = "runtime:" + texture.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return new Sprite(key, new Vector2(texture.Width, texture.Height), Vector4.Zero) { Texture = texture };
     }
+
+    // The cache of the current host's assets folder (the folder beside the program without a host).
+    private static SpriteCache CurrentCache => GameHost.Current?.Sprites ?? SpriteCache.For(Assets.DefaultRoot);
 
     private static Vector2 ReadPngSize(string fullPath)
     {

@@ -1,38 +1,22 @@
 namespace Pomble.Engine.Storage;
 
 /// <summary>
-/// The game's key-value preferences. Values are written at once. The store is the SQLite
-/// database in the data folder unless a host or test sets <see cref="Store"/> first.
+/// The game's key-value preferences. Values are written at once. The store is the current host's
+/// (see <see cref="Preferences"/>).
 /// </summary>
 public static class PlayerPrefs
 {
-    private static IPreferenceStore? _store;
+    private static Preferences Preferences => Core.GameHost.Require().Preferences;
 
-    /// <summary>The store behind the facade; opened in the data folder on first use.</summary>
+    /// <summary>The current host's store; opened in its data folder on first use.</summary>
     public static IPreferenceStore Store
     {
-        get => _store ??= SqlitePreferenceStore.OpenDefault();
-        set
-        {
-            if (!ReferenceEquals(_store, value) && _store is IDisposable old)
-            {
-                old.Dispose();
-            }
-
-            _store = value;
-        }
+        get => Preferences.Store;
+        set => Preferences.Store = value;
     }
 
     /// <summary>Closes the store (at quit); the next use opens it again.</summary>
-    public static void Close()
-    {
-        if (_store is IDisposable open)
-        {
-            open.Dispose();
-        }
-
-        _store = null;
-    }
+    public static void Close() => Preferences.Close();
 
     public static int GetInt(string key, int defaultValue = 0) => Store.TryGetInt(key, out int v) ? v : defaultValue;
 

@@ -9,8 +9,6 @@ namespace Pomble.Engine.Tweens;
 /// </summary>
 public sealed partial class Tween
 {
-    private static int _nextUniqueId;
-
     private readonly Action? _begin;
     private readonly Action<float> _apply;
     private Func<float, float>? _customEase;
@@ -20,7 +18,7 @@ public sealed partial class Tween
         Duration = float.IsFinite(duration) ? Math.Max(0f, duration) : 0f;
         _begin = begin;
         _apply = apply;
-        UniqueId = ++_nextUniqueId;
+        UniqueId = TweenManager.Active.NextUniqueId();
     }
 
     /// <summary>Seconds of one loop (sequences grow as steps are added).</summary>
@@ -48,7 +46,7 @@ public sealed partial class Tween
     /// <summary>A caller's id to kill tweens by (<see cref="KillId"/>).</summary>
     public object? Id { get; private set; }
 
-    /// <summary>A number unique to this tween for the whole run, for code that keeps tweens by number (<see cref="Cancel"/>).</summary>
+    /// <summary>A number unique to this tween in its host for the whole run, for code that keeps tweens by number (<see cref="Cancel"/>).</summary>
     public int UniqueId { get; }
 
     /// <summary>Seconds run so far, delay included (speed applied).</summary>

@@ -7,6 +7,7 @@ public sealed class TweenManager
 {
     private readonly List<Tween> _tweens = [];
     private readonly List<Tween> _snapshot = [];
+    private int _lastUniqueId;
 
     internal static TweenManager Active =>
         GameHost.Current?.Tweens ?? throw new InvalidOperationException("No GameHost is running.");
@@ -15,6 +16,8 @@ public sealed class TweenManager
     public int Count => _tweens.Count(t => t.IsActive && t.Parent == null);
 
     internal void Add(Tween t) => _tweens.Add(t);
+
+    internal int NextUniqueId() => ++_lastUniqueId;
 
     /// <summary>Kills every tween on a target (or the component or object it belongs to).</summary>
     public int KillTarget(object target, bool complete = false) =>

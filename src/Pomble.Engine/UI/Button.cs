@@ -9,9 +9,6 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
 {
     private bool _pressed;
 
-    /// <summary>Played for every click of every button (the game hooks its click sound here).</summary>
-    public static Action<Button>? ClickSound { get; set; }
-
     public ButtonClickedEvent OnClick { get; } = new();
 
     public bool Interactable { get; set; } = true;
@@ -67,7 +64,6 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
             return;
         }
 
-        ClickSound?.Invoke(this);
         OnClick.Invoke();
     }
 

@@ -15,9 +15,6 @@ public class Toggle : Component, IPointerClickHandler
 
     public ValueChangedEvent<bool> OnValueChanged { get; } = new();
 
-    /// <summary>Played for every flip by the player (the game hooks its click sound here).</summary>
-    public static Action<Toggle>? ClickSound { get; set; }
-
     public bool IsInteractable => Interactable && CanvasGroup.InteractableAt(GameObject);
 
     public bool IsOn
@@ -37,7 +34,6 @@ public class Toggle : Component, IPointerClickHandler
             return;
         }
 
-        ClickSound?.Invoke(this);
         IsOn = !IsOn;
     }
 

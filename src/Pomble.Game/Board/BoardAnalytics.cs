@@ -8,13 +8,9 @@ namespace Pomble.Game.Board;
 /// </summary>
 public static class BoardAnalytics
 {
-    /// <summary>Also receives every event (name, world, pet level, count), for tests.</summary>
-    public static Action<string, int, int, int>? Sink { get; set; }
-
     /// <summary>"Pet Purchase": world number (from 1), pet level and name, purchases on that world.</summary>
     public static void TrackPetPurchase(int world, int petLevel, string petName, int count)
     {
-        Sink?.Invoke("Pet Purchase", world, petLevel, count);
         AnalyticsManager.Instance?.TrackPetPurchase(
             AnalyticsManager.ConvertToWorldString(world),
             AnalyticsManager.ConvertToPetString(world, petLevel, petName),
@@ -24,7 +20,6 @@ public static class BoardAnalytics
     /// <summary>"Pet Tapped": every twentieth tap of a launch.</summary>
     public static void TrackPetTap(int world, int petLevel, int count)
     {
-        Sink?.Invoke("Pet Tapped", world, petLevel, count);
         AnalyticsManager.Instance?.TrackPetTap(
             AnalyticsManager.ConvertToWorldString(world),
             AnalyticsManager.ConvertToPetString(world, petLevel, BoardTables.PetName(world - 1, petLevel)),

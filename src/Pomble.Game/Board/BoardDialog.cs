@@ -4,6 +4,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
+using Pomble.Game.Foundation;
 
 namespace Pomble.Game.Board;
 
@@ -23,7 +24,7 @@ public sealed partial class BoardDialog : Component
     private Action? _no;
 
     /// <summary>The dialogs open now, newest last.</summary>
-    public static List<BoardDialog> Open { get; } = [];
+    public static List<BoardDialog> Open => HostList<BoardDialog>.Current;
 
     /// <summary>The title shown.</summary>
     public string TitleText { get; private set; } = "";

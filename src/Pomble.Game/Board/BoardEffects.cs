@@ -28,9 +28,9 @@ public static class BoardEffects
         int sparks = 6;
         for (int i = 0; i < sparks; i++)
         {
-            float angle = (i * MathF.Tau / sparks) + GameRandom.Range(0f, 0.5f);
+            float angle = (i * MathF.Tau / sparks) + CosmeticRandom.Range(0f, 0.5f);
             GameObject star = Sprite(layer, "art/ui/star_particle.png", at, 46, Color.White);
-            Vector2 to = at + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * GameRandom.Range(110f, 160f));
+            Vector2 to = at + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * CosmeticRandom.Range(110f, 160f));
             star.DOMove(to, 0.5f).SetEase(Ease.OutCubic);
             star.DOLocalRotate(180, 0.5f);
             star.GetComponent<Image>()!.DOFade(0, 0.5f).SetEase(Ease.InQuad).OnComplete(() => GameObject.Destroy(star));

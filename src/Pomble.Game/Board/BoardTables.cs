@@ -12,19 +12,7 @@ namespace Pomble.Game.Board;
 public static class BoardTables
 {
     /// <summary>The live profile: wallet, experience, boosts.</summary>
-    public static UserDataGame Profile
-    {
-        get
-        {
-            if (UserDatabase.Instance is { } db)
-            {
-                return db.UserData;
-            }
-
-            UserData record = DataManager.userData;
-            return record.userdata ??= new UserDataGame();
-        }
-    }
+    public static UserDataGame Profile => UserDatabase.LiveProfile();
 
     /// <summary>The boards of every unlocked world, from the saved record.</summary>
     public static List<List<LandGame>> Lands

@@ -108,7 +108,7 @@ public sealed partial class MainPetController : IPointerDownHandler, IPointerHel
         {
             int gift = FormulaGiftDiamond() / 2;
             SpamObjectUp(true, gift, false);
-            profile.diamon = SafeMath.Add(profile.diamon, gift);
+            Wallet.Player.AddDiamonds(gift);
             OpenLMNG.ActiveButton();
             paid = true;
         }

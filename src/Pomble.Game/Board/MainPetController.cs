@@ -2,8 +2,10 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
+using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Board;
 
@@ -16,7 +18,8 @@ public sealed partial class MainPetController : Component
     /// <summary>Colour of the floating coin text by land level 1, 2 and 3.</summary>
     public static readonly Color[] colortitle = [Color.Hex("#FFF4B0"), Color.Hex("#B8F5FF"), Color.Hex("#FFC8F0")];
 
-    private static int _PetTapCount;
+    // The running game's tap count of this launch and the level of the pet tapped last.
+    private static PetTaps Taps => HostState.Get<PetTaps>();
 
     public GameObject? mainObject;
     public bool NoClick = true;
@@ -40,7 +43,11 @@ public sealed partial class MainPetController : Component
     public Vector2 mousePosition;
 
     /// <summary>Level of the pet tapped last on the play board.</summary>
-    public static int PetID;
+    public static int PetID
+    {
+        get => Taps.LastLevel;
+        set => Taps.LastLevel = value;
+    }
 
     private bool _cycleRunning;
     private float _elapsed;
@@ -51,17 +58,18 @@ public sealed partial class MainPetController : Component
     {
         get
         {
-            if (_PetTapCount == 0)
+            PetTaps taps = Taps;
+            if (taps.Count == 0)
             {
-                _PetTapCount = Foundation.Prefs.GamePrefs.PetTapCount;
+                taps.Count = Foundation.Prefs.GamePrefs.PetTapCount;
             }
 
-            return _PetTapCount;
+            return taps.Count;
         }
 
         set
         {
-            _PetTapCount = value;
+            Taps.Count = value;
             if (value % 20 == 0 && OpenLandManager.Instance is { } board)
             {
                 BoardAnalytics.TrackPetTap(board.IDLANDCUR + 1, PetID, value * 20);
@@ -177,7 +185,7 @@ public sealed partial class MainPetController : Component
         if (OpenLMNG != null && Level >= 11 && GameRandom.Range(0, 100) <= (Level == 11 ? 3 : 6))
         {
             int g = FormulaGiftDiamond();
-            profile.diamon = Foundation.Money.SafeMath.Add(profile.diamon, g);
+            Wallet.Player.AddDiamonds(g);
             OpenLMNG.ActiveButton();
             SpamObjectUp(true, g, true);
         }
@@ -186,7 +194,7 @@ public sealed partial class MainPetController : Component
             SpamObjectUp(false, MoneyFor, true);
             if (OpenLMNG != null)
             {
-                profile.gold = Foundation.Money.SafeMath.Add(profile.gold, Foundation.Money.SafeMath.ToLong(MoneyFor));
+                Wallet.Player.AddCoin(SafeMath.ToLong(MoneyFor));
                 OpenLMNG.ActiveButton();
             }
         }

@@ -21,8 +21,8 @@ public sealed partial class OpenLandManager
     {
         List<long> prices = BoardTables.PetPrices;
         long price = prices[IDLANDCUR];
-        UserDataGame profile = BoardTables.Profile;
-        if (profile.gold < price)
+        Wallet wallet = Wallet.Player;
+        if (wallet.Coin < price)
         {
             BoardSound.Play("Btn_Lock");
             BoardPopups.ShowGoldShop();
@@ -51,7 +51,7 @@ public sealed partial class OpenLandManager
             return;
         }
 
-        profile.gold -= price;
+        wallet.TrySpendCoin(price);
         prices[IDLANDCUR] = BoardRules.GrowPetPrice(price);
         ActiveButton();
         int h = DataHelper.GetInt(PrefKeys.PetlevelMax(IDLANDCUR), level);

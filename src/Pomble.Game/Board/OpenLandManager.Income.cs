@@ -108,8 +108,7 @@ public sealed partial class OpenLandManager
     /// <summary>Adds coins (fractions dropped) to the wallet, saturating, then refreshes the HUD.</summary>
     public void PlusMainMoney(float money)
     {
-        UserDataGame p = BoardTables.Profile;
-        p.gold = SafeMath.Add(p.gold, SafeMath.ToLong(money));
+        Wallet.Player.AddCoin(SafeMath.ToLong(money));
         ActiveButton();
     }
 

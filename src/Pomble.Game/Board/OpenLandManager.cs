@@ -20,7 +20,17 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>
     public const string KEY_VISIT_GAME = "KEY_VISIT_GAME";
 
     /// <summary>A board panel or popup is open; pets and auto-merge hold back while it is set.</summary>
-    public static bool IsShowed;
+    public static bool IsShowed
+    {
+        get => HostState.Get<OpenFlag>().IsShowed;
+        set => HostState.Get<OpenFlag>().IsShowed = value;
+    }
+
+    /// <summary>The running game's "a board panel or popup is open" flag; it outlives the board across scene loads.</summary>
+    public sealed class OpenFlag
+    {
+        public bool IsShowed { get; set; }
+    }
 
     public DailyquestManager dailyquest = new();
     public GameObject[] Plus3D = [];

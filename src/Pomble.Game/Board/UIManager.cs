@@ -4,6 +4,7 @@ using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Toolkit;
 
@@ -18,13 +19,19 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>The shop's text of a boost that is not running.</summary>
     public const string FreeText = "Free 5 min";
 
-    private static float _IsX2Exp = 1f;
-
     /// <summary>Coin factor of the play board: 3 while 2X Coin runs or is owned, else 1.</summary>
-    public static float isX2Coin = 1f;
+    public static float isX2Coin
+    {
+        get => Factors.Coin;
+        set => Factors.Coin = value;
+    }
 
     /// <summary>Cycle-time factor of the play board: 0.5 while Time / 2 runs or is owned, else 1.</summary>
-    public static float isTimeGiam2 = 1f;
+    public static float isTimeGiam2
+    {
+        get => Factors.CycleTime;
+        set => Factors.CycleTime = value;
+    }
 
     public Text? MainMoney;
     public Text? Kimcuong;
@@ -44,15 +51,27 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>The experience factor: 2 while 2X EXP runs or is owned, else 1.</summary>
     public static float IsX2Exp
     {
-        get => _IsX2Exp;
+        get => Factors.Experience;
         set
         {
-            _IsX2Exp = value;
+            Factors.Experience = value;
             Features.PlayLevelBar.OnX2ExpChanged(value);
         }
     }
 
+    // The factors belong to the running game: they outlive this HUD across scene loads.
+    private static BoostFactors Factors => HostState.Get<BoostFactors>();
+
     private OpenLandManager? Board => OpenLand ?? OpenLandManager.Instance;
+
+    // The money texts follow the player's wallet: bound once when the scene starts.
+    public override void Start() => Wallet.Player.Changed += OnWalletChanged;
+
+    public override void OnDestroy()
+    {
+        Wallet.Player.Changed -= OnWalletChanged;
+        base.OnDestroy();
+    }
 
     /// <summary>Writes the coin and diamond texts from the live profile.</summary>
     public void MoneyMain()
@@ -83,6 +102,8 @@ public sealed partial class UIManager : Singleton<UIManager>
 
         BoardPopups.UpdateUIShopUpgrade();
     }
+
+    private void OnWalletChanged(Wallet wallet) => MoneyMain();
 
     /// <summary>Writes the buy button's price of world <paramref name="i"/> ("$" and the short money text).</summary>
     public void MoneyBuyPets(int i, float min)

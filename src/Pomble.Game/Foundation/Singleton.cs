@@ -3,38 +3,42 @@ using Pomble.Engine.Core;
 namespace Pomble.Game.Foundation;
 
 /// <summary>
-/// Base of every manager: one static slot per <typeparamref name="T"/> through which other code
-/// reaches the live instance. A persistent manager keeps its first instance across scene loads and
-/// later copies remove themselves; otherwise the newest instance takes the slot.
+/// Base of every manager: one slot per <typeparamref name="T"/> in the running game's registry,
+/// through which other code reaches the live instance. A persistent manager keeps its first
+/// instance across scene loads and later copies remove themselves; otherwise the newest instance
+/// takes the slot.
 /// </summary>
 public abstract class Singleton<T> : Component
     where T : Singleton<T>
 {
-    /// <summary>The registered instance, or null.</summary>
-    protected static T? m_Instance;
-
     /// <summary>Set per scene object when it is built: the first instance survives scene loads.</summary>
     public bool IsPersistence;
 
-    /// <summary>The registered instance; never searches and never creates one. Empty once it was destroyed.</summary>
-    public static T? Instance => IsLive(m_Instance) ? m_Instance : null;
+    /// <summary>The registered instance of the current game; never searches and never creates one. Empty once it was destroyed.</summary>
+    public static T? Instance
+    {
+        get
+        {
+            T? instance = GameHost.Current?.Managers.Get<T>();
+            return IsLive(instance) ? instance : null;
+        }
+    }
 
-    // A slot left by a destroyed instance, or by one of an earlier runtime (tests start a new one per
-    // case), counts as empty.
     private static bool IsLive(T? instance) =>
-        instance != null && !instance.IsDestroyed && !instance.GameObject.IsDestroyed
-        && ReferenceEquals(instance.GameObject.Host, GameHost.Current);
+        instance != null && !instance.IsDestroyed && !instance.GameObject.IsDestroyed;
 
     public override void Awake()
     {
+        HostRegistry slots = GameObject.Host.Managers;
+        T? registered = slots.Get<T>();
         if (IsPersistence)
         {
-            if (!IsLive(m_Instance))
+            if (!IsLive(registered))
             {
-                m_Instance = (T)this;
+                slots.Set((T)this);
                 GameObject.DontDestroyOnLoad(GameObject);
             }
-            else if (!ReferenceEquals(m_Instance, this))
+            else if (!ReferenceEquals(registered, this))
             {
                 GameObject.Destroy(GameObject);
             }
@@ -42,17 +46,8 @@ public abstract class Singleton<T> : Component
             return;
         }
 
-        m_Instance = (T)this;
+        slots.Set((T)this);
     }
 
-    public override void OnDestroy()
-    {
-        if (ReferenceEquals(m_Instance, this))
-        {
-            m_Instance = null;
-        }
-    }
-
-    /// <summary>Empties the slot (tests start every case from a clean process state).</summary>
-    internal static void ResetSlot() => m_Instance = null;
+    public override void OnDestroy() => GameObject.Host.Managers.Remove((T)this);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Pomble.Engine.Routines;
 
 namespace Pomble.Game.Foundation;
@@ -5,7 +6,8 @@ namespace Pomble.Game.Foundation;
 /// <summary>Shared wait objects, so routines that wait the same time do not each make a new one.</summary>
 public static class Yielders
 {
-    private static readonly Dictionary<float, WaitForSeconds> _timeInterval = new(100, new ExactFloatComparer());
+    // A wait object only holds its duration, so one cache serves every game in the process.
+    private static readonly ConcurrentDictionary<float, WaitForSeconds> _timeInterval = new(Environment.ProcessorCount, 100, new ExactFloatComparer());
     private static readonly WaitForEndOfFrame _endOfFrame = new();
     private static readonly WaitForFixedUpdate _fixedUpdate = new();
 
@@ -18,8 +20,7 @@ public static class Yielders
     {
         if (!_timeInterval.TryGetValue(seconds, out WaitForSeconds? wait))
         {
-            wait = new WaitForSeconds(seconds);
-            _timeInterval.Add(seconds, wait);
+            wait = _timeInterval.GetOrAdd(seconds, static s => new WaitForSeconds(s));
         }
 
         return wait;

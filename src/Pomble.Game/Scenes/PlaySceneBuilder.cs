@@ -5,9 +5,9 @@ using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Features;
-using Pomble.Game.Foundation.Data;
 using Pomble.Game.Shop;
 using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Scenes;
 
@@ -57,6 +57,30 @@ public static partial class PlaySceneBuilder
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
+        PlaceWalletCounters(root.FindChild("HUD")!, registry);
+    }
+
+    /// <summary>
+    /// The wallet labels over the top bar's coin and diamond counters, and the counters' second
+    /// parent above the popup layer, so that they rise above the popups that deal in money.
+    /// </summary>
+    private static void PlaceWalletCounters(GameObject hud, PopupManager registry)
+    {
+        GameObject coins = hud.FindChild("Coins")!;
+        GameObject diamonds = hud.FindChild("Diamonds")!;
+        GDEControl labels = hud.AddComponent<GDEControl>();
+        labels.txtCoin1 = coins.FindChild("Amount")!.GetComponent<Text>();
+        labels.txtDiamond1 = diamonds.FindChild("Amount")!.GetComponent<Text>();
+
+        var above = new GameObject("Wallet above popups") { SortingOrder = PopupLayers.WalletAbovePopups };
+        above.Stretch();
+        FitLayerGD counters = hud.AddComponent<FitLayerGD>();
+        (counters.coinObject, counters.diamondObject, counters.diamondText) = (coins, diamonds, labels.txtDiamond1);
+        (counters.oldParent, counters.newParent) = (hud, above);
+        counters.pnBuyland = registry.popupBuyLand?.GameObject;
+        counters.pnUpgrade = registry.popupUpgradeLand?.GameObject;
+        counters.pnAfk = registry.popupAfk?.GameObject;
+        counters.pnShopGold = registry.popupGoldShop?.GameObject;
     }
 
     private static PopupManager BuildPopupLayer()
@@ -65,17 +89,9 @@ public static partial class PlaySceneBuilder
         PopupManager registry = PopupFramework.Install();
         ShopPopups.Install(registry, playScene: true);
 
-        // A save file that could not be read is reported once the board is up.
-        registry.Invoke(() => ShowPendingSaveMessage(registry), 0.6f, realtime: true);
+        // What the player must know about the save and the settings is shown once the board is up.
+        registry.GameObject.AddComponent<SaveNotices>().Registry = registry;
         return registry;
-    }
-
-    private static void ShowPendingSaveMessage(PopupManager registry)
-    {
-        if (DataManager.TakePendingMessage() is { } message)
-        {
-            registry.CallOkPopup("YOUR SAVE", message, null);
-        }
     }
 
     private static void BuildBoard(GameObject root, OpenLandManager board)

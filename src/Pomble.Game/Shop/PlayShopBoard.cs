@@ -4,7 +4,7 @@ using Pomble.Game.Board;
 using Pomble.Game.Features;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
-using Pomble.Game.UI.Wallet;
+using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Shop;
 
@@ -21,9 +21,11 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
     public LandGame? TappedLand =>
         board.Pos.Count > board.IDLANDCUR && board.LandPos >= 0 && board.LandPos < board.Current.Count ? board.Current[board.LandPos] : null;
 
-    public long Coin => BoardTables.Profile.gold;
+    public Wallet Wallet => Wallet.Player;
 
-    public long Diamonds => BoardTables.Profile.diamon;
+    public long Coin => Wallet.Coin;
+
+    public long Diamonds => Wallet.Diamonds;
 
     public long LandPrice
     {
@@ -35,25 +37,13 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
 
     public void TakeCoin(long price)
     {
-        UserDataGame profile = BoardTables.Profile;
-        profile.gold -= price;
-        if (GDEControl.Instance is { } labels)
-        {
-            labels.userGold = profile.gold;
-        }
-
+        Wallet.TrySpendCoin(price);
         board.ActiveButton();
     }
 
     public void TakeDiamonds(long price)
     {
-        UserDataGame profile = BoardTables.Profile;
-        profile.diamon -= price;
-        if (GDEControl.Instance is { } labels)
-        {
-            labels.userDiamond = profile.diamon;
-        }
-
+        Wallet.TrySpendDiamonds(price);
         board.ActiveButton();
     }
 

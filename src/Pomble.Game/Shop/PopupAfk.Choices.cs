@@ -6,6 +6,7 @@ using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 using Pomble.Game.UI.Wallet;
+using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Shop;
 
@@ -20,15 +21,11 @@ public sealed partial class PopupAfk
             return;
         }
 
-        if (profile.diamon >= DiamondPrice)
+        if (Wallet.Player.Diamonds >= DiamondPrice)
         {
             _taken = true;
             ShopSounds.Play(s => s.IAP_Buy_Success, nameof(Sounds.IAP_Buy_Success));
-            profile.diamon -= DiamondPrice;
-            if (GDEControl.Instance is { } labels)
-            {
-                labels.userDiamond = profile.diamon;
-            }
+            Wallet.Player.TrySpendDiamonds(DiamondPrice);
 
             Reward(money);
             DestroyData();

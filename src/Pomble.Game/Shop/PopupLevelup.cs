@@ -21,7 +21,9 @@ public sealed partial class PopupLevelup : PopupInGame
     /// <summary>How long the music stays lowered.</summary>
     public const float QuietSeconds = 4f;
 
-    public static PopupLevelup? _Intance;
+    /// <summary>The level-up popup of the running game's scene, or null.</summary>
+    public static PopupLevelup? _Intance =>
+        GameHost.Current?.Managers.Get<PopupLevelup>() is { IsDestroyed: false } popup ? popup : null;
 
     public Text? levelstar;
     public Text? MoneyPlus;
@@ -49,7 +51,7 @@ public sealed partial class PopupLevelup : PopupInGame
     /// <summary>The scene start: the popup stays as it was built and its animation still, unless it is already shown.</summary>
     public override void Start()
     {
-        _Intance = this;
+        GameObject.Host.Managers.Set(this);
 
         // A level-up in the scene's first frame (experience left over from a large gain) opens the
         // popup before this start runs; stopping its celebration then would leave the star, the
@@ -62,11 +64,7 @@ public sealed partial class PopupLevelup : PopupInGame
 
     public override void OnDestroy()
     {
-        if (ReferenceEquals(_Intance, this))
-        {
-            _Intance = null;
-        }
-
+        GameObject.Host.Managers.Remove(this);
         RestoreMusic();
         base.OnDestroy();
     }

@@ -10,6 +10,7 @@ namespace Pomble.Desktop.Tests.Audio;
 /// under the output's assets/sounds, read by the audio library), so a clip that exists but cannot
 /// be played fails here rather than going silent in the game.
 /// </summary>
+[Collection(TestCollections.Raylib)]
 public class SoundFileTests
 {
     private static IEnumerable<string> PetVoices =>

@@ -7,7 +7,6 @@ using Pomble.Engine.UI;
 
 namespace Pomble.Engine.Tests.Animation;
 
-[Collection("engine")]
 public class AnimatorTests
 {
     private const float Frame = 1f / 64f;

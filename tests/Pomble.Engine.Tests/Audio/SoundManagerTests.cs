@@ -1,27 +1,14 @@
 using Pomble.Engine.Audio;
+using Pomble.Engine.Core;
 
 namespace Pomble.Engine.Tests.Audio;
 
-[Collection("engine")]
-public sealed class SoundManagerTests : IDisposable
+public sealed class SoundManagerTests
 {
-    private readonly ISoundSink _before = SoundManager.Sink;
+    private readonly GameHost _host = new();
     private readonly RecordingSoundSink _sink = new();
 
-    public SoundManagerTests()
-    {
-        SoundManager.Sink = _sink;
-        SoundManager.MusicVolume = 1f;
-        SoundManager.SoundVolume = 1f;
-    }
-
-    public void Dispose()
-    {
-        SoundManager.MusicVolume = 1f;
-        SoundManager.SoundVolume = 1f;
-        SoundManager.StopMusic();
-        SoundManager.Sink = _before;
-    }
+    public SoundManagerTests() => SoundManager.Sink = _sink;
 
     [Theory]
     [InlineData(0.4f, 0.4f)]

@@ -6,7 +6,6 @@ using Pomble.Engine.UI;
 
 namespace Pomble.Engine.Tests.Core;
 
-[Collection("engine")]
 public class LifecycleTests
 {
     private static readonly List<string> Journal = [];

@@ -4,7 +4,6 @@ using Pomble.Engine.Routines;
 
 namespace Pomble.Engine.Tests.Core;
 
-[Collection("engine")]
 public class RoutineTests
 {
     private sealed class Owner : Component;

@@ -5,7 +5,6 @@ using Pomble.Engine.Rendering;
 
 namespace Pomble.Engine.Tests.Particles;
 
-[Collection("engine")]
 public class ParticleSystemTests
 {
     private readonly GameHost _host = new() { ThrowOnScriptError = true };

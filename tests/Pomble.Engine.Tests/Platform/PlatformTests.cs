@@ -2,12 +2,9 @@ using Pomble.Engine.Platform;
 
 namespace Pomble.Engine.Tests.Platform;
 
-[Collection("Platform")]
-public sealed class PlatformTests : IDisposable
+public sealed class PlatformTests
 {
-    public PlatformTests() => Engine.Platform.Platform.UseHeadless();
-
-    public void Dispose() => Engine.Platform.Platform.UseHeadless();
+    private readonly Pomble.Engine.Core.GameHost _host = new();
 
     [Theory]
     [InlineData("https://play.google.com/store/apps/details?id=com.vokstudio.pomble", true)]

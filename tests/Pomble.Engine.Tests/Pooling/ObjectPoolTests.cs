@@ -4,7 +4,6 @@ using Pomble.Engine.Pooling;
 
 namespace Pomble.Engine.Tests.Pooling;
 
-[Collection("engine")]
 public class ObjectPoolTests
 {
     [Fact]

@@ -4,11 +4,10 @@ using Pomble.Engine.Rendering;
 namespace Pomble.Engine.Tests.Rendering;
 
 /// <summary>A picture the game asks for that is missing or damaged stops with a message naming the file.</summary>
-[Collection("engine")]
 public sealed class AssetFileTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "pomble-assets-" + Guid.NewGuid().ToString("N"));
-    private readonly string _oldRoot = Assets.Root;
+    private readonly GameHost _host = new();
 
     public AssetFileTests()
     {
@@ -18,7 +17,6 @@ public sealed class AssetFileTests : IDisposable
 
     public void Dispose()
     {
-        Assets.Root = _oldRoot;
         Directory.Delete(_folder, recursive: true);
     }
 

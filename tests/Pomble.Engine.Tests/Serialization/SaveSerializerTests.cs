@@ -3,7 +3,6 @@ using Pomble.Engine.Serialization;
 
 namespace Pomble.Engine.Tests.Serialization;
 
-[Collection("engine")]
 public sealed class SaveSerializerTests
 {
     public enum Kind

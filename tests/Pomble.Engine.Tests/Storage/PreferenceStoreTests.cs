@@ -2,7 +2,6 @@ using Pomble.Engine.Storage;
 
 namespace Pomble.Engine.Tests.Storage;
 
-[Collection("engine")]
 public sealed class PreferenceStoreTests
 {
     public static TheoryData<string> Stores => ["memory", "sqlite"];
@@ -67,6 +66,7 @@ public sealed class PreferenceStoreTests
         using var store = SqlitePreferenceStore.OpenDefault();
 
         Assert.NotNull(store.MovedAsideTo);
+        Assert.Equal(PreferenceProblem.Damaged, store.Problem);
         Assert.Equal(garbage, File.ReadAllBytes(store.MovedAsideTo!));
         Assert.False(store.HasKey("first"));
         store.SetInt("first", 1);
@@ -76,6 +76,7 @@ public sealed class PreferenceStoreTests
     [Fact]
     public void FacadeReadsDefaultsForAbsentKeys()
     {
+        _ = new Pomble.Engine.Core.GameHost();
         PlayerPrefs.Store = new MemoryPreferenceStore();
         Assert.Equal(("1.0", 7200, 0f), (PlayerPrefs.GetString("VersionClient", "1.0"), PlayerPrefs.GetInt("AFKTime", 7200), PlayerPrefs.GetFloat("x")));
         PlayerPrefs.SetInt("AFKTime", 10800);

@@ -1,17 +1,20 @@
+using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 
 namespace Pomble.Engine.Tests.Storage;
 
-/// <summary>A fresh temporary data folder for one test, removed afterwards.</summary>
+/// <summary>A fresh game whose data folder is a fresh temporary folder for one test, removed afterwards.</summary>
 public sealed class TempFolder : IDisposable
 {
     public TempFolder()
     {
+        Host = new GameHost();
         Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "pomble-engine-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, Path);
         DataFolder.Use(Path);
     }
+
+    public GameHost Host { get; }
 
     public string Path { get; }
 
@@ -19,8 +22,6 @@ public sealed class TempFolder : IDisposable
 
     public void Dispose()
     {
-        DataFolder.Use(null);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, null);
         Directory.Delete(Path, recursive: true);
     }
 }

@@ -6,7 +6,6 @@ using Pomble.Engine.UI;
 
 namespace Pomble.Engine.Tests.Tweens;
 
-[Collection("engine")]
 public class TweenTests
 {
     private const float Frame = 1f / 64f;

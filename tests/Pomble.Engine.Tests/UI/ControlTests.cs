@@ -5,7 +5,6 @@ using Pomble.Engine.UI.Layout;
 
 namespace Pomble.Engine.Tests.UI;
 
-[Collection("engine")]
 public class ControlTests
 {
     private readonly GameHost _host = new() { ThrowOnScriptError = true };

@@ -16,7 +16,10 @@ internal static class GallerySprites
         string path = Path.Combine(Folder, file);
         if (!File.Exists(path))
         {
-            File.WriteAllBytes(path, Header(width, height));
+            // Tests run in parallel: the file appears whole or not at all.
+            string part = path + "." + Guid.NewGuid().ToString("N");
+            File.WriteAllBytes(part, Header(width, height));
+            File.Move(part, path, overwrite: true);
         }
 
         string old = Assets.Root;

@@ -5,7 +5,6 @@ using Pomble.Engine.UI;
 
 namespace Pomble.Engine.Tests.UI;
 
-[Collection("engine")]
 public class PointerRoutingTests
 {
     private readonly GameHost _host = new() { ThrowOnScriptError = true };

@@ -3,9 +3,10 @@ using Pomble.Engine.UI.Typography;
 
 namespace Pomble.Engine.Tests.UI;
 
-[Collection("engine")]
 public class RichTextTests
 {
+    private readonly Pomble.Engine.Core.GameHost _host = new();
+
     private static readonly Color Base = Color.White;
 
     // Each run as text|#colour|b (bold) ; icons as [icon n] ; breaks as ¶

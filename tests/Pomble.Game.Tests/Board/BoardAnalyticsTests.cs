@@ -9,7 +9,6 @@ public sealed class BoardAnalyticsTests
     [Fact]
     public void A_bought_pet_reaches_the_events_file_with_its_world_and_pet_labels()
     {
-        BoardScene.ResetPrefs();
         using var scene = new BoardScene();
         bool online = OSHelper.IsInternetAvailable;
         OSHelper.IsInternetAvailable = true;

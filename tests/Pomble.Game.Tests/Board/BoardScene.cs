@@ -4,10 +4,8 @@ using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Board;
-using Pomble.Game.Features;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Scenes;
-using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Board;
 
@@ -16,17 +14,23 @@ internal sealed class BoardScene : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public BoardScene(string? folder = null, FakeTimeProvider? clock = null)
+    /// <param name="folder">The data folder (a new temporary one by default); a second scene over the same folder is the next start of the game.</param>
+    /// <param name="clock">The wall clock (10 May 2026, noon, by default).</param>
+    /// <param name="prefs">The preferences (new and empty in memory by default); pass the earlier scene's to keep them over a restart.</param>
+    /// <param name="beforeLoad">Runs in the new game before the play scene is built (preferences, settings).</param>
+    public BoardScene(string? folder = null, FakeTimeProvider? clock = null, IPreferenceStore? prefs = null, Action? beforeLoad = null)
     {
+        Host = new GameHost { ThrowOnScriptError = true };
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "pomble-board-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         DataFolder.Use(Folder);
         Clock = clock ?? NewClock();
         WallClock.Provider = Clock;
-        ResetProcess();
-        Host = new GameHost { ThrowOnScriptError = true };
+        Prefs = prefs ?? new MemoryPreferenceStore();
+        PlayerPrefs.Store = Prefs;
         SoundManager.Sink = Sounds;
         GameRandom.Seed(7);
+        beforeLoad?.Invoke();
         Host.Scenes.Register("Play", PlaySceneBuilder.Build);
         Host.Scenes.LoadNow("Play");
         Step();
@@ -35,6 +39,8 @@ internal sealed class BoardScene : IDisposable
     public string Folder { get; }
 
     public FakeTimeProvider Clock { get; }
+
+    public IPreferenceStore Prefs { get; }
 
     public GameHost Host { get; }
 
@@ -52,8 +58,6 @@ internal sealed class BoardScene : IDisposable
         clock.SetLocalTimeZone(TimeZoneInfo.Utc);
         return clock;
     }
-
-    public static void ResetPrefs() => PlayerPrefs.Store = new MemoryPreferenceStore();
 
     public void Step(int frames = 1)
     {
@@ -92,39 +96,10 @@ internal sealed class BoardScene : IDisposable
         Step();
     }
 
-    /// <summary>Saves as a quit does and forgets everything in memory, as a new process would.</summary>
-    public void SaveAndForget()
-    {
-        GameDataSave.Instance!.SaveNow();
-        ResetProcess();
-    }
+    /// <summary>Saves as a quit does; a new scene over the same folder (and preferences) is then the next start.</summary>
+    public void SaveAndForget() => GameDataSave.Instance!.SaveNow();
 
     public void Dispose()
     {
-        ResetProcess();
-        WallClock.Provider = TimeProvider.System;
-        DataFolder.Use(null);
-    }
-
-    internal static void ResetProcess()
-    {
-        foreach (GameObject root in GameHost.Current?.RootObjects.ToArray() ?? [])
-        {
-            GameObject.Destroy(root);
-        }
-
-        BoardDialog.Open.Clear();
-        OpenLandManager.IsShowed = false;
-        UIManager.isX2Coin = 1f;
-        UIManager.isTimeGiam2 = 1f;
-        UIManager.IsX2Exp = 1f;
-        DataManager.ResetForTests();
-        ManagerSlots.ResetAll();
-        Pomble.Game.Services.Analytics.AnalyticsBoards.Reset();
-        // Closing a popup may leave an interstitial stand-in open; it must not cover the next test's game.
-        Pomble.Game.Services.Ads.Local.AdOverlay.ResetForTests();
-        Pomble.Game.Foundation.Audio.Sounds.ResetOneTimeFlags();
-        PopupInGame.ResetLiveList();
-        _ = typeof(SelectMapManager);
     }
 }

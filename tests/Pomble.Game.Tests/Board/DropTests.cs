@@ -26,7 +26,6 @@ public sealed class DropTests
     public void A_drop_moves_merges_swaps_or_goes_back(string what, int[] start0145, int dropOn, float dx, string? answer, bool moved, int[] cells0145)
     {
         _ = what;
-        BoardScene.ResetPrefs();
         using var scene = new BoardScene();
         int[] cells = [0, 1, 4, 5];
         for (int i = 0; i < cells.Length; i++)
@@ -61,7 +60,6 @@ public sealed class DropTests
     [Fact]
     public void A_quick_merge_on_a_tap_leaves_one_pet_a_level_higher_on_the_tapped_land()
     {
-        BoardScene.ResetPrefs();
         using var scene = new BoardScene();
         scene.Board.SpamPet(1);
         scene.Board.VIP = true;

@@ -9,7 +9,6 @@ public sealed class PlayLayoutTests
     [Fact]
     public void The_trash_stands_clear_of_the_board_and_of_the_round_buttons()
     {
-        BoardScene.ResetPrefs();
         using var scene = new BoardScene();
         GameObject trash = scene.Board.Trash!;
         GameObject root = trash.Parent!;

@@ -9,7 +9,6 @@ public sealed class PlaySceneTests
     [Fact]
     public void A_new_player_buys_merges_to_level_four_and_finds_the_board_after_a_restart()
     {
-        BoardScene.ResetPrefs();
         using var scene = new BoardScene();
         Assert.Equal(1, scene.Cells[0].ID);
         Assert.Equal(4, scene.Board.ListVectorPos.Count);
@@ -48,7 +47,7 @@ public sealed class PlaySceneTests
         string folder = scene.Folder;
         scene.SaveAndForget();
 
-        using var again = new BoardScene(folder, scene.Clock);
+        using var again = new BoardScene(folder, scene.Clock, scene.Prefs);
         Assert.Equal(before, again.Cells.Select(c => c.ID).ToArray());
         Assert.NotNull(again.Board.Slot(0)!.CurPet);
         Assert.Equal(4, again.Board.Slot(0)!.CurPet!.Level);
@@ -57,7 +56,6 @@ public sealed class PlaySceneTests
     [Fact]
     public void A_pet_pays_its_cycle_and_half_a_cycle_on_a_tap()
     {
-        BoardScene.ResetPrefs();
         using var scene = new BoardScene();
         MainPetController pet = scene.Board.Slot(0)!.CurPet!;
         float cycle = pet.countD;
@@ -74,7 +72,6 @@ public sealed class PlaySceneTests
     [Fact]
     public void The_trash_asks_before_a_pet_is_released_and_the_income_follows()
     {
-        BoardScene.ResetPrefs();
         using var scene = new BoardScene();
         scene.Profile.gold = 1_000_000;
         scene.Board.SpamPet(2);

@@ -10,7 +10,6 @@ public sealed class ProgressTests
     [Fact]
     public void Every_world_has_its_own_rate_and_the_worlds_off_screen_pay_each_real_second_truncated_one_by_one()
     {
-        BoardScene.ResetPrefs();
         using var scene = new BoardScene();
         List<List<LandGame>> lands = BoardTables.Lands;
         DataManager.userData.newMap(lands);
@@ -64,7 +63,6 @@ public sealed class ProgressTests
         string what, int level, long exp, long need, float gain, int levelAfter, long expAfter, long needAfter)
     {
         _ = what;
-        BoardScene.ResetPrefs();
         using var scene = new BoardScene();
         scene.Profile.level = level;
         scene.Profile.exp = exp;
@@ -77,7 +75,6 @@ public sealed class ProgressTests
     [Fact]
     public void Each_threshold_of_the_unlock_table_opens_the_next_world_until_seven()
     {
-        BoardScene.ResetPrefs();
         using var scene = new BoardScene();
         int[] thresholds = BoardTables.LevelNewMap;
         Assert.Equal(BoardRules.MaxWorlds - 1, thresholds.Length);

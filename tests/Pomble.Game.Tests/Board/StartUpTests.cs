@@ -18,13 +18,14 @@ public sealed class StartUpTests
         string what, int checkday, int visits, int hoursLater, bool isNewDay, int visitsAfter, bool dailyReset, bool ratingReset)
     {
         _ = what;
-        BoardScene.ResetPrefs();
         string folder;
         Microsoft.Extensions.Time.Testing.FakeTimeProvider clock;
+        Pomble.Engine.Storage.IPreferenceStore prefs;
         using (var first = new BoardScene())
         {
             folder = first.Folder;
             clock = first.Clock;
+            prefs = first.Prefs;
             DataManager.userData.Checkday = checkday;
             foreach (DataMission row in DataManager.userData.dataMissionDaily ?? [])
             {
@@ -39,7 +40,7 @@ public sealed class StartUpTests
         }
 
         clock.Advance(TimeSpan.FromHours(hoursLater));
-        using var scene = new BoardScene(folder, clock);
+        using var scene = new BoardScene(folder, clock, prefs);
         Assert.Equal(isNewDay, scene.Board.isNewDay);
         Assert.Equal(visitsAfter, GamePrefs.VisitGame);
         Assert.Equal(clock.GetLocalNow().Day, DataManager.userData.Checkday);
@@ -57,7 +58,6 @@ public sealed class StartUpTests
         string what, long secondsLeft, bool owned, int away, long leftAfter, float factor)
     {
         _ = what;
-        BoardScene.ResetPrefs();
         using var first = new BoardScene();
         first.Profile.timeGoldX2 = secondsLeft;
         DataManager.userData.Buyx2coin = owned;
@@ -65,7 +65,7 @@ public sealed class StartUpTests
         first.SaveAndForget();
 
         first.Clock.Advance(TimeSpan.FromSeconds(away));
-        using var scene = new BoardScene(folder, first.Clock);
+        using var scene = new BoardScene(folder, first.Clock, first.Prefs);
         scene.Step(12);
         Assert.Equal(leftAfter, scene.Profile.timeGoldX2);
         Assert.Equal(factor, UIManager.isX2Coin);
@@ -80,7 +80,6 @@ public sealed class StartUpTests
     [Fact]
     public void A_short_return_to_the_window_takes_the_time_away_off_a_running_boost_once()
     {
-        BoardScene.ResetPrefs();
         using var scene = new BoardScene();
         scene.Board.UIMNG!.X2_Coin(false, 300);
         scene.Host.SetFocus(false);

@@ -6,12 +6,12 @@ namespace Pomble.Game.Tests.Board;
 /// A busy board (sixteen paying pets, the HUD, a message open) must not feed the garbage collector
 /// every frame: a collection is a visible hitch on a slow machine.
 /// </summary>
+[Collection(TestCollections.Alone)]
 public sealed class SteadyFrameTests
 {
     [Fact]
     public void A_steady_frame_of_a_full_board_allocates_next_to_nothing()
     {
-        BoardScene.ResetPrefs();
         using var scene = new BoardScene();
         OpenLandManager board = scene.Board;
 

@@ -2,12 +2,7 @@ using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
 using Pomble.Engine.Platform;
 using Pomble.Engine.Storage;
-using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services;
-using Pomble.Game.Services.Ads;
-using Pomble.Game.Foundation.Toolkit;
-using Pomble.Game.Services.Ads.Local;
-using Pomble.Game.Services.Analytics;
 using Pomble.Game.Services.Settings;
 
 namespace Pomble.Game.Tests.Services;
@@ -17,20 +12,13 @@ public abstract class ServicesFixture : IDisposable
 {
     protected ServicesFixture()
     {
+        Host = new GameHost { ThrowOnScriptError = true };
         DataDir = Directory.CreateTempSubdirectory("pomble-services-").FullName;
         DataFolder.Use(DataDir);
-        Platform.UseHeadless();
-        DataManager.ResetForTests();
-        AdManager.ResetSlot();
-        AnalyticsManager.ResetSlot();
-        AnalyticsBoards.Reset();
-        OSHelper.IsInternetAvailable = true;
-        AdOverlay.ResetForTests();
-        ServiceHooks.Reset();
+        PlayerPrefs.Store = new MemoryPreferenceStore();
         ServiceHooks.ShowOkMessage = (title, text) => Messages.Add((title, text));
         Sounds = new RecordingSoundSink();
         SoundManager.Sink = Sounds;
-        Host = new GameHost { ThrowOnScriptError = true };
         ServiceSettingsFile.Use(new ServiceSettings());
     }
 
@@ -46,16 +34,6 @@ public abstract class ServicesFixture : IDisposable
 
     public void Dispose()
     {
-        ServiceHooks.Reset();
-        AdManager.ResetSlot();
-        AnalyticsManager.ResetSlot();
-        AnalyticsBoards.Reset();
-        OSHelper.IsInternetAvailable = true;
-        AdOverlay.ResetForTests();
-        DataManager.ResetForTests();
-        Platform.UseHeadless();
-        DataFolder.Use(null);
-        ServiceSettingsFile.Use(new ServiceSettings());
         Directory.Delete(DataDir, true);
         GC.SuppressFinalize(this);
     }

@@ -11,11 +11,12 @@ public sealed class LevelUpShowTests
     public void A_level_up_in_the_first_frame_still_shows_its_star_level_and_reward()
     {
         // Experience left over from a large gain levels the player up as the board starts.
-        BoardScene.ResetPrefs();
         string folder;
         Microsoft.Extensions.Time.Testing.FakeTimeProvider clock;
+        Pomble.Engine.Storage.IPreferenceStore prefs;
         using (var first = new BoardScene())
         {
+            prefs = first.Prefs;
             first.Profile.level = 7;
             first.Profile.exp = first.Profile.EXPLevel + 5;
             folder = first.Folder;
@@ -23,7 +24,7 @@ public sealed class LevelUpShowTests
             first.SaveAndForget();
         }
 
-        using var scene = new BoardScene(folder, clock);
+        using var scene = new BoardScene(folder, clock, prefs);
         scene.StepSeconds(2f);
         var popup = (PopupLevelup)PopupManager.Instance!.popupLevelup!;
         Assert.True(popup.IsShown);

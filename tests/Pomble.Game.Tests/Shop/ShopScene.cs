@@ -16,11 +16,7 @@ internal sealed class ShopScene : IDisposable
     /// <param name="services">The ad and network settings the scene starts with (short videos by default).</param>
     public ShopScene(ServiceSettings? services = null)
     {
-        BoardScene.ResetPrefs();
-        ShopHooks.Reset();
-        AdOverlay.ResetForTests();
-        ServiceSettingsFile.Use(services ?? new ServiceSettings { VideoSeconds = 0.5f });
-        Scene = new BoardScene();
+        Scene = new BoardScene(beforeLoad: () => ServiceSettingsFile.Use(services ?? new ServiceSettings { VideoSeconds = 0.5f }));
         ShopHooks.ActivateRating = () => Ratings++;
     }
 
@@ -101,9 +97,6 @@ internal sealed class ShopScene : IDisposable
     public void Dispose()
     {
         Scene.Dispose();
-        ShopHooks.Reset();
-        AdOverlay.ResetForTests();
-        ServiceSettingsFile.Use(new ServiceSettings());
     }
 
     /// <summary>Stands in for the tabbed shop: opens on a tab and closes through the popup base.</summary>

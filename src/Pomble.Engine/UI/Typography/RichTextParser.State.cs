@@ -9,12 +9,14 @@ public static partial class RichTextParser
     private sealed class ParseState
     {
         // Stands in for the caller's list between parses, so that none is held on to.
-        private static readonly List<TextRun> Idle = [];
+        private readonly List<TextRun> Idle = [];
 
         private Color _baseColor;
         private bool _baseBold;
 
-        public List<TextRun> Runs { get; private set; } = Idle;
+        public ParseState() => Runs = Idle;
+
+        public List<TextRun> Runs { get; private set; }
 
         public Stack<Color> Colors { get; } = new();
 

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Pomble.Engine.Rendering;
@@ -6,7 +7,7 @@ namespace Pomble.Engine.UI.Typography;
 
 public static partial class RichTextParser
 {
-    private static readonly Dictionary<string, Color> NamedColors = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly FrozenDictionary<string, Color> NamedColors = new Dictionary<string, Color>
     {
         ["black"] = Color.Hex("#000000"),
         ["white"] = Color.Hex("#FFFFFF"),
@@ -22,7 +23,7 @@ public static partial class RichTextParser
         ["gray"] = Color.Hex("#808080"),
         ["brown"] = Color.Hex("#A52A2A"),
         ["lime"] = Color.Hex("#00FF00"),
-    };
+    }.ToFrozenDictionary(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>A colour by hex (#RRGGBB, #RRGGBBAA, #RGB) or by name.</summary>
     public static bool TryColor(string value, out Color color)

@@ -1,3 +1,4 @@
+using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 
 namespace Pomble.Engine.UI.Typography;
@@ -9,8 +10,6 @@ namespace Pomble.Engine.UI.Typography;
 /// </summary>
 public sealed class SpriteAsset
 {
-    private static readonly Dictionary<string, SpriteAsset> Registry = new(StringComparer.OrdinalIgnoreCase);
-
     public SpriteAsset(string name, IReadOnlyList<Sprite> sprites)
     {
         Name = name;
@@ -21,25 +20,32 @@ public sealed class SpriteAsset
 
     public IReadOnlyList<Sprite> Sprites { get; }
 
-    /// <summary>The set used by tags that name none.</summary>
-    public static SpriteAsset? Default { get; set; }
+    /// <summary>The current host's set used by tags that name none.</summary>
+    public static SpriteAsset? Default
+    {
+        get => GameHost.Current?.IconSets.Default;
+        set => GameHost.Require().IconSets.Default = value;
+    }
 
-    /// <summary>Registers (or replaces) an icon set; the first becomes the default.</summary>
+    /// <summary>Registers (or replaces) an icon set of the current host; the first becomes the default.</summary>
     public static SpriteAsset Register(string name, IReadOnlyList<Sprite> sprites)
     {
         var asset = new SpriteAsset(name, sprites);
-        Registry[name] = asset;
-        Default ??= asset;
+        IconSets sets = GameHost.Require().IconSets;
+        sets.ByName[name] = asset;
+        sets.Default ??= asset;
         return asset;
     }
 
-    public static SpriteAsset? Find(string name) => Registry.GetValueOrDefault(name);
+    /// <summary>The current host's set of that name, or null.</summary>
+    public static SpriteAsset? Find(string name) => GameHost.Current?.IconSets.ByName.GetValueOrDefault(name);
 
-    /// <summary>Forgets every set (tests).</summary>
+    /// <summary>Forgets every set of the current host.</summary>
     public static void Clear()
     {
-        Registry.Clear();
-        Default = null;
+        IconSets sets = GameHost.Require().IconSets;
+        sets.ByName.Clear();
+        sets.Default = null;
     }
 
     /// <summary>The icon at an index, or null when there is none.</summary>

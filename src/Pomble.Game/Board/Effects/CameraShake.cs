@@ -59,7 +59,7 @@ public sealed class CameraShake : Component
     {
         while (true)
         {
-            var p = new Vector3(GameRandom.Range(-1f, 1f), GameRandom.Range(-1f, 1f), GameRandom.Range(-1f, 1f));
+            var p = new Vector3(CosmeticRandom.Range(-1f, 1f), CosmeticRandom.Range(-1f, 1f), CosmeticRandom.Range(-1f, 1f));
             if (p.LengthSquared() <= 1f)
             {
                 return p;

@@ -3,6 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
+using Pomble.Game.Foundation;
 
 namespace Pomble.Game.Board.Effects;
 
@@ -22,7 +23,8 @@ public sealed class FloatingReward : Component
     private const float GrownScale = 1.1f;
 
     private static readonly Color Outline = new(0.25f, 0.16f, 0.05f, 0.9f);
-    private static readonly Stack<FloatingReward> Idle = new();
+    // The running game's finished rewards, last finished at the end.
+    private static List<FloatingReward> Idle => HostList<FloatingReward>.Current;
 
     private Text? _label;
     private Image? _icon;
@@ -56,15 +58,19 @@ public sealed class FloatingReward : Component
         if (_elapsed >= total)
         {
             GameObject.SetActive(false);
-            Idle.Push(this);
+            Idle.Add(this);
         }
     }
 
     private static FloatingReward? TakeIdle(GameObject layer)
     {
-        while (Idle.TryPop(out FloatingReward? r))
+        List<FloatingReward> idle = Idle;
+        while (idle.Count > 0)
         {
-            // One from an earlier scene (or another host) is left to go with its scene.
+            FloatingReward r = idle[^1];
+            idle.RemoveAt(idle.Count - 1);
+
+            // One from an earlier scene is left to go with its scene.
             if (!r.IsDestroyed && !r.GameObject.IsDestroyed && r.GameObject.Parent == layer)
             {
                 return r;

@@ -177,7 +177,7 @@ public sealed class Dovitimecountdown : Singleton<Dovitimecountdown>
             return;
         }
 
-        typeofbar = _listRandom[GameRandom.Range(0, _listRandom.Count)];
+        typeofbar = _listRandom[CosmeticRandom.Range(0, _listRandom.Count)];
         Move();
     }
 }

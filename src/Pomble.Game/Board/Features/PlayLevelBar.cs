@@ -15,8 +15,6 @@ public sealed class PlayLevelBar : Component
     public const float RestScale = 0.5912217f;
     public const float RestAlpha = 0.6784314f;
 
-    private static PlayLevelBar? _current;
-
     /// <summary>The x2 badge.</summary>
     public GameObject? x2ExpObject;
 
@@ -28,7 +26,7 @@ public sealed class PlayLevelBar : Component
     /// <summary>The experience factor changed: the badge pulses above 1 and rests at 1.</summary>
     public static void OnX2ExpChanged(float factor)
     {
-        if (_current is not { IsDestroyed: false } bar)
+        if (GameHost.Current?.Managers.Get<PlayLevelBar>() is not { IsDestroyed: false } bar)
         {
             return;
         }
@@ -43,7 +41,7 @@ public sealed class PlayLevelBar : Component
         }
     }
 
-    public override void Awake() => _current = this;
+    public override void Awake() => GameObject.Host.Managers.Set(this);
 
     public override void Start()
     {
@@ -57,13 +55,7 @@ public sealed class PlayLevelBar : Component
         }
     }
 
-    public override void OnDestroy()
-    {
-        if (ReferenceEquals(_current, this))
-        {
-            _current = null;
-        }
-    }
+    public override void OnDestroy() => GameObject.Host.Managers.Remove(this);
 
     public void Animate2xExp()
     {

@@ -8,7 +8,7 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.UI.Wallet;
+using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Board.Features;
 
@@ -56,7 +56,7 @@ public sealed class TVdown : Singleton<TVdown>
         if (!isDown && Tivi != null)
         {
             isDown = true;
-            Tivi.LocalPosition = new Vector2(GameRandom.Range(-400, 400), TvRules.StartY);
+            Tivi.LocalPosition = new Vector2(CosmeticRandom.Range(-400, 400), TvRules.StartY);
             Tivi.LocalRotation = -5f;
             Tivi.DOLocalRotate(5f, 0.25f).SetLoops(-1, LoopType.Yoyo);
             Tivi.DOLocalMoveY(TvRules.EndY, TvRules.FallSeconds).SetEase(Ease.Linear).OnComplete(OffTV);
@@ -122,11 +122,7 @@ public sealed class TVdown : Singleton<TVdown>
             return;
         }
 
-        profile.diamon = Foundation.Money.SafeMath.Add(profile.diamon, TvRules.Diamonds(type));
-        if (GDEControl.Instance is { } labels)
-        {
-            labels.userDiamond = profile.diamon;
-        }
+        Wallet.Player.AddDiamonds(TvRules.Diamonds(type));
 
         PopupManager.Instance?.UpdateUIShopUpgrade();
         BoardSound.Play("Pet_Free_Upgrade");

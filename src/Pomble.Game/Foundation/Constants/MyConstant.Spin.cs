@@ -9,12 +9,42 @@ public static partial class MyConstant
     public const int Default_SpinRollRatio_Opt_5 = 50;
     public const int Default_SpinRollRatio_Opt_6 = 50;
 
-    public static int _SpinRollRatio_Opt_1;
-    public static int _SpinRollRatio_Opt_2;
-    public static int _SpinRollRatio_Opt_3;
-    public static int _SpinRollRatio_Opt_4;
-    public static int _SpinRollRatio_Opt_5;
-    public static int _SpinRollRatio_Opt_6;
+    public static int _SpinRollRatio_Opt_1
+    {
+        get => HostState.Get<SpinRollRatios>().Values[0];
+        private set => HostState.Get<SpinRollRatios>().Values[0] = value;
+    }
+
+    public static int _SpinRollRatio_Opt_2
+    {
+        get => HostState.Get<SpinRollRatios>().Values[1];
+        private set => HostState.Get<SpinRollRatios>().Values[1] = value;
+    }
+
+    public static int _SpinRollRatio_Opt_3
+    {
+        get => HostState.Get<SpinRollRatios>().Values[2];
+        private set => HostState.Get<SpinRollRatios>().Values[2] = value;
+    }
+
+    public static int _SpinRollRatio_Opt_4
+    {
+        get => HostState.Get<SpinRollRatios>().Values[3];
+        private set => HostState.Get<SpinRollRatios>().Values[3] = value;
+    }
+
+    public static int _SpinRollRatio_Opt_5
+    {
+        get => HostState.Get<SpinRollRatios>().Values[4];
+        private set => HostState.Get<SpinRollRatios>().Values[4] = value;
+    }
+
+    public static int _SpinRollRatio_Opt_6
+    {
+        get => HostState.Get<SpinRollRatios>().Values[5];
+        private set => HostState.Get<SpinRollRatios>().Values[5] = value;
+    }
+
 
     /// <summary>Weight of the four-egg prize.</summary>
     public static int x4Egg() => _SpinRollRatio_Opt_1 = Default_SpinRollRatio_Opt_1;

@@ -15,6 +15,18 @@ public sealed class UserDatabase : Singleton<UserDatabase>
     /// <summary>The live profile.</summary>
     public UserDataGame UserData = new();
 
+    /// <summary>The live profile: this holder's when it exists, else the saved record's.</summary>
+    public static UserDataGame LiveProfile()
+    {
+        if (Instance is { } db)
+        {
+            return db.UserData;
+        }
+
+        UserData record = DataManager.userData;
+        return record.userdata ??= new UserDataGame();
+    }
+
     /// <summary>Adds experience, truncated toward zero (2.9 adds 2, -1.5 takes 1), held at the 64-bit limits.</summary>
     public void AddExp(float exp) => UserData.exp = SafeMath.Add(UserData.exp, SafeMath.ToLong(exp));
 }

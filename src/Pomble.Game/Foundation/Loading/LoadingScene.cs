@@ -20,10 +20,18 @@ public sealed class LoadingScene : Singleton<LoadingScene>
     public const float WaitSeconds = 1.5f;
 
     /// <summary>Board to open after the transit; back to PLAY once a challenge board was opened.</summary>
-    public static LoadSceneTo SceneType = LoadSceneTo.PLAY;
+    public static LoadSceneTo SceneType
+    {
+        get => HostState.Get<SceneTransit>().SceneType;
+        set => HostState.Get<SceneTransit>().SceneType = value;
+    }
 
     /// <summary>Whether the transit scene starts the next main track; a transit that clears it keeps the running music.</summary>
-    public static bool ChangeMusic = true;
+    public static bool ChangeMusic
+    {
+        get => HostState.Get<SceneTransit>().ChangeMusic;
+        set => HostState.Get<SceneTransit>().ChangeMusic = value;
+    }
 
     private readonly bool isLoadingSceneDone = false;
     private bool debugLog;
@@ -109,13 +117,5 @@ public sealed class LoadingScene : Singleton<LoadingScene>
 
         SceneType = LoadSceneTo.PLAY;
         return SceneNames.DailyChallenge;
-    }
-
-    /// <summary>Puts the process-wide transit settings back to their start values (tests).</summary>
-    internal static void ResetStatics()
-    {
-        SceneType = LoadSceneTo.PLAY;
-        ChangeMusic = true;
-        ResetSlot();
     }
 }

@@ -32,8 +32,9 @@ public static partial class OSHelper
     /// use: building it takes milliseconds and most of a megabyte, which the board should not pay
     /// for when it merely asks whether the network is up.
     /// </summary>
-    public static Regex MailValidator => _mailValidator ??=
-        new(Pattern, RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
+    public static Regex MailValidator => LazyMailValidator.Value;
 
-    private static Regex? _mailValidator;
+    // A regular expression never changes once built, so one serves every game in the process.
+    private static readonly Lazy<Regex> LazyMailValidator =
+        new(() => new Regex(Pattern, RegexOptions.CultureInvariant | RegexOptions.NonBacktracking));
 }

@@ -18,7 +18,17 @@ public static partial class OSHelper
     /// Whether the device reported internet access when the game last regained focus. True until
     /// the first report, even without a network; written only by the analytics facade.
     /// </summary>
-    public static bool IsInternetAvailable { get; set; } = true;
+    public static bool IsInternetAvailable
+    {
+        get => HostState.Get<Connectivity>().IsInternetAvailable;
+        set => HostState.Get<Connectivity>().IsInternetAvailable = value;
+    }
+
+    /// <summary>The running game's last connectivity report.</summary>
+    public sealed class Connectivity
+    {
+        public bool IsInternetAvailable { get; set; } = true;
+    }
 
     /// <summary>Opens the game's store page (rate button, rating flow).</summary>
     public static void OpenAppstore() => EnginePlatform.OpenUrl(StoreConstants.LINK_APP_ANDROID);

@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 using Pomble.Engine.Core;
 using Pomble.Engine.Platform;
 using Pomble.Engine.Storage;
+using Pomble.Game.Foundation;
 using EnginePlatform = Pomble.Engine.Platform.Platform;
 
 namespace Pomble.Game.Services.Settings;
@@ -24,7 +25,12 @@ public static class ServiceSettingsFile
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
     };
 
-    private static ServiceSettings? _current;
+    // The running game reads its own settings, once.
+    private static ServiceSettings? _current
+    {
+        get => HostState.Get<Loaded>().Settings;
+        set => HostState.Get<Loaded>().Settings = value;
+    }
 
     /// <summary>The settings of this run, read on first use.</summary>
     public static ServiceSettings Current => _current ??= Load();
@@ -84,5 +90,11 @@ public static class ServiceSettingsFile
     {
         INetworkStatus device = EnginePlatform.Network is SettingsNetworkStatus wrapped ? wrapped.Device : EnginePlatform.Network;
         EnginePlatform.Network = new SettingsNetworkStatus(device, settings.Offline);
+    }
+
+    /// <summary>The running game's settings once read.</summary>
+    public sealed class Loaded
+    {
+        public ServiceSettings? Settings { get; set; }
     }
 }

@@ -13,7 +13,8 @@ namespace Pomble.Game.UI.Popups;
 /// </summary>
 public abstract partial class PopupInGame : Singleton<PopupInGame>
 {
-    private static readonly List<PopupInGame> Live = [];
+    // Every popup of the running game registers itself here when created.
+    private static List<PopupInGame> Live => HostList<PopupInGame>.Current;
 
     /// <summary>The popup's root group: shown = alpha 1, interactable, blocks the pointer.</summary>
     public CanvasGroup? mainObject;
@@ -40,8 +41,7 @@ public abstract partial class PopupInGame : Singleton<PopupInGame>
     {
         get
         {
-            GameHost? host = GameHost.Current;
-            return Live.Where(p => !p.IsDestroyed && !p.GameObject.IsDestroyed && p.GameObject.Host == host);
+            return Live.Where(p => !p.IsDestroyed && !p.GameObject.IsDestroyed);
         }
     }
 
@@ -53,7 +53,7 @@ public abstract partial class PopupInGame : Singleton<PopupInGame>
         // Every popup shares the base's one slot; none may be rejected as a duplicate of another.
         IsPersistence = false;
         base.Awake();
-        Live.RemoveAll(p => p.IsDestroyed || p.GameObject.Host != GameObject.Host);
+        Live.RemoveAll(p => p.IsDestroyed);
         Live.Add(this);
     }
 
@@ -99,5 +99,4 @@ public abstract partial class PopupInGame : Singleton<PopupInGame>
     {
     }
 
-    internal static void ResetLiveList() => Live.Clear();
 }

@@ -1,5 +1,6 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
+using Pomble.Game.Foundation;
 
 namespace Pomble.Game.UI.Popups;
 
@@ -9,25 +10,66 @@ namespace Pomble.Game.UI.Popups;
 /// </summary>
 public abstract class Popups : Component
 {
-    private static GameObject? _canvasGameCenter;
+    // The stack and its one-shot flags belong to the running game and outlive scene loads.
+    private static StackState State => HostState.Get<StackState>();
 
-    public static bool IsShowed;
-    public static bool IgnoreSoundOneTime;
-    public static List<Popups> Stacks = [];
+    public static bool IsShowed
+    {
+        get => State.IsShowed;
+        set => State.IsShowed = value;
+    }
+
+    public static bool IgnoreSoundOneTime
+    {
+        get => State.IgnoreSoundOneTime;
+        set => State.IgnoreSoundOneTime = value;
+    }
+
+    public static List<Popups> Stacks
+    {
+        get => State.Stacks;
+        set => State.Stacks = value;
+    }
 
     /// <summary>One-shot: the next destruction keeps the stack.</summary>
-    public static bool DestroyIgnore;
+    public static bool DestroyIgnore
+    {
+        get => State.DestroyIgnore;
+        set => State.DestroyIgnore = value;
+    }
 
     /// <summary>One-shot: the next appear is not pushed, or the next disappear is not popped.</summary>
-    public static bool StackIgnore;
+    public static bool StackIgnore
+    {
+        get => State.StackIgnore;
+        set => State.StackIgnore = value;
+    }
 
     /// <summary>One-shot: the next disappear empties the whole stack.</summary>
-    public static bool DisappearIgnore;
+    public static bool DisappearIgnore
+    {
+        get => State.DisappearIgnore;
+        set => State.DisappearIgnore = value;
+    }
 
     /// <summary>One-shot: the next disappear does not bring the popup below back.</summary>
-    public static bool DisappearIgnoreNextAppear;
+    public static bool DisappearIgnoreNextAppear
+    {
+        get => State.DisappearIgnoreNextAppear;
+        set => State.DisappearIgnoreNextAppear = value;
+    }
 
-    private static bool _isSetStacks;
+    private static bool _isSetStacks
+    {
+        get => State.IsSetStacks;
+        set => State.IsSetStacks = value;
+    }
+
+    private static GameObject? _canvasGameCenter
+    {
+        get => State.CanvasGameCenter;
+        set => State.CanvasGameCenter = value;
+    }
 
     public CanvasGroup? Root;
     public GameObject? Background;
@@ -154,10 +196,25 @@ public abstract class Popups : Component
         return null;
     }
 
-    internal static void ResetForTests()
+    /// <summary>The running game's stack of shown popups and its one-shot flags.</summary>
+    public sealed class StackState
     {
-        Stacks.Clear();
-        _canvasGameCenter = null;
-        IsShowed = IgnoreSoundOneTime = DestroyIgnore = StackIgnore = DisappearIgnore = DisappearIgnoreNextAppear = _isSetStacks = false;
+        public bool IsShowed { get; set; }
+
+        public bool IgnoreSoundOneTime { get; set; }
+
+        public List<Popups> Stacks { get; set; } = [];
+
+        public bool DestroyIgnore { get; set; }
+
+        public bool StackIgnore { get; set; }
+
+        public bool DisappearIgnore { get; set; }
+
+        public bool DisappearIgnoreNextAppear { get; set; }
+
+        public bool IsSetStacks { get; set; }
+
+        public GameObject? CanvasGameCenter { get; set; }
     }
 }

@@ -2,6 +2,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
+using Pomble.Game.Foundation;
 
 namespace Pomble.Game.UI.Tweens;
 
@@ -15,12 +16,11 @@ public static partial class AnimationHelper
 {
     private const float DimAlpha = 0.8f;
 
-    /// <summary>The screen-shape factor; -1 until the first frame show works it out.</summary>
-    internal static float multiply = -1f;
-
-    static AnimationHelper()
+    /// <summary>The running game's screen-shape factor; -1 until the first frame show works it out.</summary>
+    internal static float multiply
     {
-        multiply = -1f;
+        get => HostState.Get<ScreenFactor>().Value;
+        set => HostState.Get<ScreenFactor>().Value = value;
     }
 
     /// <summary>The factor popups open to (-1 before the first frame show).</summary>
@@ -28,6 +28,12 @@ public static partial class AnimationHelper
 
     /// <summary>Forgets the factor, as a fresh run would.</summary>
     internal static void ResetMultiplier() => multiply = -1f;
+
+    /// <summary>Where the running game keeps the factor.</summary>
+    public sealed class ScreenFactor
+    {
+        public float Value { get; set; } = -1f;
+    }
 
     /// <summary>Opens a frame from nothing over a background that dims to 80%.</summary>
     public static void AnimatePopupShowScaleFull(Image background, GameObject Popup, CanvasGroup PopupCanvas, float speed = 1f, Action? completeCallback = null, float multipleSuitIPhoneX = 1f)

@@ -4,8 +4,6 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
-using Pomble.Game.Foundation.Data;
-using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.UI.Wallet;
 
@@ -36,6 +34,9 @@ public sealed class FitLayerGD : Singleton<FitLayerGD>
 
     public List<GameObject> listPopupShow = [];
 
+    /// <summary>The purse the counters show: the player's wallet, or the challenge's purse in the challenge scene.</summary>
+    public Foundation.Money.Wallet? wallet;
+
     public override void Start()
     {
         if (btnspinObject != null && btnspinBtn != null)
@@ -64,9 +65,7 @@ public sealed class FitLayerGD : Singleton<FitLayerGD>
     /// <summary>Refreshes the diamond number and moves both counters above the popups.</summary>
     public void SetNewParent()
     {
-        long diamonds = PopupHooks.PlayBoardExists()
-            ? UserDatabase.Instance?.UserData.diamon ?? 0
-            : PopupHooks.ChallengeDiamonds?.Invoke() ?? 0;
+        long diamonds = (wallet ?? Foundation.Money.Wallet.Player).Diamonds;
         if (diamondText != null)
         {
             diamondText.Content = diamonds.ToString(CultureInfo.InvariantCulture);

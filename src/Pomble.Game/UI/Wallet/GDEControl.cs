@@ -1,7 +1,6 @@
 using System.Globalization;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
-using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.UI.Popups;
 
@@ -9,8 +8,8 @@ namespace Pomble.Game.UI.Wallet;
 
 /// <summary>
 /// The play HUD's wallet texts: two coin texts and two diamond texts that always show the same
-/// value. The wallet itself is the live profile; every writer changes the profile first and then
-/// hands the new value here (<c>GDEControl.Instance.userGold = profile.gold</c>).
+/// value. They follow the player's <see cref="Wallet"/>: the component binds to it once when the
+/// scene starts, and every change of the wallet writes the new values here.
 /// </summary>
 public sealed class GDEControl : Singleton<GDEControl>
 {
@@ -52,16 +51,12 @@ public sealed class GDEControl : Singleton<GDEControl>
         set => _userExp = value;
     }
 
-    public override void Start()
-    {
-        UserDataGame? profile = UserDatabase.Instance?.UserData;
-        if (profile == null)
-        {
-            return;
-        }
+    public override void Start() => Foundation.Money.Wallet.Player.Changed += Show;
 
-        userGold = profile.gold;
-        userDiamond = profile.diamon;
+    public override void OnDestroy()
+    {
+        Foundation.Money.Wallet.Player.Changed -= Show;
+        base.OnDestroy();
     }
 
     /// <summary>Writes a coin amount in its short form (K, M, B, T, Q above 999) into both coin texts.</summary>
@@ -84,6 +79,19 @@ public sealed class GDEControl : Singleton<GDEControl>
 
     public void UpdateExp()
     {
+    }
+
+    private void Show(Foundation.Money.Wallet wallet)
+    {
+        if (wallet.Coin != _userGold || txtCoin1?.Content is null or "")
+        {
+            userGold = wallet.Coin;
+        }
+
+        if (wallet.Diamonds != _userDiamond || txtDiamond1?.Content is null or "")
+        {
+            userDiamond = wallet.Diamonds;
+        }
     }
 
     // The coin shop refreshes its own texts; a scene without it (or without the registry) skips this.

@@ -4,7 +4,6 @@ using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
-using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads.Local;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.Services.Settings;
@@ -17,12 +16,11 @@ internal sealed class FeatureScene : IDisposable
 {
     public FeatureScene(int highest = 1)
     {
-        BoardScene.ResetPrefs();
-        OSHelper.IsInternetAvailable = true;
-        AdOverlay.ResetForTests();
-        ServiceSettingsFile.Use(new ServiceSettings { VideoSeconds = 1f });
-        GamePrefs.SetPetlevelMax(0, highest);
-        Scene = new BoardScene();
+        Scene = new BoardScene(beforeLoad: () =>
+        {
+            ServiceSettingsFile.Use(new ServiceSettings { VideoSeconds = 1f });
+            GamePrefs.SetPetlevelMax(0, highest);
+        });
 
         // Pets earn experience as they pay; no level-up popup may interrupt a test of the board's timers.
         Profile.EXPLevel = int.MaxValue;
@@ -103,11 +101,6 @@ internal sealed class FeatureScene : IDisposable
     public void Dispose()
     {
         Scene.Dispose();
-        AdOverlay.ResetForTests();
-        OSHelper.IsInternetAvailable = true;
-        ServiceSettingsFile.Use(new ServiceSettings());
-        AnalyticsManager.ResetSlot();
-        GameRandom.Seed(20261226);
     }
 
     /// <summary>Keeps every analytics event sent.</summary>

@@ -15,7 +15,6 @@ public sealed class SoundsTests : IDisposable
     {
         PlayerPrefs.Store = new MemoryPreferenceStore();
         SoundManager.Sink = _sink;
-        Sounds.ResetOneTimeFlags();
         using (_host.BeginBuild())
         {
             _sounds = new GameObject("Sounds").AddComponent<Sounds>();
@@ -24,7 +23,6 @@ public sealed class SoundsTests : IDisposable
 
     public void Dispose()
     {
-        Sounds.ResetOneTimeFlags();
         GameObject.Destroy(_sounds.GameObject);
         _host.Step(0);
     }

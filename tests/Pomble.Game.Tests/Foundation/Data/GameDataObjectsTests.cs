@@ -1,4 +1,3 @@
-using Pomble.Engine.Core;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 
@@ -10,7 +9,6 @@ public sealed class GameDataObjectsTests
     public void BuiltObjectRegistersTheHoldersAndOpensTheSaveOnceWithTheBuildVersion()
     {
         using var scope = new SaveTestScope();
-        _ = new GameHost { ThrowOnScriptError = true };
 
         GameDataSave save = GameDataObjects.Build();
 

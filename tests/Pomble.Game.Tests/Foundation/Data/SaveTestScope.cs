@@ -7,24 +7,24 @@ using Pomble.Game.Foundation.Tables;
 namespace Pomble.Game.Tests.Foundation.Data;
 
 /// <summary>
-/// A clean process state for one save test: a fresh temporary data folder, preferences in memory,
-/// a fixed clock, no root record and empty manager slots. Disposing puts the defaults back.
+/// A fresh game for one save test: a new host over a fresh temporary data folder, preferences in
+/// memory and a fixed clock. Disposing deletes the folder.
 /// </summary>
 public sealed class SaveTestScope : IDisposable
 {
     public SaveTestScope()
     {
+        Host = new GameHost { ThrowOnScriptError = true };
         Folder = Path.Combine(Path.GetTempPath(), "pomble-save-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, Folder);
         DataFolder.Use(Folder);
         PlayerPrefs.Store = new MemoryPreferenceStore();
         Clock = new FakeTimeProvider(new DateTimeOffset(2026, 5, 10, 12, 0, 0, TimeSpan.Zero));
         Clock.SetLocalTimeZone(TimeZoneInfo.Utc);
         WallClock.Provider = Clock;
-        DataManager.ResetForTests();
-        ResetSlots();
     }
+
+    public GameHost Host { get; }
 
     public string Folder { get; }
 
@@ -52,12 +52,6 @@ public sealed class SaveTestScope : IDisposable
 
     public void Dispose()
     {
-        DataManager.ResetForTests();
-        ResetSlots();
-        PlayerPrefs.Store = new MemoryPreferenceStore();
-        WallClock.Provider = TimeProvider.System;
-        DataFolder.Use(null);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, null);
         try
         {
             Directory.Delete(Folder, recursive: true);
@@ -65,10 +59,5 @@ public sealed class SaveTestScope : IDisposable
         catch (IOException)
         {
         }
-    }
-
-    private static void ResetSlots()
-    {
-        ManagerSlots.ResetAll();
     }
 }

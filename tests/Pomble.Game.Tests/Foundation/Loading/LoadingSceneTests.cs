@@ -7,7 +7,7 @@ using Pomble.Game.Foundation.Prefs;
 
 namespace Pomble.Game.Tests.Foundation.Loading;
 
-public sealed class LoadingSceneTests : IDisposable
+public sealed class LoadingSceneTests
 {
     private readonly GameHost _host = new() { ThrowOnScriptError = true };
     private readonly RecordingSoundSink _sink = new();
@@ -17,8 +17,6 @@ public sealed class LoadingSceneTests : IDisposable
     {
         PlayerPrefs.Store = new MemoryPreferenceStore();
         SoundManager.Sink = _sink;
-        LoadingScene.ResetStatics();
-        Sounds.ResetSlot();
         using (_host.BeginBuild())
         {
             var managers = new GameObject("Managers");
@@ -35,12 +33,6 @@ public sealed class LoadingSceneTests : IDisposable
         {
             _host.Scenes.Register(board, _ => _built.Add(board));
         }
-    }
-
-    public void Dispose()
-    {
-        LoadingScene.ResetStatics();
-        Sounds.ResetSlot();
     }
 
     public static TheoryData<int, LoadSceneTo, string, LoadSceneTo> Transits => new()

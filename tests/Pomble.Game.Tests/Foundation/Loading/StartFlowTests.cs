@@ -13,22 +13,9 @@ public sealed class StartFlowTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "pomble-start-" + Guid.NewGuid().ToString("N"));
 
-    public StartFlowTests()
-    {
-        Directory.CreateDirectory(_folder);
-        DataFolder.Use(_folder);
-        WallClock.Provider = BoardScene.NewClock();
-        BoardScene.ResetPrefs();
-    }
+    public StartFlowTests() => Directory.CreateDirectory(_folder);
 
-    public void Dispose()
-    {
-        BoardScene.ResetProcess();
-        LoadingScene.ResetStatics();
-        WallClock.Provider = TimeProvider.System;
-        DataFolder.Use(null);
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
     public void The_first_start_goes_through_the_tutorial_to_the_board_and_the_next_start_goes_straight_to_the_board()
@@ -41,11 +28,12 @@ public sealed class StartFlowTests : IDisposable
     }
 
     /// <summary>Starts the game as a new process would and returns the scenes it showed, in order.</summary>
-    private static List<string> Start(float seconds)
+    private List<string> Start(float seconds)
     {
-        BoardScene.ResetProcess();
-        LoadingScene.ResetStatics();
+        // A new host is a new process; the data folder (with its preference database) is what carries over.
         var host = new GameHost { ThrowOnScriptError = true };
+        DataFolder.Use(_folder);
+        WallClock.Provider = BoardScene.NewClock();
         SoundManager.Sink = new RecordingSoundSink();
         GameRandom.Seed(7);
         GameScenes.RegisterAll(host);

@@ -5,11 +5,11 @@ using Pomble.Game.Foundation.Social;
 
 namespace Pomble.Game.Tests.Foundation.Prefs;
 
-public sealed class PreferenceRegistryTests : IDisposable
+public sealed class PreferenceRegistryTests
 {
-    public PreferenceRegistryTests() => PlayerPrefs.Store = new MemoryPreferenceStore();
+    public PreferenceRegistryTests() => NewGame();
 
-    public static TheoryData<string, object> FreshInstallReads => new()
+    public static TheoryData<string, object> FreshInstallReads => ReadInNewGame<TheoryData<string, object>>(() => new()
     {
         { PrefKeys.VersionClient, GamePrefs.VersionClient },
         { PrefKeys.First, GamePrefs.First },
@@ -22,7 +22,7 @@ public sealed class PreferenceRegistryTests : IDisposable
         { PrefKeys.LikeUs, GamePrefs.LikeUs },
         { PrefKeys.UserEmail, UserLoginData.GetMail() },
         { PrefKeys.UserDataChange, UserLoginData.IsDataChange() },
-    };
+    });
 
     [Fact]
     public void EveryRegisteredKeyReadsItsDefaultOnAFreshInstall()
@@ -184,5 +184,16 @@ public sealed class PreferenceRegistryTests : IDisposable
         Assert.Equal(value, read());
     }
 
-    public void Dispose() => PlayerPrefs.Store = new MemoryPreferenceStore();
+    private static T ReadInNewGame<T>(Func<T> read)
+    {
+        NewGame();
+        return read();
+    }
+
+    // A fresh game with empty preferences; the table of fresh reads is read in one too.
+    private static void NewGame()
+    {
+        _ = new Pomble.Engine.Core.GameHost();
+        PlayerPrefs.Store = new MemoryPreferenceStore();
+    }
 }

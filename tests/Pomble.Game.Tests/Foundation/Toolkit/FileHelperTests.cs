@@ -4,7 +4,6 @@ using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Tests.Foundation.Toolkit;
 
-[Collection("Platform")]
 public sealed class FileHelperTests : PlatformFixture
 {
     [Fact]

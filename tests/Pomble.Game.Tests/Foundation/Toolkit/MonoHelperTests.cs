@@ -37,6 +37,7 @@ public sealed class MonoHelperTests
     [Fact]
     public void First_launch_is_marked_per_name()
     {
+        _ = new GameHost();
         PlayerPrefs.Store = new MemoryPreferenceStore();
 
         Assert.True(MonoHelper.IsFirstLaunch("shop"));

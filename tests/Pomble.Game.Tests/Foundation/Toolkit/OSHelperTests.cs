@@ -6,7 +6,6 @@ using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Tests.Foundation.Toolkit;
 
-[Collection("Platform")]
 public sealed class OSHelperTests : PlatformFixture
 {
     [Theory]

@@ -3,16 +3,18 @@ using Pomble.Engine.Storage;
 
 namespace Pomble.Game.Tests.Foundation.Toolkit;
 
-/// <summary>Headless platform services and a fresh data folder for each test of the collection.</summary>
+/// <summary>A fresh game (headless platform services) over a fresh data folder for each test.</summary>
 public abstract class PlatformFixture : IDisposable
 {
     protected PlatformFixture()
     {
+        Host = new Pomble.Engine.Core.GameHost();
         DataDir = Directory.CreateTempSubdirectory("pomble-toolkit-").FullName;
         DataFolder.Use(DataDir);
-        Platform.UseHeadless();
         Opener = (HeadlessUrlOpener)Platform.UrlOpener;
     }
+
+    protected Pomble.Engine.Core.GameHost Host { get; }
 
     protected string DataDir { get; }
 
@@ -20,8 +22,6 @@ public abstract class PlatformFixture : IDisposable
 
     public void Dispose()
     {
-        Platform.UseHeadless();
-        DataFolder.Use(null);
         Directory.Delete(DataDir, true);
         GC.SuppressFinalize(this);
     }

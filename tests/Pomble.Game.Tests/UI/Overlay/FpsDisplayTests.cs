@@ -1,20 +1,11 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
-using Pomble.Game.Foundation;
 using Pomble.Game.UI;
 
 namespace Pomble.Game.Tests.UI.Overlay;
 
-public sealed class FpsDisplayTests : IDisposable
+public sealed class FpsDisplayTests
 {
-    public FpsDisplayTests() => Singleton<FpsDisplay>.ResetSlot();
-
-    public void Dispose()
-    {
-        Time.TimeScale = 1;
-        Singleton<FpsDisplay>.ResetSlot();
-    }
-
     // frames per real second, game time scale, real seconds run -> text
     [Theory]
     [InlineData(60f, 1f, 0.9f, "authored")]

@@ -22,10 +22,9 @@ internal sealed class SamplePopupScene : IDisposable
 
     public SamplePopupScene(string scene = "Play")
     {
-        ResetProcessState();
+        Host = new GameHost { ThrowOnScriptError = true };
         PlayerPrefs.Store = new MemoryPreferenceStore();
         SoundManager.Sink = Sink;
-        Host = new GameHost { ThrowOnScriptError = true };
         PopupAds.InterstitialRequested += () => Interstitials++;
         PopupHooks.SetBoardOpen = open => BoardOpen = open;
         PopupHooks.SetAutoMergePaused = paused => AutoMergePaused = paused;
@@ -101,18 +100,8 @@ internal sealed class SamplePopupScene : IDisposable
         target.Click();
     }
 
-    public void Dispose() => ResetProcessState();
-
-    private static void ResetProcessState()
+    public void Dispose()
     {
-        PopupHooks.Reset();
-        BackKeyHooks.Reset();
-        PopupAds.Reset();
-        PopupInGame.ResetLiveList();
-        Sounds.ResetOneTimeFlags();
-        Button.ClickSound = null;
-        ManagerSlots.ResetAll();
-        Pomble.Game.Services.Ads.Local.AdOverlay.ResetForTests();
     }
 
     private void Build()

@@ -15,8 +15,8 @@ public sealed class ScreenshotNoticeTests : IDisposable
 
     public ScreenshotNoticeTests()
     {
-        DataFolder.Use(_folder);
         _s = new SamplePopupScene();
+        DataFolder.Use(_folder);
         Platform.FolderOpener = _opener;
         var sheet = new NoticeShareSheet();
         sheet.NoticeRequested += path => ScreenshotNotice.Show(path, () => sheet.OpenContainingFolder());
@@ -26,8 +26,6 @@ public sealed class ScreenshotNoticeTests : IDisposable
     public void Dispose()
     {
         _s.Dispose();
-        Platform.UseHeadless();
-        DataFolder.Use(null);
         Directory.Delete(_folder, recursive: true);
     }
 

@@ -3,14 +3,13 @@ using Pomble.Engine.UI;
 
 namespace Pomble.Game.Tests.UI.Popups;
 
-public sealed class StackPopupTests : IDisposable
+public sealed class StackPopupTests
 {
     private readonly SampleStackPopup _first;
     private readonly SampleStackPopup _second;
 
     public StackPopupTests()
     {
-        Game.UI.Popups.Popups.ResetForTests();
         var host = new GameHost { ThrowOnScriptError = true };
         host.Scenes.Register("Play", _ => { });
         host.Scenes.LoadNow("Play");
@@ -20,8 +19,6 @@ public sealed class StackPopupTests : IDisposable
             _second = Make("second");
         }
     }
-
-    public void Dispose() => Game.UI.Popups.Popups.ResetForTests();
 
     private static SampleStackPopup Make(string name)
     {

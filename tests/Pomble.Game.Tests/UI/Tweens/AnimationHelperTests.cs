@@ -4,12 +4,8 @@ using Pomble.Game.UI.Tweens;
 
 namespace Pomble.Game.Tests.UI.Tweens;
 
-public sealed class AnimationHelperTests : IDisposable
+public sealed class AnimationHelperTests
 {
-    public AnimationHelperTests() => AnimationHelper.ResetMultiplier();
-
-    public void Dispose() => AnimationHelper.ResetMultiplier();
-
     [Theory]
     [InlineData(1080, 2400, 0.8007802f)]
     [InlineData(1080, 2280, 0.8728505f)]
@@ -33,7 +29,9 @@ public sealed class AnimationHelperTests : IDisposable
     {
         var tall = new PopupRig(1080, 2400);
         AnimationHelper.AnimatePopupShowScaleFull(tall.Background, tall.Popup, tall.Canvas);
+        // The same game on a screen of another shape: it keeps the factor it worked out.
         var other = new PopupRig(1080, 1920);
+        other.Host.Services.Set(tall.Host.Services.Get<AnimationHelper.ScreenFactor>());
         AnimationHelper.AnimatePopupShowScaleHalf(other.Background, other.Popup, other.Canvas, 1f, null, 2f);
         Assert.Equal(0.8007802f, AnimationHelper.Multiply);
         Assert.Equal(0.75f * 0.8007802f, other.Popup.LocalScale.X, 5);

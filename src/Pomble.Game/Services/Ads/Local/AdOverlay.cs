@@ -2,6 +2,7 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
+using Pomble.Game.Foundation;
 
 namespace Pomble.Game.Services.Ads.Local;
 
@@ -21,7 +22,8 @@ public sealed class AdOverlay : Component
     private static readonly Color Waiting = Color.Hex("#F2675B");
     private static readonly Color Earned = Color.Hex("#5BC14F");
 
-    private static readonly List<AdOverlay> Open = [];
+    // The overlays of the running game, oldest first.
+    private static List<AdOverlay> Open => HostList<AdOverlay>.Current;
 
     private Action? _onFinished;
     private Action? _onClosed;
@@ -99,9 +101,6 @@ public sealed class AdOverlay : Component
     {
         Open.Remove(this);
     }
-
-    /// <summary>Forgets overlays left over from an earlier host (tests).</summary>
-    internal static void ResetForTests() => Open.Clear();
 
     private void Build(AdOverlayKind kind, float seconds, Action? onFinished, Action onClosed)
     {

@@ -1,0 +1,23 @@
+namespace Pomble.Engine.Core;
+
+/// <summary>One host's answers to what the game may ask of the application around it.</summary>
+public sealed class AppState
+{
+    /// <summary>Frames per second the host aims for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Whether the screen should stay awake (a phone setting; the desktop ignores it).</summary>
+    public bool KeepScreenOn { get; set; }
+
+    /// <summary>The game's version text.</summary>
+    public string Version { get; set; } = "1.0";
+
+    /// <summary>Whether the window has the focus.</summary>
+    public bool IsFocused { get; internal set; } = true;
+
+    /// <summary>Raised when the game asks to close; the host runs the quit path and exits.</summary>
+    public event Action? QuitRequested;
+
+    /// <summary>Asks the host to close the game the same way its close button does.</summary>
+    public void Quit() => QuitRequested?.Invoke();
+}

@@ -1,0 +1,19 @@
+namespace Pomble.Engine.Core;
+
+/// <summary>The current host's random stream for looks only (particles, shakes, sparks); the game's rolls use <see cref="GameRandom"/>.</summary>
+public static class CosmeticRandom
+{
+    private static RandomStream Stream => GameHost.Require().CosmeticRandom;
+
+    /// <summary>Restarts the sequence from a seed.</summary>
+    public static void Seed(int seed) => Stream.Seed(seed);
+
+    /// <summary>A whole number in [minInclusive, maxExclusive); minInclusive when the range is empty.</summary>
+    public static int Range(int minInclusive, int maxExclusive) => Stream.Range(minInclusive, maxExclusive);
+
+    /// <summary>A number in [minInclusive, maxInclusive].</summary>
+    public static float Range(float minInclusive, float maxInclusive) => Stream.Range(minInclusive, maxInclusive);
+
+    /// <summary>A number in [0, 1].</summary>
+    public static float Value => Stream.Value;
+}
