@@ -35,6 +35,37 @@ if (args.Length > 0 && args[0] == "alloc")
     return;
 }
 
+// "split" times the step and the draw list apart, to see where a headless frame goes.
+if (args.Length > 0 && args[0] == "split")
+{
+    var scene = new PlayScene();
+    int frames = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 20000;
+    double step = 0, render = 0;
+    for (int i = 0; i < frames; i++)
+    {
+        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        scene.Host.Step(PlayScene.Frame);
+        long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+        scene.Host.Render();
+        long t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+        step += t1 - t0;
+        render += t2 - t1;
+    }
+
+    double us = 1e6 / System.Diagnostics.Stopwatch.Frequency / frames;
+    int all = 0, active = 0;
+    void Count(Pomble.Engine.Core.GameObject o, bool on)
+    {
+        all++;
+        on &= o.ActiveSelf;
+        active += on ? 1 : 0;
+        foreach (var c in o.Children) Count(c, on);
+    }
+    foreach (var r in scene.Host.RootObjects) Count(r, true);
+    Console.WriteLine($"step {step * us:0.0} us, draw list {render * us:0.0} us a frame over {frames} frames; {all} objects, {active} active, {scene.Host.DrawList.Count} commands");
+    return;
+}
+
 // "desktop" opens a window (under Xvfb: xvfb-run -a -s "-screen 0 1280x1024x24") and times the
 // Desktop host's frame against a bare Raylib-cs loop drawing the same pictures and texts.
 if (args.Length > 0 && args[0] == "desktop")

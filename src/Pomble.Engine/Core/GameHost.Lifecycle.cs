@@ -5,6 +5,17 @@ public sealed partial class GameHost
     internal void OnComponentAdded(Component c)
     {
         _components.Add(c);
+        (bool update, bool late) = UpdateHandlers(c.GetType());
+        if (update)
+        {
+            _updaters.Add(c);
+        }
+
+        if (late)
+        {
+            _lateUpdaters.Add(c);
+        }
+
         if (!c.GameObject.ActiveInHierarchy)
         {
             return;
@@ -101,10 +112,14 @@ public sealed partial class GameHost
 
     private void RunUpdates(bool late)
     {
+        // Only the components whose scripts have an update handler are called: most pieces of a
+        // screen (pictures, texts, buttons) have none, and calling an empty handler on each is the
+        // bulk of a frame.
         _updateBuffer.Clear();
-        _updateBuffer.AddRange(_components);
-        foreach (Component c in _updateBuffer)
+        _updateBuffer.AddRange(late ? _lateUpdaters : _updaters);
+        for (int i = 0; i < _updateBuffer.Count; i++)
         {
+            Component c = _updateBuffer[i];
             if (!c.Started || !c.IsActiveAndEnabled)
             {
                 continue;
@@ -153,7 +168,10 @@ public sealed partial class GameHost
                 else if (comp != null)
                 {
                     FinishComponent(comp);
-                    comp.GameObject.ComponentList.Remove(comp);
+                    if (comp.GameObject.ComponentList.Remove(comp))
+                    {
+                        comp.GameObject.CountKind(comp, -1);
+                    }
                 }
             }
         }
@@ -208,7 +226,24 @@ public sealed partial class GameHost
         Delays.CancelOwnedBy(c);
         Tweens.KillTarget(c, complete: false);
         _components.Remove(c);
+        _updaters.Remove(c);
+        _lateUpdaters.Remove(c);
         _pendingStart.Remove(c);
+    }
+
+    /// <summary>Whether a component type has its own update and late update handlers (looked up once per type).</summary>
+    private (bool Update, bool Late) UpdateHandlers(Type type)
+    {
+        if (!_updateHandlers.TryGetValue(type, out (bool, bool) kinds))
+        {
+            kinds = (Overrides(type, nameof(Component.Update)), Overrides(type, nameof(Component.LateUpdate)));
+            _updateHandlers[type] = kinds;
+        }
+
+        return kinds;
+
+        static bool Overrides(Type t, string name) =>
+            t.GetMethod(name, System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance, Type.EmptyTypes)?.DeclaringType != typeof(Component);
     }
 
     /// <summary>Tells every script the game went to or came back from the background.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 
@@ -16,8 +17,10 @@ public sealed partial class GameHost
     {
         CollectRenderables();
         DrawList.Clear();
-        foreach (var r in _renderables)
+        Span<(int Layer, int Order, Graphic Graphic, RenderContext Context)> all = CollectionsMarshal.AsSpan(_renderables);
+        for (int i = 0; i < all.Length; i++)
         {
+            ref var r = ref all[i];
             r.Graphic.Emit(DrawList, r.Context);
         }
 
@@ -55,7 +58,16 @@ public sealed partial class GameHost
             Walk(obj, root, ref order);
         }
 
-        _renderables.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Order.CompareTo(b.Order));
+        // Most frames draw their layers in tree order already; sorting is needed only when not.
+        Span<(int Layer, int Order, Graphic Graphic, RenderContext Context)> all = CollectionsMarshal.AsSpan(_renderables);
+        for (int i = 1; i < all.Length; i++)
+        {
+            if (all[i].Layer < all[i - 1].Layer)
+            {
+                _renderables.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Order.CompareTo(b.Order));
+                return;
+            }
+        }
     }
 
     private void Walk(GameObject obj, RenderContext parent, ref int order)
@@ -65,10 +77,11 @@ public sealed partial class GameHost
             return;
         }
 
-        RenderContext ctx = parent with { Layer = obj.SortingOrder ?? parent.Layer };
-        foreach (Component c in obj.ComponentList)
+        RenderContext ctx = obj.SortingOrder is int layer ? parent with { Layer = layer } : parent;
+        List<Component> components = obj.ComponentList;
+        for (int i = 0; obj.GroupCount > 0 && i < components.Count; i++)
         {
-            if (c is CanvasGroup g && g.Enabled)
+            if (components[i] is CanvasGroup g && g.Enabled)
             {
                 ctx = ctx with { Alpha = g.IgnoreParentGroups ? g.Alpha : ctx.Alpha * g.Alpha };
             }
@@ -80,9 +93,9 @@ public sealed partial class GameHost
         }
 
         RenderContext own = ctx;
-        foreach (Component c in obj.ComponentList)
+        for (int i = 0; obj.ClipperCount > 0 && i < components.Count; i++)
         {
-            if (c is IClipper { IsClipping: true } && c.Enabled)
+            if (components[i] is IClipper { IsClipping: true } && components[i].Enabled)
             {
                 (Vector2 min, Vector2 max) = obj.WorldBounds;
                 if (ctx.HasClip)
@@ -95,9 +108,9 @@ public sealed partial class GameHost
             }
         }
 
-        foreach (Component c in obj.ComponentList)
+        for (int i = 0; obj.GraphicCount > 0 && i < components.Count; i++)
         {
-            if (c is Graphic graphic && graphic.Enabled && !graphic.IsDestroyed)
+            if (components[i] is Graphic graphic && graphic.Enabled && !graphic.IsDestroyed)
             {
                 _renderables.Add((own.Layer, order++, graphic, own));
             }

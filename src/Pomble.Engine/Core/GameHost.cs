@@ -40,6 +40,9 @@ public sealed partial class GameHost
 
     private readonly List<Component> _components = [];
     private readonly List<Component> _updateBuffer = [];
+    private readonly List<Component> _updaters = [];
+    private readonly List<Component> _lateUpdaters = [];
+    private readonly Dictionary<Type, (bool Update, bool Late)> _updateHandlers = [];
     private readonly List<Component> _pendingStart = [];
     private readonly List<Component> _pendingAwake = [];
     private readonly List<(GameObject? Obj, Component? Comp)> _destroyQueue = [];

@@ -9,8 +9,28 @@ public sealed partial class GameObject
         var component = new T();
         component.Attach(this);
         ComponentList.Add(component);
+        CountKind(component, 1);
         Host.OnComponentAdded(component);
         return component;
+    }
+
+    /// <summary>Keeps the counts of the kinds the frame's walk looks for; +1 when added, -1 when removed.</summary>
+    internal void CountKind(Component component, int change)
+    {
+        if (component is UI.CanvasGroup)
+        {
+            GroupCount += change;
+        }
+
+        if (component is Rendering.IClipper)
+        {
+            ClipperCount += change;
+        }
+
+        if (component is UI.Graphic)
+        {
+            GraphicCount += change;
+        }
     }
 
     public T? GetComponent<T>()

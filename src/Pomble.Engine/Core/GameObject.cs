@@ -12,6 +12,11 @@ public sealed partial class GameObject
     private bool _activeSelf = true;
     private GameObject? _parent;
 
+    // Kept like the transform: marked for recomputing down the subtree when shown, hidden,
+    // moved or destroyed, and computed from the parent's kept value when next read.
+    private bool _activeStale = true;
+    private bool _activeInHierarchy;
+
     /// <summary>Creates an object under a parent, or at the root of the loaded scene.</summary>
     public GameObject(string name, GameObject? parent = null)
     {
@@ -50,7 +55,28 @@ public sealed partial class GameObject
 
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (_parent == null || _parent.ActiveInHierarchy);
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            if (_activeStale)
+            {
+                _activeInHierarchy = _activeSelf && !IsDestroyed && (_parent == null || _parent.ActiveInHierarchy);
+                _activeStale = false;
+            }
+
+            return _activeInHierarchy;
+        }
+    }
+
+    /// <summary>CanvasGroup components on this object, so the frame's walk skips looking for them elsewhere.</summary>
+    internal int GroupCount { get; set; }
+
+    /// <summary>Clipping components (masks) on this object.</summary>
+    internal int ClipperCount { get; set; }
+
+    /// <summary>Components that draw (pictures, texts) on this object.</summary>
+    internal int GraphicCount { get; set; }
 
     public IReadOnlyList<Component> Components => ComponentList;
 
@@ -64,6 +90,7 @@ public sealed partial class GameObject
 
         bool wasActive = ActiveInHierarchy;
         _activeSelf = active;
+        MarkActiveStale();
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive)
         {
@@ -106,6 +133,9 @@ public sealed partial class GameObject
         {
             Host.AddRoot(this);
         }
+
+        MarkTransformStale();
+        MarkActiveStale();
 
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive)
@@ -178,9 +208,24 @@ public sealed partial class GameObject
     private void MarkDestroyed()
     {
         IsDestroyed = true;
+        _activeStale = true;
         foreach (GameObject child in _children)
         {
             child.MarkDestroyed();
+        }
+    }
+
+    private void MarkActiveStale()
+    {
+        if (_activeStale)
+        {
+            return;
+        }
+
+        _activeStale = true;
+        for (int i = 0; i < _children.Count; i++)
+        {
+            _children[i].MarkActiveStale();
         }
     }
 
@@ -195,6 +240,9 @@ public sealed partial class GameObject
         {
             Host.RemoveRoot(this);
         }
+
+        MarkActiveStale();
+        MarkTransformStale();
     }
 
     public override string ToString() => Name;

@@ -19,6 +19,31 @@ public sealed class DrawList
         Count = 0;
     }
 
+    /// <summary>
+    /// A new command at the end of the list, cleared, for the caller to fill in place (a command is
+    /// large: filling it where it stays saves copying it). <see cref="DropLast"/> takes it back.
+    /// </summary>
+    public ref DrawCommand Append()
+    {
+        if (Count == _items.Length)
+        {
+            Array.Resize(ref _items, _items.Length * 2);
+        }
+
+        ref DrawCommand slot = ref _items[Count++];
+        slot = default;
+        return ref slot;
+    }
+
+    /// <summary>Removes the last command (one that <see cref="Append"/> gave and that turned out not to be drawn).</summary>
+    public void DropLast()
+    {
+        if (Count > 0)
+        {
+            _items[--Count] = default;
+        }
+    }
+
     public void Add(in DrawCommand command)
     {
         if (Count == _items.Length)

@@ -6,8 +6,9 @@ namespace Pomble.Engine.Storage;
 /// <summary>
 /// Writes files so that a crash, a kill or a full disk never leaves a half-written file in place:
 /// the new content goes to a temporary file that is flushed to disk and then renamed over the
-/// target. The previous content is kept beside it as <c>name.bak</c>. At every moment the target
-/// holds either the whole old content or the whole new one.
+/// target. At every moment the target holds either the whole old content or the whole new one.
+/// <see cref="WriteAllBytes"/> also keeps the previous content beside it as <c>name.bak</c>;
+/// <see cref="Replace"/> leaves the backup to the caller.
 /// </summary>
 public static class AtomicFile
 {
@@ -36,25 +37,144 @@ public static class AtomicFile
         File.Move(temp, path, overwrite: true);
     }
 
+    /// <summary>Replaces the file's content as one step and leaves every other file alone.</summary>
+    /// <exception cref="IOException">The file could not be written (full disk, read-only folder, a folder in the way).</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder or the file may not be written.</exception>
+    public static void Replace(string path, byte[] content)
+    {
+        string temp = path + ".tmp";
+        try
+        {
+            WriteFlushed(temp, content);
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temp);
+            throw;
+        }
+    }
+
     /// <summary>
     /// Moves an unreadable file out of the way as <c>name.broken-yyyyMMdd-HHmmss</c> (with a counter
     /// when that name is taken) and returns the new path, so that nothing the player had is deleted.
     /// </summary>
     public static string MoveAside(string path, DateTimeOffset when)
     {
-        string stamp = when.UtcDateTime.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string target = $"{path}.broken-{stamp}";
-        for (int n = 2; File.Exists(target); n++)
-        {
-            target = $"{path}.broken-{stamp}-{n}";
-        }
-
+        string target = AsideName(path, when);
         if (File.Exists(path))
         {
             File.Move(path, target);
         }
 
         return target;
+    }
+
+    /// <summary>
+    /// Moves a file that cannot be used out of the way under a new <c>name.broken-...</c> name.
+    /// Returns false, with the reason, when there was no such file or it could not be moved.
+    /// </summary>
+    public static bool TryMoveAside(string path, DateTimeOffset when, out string? movedTo, out string? error)
+    {
+        movedTo = null;
+        if (!File.Exists(path))
+        {
+            error = "there is no such file";
+            return false;
+        }
+
+        try
+        {
+            string target = AsideName(path, when);
+            File.Move(path, target);
+            movedTo = target;
+            error = null;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = e.Message;
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a copy of a file's content under a new <c>name.broken-...</c> name, leaving the file itself
+    /// in place. A copy with the same content already kept is reused instead of made twice.
+    /// Returns false, with the reason, when the copy could not be written.
+    /// </summary>
+    public static bool TryKeepCopy(string path, byte[] content, DateTimeOffset when, out string? copyPath, out string? error)
+    {
+        copyPath = null;
+        try
+        {
+            if (FindKeptCopy(path, content) is { } existing)
+            {
+                copyPath = existing;
+                error = null;
+                return true;
+            }
+
+            string target = AsideName(path, when);
+            string temp = target + ".tmp";
+            WriteFlushed(temp, content);
+            File.Move(temp, target);
+            copyPath = target;
+            error = null;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = e.Message;
+            return false;
+        }
+    }
+
+    private static string? FindKeptCopy(string path, byte[] content)
+    {
+        string? folder = Path.GetDirectoryName(path);
+        if (folder == null || !Directory.Exists(folder))
+        {
+            return null;
+        }
+
+        foreach (string candidate in Directory.EnumerateFiles(folder, Path.GetFileName(path) + ".broken-*"))
+        {
+            if (!candidate.EndsWith(".tmp", StringComparison.Ordinal) && new FileInfo(candidate).Length == content.Length
+                && File.ReadAllBytes(candidate).AsSpan().SequenceEqual(content))
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+
+    private static string AsideName(string path, DateTimeOffset when)
+    {
+        string stamp = when.UtcDateTime.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string target = $"{path}.broken-{stamp}";
+        for (int n = 2; File.Exists(target) || Directory.Exists(target); n++)
+        {
+            target = $"{path}.broken-{stamp}-{n}";
+        }
+
+        return target;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Delete(path);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The temporary file stays; the next write replaces it.
+        }
     }
 
     private static void WriteFlushed(string path, byte[] content)

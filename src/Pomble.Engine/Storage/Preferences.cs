@@ -2,7 +2,8 @@ namespace Pomble.Engine.Storage;
 
 /// <summary>
 /// One host's key-value preferences: the SQLite database in its data folder, opened on first use,
-/// unless a store is set first.
+/// unless a store is set first. Opening never fails: a database that cannot be used leaves the
+/// preferences in memory, and the store says why.
 /// </summary>
 public sealed class Preferences(DataLocation folder)
 {
@@ -11,7 +12,7 @@ public sealed class Preferences(DataLocation folder)
     /// <summary>The store; opened in the data folder on first use.</summary>
     public IPreferenceStore Store
     {
-        get => _store ??= new SqlitePreferenceStore(folder.File(SqlitePreferenceStore.FileName));
+        get => _store ??= SqlitePreferenceStore.OpenIn(folder);
         set
         {
             if (!ReferenceEquals(_store, value) && _store is IDisposable old)

@@ -37,16 +37,20 @@ public abstract class Graphic : Component
     /// <summary>A command prefilled with this object's placement on the canvas.</summary>
     protected DrawCommand BaseCommand(in RenderContext context)
     {
-        var cmd = new DrawCommand
-        {
-            Source = GameObject,
-            Position = GameObject.WorldPosition,
-            Size = GameObject.Size * Vector2.Abs(GameObject.WorldScale),
-            Pivot = GameObject.Pivot,
-            Rotation = GameObject.WorldRotation,
-            Color = EffectiveColor(context),
-        };
-        context.ApplyClip(ref cmd);
+        var cmd = default(DrawCommand);
+        FillBase(ref cmd, context);
         return cmd;
+    }
+
+    /// <summary>Fills in this object's placement on the canvas, its colour and the inherited clip.</summary>
+    protected void FillBase(ref DrawCommand cmd, in RenderContext context)
+    {
+        cmd.Source = GameObject;
+        cmd.Position = GameObject.WorldPosition;
+        cmd.Size = GameObject.Size * Vector2.Abs(GameObject.WorldScale);
+        cmd.Pivot = GameObject.Pivot;
+        cmd.Rotation = GameObject.WorldRotation;
+        cmd.Color = EffectiveColor(context);
+        context.ApplyClip(ref cmd);
     }
 }

@@ -36,9 +36,11 @@ public class Image : Graphic
 
     public override void Emit(DrawList list, in RenderContext context)
     {
-        DrawCommand cmd = BaseCommand(context);
-        if (cmd.Color.A <= 0.001f || cmd.Size.X <= 0 || cmd.Size.Y <= 0)
+        ref DrawCommand cmd = ref list.Append();
+        FillBase(ref cmd, context);
+        if (cmd.Color.A <= 0.001f || cmd.Size.X <= 0 || cmd.Size.Y <= 0 || (Type == ImageType.Filled && FillAmount <= 0f))
         {
+            list.DropLast();
             return;
         }
 
@@ -52,18 +54,11 @@ public class Image : Graphic
         cmd.BorderScale = PixelsPerUnitMultiplier * MathF.Abs(GameObject.WorldScale.X);
         if (PreserveAspect && Sprite != null && Sprite.PixelSize.X > 0 && Sprite.PixelSize.Y > 0)
         {
-            cmd = FitAspect(cmd, Sprite.PixelSize);
+            FitAspect(ref cmd, Sprite.PixelSize);
         }
-
-        if (Type == ImageType.Filled && cmd.FillAmount <= 0f)
-        {
-            return;
-        }
-
-        list.Add(cmd);
     }
 
-    private DrawCommand FitAspect(DrawCommand cmd, Vector2 pixelSize)
+    private static void FitAspect(ref DrawCommand cmd, Vector2 pixelSize)
     {
         float scale = MathF.Min(cmd.Size.X / pixelSize.X, cmd.Size.Y / pixelSize.Y);
         Vector2 fitted = pixelSize * scale;
@@ -72,7 +67,6 @@ public class Image : Graphic
         Vector2 centreOffset = (new Vector2(0.5f, 0.5f) - cmd.Pivot) * (cmd.Size - fitted);
         cmd.Position += Rotate(centreOffset, cmd.Rotation);
         cmd.Size = fitted;
-        return cmd;
     }
 
     private static Vector2 Rotate(Vector2 v, float degrees)

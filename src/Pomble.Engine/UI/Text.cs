@@ -135,7 +135,9 @@ public partial class Text : Graphic
             for (int p = 0; p < pieces.Count; p++)
             {
                 TextSegment piece = pieces[p];
-                list.Add(PieceCommand(template, piece, new Vector2(left + piece.X, y), size, scale, context));
+                ref DrawCommand cmd = ref list.Append();
+                cmd = template;
+                FillPiece(ref cmd, piece, new Vector2(left + piece.X, y), size, scale, context);
             }
         }
     }
@@ -163,9 +165,9 @@ public partial class Text : Graphic
         return _layout;
     }
 
-    private DrawCommand PieceCommand(DrawCommand template, TextSegment piece, Vector2 at, float size, float scale, in RenderContext context)
+    private void FillPiece(ref DrawCommand cmd, TextSegment piece, Vector2 at, float size, float scale, in RenderContext context)
     {
-        DrawCommand cmd = template;
+        Color templateColor = cmd.Color;
         cmd.Position = at;
         cmd.Pivot = Vector2.Zero;
         cmd.Rotation = 0;
@@ -178,7 +180,7 @@ public partial class Text : Graphic
             cmd.FillAmount = 1f;
             cmd.IsInlineIcon = true;
             cmd.Color = Tinted(Color.White with { A = Color.A }, context);
-            return cmd;
+            return;
         }
 
         cmd.Kind = DrawKind.Text;
@@ -188,13 +190,12 @@ public partial class Text : Graphic
 
         // A tag's colour replaces the text colour, but fading the text fades it too.
         Color own = piece.Run.Color;
-        cmd.Color = own == Color ? template.Color : Tinted(own with { A = own.A * Color.A }, context);
+        cmd.Color = own == Color ? templateColor : Tinted(own with { A = own.A * Color.A }, context);
         float alpha = context.Alpha;
         cmd.OutlineColor = OutlineColor with { A = OutlineColor.A * alpha };
         cmd.OutlineWidth = OutlineWidth * scale;
         cmd.ShadowColor = ShadowColor with { A = ShadowColor.A * alpha };
         cmd.ShadowOffset = ShadowOffset * scale;
-        return cmd;
     }
 
     private float HorizontalStart(float minX, float maxX, float width) => Alignment switch

@@ -5,7 +5,6 @@ using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Features;
-using Pomble.Game.Foundation.Data;
 using Pomble.Game.Shop;
 using Pomble.Game.UI.Popups;
 using Pomble.Game.UI.Wallet;
@@ -85,17 +84,9 @@ public static partial class PlaySceneBuilder
         PopupManager registry = PopupFramework.Install();
         ShopPopups.Install(registry, playScene: true);
 
-        // A save file that could not be read is reported once the board is up.
-        registry.Invoke(() => ShowPendingSaveMessage(registry), 0.6f, realtime: true);
+        // What the player must know about the save and the settings is shown once the board is up.
+        registry.GameObject.AddComponent<SaveNotices>().Registry = registry;
         return registry;
-    }
-
-    private static void ShowPendingSaveMessage(PopupManager registry)
-    {
-        if (DataManager.TakePendingMessage() is { } message)
-        {
-            registry.CallOkPopup("YOUR SAVE", message, null);
-        }
     }
 
     private static void BuildBoard(GameObject root, OpenLandManager board)

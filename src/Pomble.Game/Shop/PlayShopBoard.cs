@@ -23,10 +23,6 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
 
     public Wallet Wallet => Wallet.Player;
 
-    public long Coin => Wallet.Coin;
-
-    public long Diamonds => Wallet.Diamonds;
-
     public long LandPrice
     {
         get => Prices()[World];
@@ -34,18 +30,6 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
     }
 
     public int UnlockedWorlds => Math.Max(1, board.Pos.Count);
-
-    public void TakeCoin(long price)
-    {
-        Wallet.TrySpendCoin(price);
-        board.ActiveButton();
-    }
-
-    public void TakeDiamonds(long price)
-    {
-        Wallet.TrySpendDiamonds(price);
-        board.ActiveButton();
-    }
 
     public void ShowTappedLandLevel(int level)
     {
@@ -69,13 +53,13 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
 
     public void PlusNewEggSoon() => board.Invoke(board.PlusNewEgg, 0.1f);
 
-    public void RemoveTrash() => board.RemoveTrash();
+    public void RefreshTrash() => board.RemoveTrash();
 
     public void PlusMainMoney(float money) => board.PlusMainMoney(money);
 
     public void QuestUpgradeLand() => board.dailyquest.UpdateFast(QuestUpgradeLandRow);
 
-    public void OnDaiLy() => (board.UIMNG ?? UIManager.Instance)?.OnDaiLy();
+    public void CheckDailyGift() => (board.UIMNG ?? UIManager.Instance)?.OnDaiLy();
 
     public long PetPrice(int world)
     {

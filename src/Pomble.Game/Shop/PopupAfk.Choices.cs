@@ -83,7 +83,7 @@ public sealed partial class PopupAfk
     protected override bool CloseAsksForInterstitialAgain => false;
 
     /// <summary>After the close the daily gift gets its turn.</summary>
-    protected override void OnClosed() => ShopHooks.Board()?.OnDaiLy();
+    protected override void OnClosed() => ShopHooks.Board()?.CheckDailyGift();
 
     /// <summary>The refusal's OK: this popup steps aside (keeping its entry) for the diamond packs and comes back after.</summary>
     private void ToDiamondShop()

@@ -1,6 +1,7 @@
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
@@ -50,7 +51,7 @@ public sealed partial class PopupBuyLand : MoneyPopup
         }
 
         long price = board.LandPrice;
-        if (board.Coin < price)
+        if (!TryPay(board.Wallet, Currency.Coin, price))
         {
             PlayRefusal();
             if (!board.IsChallenge)
@@ -61,13 +62,12 @@ public sealed partial class PopupBuyLand : MoneyPopup
             return;
         }
 
-        board.TakeCoin(price);
         board.LandPrice = LandPrices.Next(price);
         OpenLand(board, land);
         board.PlusNewEggSoon();
         Sounds.PassSound_BtnClose_OneTime = true;
         ShopSounds.Play(s => s.Land_Buy, nameof(Sounds.Land_Buy));
-        board.RemoveTrash();
+        board.RefreshTrash();
         DestroyData();
         Track(board, false);
     }
@@ -93,7 +93,7 @@ public sealed partial class PopupBuyLand : MoneyPopup
         ShopSounds.Play(s => s.Land_Buy, nameof(Sounds.Land_Buy));
         if (!board.IsChallenge)
         {
-            board.RemoveTrash();
+            board.RefreshTrash();
         }
 
         Track(board, true);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
 
@@ -63,13 +64,12 @@ public sealed partial class PopupUpgradeLand : MoneyPopup
             return;
         }
 
-        if (board.Diamonds < priceDiamond)
+        if (!TryPay(board.Wallet, Currency.Diamonds, priceDiamond))
         {
             Refuse(board);
             return;
         }
 
-        board.TakeDiamonds(priceDiamond);
         RaiseLand(board, land);
         if (!board.IsChallenge)
         {

@@ -37,4 +37,40 @@ public sealed class AtomicFileTests
         Assert.Equal(("one", "two"), (File.ReadAllText(first), File.ReadAllText(second)));
         Assert.False(File.Exists(path));
     }
+
+    [Fact]
+    public void ReplacingLeavesTheBackupAloneAndAFailedReplaceLeavesTheFileAsItWas()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("vok.dat");
+        File.WriteAllText(path, "old");
+        File.WriteAllText(AtomicFile.BackupPath(path), "older");
+
+        AtomicFile.Replace(path, "new"u8.ToArray());
+        Directory.CreateDirectory(path + ".tmp");
+        Exception failed = Assert.ThrowsAny<Exception>(() => AtomicFile.Replace(path, "newer"u8.ToArray()));
+        Assert.True(failed is IOException or UnauthorizedAccessException, failed.GetType().Name);
+
+        Assert.Equal(("new", "older"), (File.ReadAllText(path), File.ReadAllText(AtomicFile.BackupPath(path))));
+    }
+
+    [Fact]
+    public void KeepingACopyLeavesTheFileInPlaceAndKeepsEachContentOnce()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("vok.dat");
+        var when = new DateTimeOffset(2026, 3, 4, 5, 6, 7, TimeSpan.Zero);
+        File.WriteAllText(path, "one");
+
+        Assert.True(AtomicFile.TryKeepCopy(path, "one"u8.ToArray(), when, out string? first, out _));
+        Assert.True(AtomicFile.TryKeepCopy(path, "one"u8.ToArray(), when.AddHours(1), out string? again, out _));
+        Assert.True(AtomicFile.TryKeepCopy(path, "two"u8.ToArray(), when, out string? second, out _));
+
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, second);
+        Assert.Equal(("one", "one", "two"), (File.ReadAllText(path), File.ReadAllText(first!), File.ReadAllText(second!)));
+        Assert.False(AtomicFile.TryMoveAside(folder.File("absent"), when, out string? moved, out string? why));
+        Assert.Null(moved);
+        Assert.NotNull(why);
+    }
 }

@@ -66,6 +66,7 @@ public sealed class PreferenceStoreTests
         using var store = SqlitePreferenceStore.OpenDefault();
 
         Assert.NotNull(store.MovedAsideTo);
+        Assert.Equal(PreferenceProblem.Damaged, store.Problem);
         Assert.Equal(garbage, File.ReadAllBytes(store.MovedAsideTo!));
         Assert.False(store.HasKey("first"));
         store.SetInt("first", 1);

@@ -1,130 +1,290 @@
+using System.Text;
+using System.Text.Json;
 using Pomble.Engine.Core;
+using Pomble.Engine.Serialization;
 using Pomble.Engine.Storage;
 
 namespace Pomble.Game.Foundation.Data;
 
 public sealed partial class DataManager
 {
-    /// <summary>Told to the player when the save was found damaged and the previous save was used.</summary>
-    public const string RestoredFromBackupMessage =
-        "Your saved game could not be read, so the game went back to the save made before it. The damaged file was kept in the game's data folder.";
-
-    /// <summary>Told to the player when neither the save nor its backup could be read.</summary>
-    public const string StartedFreshMessage =
-        "Your saved game could not be read, so a new game has started. The damaged file was kept in the game's data folder.";
-
-    /// <summary>Raised when there is something about the save the player must be told (the message popup shows it).</summary>
-    public static event Action<string>? MessageRaised
+    private enum FileState
     {
-        add => State.MessageRaised += value;
-        remove => State.MessageRaised -= value;
+        Missing,
+        Unreadable,
+        NoRecord,
+        LacksProgress,
+        Whole,
     }
 
-    /// <summary>The last such message not yet shown; the first screen that can show a popup takes it.</summary>
-    public static string? PendingMessage
+    /// <summary>
+    /// Reads the save, falling back to its backup, and tells the player whenever what starts is not
+    /// the save as it was: a file that cannot be read is moved aside, one that was read but lost its
+    /// progress is copied aside (it stays until the first write replaces it), and the backup is tried.
+    /// With no whole record anywhere, what a partly lost record still holds is kept; only with nothing
+    /// at all does a new game start. Returns null for a new game.
+    /// </summary>
+    private static DataManager? ReadRootWithRecovery(DataManagerState state)
     {
-        get => State.PendingMessage;
-        private set => State.PendingMessage = value;
-    }
-
-    /// <summary>Returns the pending message once and clears it.</summary>
-    public static string? TakePendingMessage()
-    {
-        string? message = PendingMessage;
-        PendingMessage = null;
-        return message;
-    }
-
-    private static DataManager? ReadRootWithRecovery()
-    {
-        string path = FilePath;
-        string backup = AtomicFile.BackupPath(path);
-        if (TryRead(path, out DataManager? root, out string? error))
+        string? path = SavePathOrNull();
+        if (path == null)
         {
-            return root;
+            return null;
         }
 
-        bool hadMain = File.Exists(path);
-        if (hadMain)
+        string backupPath = AtomicFile.BackupPath(path);
+        FileRead main = ReadFile(path, state.Limits);
+        if (main.State == FileState.Whole)
         {
-            string aside = AtomicFile.MoveAside(path, WallClock.UtcNow);
-            Log.Warning($"The save file could not be read ({error}); it was moved to {Path.GetFileName(aside)}.");
+            // The backup is rotated once, at this run's first write, to the file as it was loaded now.
+            state.BackupToWrite = main.Bytes;
+            LogRepairs(main);
+            return main.Root;
         }
 
-        if (TryRead(backup, out root, out string? backupError))
+        if (main.State == FileState.Unreadable)
         {
-            Log.Warning("The previous save (vok.dat.bak) was loaded instead.");
-            if (hadMain)
+            Log.Warning($"The save file could not be read ({main.Error}).");
+            state.MoveMainAside = true;
+        }
+        else if (main.State == FileState.LacksProgress)
+        {
+            Log.Warning($"The save file holds no whole record ({main.Error}).");
+            state.CopyOfMain = main.Bytes;
+        }
+
+        KeepMainAside(path, state);
+        FileRead backup = ReadFile(backupPath, state.Limits);
+        if (backup.State == FileState.Whole)
+        {
+            if (main.State == FileState.NoRecord)
             {
-                Tell(RestoredFromBackupMessage);
+                // A save without a record beside a backup with progress: it is kept too before it is replaced.
+                state.CopyOfMain = main.Bytes;
+                KeepMainAside(path, state);
             }
 
-            return root;
+            Log.Warning("The previous save (vok.dat.bak) was loaded instead.");
+            LogRepairs(backup);
+            Tell(state, SaveTitle, main.State switch
+            {
+                FileState.Unreadable => RestoredFromBackupMessage,
+                FileState.Missing => RestoredMissingMessage,
+                _ => RestoredLostProgressMessage,
+            });
+            return backup.Root;
         }
 
-        if (File.Exists(backup))
+        KeepBackupAside(backupPath, backup);
+        FileRead? partial = main.State == FileState.LacksProgress ? main : backup.State == FileState.LacksProgress ? backup : null;
+        if (partial?.Root?._userData is { } record && (record.userdata != null || record.lands is { Count: > 0 }))
         {
-            string aside = AtomicFile.MoveAside(backup, WallClock.UtcNow);
-            Log.Warning($"The backup save could not be read either ({backupError}); it was moved to {Path.GetFileName(aside)}.");
+            record.isInitialized = true;
+            LogRepairs(partial with { Notes = [.. partial.Notes, .. record.RepairAfterLoad(state.Limits)] });
+            Log.Warning($"What the {(ReferenceEquals(partial, main) ? "save" : "backup")} still held was kept; the rest starts as in a new game.");
+            Tell(state, SaveTitle, PartKeptMessage);
+            return partial.Root;
         }
 
-        if (hadMain)
+        if (main.State == FileState.Unreadable || backup.State == FileState.Unreadable)
         {
-            Tell(StartedFreshMessage);
+            Log.Warning("No save could be read; a new game starts.");
+            Tell(state, SaveTitle, StartedFreshMessage);
+        }
+        else if (main.State == FileState.LacksProgress || backup.State == FileState.LacksProgress)
+        {
+            Log.Warning("No save held any progress; a new game starts.");
+            Tell(state, SaveTitle, NoProgressMessage);
         }
 
         return null;
     }
 
-    private static bool TryRead(string path, out DataManager? root, out string? error)
+    private static FileRead ReadFile(string path, RecordLimits limits)
     {
-        root = null;
-        if (!File.Exists(path))
+        if (Directory.Exists(path))
         {
-            error = "no file";
-            return false;
+            Log.Warning($"{Path.GetFileName(path)} is a folder, not a save file; it is left as it is.");
+            return new FileRead(FileState.Missing, null, null, "a folder is in the way");
         }
 
-        string text;
+        if (!File.Exists(path))
+        {
+            return new FileRead(FileState.Missing, null, null, "no file");
+        }
+
+        byte[] bytes;
         try
         {
-            text = File.ReadAllText(path);
+            long length = new FileInfo(path).Length;
+            if (length > RecordLimits.MaxFileBytes)
+            {
+                return new FileRead(FileState.Unreadable, null, null, $"{length} bytes is far more than a save holds");
+            }
+
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            error = e.Message;
-            return false;
+            return new FileRead(FileState.Unreadable, null, null, e.Message);
         }
 
-        if (!activeSerializer.TryDeserialize(text, out root, out error) || root == null)
+        var notes = new List<string>();
+        DataManager? root;
+        string? error;
+        try
         {
-            error ??= "the file holds no save";
-            root = null;
-            return false;
+            // Lists longer than the game can have are cut before anything is built for them.
+            byte[] bounded = JsonArrayLimiter.Limit(bytes, limits.ListLengthOf, RecordLimits.DefaultListLength, notes);
+            if (!activeSerializer.TryDeserialize(Encoding.UTF8.GetString(bounded), out root, out error) || root == null)
+            {
+                return new FileRead(FileState.Unreadable, null, bytes, error ?? "the file holds no save");
+            }
+        }
+        catch (JsonException e)
+        {
+            return new FileRead(FileState.Unreadable, null, bytes, e.Message);
         }
 
-        root._userData?.RepairAfterLoad();
+        UserData? record = root._userData;
+        if (record == null)
+        {
+            return new FileRead(FileState.NoRecord, root, bytes, "the file holds no record yet");
+        }
+
+        if (!record.HoldsProgress)
+        {
+            string lost = !record.isInitialized ? "it is not marked as started" : record.userdata == null ? "its profile is missing" : "its boards are missing";
+            return new FileRead(FileState.LacksProgress, root, bytes, lost) { Notes = notes };
+        }
+
+        notes.AddRange(record.RepairAfterLoad(limits));
+        return new FileRead(FileState.Whole, root, bytes, null) { Notes = notes };
+    }
+
+    /// <summary>Keeps the damaged or emptied save file aside, if that is still to be done. False when it could not be.</summary>
+    private static bool KeepMainAside(string path, DataManagerState state)
+    {
+        if (state.MoveMainAside)
+        {
+            if (!File.Exists(path))
+            {
+                state.MoveMainAside = false;
+            }
+            else if (AtomicFile.TryMoveAside(path, WallClock.UtcNow, out string? movedTo, out string? error))
+            {
+                state.MoveMainAside = false;
+                Log.Warning($"The damaged save file was moved to {Path.GetFileName(movedTo)}.");
+            }
+            else
+            {
+                Log.Error($"The damaged save file could not be moved aside ({error}); it is not replaced until it can be.");
+                return false;
+            }
+        }
+
+        if (state.CopyOfMain is { } bytes)
+        {
+            if (AtomicFile.TryKeepCopy(path, bytes, WallClock.UtcNow, out string? copy, out string? error))
+            {
+                state.CopyOfMain = null;
+                Log.Warning($"A copy of the save file was kept as {Path.GetFileName(copy)}.");
+            }
+            else
+            {
+                Log.Error($"A copy of the save file could not be kept ({error}); it is not replaced until one is.");
+                return false;
+            }
+        }
+
         return true;
     }
 
-    private static bool WriteRoot(DataManager root)
+    /// <summary>A backup that cannot be used is kept too: moved aside when it cannot be read, copied when it can.</summary>
+    private static void KeepBackupAside(string backupPath, FileRead backup)
+    {
+        if (backup.State == FileState.Unreadable)
+        {
+            Log.Warning($"The backup save could not be read either ({backup.Error}).");
+            if (AtomicFile.TryMoveAside(backupPath, WallClock.UtcNow, out string? movedTo, out string? error))
+            {
+                Log.Warning($"The damaged backup was moved to {Path.GetFileName(movedTo)}.");
+            }
+            else
+            {
+                Log.Error($"The damaged backup could not be moved aside ({error}); it stays as it is.");
+            }
+        }
+        else if (backup.State == FileState.LacksProgress && backup.Bytes is { } bytes)
+        {
+            Log.Warning($"The backup save holds no whole record either ({backup.Error}).");
+            if (AtomicFile.TryKeepCopy(backupPath, bytes, WallClock.UtcNow, out string? copy, out string? error))
+            {
+                Log.Warning($"A copy of the backup was kept as {Path.GetFileName(copy)}.");
+            }
+            else
+            {
+                Log.Error($"A copy of the backup could not be kept ({error}).");
+            }
+        }
+    }
+
+    private static void LogRepairs(FileRead read)
+    {
+        const int Named = 12;
+        if (read.Notes.Count == 0)
+        {
+            return;
+        }
+
+        string named = string.Join("; ", read.Notes.Take(Named));
+        string more = read.Notes.Count > Named ? $"; and {read.Notes.Count - Named} more" : string.Empty;
+        Log.Warning($"The save held values outside what the game allows; they were brought into range: {named}{more}.");
+    }
+
+    private static bool WriteRoot(DataManager root, DataManagerState state)
     {
         try
         {
-            string json = activeSerializer.Serialize(root);
-            AtomicFile.WriteAllText(FilePath, json);
+            string path = FilePath;
+            byte[] json = Encoding.UTF8.GetBytes(activeSerializer.Serialize(root));
+            if (!KeepMainAside(path, state))
+            {
+                throw new IOException("the save file in place could not be kept aside first");
+            }
+
+            if (state.BackupToWrite is { } previous)
+            {
+                try
+                {
+                    AtomicFile.Replace(AtomicFile.BackupPath(path), previous);
+                    state.BackupToWrite = null;
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Log.Warning($"The backup save could not be written ({e.Message}); the save goes on without it.");
+                }
+            }
+
+            AtomicFile.Replace(path, json);
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or InvalidOperationException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or InvalidOperationException or ArgumentException)
         {
             Log.Error($"The game could not be saved: {e.Message}");
+            if (!state.SaveFailureTold)
+            {
+                state.SaveFailureTold = true;
+                Tell(state, SaveTitle, SaveFailedMessage);
+            }
+
             return false;
         }
     }
 
-    private static void Tell(string message)
+    private sealed record FileRead(FileState State, DataManager? Root, byte[]? Bytes, string? Error)
     {
-        PendingMessage = message;
-        State.RaiseMessage(message);
+        /// <summary>What was cut or brought into range while reading, for the log.</summary>
+        public List<string> Notes { get; init; } = [];
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Serialization;
 using Pomble.Game.Foundation.Constants;
@@ -9,8 +10,10 @@ namespace Pomble.Game.Foundation.Data;
 /// The root of everything saved: one <see cref="UserData"/> record, kept in <c>vok.dat</c> in the data
 /// folder as compact JSON <c>{"_userData":{...}}</c>. The file is read once at start-up and written
 /// only when the save component asks (pause, focus loss, quit) and once at the very first start.
-/// Every write is atomic and keeps the previous file as <c>vok.dat.bak</c>; an unreadable file is moved
-/// aside, the backup is tried, and only then does a new game start, with a message for the player.
+/// Every write replaces the file in one step. The first write of a run first keeps the file as it was
+/// loaded as <c>vok.dat.bak</c>, so the backup always holds the last good save from before this run.
+/// A file that cannot be read, or that has lost its progress, is kept aside, the backup is tried, and
+/// only then does a new game start; the player is told in a message. A save that fails is told once.
 /// </summary>
 public sealed partial class DataManager
 {
@@ -26,7 +29,7 @@ public sealed partial class DataManager
     /// <summary>The save-file serializer (pictures are not written).</summary>
     public static SaveSerializer activeSerializer => m_ActiveSerializer.Value;
 
-    // The root belongs to the running game, with the save messages not yet shown.
+    // The root belongs to the running game, with what the game knows about its files this run.
     private static DataManagerState State => HostState.Get<DataManagerState>();
 
     private static DataManager? ins
@@ -68,14 +71,16 @@ public sealed partial class DataManager
     }
 
     /// <summary>Opens the save once: reads the file when there is one (or its backup), otherwise writes a fresh root.</summary>
-    public static void Init()
+    /// <param name="limits">The sizes and ranges a loaded record is held to; the game's own when null.</param>
+    public static void Init(RecordLimits? limits = null)
     {
         if (ins != null)
         {
             return;
         }
 
-        if (File.Exists(FilePath) || File.Exists(Engine.Storage.AtomicFile.BackupPath(FilePath)))
+        State.Limits = limits ?? new RecordLimits();
+        if (SavePathOrNull() is { } path && (File.Exists(path) || File.Exists(Engine.Storage.AtomicFile.BackupPath(path))))
         {
             LoadData();
         }
@@ -86,35 +91,41 @@ public sealed partial class DataManager
     }
 
     /// <summary>Replaces the root by the one read from the file (see the class notes for damaged files).</summary>
-    public static void LoadData()
-    {
-        ins ??= new DataManager();
-        ins = ReadRootWithRecovery() ?? new DataManager();
-    }
+    public static void LoadData() => ins = ReadRootWithRecovery(State) ?? new DataManager();
 
-    /// <summary>Writes the whole root to the file. A failure is logged and the game goes on with the record in memory.</summary>
+    /// <summary>Writes the whole root to the file. A failure is logged, told to the player once, and the game goes on with the record in memory.</summary>
     public static bool SaveData()
     {
         ins ??= new DataManager();
-        return WriteRoot(ins);
+        return WriteRoot(ins, State);
     }
 
     /// <summary>Starts over: a fresh root, the file deleted and written again.</summary>
     public static void ClearData()
     {
         ins = new DataManager();
-        if (File.Exists(FilePath))
+        State.BackupToWrite = null;
+        if (SavePathOrNull() is { } path && File.Exists(path))
         {
-            File.Delete(FilePath);
+            File.Delete(path);
         }
 
         SaveData();
     }
 
-    /// <summary>Forgets the root in memory, as a new start of the game would (tests).</summary>
-    internal static void ResetForTests()
+    /// <summary>Forgets the root in memory and what this run knew of its files, as a new start of the game would (tests).</summary>
+    internal static void ResetForTests() => State.Reset();
+
+    private static string? SavePathOrNull()
     {
-        ins = null;
-        PendingMessage = null;
+        try
+        {
+            return FilePath;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The data folder cannot be used: {e.Message}");
+            return null;
+        }
     }
 }

@@ -24,6 +24,10 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     private string _tempVersion = "1.0";
     private bool isNewVersion;
 
+    // Set by the save of one absence (focus loss, pause, quit), cleared when the player is back:
+    // one absence or one close writes the file once.
+    private bool _savedThisAbsence;
+
     /// <summary>Whether the stored build version differed from this build's at start-up.</summary>
     public bool IsNewVersion => isNewVersion;
 
@@ -50,7 +54,7 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     public void StartUp()
     {
         CheckVersion();
-        DataManager.Init();
+        DataManager.Init(RecordLimits.From(mapData, userData?.UserData));
         LoadData();
     }
 
@@ -97,13 +101,18 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
         DataManager.SaveData();
     }
 
-    public override void OnApplicationQuit() => SaveNow();
+    /// <summary>Closing: saved unless the focus loss or pause of this same close (or absence) already saved.</summary>
+    public override void OnApplicationQuit() => SaveForAbsence();
 
     public override void OnApplicationFocus(bool focused)
     {
         if (!focused)
         {
-            SaveNow();
+            SaveForAbsence();
+        }
+        else
+        {
+            _savedThisAbsence = false;
         }
     }
 
@@ -111,6 +120,20 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     {
         if (paused)
         {
+            SaveForAbsence();
+        }
+        else
+        {
+            _savedThisAbsence = false;
+        }
+    }
+
+    /// <summary>The game stands still while the player is away, so the first of its handlers saves and the others have nothing new.</summary>
+    private void SaveForAbsence()
+    {
+        if (!_savedThisAbsence)
+        {
+            _savedThisAbsence = true;
             SaveNow();
         }
     }

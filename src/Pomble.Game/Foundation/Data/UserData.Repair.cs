@@ -2,16 +2,24 @@ namespace Pomble.Game.Foundation.Data;
 
 public sealed partial class UserData
 {
+    /// <summary>Whether the record holds a player's progress: it was initialised, and has its profile and at least one board.</summary>
+    public bool HoldsProgress => isInitialized && userdata != null && lands is { Count: > 0 };
+
+    /// <summary>Makes a record read from a file safe to play with, within the game's own limits.</summary>
+    public IReadOnlyList<string> RepairAfterLoad() => RepairAfterLoad(new RecordLimits());
+
     /// <summary>
     /// Makes a record read from a file safe to play with: lists that an older or damaged file lacks
-    /// become empty lists, every world board has its 16 cells, and at least the first world exists.
-    /// Progress that is there is never changed.
+    /// become empty lists, empty entries are dropped, there are no more worlds or cells than the tables
+    /// have and every world board has its cells, and every number is inside its range (coin and
+    /// counters at least 0, level at least 1, pet levels 0 to 12, land levels 0 to 3 and bought under a pet, the current world
+    /// one of the worlds). Returns what had to change, one short line each, for the log.
     /// </summary>
-    public void RepairAfterLoad()
+    public IReadOnlyList<string> RepairAfterLoad(RecordLimits limits)
     {
+        ArgumentNullException.ThrowIfNull(limits);
+        var notes = new RangeNotes();
         MapInfor ??= [];
-        dataMission ??= [];
-        dataMissionDaily ??= [];
         dataOfMission ??= new SavedMissionHolder();
         bonusGoldPiece ??= [];
         bonusTimePiece ??= [];
@@ -19,18 +27,77 @@ public sealed partial class UserData
         LandInGame ??= [];
         mapProductPet ??= [];
         listProductUpgrade ??= [];
-        dataMission.RemoveAll(m => m is null);
-        dataMissionDaily.RemoveAll(m => m is null);
-        lands ??= [];
-        lands.RemoveAll(board => board is null);
-        foreach (List<LandGame> board in lands)
+        notes.Trim(productIaps, RecordLimits.DefaultListLength, "power-up rows");
+        notes.Trim(LandInGame, limits.Worlds, "world rows");
+        notes.Trim(mapProductPet, limits.Worlds, "pet-shop lists");
+        notes.Trim(listProductUpgrade, RecordLimits.DefaultListLength, "upgrade rows");
+        foreach (Tables.MapProductPet shop in mapProductPet)
         {
-            board.RemoveAll(cell => cell is null);
-            while (board.Count < 16)
+            shop.listProduct ??= [];
+            notes.Trim(shop.listProduct, limits.MaxPetLevel, "pet-shop rows");
+        }
+
+        foreach (Tables.LandDetail world in LandInGame)
+        {
+            world.listPet ??= [];
+            world.PieceInLand ??= [];
+            notes.Trim(world.listPet, limits.MaxPetLevel, "world pets");
+            notes.Trim(world.PieceInLand, limits.Cells, "world tiles");
+        }
+
+        RepairBoards(limits, notes);
+        RepairCounters(notes);
+        RepairMissions(notes);
+        if (userdata is null)
+        {
+            // A record without its profile starts from the configured profile, as a first run does.
+            userdata = new UserDataGame { isFistInit = true };
+            notes.Add("the profile was missing and starts as in a new game");
+        }
+        else
+        {
+            userdata.RepairRanges(limits, notes);
+        }
+
+        return notes.Lines;
+    }
+
+    /// <summary>At most one board per world, each with exactly its cells in place; levels in range; the current world one of them.</summary>
+    private void RepairBoards(RecordLimits limits, RangeNotes notes)
+    {
+        lands ??= [];
+        notes.Trim(lands, limits.Worlds, "worlds");
+        for (int w = 0; w < lands.Count; w++)
+        {
+            List<LandGame> board = lands[w];
+            notes.Trim(board, limits.Cells, $"world {w + 1} cells");
+            if (board.Count < limits.Cells)
+            {
+                notes.Add($"world {w + 1}: {limits.Cells - board.Count} missing cells added");
+            }
+
+            while (board.Count < limits.Cells)
             {
                 var cell = new LandGame();
                 cell.Setzero(board.Count / 4, board.Count % 4);
                 board.Add(cell);
+            }
+
+            for (int c = 0; c < board.Count; c++)
+            {
+                LandGame cell = board[c];
+                string name = $"world {w + 1} cell {c + 1}";
+                cell.LevelLand = notes.Clamp(cell.LevelLand, 0, limits.MaxLandLevel, name + " land level");
+                cell.ID = notes.Clamp(cell.ID, 0, limits.MaxPetLevel, name + " pet level");
+
+                // A pet only ever stands on a bought land; the pet is kept and its land counts as bought.
+                if (cell.ID > 0 && cell.LevelLand == 0)
+                {
+                    cell.LevelLand = notes.Clamp(cell.LevelLand, 1, limits.MaxLandLevel, name + " land level under a pet");
+                }
+
+                cell.xPosLand = c / 4;
+                cell.yPosLand = c % 4;
             }
         }
 
@@ -39,10 +106,31 @@ public sealed partial class UserData
             newMap(lands);
         }
 
-        if (userdata is null)
+        currentMap = notes.Clamp(currentMap, 0, lands.Count - 1, "current world");
+    }
+
+    private void RepairCounters(RangeNotes notes)
+    {
+        TimeAutoMerge = notes.Clamp(TimeAutoMerge, 0, int.MaxValue, "auto-merge seconds");
+        AFKTime = notes.Clamp(AFKTime, 0, long.MaxValue, "time away");
+        lastTimePlay = notes.Clamp(lastTimePlay, 0, long.MaxValue, "last play");
+        Checkday = notes.Within(Checkday, 1, 32, 32, "day of the last reset");
+        Today = notes.Within(Today, 0, 31, 0, "day of the last gift");
+        bigreward = notes.Clamp(bigreward, 0, int.MaxValue, "big reward");
+        bigdaily = notes.Clamp(bigdaily, 0, int.MaxValue, "daily quests claimed");
+    }
+
+    private void RepairMissions(RangeNotes notes)
+    {
+        dataMission ??= [];
+        dataMissionDaily ??= [];
+        notes.Trim(dataMission, RecordLimits.DefaultListLength, "achievements");
+        notes.Trim(dataMissionDaily, RecordLimits.DefaultListLength, "daily quests");
+        foreach (DataMission m in dataMission.Concat(dataMissionDaily))
         {
-            // A record without its profile starts from the configured profile, as a first run does.
-            userdata = new UserDataGame { isFistInit = true };
+            m.process = notes.Clamp(m.process, 0, int.MaxValue, "quest progress");
+            m.maxprocess = notes.Clamp(m.maxprocess, 0, int.MaxValue, "quest target");
+            m.Diamond = notes.Clamp(m.Diamond, 0, int.MaxValue, "quest reward");
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Pomble.Game.Foundation.Data;
 /// The player profile: wallet, level, boosts, volumes and challenge state. Saved; members in file
 /// order. Members missing from an older file keep the values set here.
 /// </summary>
-public sealed class UserDataGame
+public sealed partial class UserDataGame
 {
     /// <summary>True only in the profile made for a first run; the load step clears it.</summary>
     public bool isFistInit;

@@ -19,12 +19,19 @@ public sealed class RecordRoundTripTests
         using var scope = new SaveTestScope();
         var filler = new Filler();
         var record = (UserData)filler.Make(typeof(UserData), 0)!;
+
+        // The load brings every number into its range; a record in range comes back as it was written
+        // (the day of the month would have been brought back to its default, so it gets a day). One
+        // world row per world name, so that every name is written: one more than the game has.
+        var limits = new RecordLimits { Worlds = Enum.GetValues<Pomble.Game.Foundation.Tables.TypeMap>().Length };
+        record.RepairAfterLoad(limits);
+        record.Today = 17;
         DataManager.userData = record;
         Assert.True(DataManager.SaveData());
         string text = File.ReadAllText(scope.SavePath);
 
         SaveTestScope.Restart();
-        DataManager.Init();
+        DataManager.Init(limits);
         UserData loaded = DataManager.userData;
 
         Assert.NotSame(record, loaded);
@@ -109,9 +116,10 @@ public sealed class RecordRoundTripTests
                 return 10_000_000_000L + ++_n;
             }
 
+            // Between 0 and 1 (exclusive), so that volumes and shares stay in range and unlike their defaults.
             if (t == typeof(float))
             {
-                return ++_n + 0.25f;
+                return ((++_n % 97) + 1) / 100f;
             }
 
             if (t == typeof(double))

@@ -73,6 +73,50 @@ public sealed class SaveFileTests
         Assert.Equal(12, DataManager.userData.lands[0][15].ID);
     }
 
+    [Fact]
+    public void TheBackupHoldsTheSaveFromBeforeEachRunAndEachAbsenceWritesOnce()
+    {
+        using var scope = new SaveTestScope();
+        string backup = AtomicFile.BackupPath(scope.SavePath);
+        GameDataSave run = SaveTestScope.NewSave("1.0.0", SaveTestScope.NewHolders());
+        run.StartUp();
+        DataManager.userData.userdata!.gold = 1;
+        run.OnApplicationQuit();
+        byte[] previousRun = File.ReadAllBytes(scope.SavePath);
+        Assert.False(File.Exists(backup));
+
+        for (int n = 2; n <= 3; n++)
+        {
+            SaveTestScope.Restart();
+            run = SaveTestScope.NewSave("1.0.0", SaveTestScope.NewHolders());
+            run.StartUp();
+            Assert.Equal(n - 1, DataManager.userData.userdata!.gold);
+
+            // One absence: focus loss, pause and quit of one close write the record once, at the first of them.
+            DataManager.userData.userdata.gold = n * 10;
+            run.OnApplicationFocus(false);
+            DataManager.userData.userdata.gold = -1;
+            run.OnApplicationPause(true);
+            run.OnApplicationQuit();
+            Assert.Equal(n * 10, ReadGold(scope.SavePath));
+
+            // Back, and away again: a second write, and the backup still holds the save this run started from.
+            run.OnApplicationPause(false);
+            run.OnApplicationFocus(true);
+            DataManager.userData.userdata.gold = n;
+            run.OnApplicationFocus(false);
+            Assert.Equal(n, ReadGold(scope.SavePath));
+            Assert.Equal(previousRun, File.ReadAllBytes(backup));
+            previousRun = File.ReadAllBytes(scope.SavePath);
+        }
+    }
+
+    private static long ReadGold(string path)
+    {
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
+        return json.RootElement.GetProperty("_userData").GetProperty("userdata").GetProperty("gold").GetInt64();
+    }
+
     public static TheoryData<string, bool, long, string?> DamagedFiles => new()
     {
         // fixture, with a good backup beside it, gold expected after loading, message to the player
@@ -89,7 +133,7 @@ public sealed class SaveFileTests
         using var scope = new SaveTestScope();
         if (withBackup)
         {
-            File.WriteAllText(AtomicFile.BackupPath(scope.SavePath), "{\"_userData\":{\"isInitialized\":true,\"userdata\":{\"gold\":555,\"level\":4}}}");
+            File.WriteAllText(AtomicFile.BackupPath(scope.SavePath), "{\"_userData\":{\"isInitialized\":true,\"userdata\":{\"gold\":555,\"level\":4},\"lands\":[[{\"LevelLand\":1,\"ID\":2}]]}}");
         }
 
         byte[] damaged = File.ReadAllBytes(RepoPaths.Fixture(fixture));
@@ -127,7 +171,9 @@ public sealed class SaveFileTests
         Assert.Equal(7, holders.Missions.dataMissionDaily!.Count);
         Assert.Equal(7, holders.Map.listPriceBasicPet.Count);
         Assert.Equal(7, holders.Products.productIaps.Count);
-        Assert.Null(DataManager.TakePendingMessage());
+
+        // Without its boards the record has lost part of its progress: the player is told.
+        Assert.Equal(DataManager.PartKeptMessage, DataManager.TakePendingMessage());
     }
 
     [Fact]

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Pomble.Engine.Core;
+using Pomble.Engine.Rendering;
+using Pomble.Engine.Storage;
+using Pomble.Game.Features;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Scenes;
+
+namespace Pomble.Probe;
+
+/// <summary>
+/// What the probes need of the game itself, built through its own code: a save with all seven
+/// worlds open, and where the buttons a player presses sit on the canvas.
+/// </summary>
+internal static class GameSetup
+{
+    public const int Worlds = 7;
+
+    /// <summary>
+    /// A data folder as a player has it after weeks of play: the tutorial done, seven worlds open,
+    /// every land bought and a pet on most of them, a wallet that buys anything. Written by the
+    /// game's own managers, as the game writes it when it goes to the background.
+    /// </summary>
+    public static void MakeSave(string dataDir)
+    {
+        WriteSave(dataDir);
+        PlayerPrefs.Close();
+    }
+
+    private static GameHost WriteSave(string dataDir)
+    {
+        Directory.CreateDirectory(dataDir);
+        DataFolder.Use(dataDir);
+        PlayerPrefs.Store = new SqlitePreferenceStore(Path.Combine(dataDir, "prefs.db"));
+        var host = new GameHost();
+        CoreManagers.Ensure();
+        GamePrefs.First = 1;
+        UserData record = DataManager.userData;
+        record.lands ??= [];
+        while (record.lands.Count < Worlds)
+        {
+            record.newMap(record.lands);
+        }
+
+        for (int w = 0; w < Worlds; w++)
+        {
+            for (int cell = 0; cell < 16; cell++)
+            {
+                LandGame land = record.lands[w][cell];
+                land.LevelLand = 1 + (cell % 3);
+                land.ID = cell < 12 ? 1 + (cell % 11) : 0;
+            }
+        }
+
+        UserDataGame profile = UserDatabase.Instance!.UserData;
+        profile.level = 40;
+        profile.gold = 1_000_000_000_000L;
+        profile.diamon = 100_000;
+        profile.EXPLevel = long.MaxValue / 4;
+        profile.BetterPet = 1;
+        GameDataSave.Instance!.SaveNow();
+        return host;
+    }
+
+    /// <summary>
+    /// Canvas positions of the seven world buttons, the buy button and a land, from a headless
+    /// Play scene over a fresh copy of the save (once per process: the game's managers stay).
+    /// </summary>
+    public static (Vector2[] Worlds, Vector2 Buy, Vector2 Land) Positions(string dataDir)
+    {
+        GameHost host = WriteSave(dataDir);
+        host.Scenes.Register(PlaySceneBuilder.SceneName, PlaySceneBuilder.Build);
+        host.Scenes.LoadNow(PlaySceneBuilder.SceneName);
+        host.Step(1f / 60f);
+        var worlds = new Vector2[Worlds];
+        for (int w = 0; w < Worlds; w++)
+        {
+            worlds[w] = Centre($"World {w}");
+        }
+
+        return (worlds, Centre("BuyButton"), Centre("Land 5"));
+    }
+
+    /// <summary>The pictures the Play screen draws for each world (asset paths, one line per world), from a headless Play scene.</summary>
+    public static List<string[]> PicturesPerWorld(string dataDir)
+    {
+        Positions(dataDir);
+        GameHost host = GameHost.Current!;
+        var lists = new List<string[]>();
+        for (int w = 0; w < Worlds; w++)
+        {
+            SelectMapManager.Select(w);
+            for (int i = 0; i < 30; i++)
+            {
+                host.Step(1f / 60f);
+            }
+
+            var paths = new HashSet<string>(StringComparer.Ordinal);
+            foreach (ref readonly DrawCommand cmd in host.Render().Commands)
+            {
+                if (cmd.Sprite is { IsGenerated: false, Texture: null } s)
+                {
+                    paths.Add(s.Path);
+                }
+            }
+
+            lists.Add([.. paths.Order(StringComparer.Ordinal)]);
+        }
+
+        return lists;
+    }
+
+    private static Vector2 Centre(string name)
+    {
+        GameObject o = GameObject.Find(name) ?? throw new InvalidOperationException($"The Play scene has no '{name}'.");
+        (Vector2 min, Vector2 max) = o.WorldBounds;
+        return (min + max) / 2;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Globalization;
+using Pomble.Engine.Storage;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Tables;
+
+namespace Pomble.Probe;
+
+/// <summary>
+/// The first save and the first load in a process, each run in a new process, in the order the
+/// game does them: the tables, the save file read, then (at the first pause) the save written.
+/// The second load and save show what the same work costs once the serializer is set up.
+/// </summary>
+internal static class SaveLoad
+{
+    public static void Run(string saveTemplate, int runs)
+    {
+        var all = new List<double[]>();
+        for (int i = 0; i < runs; i++)
+        {
+            string data = AtRest.Copy(saveTemplate);
+            var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
+            info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pomble.Probe.dll"));
+            info.ArgumentList.Add("save-load-once");
+            info.ArgumentList.Add(data);
+            using Process p = Process.Start(info)!;
+            string line = p.StandardOutput.ReadToEnd().Trim().Split('\n')[^1];
+            p.WaitForExit();
+            all.Add([.. line.Split(' ').Select(v => double.Parse(v, CultureInfo.InvariantCulture))]);
+            Directory.Delete(data, recursive: true);
+        }
+
+        string[] names = ["tables", "first load", "second load", "first save", "second save"];
+        Console.WriteLine($"  median of {runs} processes, ms (save file {all[0][5] / 1024:0} KB)");
+        for (int n = 0; n < names.Length; n++)
+        {
+            List<double> v = [.. all.Select(a => a[n]).Order()];
+            Console.WriteLine($"    {names[n],-12} {v[v.Count / 2],8:0.00}   (min {v[0]:0.00}, max {v[^1]:0.00})");
+        }
+    }
+
+    /// <summary>One process: prints "tables firstLoad secondLoad firstSave secondSave bytes" in milliseconds.</summary>
+    public static void Once(string dataDir)
+    {
+        DataFolder.Use(dataDir);
+        long t = Stopwatch.GetTimestamp();
+        GameTables.Load();
+        double tables = Lap(ref t);
+        DataManager.LoadData();
+        double load1 = Lap(ref t);
+        DataManager.LoadData();
+        double load2 = Lap(ref t);
+        DataManager.SaveData();
+        double save1 = Lap(ref t);
+        DataManager.SaveData();
+        double save2 = Lap(ref t);
+        long bytes = new FileInfo(DataManager.FilePath).Length;
+        if (DataManager.userData.lands?.Count != GameSetup.Worlds)
+        {
+            throw new InvalidOperationException("The save read back does not hold seven worlds.");
+        }
+
+        Console.WriteLine(string.Join(' ', new double[] { tables, load1, load2, save1, save2, bytes }.Select(v => v.ToString("0.000", CultureInfo.InvariantCulture))));
+    }
+
+    private static double Lap(ref long t)
+    {
+        double ms = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+        t = Stopwatch.GetTimestamp();
+        return ms;
+    }
+}

@@ -1,0 +1,139 @@
+using System.Collections;
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Pomble.Engine.Core;
+using Pomble.Game.Foundation.Data;
+
+namespace Pomble.Game.Tests.Foundation.Data;
+
+/// <summary>
+/// A saved value outside what the game allows is brought into range when the file is loaded, with
+/// one log line; a value inside its range is left alone. Each row sets one member of a whole record.
+/// </summary>
+public sealed class RangeRepairTests
+{
+    private const string Base =
+        """{"_userData":{"isInitialized":true,"currentMap":0,"Checkday":32,"userdata":{"gold":10,"level":3,"EXPLevel":480,"BetterPet":1,"timespamegg":10},"lands":[[{"LevelLand":1,"ID":1}],[{"LevelLand":1,"ID":1}]],"dataMissionDaily":[{"type":"Merge","process":1,"maxprocess":5,"Diamond":20}]}}""";
+
+    public static TheoryData<string, string, string> Values => new()
+    {
+        // member, value in the file, value after loading
+        { "userdata.gold", "-8999999999999999937", "0" },
+        { "userdata.gold", "9223372036854775807", "9223372036854775807" },
+        { "userdata.diamon", "-5", "0" },
+        { "userdata.exp", "-1", "0" },
+        { "userdata.level", "-1", "1" },
+        { "userdata.level", "0", "1" },
+        { "userdata.EXPLevel", "0", "480" },
+        { "userdata.BetterPet", "0", "1" },
+        { "userdata.BetterPet", "5", "5" },
+        { "userdata.BetterPet", "13", "5" },
+        { "userdata.BetterPet", "9999", "5" },
+        { "userdata.BetterPet", "-3", "1" },
+        { "userdata.timespamegg", "0", "10" },
+        { "userdata.timeGoldX2", "-60", "0" },
+        { "userdata.volumeMusic", "7", "1" },
+        { "userdata.reachMap3", "4", "1" },
+        { "lands[0][0].ID", "13", "12" },
+        { "lands[0][0].ID", "12", "12" },
+        { "lands[0][0].ID", "-4", "0" },
+        { "lands[0][2].LevelLand", "-1", "0" },
+        { "lands[0][2].LevelLand", "99", "3" },
+        { "lands[0][0].LevelLand", "0", "1" },
+        { "lands[0][0].LevelLand", "-7", "1" },
+        { "lands.Count", "9 boards", "7" },
+        { "lands[1].Count", "1000 cells", "16" },
+        { "currentMap", "40", "1" },
+        { "currentMap", "-3", "0" },
+        { "Checkday", "45", "32" },
+        { "dataMissionDaily[0].process", "-9", "0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Values))]
+    public void OutOfRangeValuesAreBroughtIntoRangeOnceWhenLoaded(string member, string saved, string loaded)
+    {
+        using var scope = new SaveTestScope();
+        File.WriteAllText(scope.SavePath, WithValue(member, saved));
+        var log = new List<string>();
+        void Capture(LogLevel level, string line) => log.Add(line);
+        Log.AddSink(Capture);
+        try
+        {
+            DataManager.Init();
+        }
+        finally
+        {
+            Log.RemoveSink(Capture);
+        }
+
+        Assert.Equal(loaded, Read(DataManager.userData, member));
+        int expectedLines = saved == loaded ? 0 : 1;
+        Assert.Equal(expectedLines, log.Count(line => line.Contains("brought into range", StringComparison.Ordinal)));
+        Assert.Null(DataManager.TakePendingMessage());
+    }
+
+    private static string WithValue(string member, string saved)
+    {
+        JsonNode root = JsonNode.Parse(Base)!;
+        JsonNode record = root["_userData"]!;
+        foreach (JsonNode? board in record["lands"]!.AsArray())
+        {
+            while (board!.AsArray().Count < 16)
+            {
+                board.AsArray().Add(new JsonObject { ["xPosLand"] = board.AsArray().Count / 4, ["yPosLand"] = board.AsArray().Count % 4 });
+            }
+        }
+        if (saved.EndsWith(" boards", StringComparison.Ordinal) || saved.EndsWith(" cells", StringComparison.Ordinal))
+        {
+            int count = int.Parse(saved.Split(' ')[0], CultureInfo.InvariantCulture);
+            JsonArray list = member == "lands.Count" ? record["lands"]!.AsArray() : record["lands"]![1]!.AsArray();
+            while (list.Count < count)
+            {
+                list.Add(member == "lands.Count" ? new JsonArray(new JsonObject { ["LevelLand"] = 1 }) : new JsonObject { ["LevelLand"] = 1 });
+            }
+
+            return root.ToJsonString();
+        }
+
+        string[] parts = member.Split('.');
+        JsonNode parent = record;
+        foreach (string part in parts[..^1])
+        {
+            parent = Step(parent, part);
+        }
+
+        parent.AsObject()[parts[^1]] = JsonNode.Parse(saved);
+        return root.ToJsonString();
+    }
+
+    /// <summary>A member (with list indexes, as in lands[0][3]) of a JSON object.</summary>
+    private static JsonNode Step(JsonNode node, string part)
+    {
+        string[] pieces = part.Split('[');
+        JsonNode current = node[pieces[0]]!;
+        foreach (string index in pieces[1..])
+        {
+            current = current[int.Parse(index.TrimEnd(']'), CultureInfo.InvariantCulture)]!;
+        }
+
+        return current;
+    }
+
+    /// <summary>The same path on the loaded record, as invariant text.</summary>
+    private static string Read(object record, string member)
+    {
+        object current = record;
+        foreach (string part in member.Split('.'))
+        {
+            string[] pieces = part.Split('[');
+            current = pieces[0] == "Count" ? ((IList)current).Count : current.GetType().GetField(pieces[0])!.GetValue(current)!;
+            foreach (string index in pieces[1..])
+            {
+                current = ((IList)current)[int.Parse(index.TrimEnd(']'), CultureInfo.InvariantCulture)]!;
+            }
+        }
+
+        return Convert.ToString(current, CultureInfo.InvariantCulture)!;
+    }
+}
