@@ -5,25 +5,11 @@ namespace Pomble.Game.UI.Popups;
 
 /// <summary>
 /// The few sounds the popups play; the click and close sounds honour the one-shot skips. Without the
-/// sound table in the scene the clips are played by the table's own names.
+/// sound table in the scene the close and the other clips are played by the table's own names.
 /// </summary>
 internal static class PopupSounds
 {
-    public static void Click()
-    {
-        if (Sounds.Instance is { } sounds)
-        {
-            sounds.PlayBtnClicked();
-        }
-        else if (Sounds.PassSound_BtnClicked_OneTime)
-        {
-            Sounds.PassSound_BtnClicked_OneTime = false;
-        }
-        else
-        {
-            SoundManager.PlaySound(nameof(Sounds.Btn_Clicked));
-        }
-    }
+    public static void Click() => Sounds.Instance?.PlayBtnClicked();
 
     public static void Close()
     {
