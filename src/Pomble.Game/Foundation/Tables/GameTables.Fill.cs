@@ -38,6 +38,7 @@ public sealed partial class GameTables
         {
             products.RATIO_CHANCE = Shop.RATIO_CHANCE;
             products.spinDescription = Shop.spinDescription;
+            products.spinTable = Spin;
             products.productIaps = Shop.productIaps;
             products.listimage = Pictures.imgAllLand.ConvertAll(w => new ImageProductPet { listsprite = [.. w.imagepet] });
             products.listimageLock = Pictures.listimageLock;
