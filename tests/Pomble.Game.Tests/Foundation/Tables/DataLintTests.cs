@@ -1,8 +1,10 @@
 using System.Text.Json;
 using Pomble.Engine.Rendering;
+using Pomble.Game.Features;
 using Pomble.Game.Features.Spin;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Shop.Boosts;
 
 namespace Pomble.Game.Tests.Foundation.Tables;
 
@@ -87,11 +89,50 @@ public sealed class DataLintTests
     }
 
     [Fact]
+    public void PowerUpRowsAndTheirLooksAreComplete()
+    {
+        foreach (ProductIAP row in Tables.Shop.productIaps)
+        {
+            Assert.False(string.IsNullOrWhiteSpace(row.Title) || string.IsNullOrWhiteSpace(row.description), $"{row.typeProductIap}");
+            bool timed = BoostCatalog.HasFreeTry(row.typeProductIap);
+
+            // A free try lasts whole minutes (its caption says so) and waits as long again in the shop.
+            Assert.Equal(timed, row.timeCdAds > 0);
+            Assert.Equal(timed, row.timeFreeAds > 0);
+            Assert.True(row.timeFreeAds % 60 == 0 && row.timeCdAds <= row.timeFreeAds, $"{row.typeProductIap}");
+        }
+
+        // Better Pet and Quick Merge tries add a fixed time; their rows say the same.
+        Assert.All(Tables.Shop.productIaps.Where(r => r.typeProductIap is TypeProductIap.Better_Pet or TypeProductIap.Quick_merge),
+            r => Assert.Equal(BoostCatalog.FixedTrialSeconds, r.timeFreeAds));
+
+        BoostShopTable look = Tables.Shop.boostShop;
+        Assert.Equal(Enum.GetValues<TypeProductIap>(), look.products.Select(p => p.typeProductIap));
+        Assert.All(look.products, p =>
+        {
+            Assert.True(p.icon != null && Assets.Exists(p.icon.Path) && p.cover != null && Assets.Exists(p.cover.Path), $"{p.typeProductIap}");
+            Assert.True(Color.TryParseHex(p.tint, out _), p.tint);
+        });
+
+        // One chip per Better Pet level, so the level's chip is always in the row.
+        BetterPetChipTable chips = look.betterPetChips;
+        Assert.Equal(RecordLimits.MaxBetterPet, chips.count);
+        Assert.All(new[] { chips.imgGreen, chips.imgRed }, s => Assert.True(s != null && Assets.Exists(s.Path)));
+        Assert.All(new[] { chips.tintGreen, chips.tintRed, chips.txtGreen, chips.txtWhite }, c => Assert.True(Color.TryParseHex(c, out _), c));
+    }
+
+    [Fact]
     public void QuestsProfileAndUnlockLevelsFitTheRules()
     {
         TypeMission[] dailyOrder = [TypeMission.WinDailyChallenge, TypeMission.ShareOnCollection, TypeMission.Merge, TypeMission.Touch, TypeMission.Spin, TypeMission.TryPowerUp, TypeMission.UpgradeLand];
         Assert.Equal(dailyOrder, Tables.Quests.dataMissionDaily.Select(q => q.type));
         Assert.All(Tables.Quests.dataMissionDaily.Concat(Tables.Quests.listdataAchivement), q => Assert.True(q.maxprocess > 0 && q.Diamond > 0 && q.process == 0));
+
+        // Three titles name no target ("Try a Power-up 1 time"): one step must finish those quests.
+        TypeMission[] oneStep = [TypeMission.WinDailyChallenge, TypeMission.ShareOnCollection, TypeMission.TryPowerUp];
+        Assert.All(Tables.Quests.dataMissionDaily.Where(q => oneStep.Contains(q.type)), q => Assert.Equal(1, q.maxprocess));
+        Assert.All(Tables.Quests.dataMissionDaily, q => Assert.NotNull(DailyQuestLook.Title(q)));
+        Assert.All(Tables.Quests.dataMissionDaily, q => Assert.False(q.isFinish || q.isClaim));
 
         UserDataGame start = Tables.Profile.UserData;
         Assert.Equal((false, 1, 1), (start.isFistInit, start.BetterPet, start.level));
