@@ -59,23 +59,23 @@ public sealed partial class UIManager
     {
         if (real)
         {
-            Record.Buygiam2time = true;
-            Profile.timeGiam2 = 0;
+            Record.BuyHalfTime = true;
+            Profile.timeHalfTime = 0;
             isTimeGiam2 = 0.5f;
             Board?.setlainhe(false);
             Features.Dovitimecountdown.OnBoostStopped();
             return;
         }
 
-        if (Record.Buygiam2time)
+        if (Record.BuyHalfTime)
         {
             return;
         }
 
-        BoardPopups.UpdateUIShopIap(4, timechange((int)Math.Min(int.MaxValue, Profile.timeGiam2)));
+        BoardPopups.UpdateUIShopIap(4, timechange((int)Math.Min(int.MaxValue, Profile.timeHalfTime)));
         isTimeGiam2 = 0.5f;
         Board?.setlainhe(true);
-        Profile.timeGiam2 = Foundation.Money.SafeMath.Add(Profile.timeGiam2, time);
+        Profile.timeHalfTime = Foundation.Money.SafeMath.Add(Profile.timeHalfTime, time);
         StartBoost(ref _giam2, Boost.Giam2);
     }
 
@@ -172,7 +172,7 @@ public sealed partial class UIManager
     public static long SecondsLeft(Boost boost) => boost switch
     {
         Boost.X2Coin => Profile.timeGoldX2,
-        Boost.Giam2 => Profile.timeGiam2,
+        Boost.Giam2 => Profile.timeHalfTime,
         Boost.QuickMerge => Profile.timeQuickMerge,
         Boost.BetterPet => Profile.timeBetterPet,
         _ => Profile.timeExpX2,
@@ -184,7 +184,7 @@ public sealed partial class UIManager
         switch (boost)
         {
             case Boost.X2Coin: p.timeGoldX2 = value; break;
-            case Boost.Giam2: p.timeGiam2 = value; break;
+            case Boost.Giam2: p.timeHalfTime = value; break;
             case Boost.QuickMerge: p.timeQuickMerge = value; break;
             case Boost.BetterPet: p.timeBetterPet = value; break;
             default: p.timeExpX2 = value; break;
@@ -245,7 +245,7 @@ public sealed partial class UIManager
                 break;
             case Boost.Giam2:
                 _giam2 = null;
-                if (!Record.Buygiam2time)
+                if (!Record.BuyHalfTime)
                 {
                     BoardPopups.ShowPopupNewFeature(TypeProductIap.Time_giam_2);
                     isTimeGiam2 = 1f;

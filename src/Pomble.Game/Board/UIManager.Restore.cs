@@ -16,7 +16,7 @@ public sealed partial class UIManager
 
         IsX2Exp = record.Buyx2Exp || Restore(Boost.X2Exp, away, ref _x2Exp) ? 2f : 1f;
         isX2Coin = record.Buyx2coin || Restore(Boost.X2Coin, away, ref _x2Coin) ? 3f : 1f;
-        isTimeGiam2 = record.Buygiam2time || Restore(Boost.Giam2, away, ref _giam2) ? 0.5f : 1f;
+        isTimeGiam2 = record.BuyHalfTime || Restore(Boost.Giam2, away, ref _giam2) ? 0.5f : 1f;
         bool vip = record.BuyQuickmerge || Restore(Boost.QuickMerge, away, ref _quickMerge);
         Board?.VIP = vip;
         if (Restore(Boost.BetterPet, away, ref _betterPet))
@@ -24,7 +24,7 @@ public sealed partial class UIManager
             Board?.ThayPet();
         }
 
-        BoardPopups.UpdateUIShopIap(4, Text(p.timeGiam2));
+        BoardPopups.UpdateUIShopIap(4, Text(p.timeHalfTime));
         BoardPopups.UpdateUIShopIap(3, Text(p.timeGoldX2));
         BoardPopups.UpdateUIShopIap(0, Text(p.timeBetterPet));
         BoardPopups.UpdateUIShopIap(1, Text(p.timeQuickMerge));

@@ -94,10 +94,10 @@ public sealed partial class UIManager : Singleton<UIManager>
             }
         }
 
-        if (p.diamon != _shownDiamonds && Kimcuong != null)
+        if (p.diamonds != _shownDiamonds && Kimcuong != null)
         {
-            _shownDiamonds = p.diamon;
-            Kimcuong.Content = p.diamon.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _shownDiamonds = p.diamonds;
+            Kimcuong.Content = p.diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
         BoardPopups.UpdateUIShopUpgrade();
@@ -119,7 +119,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     }
 
     /// <summary>The countdown text of a boost's seconds.</summary>
-    public static string timechange(int a) => TimeHelper.ConverSecondtoDate(a);
+    public static string timechange(int a) => TimeHelper.FormatTimer(a);
 
     /// <summary>A new highest pet level <paramref name="a"/> + 1 in world <paramref name="map"/>: stored, then announced.</summary>
     public static void ShowPetPopup(int a, int map)

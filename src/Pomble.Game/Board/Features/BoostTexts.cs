@@ -14,7 +14,7 @@ public static class BoostTexts
     public static string Of(int slot) => slot switch
     {
         0 => MyConstant.txttimex2coin,
-        1 => MyConstant.txttimegiam2,
+        1 => MyConstant.txttimeHalfTime,
         2 => MyConstant.txttimeVip,
         3 => MyConstant.txttimeBetter,
         4 => MyConstant.txttimex2exp,

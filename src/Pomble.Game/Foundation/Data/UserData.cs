@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Pomble.Game.Foundation.Data;
 
 /// <summary>
@@ -23,7 +25,8 @@ public sealed partial class UserData
     public bool Ftime;
 
     /// <summary>Written as an empty list; never read.</summary>
-    public List<object>? MapInfor;
+    [JsonPropertyName("MapInfor")]
+    public List<object>? MapInfo;
 
     /// <summary>One list of 16 cells per unlocked world, in world order; cell index = row x 4 + column.</summary>
     public List<List<LandGame>>? lands;
@@ -54,7 +57,8 @@ public sealed partial class UserData
     public bool BuyQuickmerge;
     public bool Buyx2Exp;
     public bool Buyx2coin;
-    public bool Buygiam2time;
+    [JsonPropertyName("Buygiam2time")]
+    public bool BuyHalfTime;
 
     /// <summary>Gives a fresh record its first-run values; does nothing the second time on the same object.</summary>
     public void InitData()
@@ -70,14 +74,14 @@ public sealed partial class UserData
         BuyQuickmerge = false;
         Buyx2Exp = false;
         Buyx2coin = false;
-        Buygiam2time = false;
+        BuyHalfTime = false;
         Checkday = 32;
         ClaimYes = false;
         Today = 0;
         bigreward = 0;
         bigdaily = 0;
         Ftime = false;
-        userdata = new UserDataGame { isFistInit = true };
+        userdata = new UserDataGame { isFirstInit = true };
         dataMission = [];
         dataMissionDaily = [];
         dataOfMission = new SavedMissionHolder();
@@ -87,7 +91,7 @@ public sealed partial class UserData
         LandInGame = [];
         mapProductPet = [];
         listProductUpgrade = [];
-        MapInfor = [];
+        MapInfo = [];
         lands = [];
         newMap(lands);
     }
@@ -102,7 +106,7 @@ public sealed partial class UserData
             for (int column = 0; column < 4; column++)
             {
                 var cell = new LandGame();
-                cell.Setzero(row, column);
+                cell.SetZero(row, column);
                 board.Add(cell);
             }
         }

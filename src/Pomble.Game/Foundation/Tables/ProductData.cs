@@ -17,9 +17,9 @@ public sealed class ProductData : Singleton<ProductData>
     public List<ImageProductPet> listimageLock = [];
     public List<MapProductPet> mapProductPet = [];
     public List<ProductUpgrade> listProductUpgrade = [];
-    public List<ProductDiamon> listProductDiamon = [];
+    public List<ProductDiamond> listProductDiamond = [];
     public SpriteIcon iconGold = new();
-    public SpriteIcon iconDiamon = new();
+    public SpriteIcon iconDiamond = new();
     public Mapdatabase? mapdatabase;
 
     /// <summary>The look of the power-up shop and its offers (authored, never saved).</summary>

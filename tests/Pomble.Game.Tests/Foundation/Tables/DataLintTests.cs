@@ -73,8 +73,8 @@ public sealed class DataLintTests
         Assert.All(Tables.Shop.productIaps, p => Assert.False(p.HasBoughtState && p.countBuyproduct > 0 || p.isBuy || p.noAds));
         Assert.Equal([1, 2, 3, 4, 5], Tables.Shop.listProductUpgrade.Select(u => u.idproduct));
         Assert.All(Tables.Shop.listProductUpgrade, u => Assert.True(u.price > 0));
-        Assert.NotEmpty(Tables.Shop.listProductDiamon);
-        Assert.All(Tables.Shop.listProductDiamon, d => Assert.True(d.diamon > 0 && d.price > 0));
+        Assert.NotEmpty(Tables.Shop.listProductDiamond);
+        Assert.All(Tables.Shop.listProductDiamond, d => Assert.True(d.diamonds > 0 && d.price > 0));
 
         List<MapProductPet> petShop = Tables.BuildPetShop();
         Assert.Equal(7, petShop.Count);
@@ -126,7 +126,7 @@ public sealed class DataLintTests
     {
         TypeMission[] dailyOrder = [TypeMission.WinDailyChallenge, TypeMission.ShareOnCollection, TypeMission.Merge, TypeMission.Touch, TypeMission.Spin, TypeMission.TryPowerUp, TypeMission.UpgradeLand];
         Assert.Equal(dailyOrder, Tables.Quests.dataMissionDaily.Select(q => q.type));
-        Assert.All(Tables.Quests.dataMissionDaily.Concat(Tables.Quests.listdataAchivement), q => Assert.True(q.maxprocess > 0 && q.Diamond > 0 && q.process == 0));
+        Assert.All(Tables.Quests.dataMissionDaily.Concat(Tables.Quests.listDataAchievement), q => Assert.True(q.maxprocess > 0 && q.Diamond > 0 && q.process == 0));
 
         // Three titles name no target ("Try a Power-up 1 time"): one step must finish those quests.
         TypeMission[] oneStep = [TypeMission.WinDailyChallenge, TypeMission.ShareOnCollection, TypeMission.TryPowerUp];
@@ -135,8 +135,8 @@ public sealed class DataLintTests
         Assert.All(Tables.Quests.dataMissionDaily, q => Assert.False(q.isFinish || q.isClaim));
 
         UserDataGame start = Tables.Profile.UserData;
-        Assert.Equal((false, 1, 1), (start.isFistInit, start.BetterPet, start.level));
-        Assert.True(start.timespamegg > 4);
+        Assert.Equal((false, 1, 1), (start.isFirstInit, start.BetterPet, start.level));
+        Assert.True(start.timeSpawnEgg > 4);
         Assert.True(start.EXPLevel > 0);
         Assert.Equal((1f, 1f), (start.volumeMusic, start.volumeSound));
         Assert.True(start.gold >= Tables.Worlds.LandInGame[0].priceDfPet, "a new player cannot buy a first pet");
