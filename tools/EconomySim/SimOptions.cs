@@ -22,5 +22,5 @@ public sealed record SimOptions
     public float MaxSeconds { get; init; } = 48 * 3600;
 
     /// <summary>Stop once this many worlds are open.</summary>
-    public int StopAtWorlds { get; init; } = Pomble.Game.Board.BoardRules.MaxWorlds;
+    public int StopAtWorlds { get; init; } = Pomble.Game.Board.Model.BoardRules.MaxWorlds;
 }

@@ -46,7 +46,7 @@ public sealed partial class BoardDialog : Component
         dialog.BodyText = StripTags(text);
         dialog.Build(yesLabel, noLabel);
         Open.Add(dialog);
-        OpenLandManager.IsShowed = true;
+        OpenLandManager.IsPopupOpen = true;
         return dialog;
     }
 
@@ -69,7 +69,7 @@ public sealed partial class BoardDialog : Component
         Open.Remove(this);
         GameObject.SetActive(false);
         GameObject.Destroy(GameObject);
-        OpenLandManager.IsShowed = Open.Count > 0;
+        OpenLandManager.IsPopupOpen = Open.Count > 0;
         BoardSound.Play("Btn_Close");
         then?.Invoke();
     }

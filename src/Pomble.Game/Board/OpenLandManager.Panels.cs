@@ -8,29 +8,29 @@ namespace Pomble.Game.Board;
 public sealed partial class OpenLandManager
 {
     /// <summary>Opens a board panel (world list, quest list...): it holds the board and gets a back-key entry.</summary>
-    public void Active(GameObject Panel)
+    public void Active(GameObject panel)
     {
-        IsShowed = true;
-        Panel.SetActive(true);
-        AndroidBackButton.Instance?.PushOnce(Panel, Popuponoff.TypeBoardPanel);
+        IsPopupOpen = true;
+        panel.SetActive(true);
+        AndroidBackButton.Instance?.PushOnce(panel, Popuponoff.TypeBoardPanel);
         FitLayerGD.Instance?.CheckShowHide();
         Sounds.Instance?.PlayBtnClicked();
     }
 
     /// <summary>Closes a board panel; the back key closes type-1 entries through here.</summary>
-    public void Disable(GameObject Panel)
+    public void Disable(GameObject panel)
     {
-        IsShowed = false;
+        IsPopupOpen = false;
 
         // Only this panel's own entry goes, so an entry of something opened above it stays in step.
         AndroidBackButton? back = AndroidBackButton.Instance;
         if (back != null)
         {
-            back.RemoveLastOf(Panel);
+            back.RemoveLastOf(panel);
             back.Banclick = false;
         }
 
-        Panel.SetActive(false);
+        panel.SetActive(false);
         Sounds.Instance?.PlayBtnClose();
         FitLayerGD.Instance?.CheckShowHide();
     }

@@ -11,7 +11,7 @@ public sealed class EconomyPaceTests
         EconomySimulation sim = EconomySimulation.RunDefault(new SimOptions { Step = 2f, MaxSeconds = 24 * 3600 });
         float[] opened = [0, .. sim.Milestones.Where(m => m.OpenedWorld).Select(m => m.Seconds)];
 
-        Assert.Equal(Pomble.Game.Board.BoardRules.MaxWorlds, opened.Length);
+        Assert.Equal(Pomble.Game.Board.Model.BoardRules.MaxWorlds, opened.Length);
         Assert.InRange(opened[1] / 60, 15, 45);
         for (int k = 2; k < opened.Length; k++)
         {
