@@ -42,8 +42,8 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     public float toValue = 1f;
     public Tween? WobbleTween;
 
-    /// <summary>A popup is open on the play board; written by the popup base.</summary>
-    public bool PopupOpen;
+    /// <summary>A popup is open on the play board (read from the scene's popup stack).</summary>
+    public bool PopupOpen => PopupStack.Instance?.HoldsPopups ?? false;
 
     /// <summary>The last check merged a pair.</summary>
     public bool LastMerged = true;
@@ -59,12 +59,6 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     /// <summary>The saved interval; 0 while auto-merge is not bought.</summary>
     public static int Interval => DataManager.userData.TimeAutoMerge;
 
-    public override void Awake()
-    {
-        base.Awake();
-        PopupHooks.SetAutoMergePaused = paused => PopupOpen = paused;
-    }
-
     public override void Start()
     {
         fromValue = 0f;
@@ -75,12 +69,6 @@ public sealed class AutoMerge : Singleton<AutoMerge>
         {
             StartFill();
         }
-    }
-
-    public override void OnDestroy()
-    {
-        PopupHooks.SetAutoMergePaused = null;
-        base.OnDestroy();
     }
 
     public override void Update()

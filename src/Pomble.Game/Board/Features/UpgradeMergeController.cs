@@ -90,7 +90,7 @@ public sealed class UpgradeMergeController : PopupInGame
 
         if (AndroidBackButton.Instance is { } back)
         {
-            back.Banclick = true;
+            back.Blocked = true;
         }
 
         Fill(map, OpenLandManager.BoughtLevel(), "+ $");
@@ -132,7 +132,7 @@ public sealed class UpgradeMergeController : PopupInGame
     {
         base.DestroyData();
         Sounds.Instance?.PlayBtnClose();
-        PopupAds.ShowInterstitial(PopupHooks.InterstitialAdDone);
+        PopupStack.AskForInterstitialAfterClose();
     }
 
     private bool LandIsOnBoard() => OpenLandManager.Instance is { } board && board.Model.IsOpen(Cell);

@@ -38,7 +38,9 @@ public sealed partial class GameTables
         {
             products.RATIO_CHANCE = Shop.RATIO_CHANCE;
             products.spinDescription = Shop.spinDescription;
+            products.spinTable = Spin;
             products.productIaps = Shop.productIaps;
+            products.boostShop = Shop.boostShop;
             products.listimage = Pictures.imgAllLand.ConvertAll(w => new ImageProductPet { listsprite = [.. w.imagepet] });
             products.listimageLock = Pictures.listimageLock;
             products.mapProductPet = BuildPetShop();
@@ -72,6 +74,7 @@ public sealed partial class GameTables
         {
             missions.listdataAchivement = Quests.listdataAchivement;
             missions.dataMissionDaily = Quests.dataMissionDaily;
+            missions.dailyTemplate = Quests.dataMissionDaily.ConvertAll(row => row.Clone());
         }
     }
 

@@ -41,7 +41,7 @@ internal sealed class FeatureScene : IDisposable
 
     public PopupManager Registry => PopupManager.Instance!;
 
-    public PopupConfirm? Message => Registry._popupConfirm as PopupConfirm;
+    public PopupConfirm? Message => Registry.Built(PopupKey.Message) as PopupConfirm;
 
     public TVdown Tv => TVdown.Instance!;
 
@@ -49,7 +49,7 @@ internal sealed class FeatureScene : IDisposable
 
     public AutoMerge Auto => AutoMerge.Instance!;
 
-    public UpgradeMergeController Offer => (UpgradeMergeController)Registry.popupUpgradeMerge!;
+    public UpgradeMergeController Offer => Registry.Get<UpgradeMergeController>(PopupKey.FreeUpgrade)!;
 
     public BoostTicker Ticker => BoostTicker.Instance!;
 
