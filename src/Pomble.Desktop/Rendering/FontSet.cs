@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
+using Pomble.Engine.UI.Typography;
 using Raylib_cs;
 
 namespace Pomble.Desktop.Rendering;
@@ -29,7 +30,7 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
     /// <summary>Loads both faces; a missing or unreadable file is an error naming it.</summary>
     public static FontSet Load()
     {
-        int[] codepoints = Codepoints();
+        int[] codepoints = FontCharacters.Codepoints();
         return new FontSet(LoadFace(RegularFile, codepoints), LoadFace(BoldFile, codepoints));
     }
 
@@ -87,23 +88,5 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
 
         Log.Info($"Font {relativePath} loaded at sizes {string.Join(", ", Sizes)}.");
         return faces;
-    }
-
-    private static int[] Codepoints()
-    {
-        // Printable ASCII and Latin-1, plus the few symbols the game's texts use.
-        var list = new List<int>();
-        for (int c = 32; c < 127; c++)
-        {
-            list.Add(c);
-        }
-
-        for (int c = 160; c < 256; c++)
-        {
-            list.Add(c);
-        }
-
-        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2192, 0x2605, 0x2665, 0x2713]);
-        return [.. list];
     }
 }

@@ -12,28 +12,12 @@ namespace Pomble.Game.Board;
 public static class BoardPopups
 {
     /// <summary>A yes/no question; "Yes" runs <paramref name="yes"/>, "No" runs <paramref name="no"/>.</summary>
-    public static void CallYesNoPopup(string title, string text, Action yes, Action no)
-    {
-        if (PopupManager.Instance is { } registry)
-        {
-            registry.CallYesNoPopup(title, text, yes, no);
-            return;
-        }
-
-        BoardDialog.Show(title, text, "Yes", yes, "No", no);
-    }
+    public static void CallYesNoPopup(string title, string text, Action yes, Action no) =>
+        PopupManager.Instance?.CallYesNoPopup(title, text, yes, no);
 
     /// <summary>A notice with one button.</summary>
-    public static void CallOkPopup(string title, string text, Action? ok = null)
-    {
-        if (PopupManager.Instance is { } registry)
-        {
-            registry.CallOkPopup(title, text, ok);
-            return;
-        }
-
-        BoardDialog.Show(title, text, "OK", ok);
-    }
+    public static void CallOkPopup(string title, string text, Action? ok = null) =>
+        PopupManager.Instance?.CallOkPopup(title, text, ok);
 
     /// <summary>
     /// The coin shop (too few coins for a pet). While the scene has no coin shop the player is told
@@ -42,7 +26,7 @@ public static class BoardPopups
     public static void ShowGoldShop()
     {
         PopupManager? registry = PopupManager.Instance;
-        if (registry?.popupGoldShop != null)
+        if (registry?.Has(PopupKey.CoinExchange) == true)
         {
             registry.ShowGoldShop();
             return;

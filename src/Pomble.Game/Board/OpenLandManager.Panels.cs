@@ -1,36 +1,34 @@
 using Pomble.Engine.Core;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
 using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Board;
 
 public sealed partial class OpenLandManager
 {
-    /// <summary>Opens a board panel (world list, quest list...): it holds the board and gets a back-key entry.</summary>
+    /// <summary>Opens a board panel (world list, quest list...): it goes on the popup stack, which holds the board while it is open.</summary>
     public void Active(GameObject Panel)
     {
-        IsShowed = true;
         Panel.SetActive(true);
-        AndroidBackButton.Instance?.PushOnce(Panel, Popuponoff.TypeBoardPanel);
+        PopupStack.Instance?.PushPanel(Panel, () => Disable(Panel));
         FitLayerGD.Instance?.CheckShowHide();
         Sounds.Instance?.PlayBtnClicked();
     }
 
-    /// <summary>Closes a board panel; the back key closes type-1 entries through here.</summary>
+    /// <summary>Closes a board panel; the back key closes board panels through here.</summary>
     public void Disable(GameObject Panel)
     {
-        IsShowed = false;
-
         // Only this panel's own entry goes, so an entry of something opened above it stays in step.
-        AndroidBackButton? back = AndroidBackButton.Instance;
-        if (back != null)
+        PopupStack.Instance?.Remove(Panel);
+        if (AndroidBackButton.Instance is { } back)
         {
-            back.RemoveLastOf(Panel);
-            back.Banclick = false;
+            back.Blocked = false;
         }
 
         Panel.SetActive(false);
+        PopupStack.Instance?.Refresh();
         Sounds.Instance?.PlayBtnClose();
         FitLayerGD.Instance?.CheckShowHide();
     }

@@ -5,7 +5,7 @@ using Pomble.Game.Features;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
-using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board;
 
@@ -19,18 +19,8 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>
     /// <summary>The text of the visit-count preference.</summary>
     public const string KEY_VISIT_GAME = "KEY_VISIT_GAME";
 
-    /// <summary>A board panel or popup is open; pets and auto-merge hold back while it is set.</summary>
-    public static bool IsShowed
-    {
-        get => HostState.Get<OpenFlag>().IsShowed;
-        set => HostState.Get<OpenFlag>().IsShowed = value;
-    }
-
-    /// <summary>The running game's "a board panel or popup is open" flag; it outlives the board across scene loads.</summary>
-    public sealed class OpenFlag
-    {
-        public bool IsShowed { get; set; }
-    }
+    /// <summary>A board panel or popup is open (read from the scene's popup stack); pets and auto-merge hold back while it is.</summary>
+    public static bool IsShowed => PopupStack.Instance?.HoldsBoard ?? false;
 
     public DailyquestManager dailyquest = new();
     public GameObject[] Plus3D = [];
@@ -96,27 +86,13 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>
     {
         base.Awake();
         BoardBootstrap.RefreshPetTable();
-
-        BoardDialog.Open.RemoveAll(d => d.GameObject.IsDestroyed);
-
-        // A scene rebuilt while a popup was open must not start frozen.
-        IsShowed = BoardDialog.Open.Count > 0;
     }
 
-    public override void Start()
-    {
-        BackKeyHooks.DisableBoardPanel = Disable;
-        StartUp();
-    }
+    public override void Start() => StartUp();
 
     public override void OnDestroy()
     {
         _pendingAfk?.Cancel();
-        if (BackKeyHooks.DisableBoardPanel == Disable)
-        {
-            BackKeyHooks.DisableBoardPanel = null;
-        }
-
         base.OnDestroy();
     }
 }

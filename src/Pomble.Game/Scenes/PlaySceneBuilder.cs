@@ -57,14 +57,14 @@ public static partial class PlaySceneBuilder
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
-        PlaceWalletCounters(root.FindChild("HUD")!, registry);
+        PlaceWalletCounters(root.FindChild("HUD")!);
     }
 
     /// <summary>
     /// The wallet labels over the top bar's coin and diamond counters, and the counters' second
     /// parent above the popup layer, so that they rise above the popups that deal in money.
     /// </summary>
-    private static void PlaceWalletCounters(GameObject hud, PopupManager registry)
+    private static void PlaceWalletCounters(GameObject hud)
     {
         GameObject coins = hud.FindChild("Coins")!;
         GameObject diamonds = hud.FindChild("Diamonds")!;
@@ -77,15 +77,10 @@ public static partial class PlaySceneBuilder
         FitLayerGD counters = hud.AddComponent<FitLayerGD>();
         (counters.coinObject, counters.diamondObject, counters.diamondText) = (coins, diamonds, labels.txtDiamond1);
         (counters.oldParent, counters.newParent) = (hud, above);
-        counters.pnBuyland = registry.popupBuyLand?.GameObject;
-        counters.pnUpgrade = registry.popupUpgradeLand?.GameObject;
-        counters.pnAfk = registry.popupAfk?.GameObject;
-        counters.pnShopGold = registry.popupGoldShop?.GameObject;
     }
 
     private static PopupManager BuildPopupLayer()
     {
-        PopupHooks.SetBoardOpen = open => OpenLandManager.IsShowed = open;
         PopupManager registry = PopupFramework.Install();
         ShopPopups.Install(registry, playScene: true);
 

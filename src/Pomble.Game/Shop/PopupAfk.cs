@@ -4,10 +4,8 @@ using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Tables;
-using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Shop;
 
@@ -15,7 +13,7 @@ namespace Pomble.Game.Shop;
 /// What the pets earned while the player was away: taken once, three times after a rewarded video,
 /// or four times for 50 diamonds. The daily gift follows whichever way it closes. Play scene only.
 /// </summary>
-public sealed partial class PopupAfk : PopupInGame
+public sealed partial class PopupAfk : MoneyPopup
 {
     public const string KEY_AFK_COUNT_BACK = "KEY_AFK_COUNT_BACK";
 
@@ -41,13 +39,6 @@ public sealed partial class PopupAfk : PopupInGame
 
     /// <summary>The coin a choice pays: the amount times the factor in 64 bits, handed on in single precision.</summary>
     public static float Amount(long moneyreward, int factor) => SafeMath.Multiply(moneyreward, factor);
-
-    public override void Start()
-    {
-        base.Start();
-        objectEffect1?.SetActive(false);
-        objectEffect2?.SetActive(false);
-    }
 
     public override void Initdata(DataAfk data)
     {
@@ -79,8 +70,7 @@ public sealed partial class PopupAfk : PopupInGame
         SetText(DiamondText, data.strDiamond);
         objectEffect1?.SetActive(true);
         objectEffect2?.SetActive(true);
-        Show();
-        FitLayerGD.Instance?.CheckShowHide();
+        ShowWithWallet();
     }
 
     /// <summary>The exit button: takes the amount once and closes.</summary>
@@ -100,7 +90,7 @@ public sealed partial class PopupAfk : PopupInGame
     }
 
     /// <summary>The video button: three times the amount after a rewarded view.</summary>
-    public void WatchAdsClick() => AdManager.Instance?.ShowVideo(() =>
+    public void WatchAdsClick() => OfferVideo(() =>
     {
         if (_taken || dataAfk == null)
         {

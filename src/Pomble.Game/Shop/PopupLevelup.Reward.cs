@@ -22,7 +22,7 @@ public sealed partial class PopupLevelup
         if (newmap)
         {
             // Closing an offer that is not open would drop someone else's back-key entry and ask for an interstitial.
-            if (PopupManager.Instance?.popupUpgradeMerge is { IsShown: true } offer)
+            if (PopupManager.Instance?.Built(PopupKey.FreeUpgrade) is { IsShown: true } offer)
             {
                 offer.DestroyData();
             }

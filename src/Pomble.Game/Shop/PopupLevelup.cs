@@ -91,10 +91,11 @@ public sealed partial class PopupLevelup : PopupInGame
         btnOk?.OnClick.AddListener(() => TakeAndClose(true));
 
         // Shown directly, not through the base: no back-key entry and no place in the shown list, so
-        // the registry's level-up wait and the back key leave it alone. The open flags still follow it.
+        // the registry's level-up wait and the back key leave it alone. It still holds the game.
         bool wasShown = IsShown;
-        SetGroup(mainObject, true);
-        PopupManager.RefreshShownFlags();
+        SetGroup(RootGroup, true);
+        Stack?.Hold(GameObject, PopupEntryKind.Popup, () => IsShown);
+        Stack?.Refresh();
         if (!wasShown)
         {
             GameObject.SetAsLastSibling();
@@ -122,7 +123,7 @@ public sealed partial class PopupLevelup : PopupInGame
         SetMoneyText();
     });
 
-    /// <summary>The close. The buttons take the reward first; no back-key entry exists to remove.</summary>
+    /// <summary>The close. The buttons take the reward first; the close lets go of its hold on the game.</summary>
     public override void DestroyData()
     {
         base.DestroyData();

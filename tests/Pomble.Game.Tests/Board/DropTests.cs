@@ -45,7 +45,7 @@ public sealed class DropTests
         bool result = scene.Board.CheckPos(new Vector3(at + new Vector2(dx, 0), 0), start0145[0], 0, pet);
         Assert.Equal(moved, result);
 
-        var message = PopupManager.Instance!._popupConfirm as PopupConfirm;
+        var message = PopupManager.Instance!.Built(PopupKey.Message) as PopupConfirm;
         Assert.Equal(answer != null, message?.GameObject.ActiveInHierarchy == true);
         if (answer != null)
         {

@@ -81,7 +81,7 @@ public sealed class PlaySceneTests
         float before = scene.Board.Mpersec;
 
         scene.Drag(5, scene.Board.Trash!.WorldPosition);
-        PopupConfirm message = (PopupConfirm)PopupManager.Instance!._popupConfirm!;
+        PopupConfirm message = (PopupConfirm)PopupManager.Instance!.Built(PopupKey.Message)!;
         Assert.True(message.GameObject.ActiveInHierarchy);
         Assert.Equal(4, scene.Cells[5].ID);
         message.GameObject.FindChild("Yes")!.GetComponent<Engine.UI.Button>()!.Click();

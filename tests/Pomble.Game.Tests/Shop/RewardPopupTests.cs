@@ -1,4 +1,5 @@
 using Pomble.Engine.Audio;
+using Pomble.Game.UI.Popups;
 using Pomble.Game.Board;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
@@ -170,9 +171,7 @@ public sealed class RewardPopupTests : IDisposable
     [Fact]
     public void Taking_a_new_world_leaves_a_closed_free_upgrade_offer_and_the_stack_alone()
     {
-        ShopScene.StubShop offer = _s.AddDiamondShop();
-        _s.Registry.popupUpgradeMerge = offer;
-        _s.Registry.popupShopUpgrade = null;
+        ShopScene.StubShop offer = _s.AddDiamondShop(PopupKey.FreeUpgrade);
         DataManager.userData.newMap(BoardTables.Lands);
         _s.Board.Pos = BoardTables.Lands;
         _s.Registry.ShowLevelUp(3, true);

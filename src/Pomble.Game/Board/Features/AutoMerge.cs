@@ -39,8 +39,8 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     public float toValue = 1f;
     public Tween? tweenrotate;
 
-    /// <summary>A popup is open on the play board; written by the popup base.</summary>
-    public bool isShowPopup;
+    /// <summary>A popup is open on the play board (read from the scene's popup stack).</summary>
+    public bool isShowPopup => PopupStack.Instance?.HoldsPopups ?? false;
 
     /// <summary>The last check merged a pair.</summary>
     public bool check = true;
@@ -56,12 +56,6 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     /// <summary>The saved interval; 0 while auto-merge is not bought.</summary>
     public static int Interval => DataManager.userData.TimeAutoMerge;
 
-    public override void Awake()
-    {
-        base.Awake();
-        PopupHooks.SetAutoMergePaused = paused => isShowPopup = paused;
-    }
-
     public override void Start()
     {
         fromValue = 0f;
@@ -72,12 +66,6 @@ public sealed class AutoMerge : Singleton<AutoMerge>
         {
             CheckAutoMerge();
         }
-    }
-
-    public override void OnDestroy()
-    {
-        PopupHooks.SetAutoMergePaused = null;
-        base.OnDestroy();
     }
 
     public override void Update()

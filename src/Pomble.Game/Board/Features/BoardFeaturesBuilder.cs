@@ -17,7 +17,7 @@ public static partial class BoardFeaturesBuilder
     private static readonly Color RingTint = Color.Hex("#7CE0FF");
     private static readonly Color StripTint = new(0.16f, 0.2f, 0.36f, 0.78f);
 
-    /// <summary>Adds every piece; <paramref name="hud"/> is the HUD object, the popup layer must exist.</summary>
+    /// <summary>Adds every piece; <paramref name="hud"/> is the HUD object, and the registry gets the board's popups.</summary>
     public static void Build(GameObject root, GameObject hud, OpenLandManager board, PopupManager registry)
     {
         BuildTv(root);
@@ -25,10 +25,7 @@ public static partial class BoardFeaturesBuilder
         BuildAutoMerge(hud);
         BuildTicker(hud);
         BuildLevelBar(hud);
-        if (registry.mainObject is { } layer)
-        {
-            BuildPopups(registry, layer);
-        }
+        BuildPopups(registry);
     }
 
     private static void BuildTv(GameObject root)
@@ -86,7 +83,7 @@ public static partial class BoardFeaturesBuilder
         EggSpawner spawner = button.AddComponent<EggSpawner>();
         (spawner.timedown, spawner.GameManager, spawner.Egg) = (label, board, egg);
         click.OnClick.AddListener(spawner.OnClicked);
-        registry.btnspawn = click;
+        registry.EggButton = click;
     }
 
     private static void BuildAutoMerge(GameObject hud)

@@ -89,7 +89,7 @@ public sealed class UpgradeMergeController : PopupInGame
 
         if (AndroidBackButton.Instance is { } back)
         {
-            back.Banclick = true;
+            back.Blocked = true;
         }
 
         Fill(map, OpenLandManager.BoughtLevel(), "+ $");
@@ -130,7 +130,7 @@ public sealed class UpgradeMergeController : PopupInGame
     {
         base.DestroyData();
         Sounds.Instance?.PlayBtnClose();
-        PopupAds.ShowInterstitial(PopupHooks.InterstitialAdDone);
+        PopupStack.AskForInterstitialAfterClose();
     }
 
     private static int PositionOfCell(int cell)

@@ -74,6 +74,7 @@ public sealed partial class GameTables
         {
             missions.listdataAchivement = Quests.listdataAchivement;
             missions.dataMissionDaily = Quests.dataMissionDaily;
+            missions.dailyTemplate = Quests.dataMissionDaily.ConvertAll(row => row.Clone());
         }
     }
 

@@ -54,7 +54,7 @@ public sealed partial class PopupConfirm : PopupInGame
 
         if (Panel != null)
         {
-            float scale = PopupHooks.YesNoScale?.Invoke() ?? 1f;
+            float scale = PopupManager.Instance?.MessageScale ?? 1f;
             Panel.LocalScale = new System.Numerics.Vector2(scale, scale);
         }
 

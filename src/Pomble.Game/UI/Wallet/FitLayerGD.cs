@@ -1,9 +1,9 @@
-using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.UI.Wallet;
 
@@ -11,6 +11,7 @@ namespace Pomble.Game.UI.Wallet;
 /// Keeps the coin and diamond counters visible above the popups that deal in money (buying or
 /// upgrading a land, the away-earnings reward, the coin exchange) while one of them is fully shown,
 /// by moving the counters under a parent that draws above the popup layer, and back when none is.
+/// Which popups those are, each popup says itself (<see cref="PopupInGame.LiftsWalletCounters"/>).
 /// </summary>
 public sealed class FitLayerGD : Singleton<FitLayerGD>
 {
@@ -24,15 +25,8 @@ public sealed class FitLayerGD : Singleton<FitLayerGD>
     /// <summary>The parent above the popup layer.</summary>
     public GameObject? newParent;
 
-    public GameObject? pnAfk;
-    public GameObject? pnBuyland;
-    public GameObject? pnUpgrade;
-    public GameObject? pnShopGold;
-
     public GameObject? btnspinObject;
     public GameObject? btnspinBtn;
-
-    public List<GameObject> listPopupShow = [];
 
     /// <summary>The purse the counters show: the player's wallet, or the challenge's purse in the challenge scene.</summary>
     public Foundation.Money.Wallet? wallet;
@@ -46,16 +40,18 @@ public sealed class FitLayerGD : Singleton<FitLayerGD>
         }
     }
 
-    /// <summary>Moves the counters above the popups while one of the four is fully shown, otherwise back.</summary>
+    /// <summary>Moves the counters above the popups while a popup that deals in money is fully shown, otherwise back.</summary>
     public void CheckShowHide()
     {
-        GameObject?[] moneyPopups = [pnBuyland, pnUpgrade, pnAfk, pnShopGold];
-        foreach (GameObject? popup in moneyPopups)
+        if (PopupStack.Instance is { } stack)
         {
-            if (popup?.GetComponent<CanvasGroup>() is { Alpha: 1f })
+            foreach (PopupStackEntry entry in stack.Entries)
             {
-                SetNewParent();
-                return;
+                if (entry.Popup is { LiftsWalletCounters: true, RootGroup.Alpha: 1f })
+                {
+                    SetNewParent();
+                    return;
+                }
             }
         }
 
@@ -80,15 +76,6 @@ public sealed class FitLayerGD : Singleton<FitLayerGD>
     {
         MoveKeepingPlace(coinObject, oldParent);
         MoveKeepingPlace(diamondObject, oldParent);
-    }
-
-    /// <summary>Waits until a popup is listed; nothing starts it.</summary>
-    public IEnumerator ShowPopup()
-    {
-        while (listPopupShow.Count == 0)
-        {
-            yield return null;
-        }
     }
 
     private static void MoveKeepingPlace(GameObject? obj, GameObject? parent)

@@ -95,7 +95,7 @@ public sealed class GDEControl : Singleton<GDEControl>
     }
 
     // The coin shop refreshes its own texts; a scene without it (or without the registry) skips this.
-    private static void RefreshCoinShop() => PopupManager.Instance?.popupGoldShop?.UpdateUIDetail();
+    private static void RefreshCoinShop() => PopupManager.Instance?.Built(PopupKey.CoinExchange)?.UpdateUIDetail();
 
     private static void SetText(Text? text, string value)
     {

@@ -40,7 +40,7 @@ internal sealed class FeatureScene : IDisposable
 
     public PopupManager Registry => PopupManager.Instance!;
 
-    public PopupConfirm? Message => Registry._popupConfirm as PopupConfirm;
+    public PopupConfirm? Message => Registry.Built(PopupKey.Message) as PopupConfirm;
 
     public TVdown Tv => TVdown.Instance!;
 
@@ -48,7 +48,7 @@ internal sealed class FeatureScene : IDisposable
 
     public AutoMerge Auto => AutoMerge.Instance!;
 
-    public UpgradeMergeController Offer => (UpgradeMergeController)Registry.popupUpgradeMerge!;
+    public UpgradeMergeController Offer => Registry.Get<UpgradeMergeController>(PopupKey.FreeUpgrade)!;
 
     public Dovitimecountdown Ticker => Dovitimecountdown.Instance!;
 

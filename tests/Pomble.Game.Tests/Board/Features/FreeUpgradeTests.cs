@@ -102,7 +102,7 @@ public sealed class FreeUpgradeTests
         s.Offer.GameObject.FindChild("Close")!.GetComponent<Button>()!.Click();
         s.Step();
         Assert.False(s.Offer.IsShown);
-        Assert.False(AndroidBackButton.Instance!.Banclick);
+        Assert.False(AndroidBackButton.Instance!.Blocked);
         Assert.Equal(1, s.Cells[1].ID);
         Assert.Equal(1, s.Scene.Sounds.Sounds.Count(n => n == "Btn_Close"));
     }

@@ -1,4 +1,5 @@
 using Pomble.Engine.Core;
+using Pomble.Game.UI.Popups;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 
@@ -88,7 +89,7 @@ public sealed class TickerTests
         Assert.Equal(PlayLevelBar.RestScale, bar.x2ExpObject.LocalScale.X, 4);
 
         bar.OnClicked();
-        Assert.True(s.Registry.popupShopIap!.IsShown);
+        Assert.True(s.Registry.Get(PopupKey.BoostShop)!.IsShown);
         Assert.Contains("Click Level Bar", s.Events.Names);
     }
 

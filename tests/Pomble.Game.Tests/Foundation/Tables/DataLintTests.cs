@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Pomble.Engine.Rendering;
+using Pomble.Game.Features;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Shop;
@@ -104,6 +105,12 @@ public sealed class DataLintTests
         TypeMission[] dailyOrder = [TypeMission.WinDailyChallenge, TypeMission.ShareOnCollection, TypeMission.Merge, TypeMission.Touch, TypeMission.Spin, TypeMission.TryPowerUp, TypeMission.UpgradeLand];
         Assert.Equal(dailyOrder, Tables.Quests.dataMissionDaily.Select(q => q.type));
         Assert.All(Tables.Quests.dataMissionDaily.Concat(Tables.Quests.listdataAchivement), q => Assert.True(q.maxprocess > 0 && q.Diamond > 0 && q.process == 0));
+
+        // Three titles name no target ("Try a Power-up 1 time"): one step must finish those quests.
+        TypeMission[] oneStep = [TypeMission.WinDailyChallenge, TypeMission.ShareOnCollection, TypeMission.TryPowerUp];
+        Assert.All(Tables.Quests.dataMissionDaily.Where(q => oneStep.Contains(q.type)), q => Assert.Equal(1, q.maxprocess));
+        Assert.All(Tables.Quests.dataMissionDaily, q => Assert.NotNull(DailyQuestLook.Title(q)));
+        Assert.All(Tables.Quests.dataMissionDaily, q => Assert.False(q.isFinish || q.isClaim));
 
         UserDataGame start = Tables.Profile.UserData;
         Assert.Equal((false, 1, 1), (start.isFistInit, start.BetterPet, start.level));

@@ -10,6 +10,9 @@ internal sealed class SampleBuyPopup : PopupInGame
     public const long Price = 500;
 
     public int Land = -1;
+
+    /// <summary>It deals in money: the wallet counters rise above it.</summary>
+    public override bool LiftsWalletCounters => true;
     public int Closed;
 
     public override void Initdata(int _position)
@@ -33,7 +36,7 @@ internal sealed class SampleBuyPopup : PopupInGame
         {
             Hide();
             registry.ShowGoldShop();
-            registry.Call2Popup(this, registry.popupGoldShop!);
+            registry.ShowAgainAfter(this, registry.Get(PopupKey.CoinExchange)!);
             return;
         }
 
