@@ -40,6 +40,7 @@ public sealed partial class GameTables
             products.RATIO_CHANCE = Shop.RATIO_CHANCE;
             products.spinDescription = Shop.spinDescription;
             products.productIaps = Shop.productIaps;
+            products.boostShop = Shop.boostShop;
             products.listimage = Pictures.imgAllLand.ConvertAll(w => new ImageProductPet { listsprite = [.. w.imagepet] });
             products.listimageLock = Pictures.listimageLock;
             products.mapProductPet = BuildPetShop();

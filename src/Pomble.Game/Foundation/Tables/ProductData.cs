@@ -21,6 +21,9 @@ public sealed class ProductData : Singleton<ProductData>
     public SpriteIcon iconDiamon = new();
     public Mapdatabase? mapdatabase;
 
+    /// <summary>The look of the power-up shop and its offers (authored, never saved).</summary>
+    public BoostShopTable boostShop = new();
+
     /// <summary>For each world's pet-shop rows, the coin per second of the matching pet (payout / cycle seconds).</summary>
     public void SetGoldPS()
     {

@@ -10,4 +10,5 @@ public sealed class ShopFile
     public SpinDescription spinDescription = new();
     public int RATIO_CHANCE = 10;
     public PetShopSettings petShop = new();
+    public BoostShopTable boostShop = new();
 }

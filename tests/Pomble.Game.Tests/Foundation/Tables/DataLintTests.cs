@@ -4,6 +4,7 @@ using Pomble.Game.Features;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Shop;
+using Pomble.Game.Shop.Boosts;
 
 namespace Pomble.Game.Tests.Foundation.Tables;
 
@@ -97,6 +98,39 @@ public sealed class DataLintTests
                 Assert.True(world.listProduct[p].price >= 2 * world.listProduct[p - 1].price, $"{world.typeMap} level {p + 1}");
             }
         });
+    }
+
+    [Fact]
+    public void PowerUpRowsAndTheirLooksAreComplete()
+    {
+        foreach (ProductIAP row in Tables.Shop.productIaps)
+        {
+            Assert.False(string.IsNullOrWhiteSpace(row.Title) || string.IsNullOrWhiteSpace(row.description), $"{row.typeProductIap}");
+            bool timed = BoostCatalog.HasFreeTry(row.typeProductIap);
+
+            // A free try lasts whole minutes (its caption says so) and waits as long again in the shop.
+            Assert.Equal(timed, row.timeCdAds > 0);
+            Assert.Equal(timed, row.timeFreeAds > 0);
+            Assert.True(row.timeFreeAds % 60 == 0 && row.timeCdAds <= row.timeFreeAds, $"{row.typeProductIap}");
+        }
+
+        // Better Pet and Quick Merge tries add a fixed time; their rows say the same.
+        Assert.All(Tables.Shop.productIaps.Where(r => r.typeProductIap is TypeProductIap.Better_Pet or TypeProductIap.Quick_merge),
+            r => Assert.Equal(BoostCatalog.FixedTrialSeconds, r.timeFreeAds));
+
+        BoostShopTable look = Tables.Shop.boostShop;
+        Assert.Equal(Enum.GetValues<TypeProductIap>(), look.products.Select(p => p.typeProductIap));
+        Assert.All(look.products, p =>
+        {
+            Assert.True(p.icon != null && Assets.Exists(p.icon.Path) && p.cover != null && Assets.Exists(p.cover.Path), $"{p.typeProductIap}");
+            Assert.True(Color.TryParseHex(p.tint, out _), p.tint);
+        });
+
+        // One chip per Better Pet level, so the level's chip is always in the row.
+        BetterPetChipTable chips = look.betterPetChips;
+        Assert.Equal(RecordLimits.MaxBetterPet, chips.count);
+        Assert.All(new[] { chips.imgGreen, chips.imgRed }, s => Assert.True(s != null && Assets.Exists(s.Path)));
+        Assert.All(new[] { chips.tintGreen, chips.tintRed, chips.txtGreen, chips.txtWhite }, c => Assert.True(Color.TryParseHex(c, out _), c));
     }
 
     [Fact]
