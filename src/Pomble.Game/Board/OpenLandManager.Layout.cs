@@ -234,7 +234,7 @@ public sealed partial class OpenLandManager
                 GamePrefs.IsRated = false;
             }
 
-            board.dailyquest.ResetofDay();
+            board.dailyquest.ResetForNewDay();
             foreach (DataMission row in record.dataMissionDaily ?? [])
             {
                 row.process = 0;

@@ -78,7 +78,7 @@ public sealed partial class OpenLandManager
         Pos = lands;
         if (SLmap != null && lands.Count - 1 < SLmap.BtnSelect.Length)
         {
-            SLmap.BtnSelect[lands.Count - 1]?.XH();
+            SLmap.BtnSelect[lands.Count - 1]?.Unlock();
         }
 
         ActiveButton();

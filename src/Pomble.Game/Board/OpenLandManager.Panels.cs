@@ -13,7 +13,7 @@ public sealed partial class OpenLandManager
     {
         Panel.SetActive(true);
         PopupStack.Instance?.PushPanel(Panel, () => Disable(Panel));
-        FitLayerGD.Instance?.CheckShowHide();
+        WalletCounters.Instance?.CheckShowHide();
         Sounds.Instance?.PlayBtnClicked();
     }
 
@@ -30,6 +30,6 @@ public sealed partial class OpenLandManager
         Panel.SetActive(false);
         PopupStack.Instance?.Refresh();
         Sounds.Instance?.PlayBtnClose();
-        FitLayerGD.Instance?.CheckShowHide();
+        WalletCounters.Instance?.CheckShowHide();
     }
 }

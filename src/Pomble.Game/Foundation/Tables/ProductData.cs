@@ -8,6 +8,10 @@ public sealed class ProductData : Singleton<ProductData>
 {
     public int RATIO_CHANCE = 10;
     public SpinDescription spinDescription = new();
+
+    /// <summary>The spin wheel's speeds, prize segments and odds.</summary>
+    public SpinTable spinTable = new();
+
     public List<ProductIAP> productIaps = [];
     public List<ImageProductPet> listimage = [];
     public List<ImageProductPet> listimageLock = [];

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Pomble.Engine.Rendering;
 using Pomble.Game.Features;
+using Pomble.Game.Features.Spin;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Shop;
@@ -158,6 +159,42 @@ public sealed class DataLintTests
         Assert.True(unlock[0] > 1);
         Assert.All(Enumerable.Range(1, unlock.Length - 1), i => Assert.True(unlock[i] > unlock[i - 1]));
         Assert.False(string.IsNullOrWhiteSpace(Tables.Profile.versionGame));
+    }
+
+    [Fact]
+    public void SpinOddsFollowFromTheSpeedsAndSegmentsWithRoomAtEveryEdge()
+    {
+        SpinTable spin = Tables.Spin;
+        Assert.Equal(6, spin.entries.Count);
+        Assert.All(spin.entries, e => Assert.True(e.chance is >= 1 and <= 99 && e.speeds.Length == 2));
+        Assert.Equal(2, spin.noneSpeeds.Length);
+        Assert.Equal(Enumerable.Range(0, 6), spin.playOrder.Order());
+        Assert.Equal(Enumerable.Range(0, 6), spin.challengeOrder.Order());
+
+        // One segment per prize, tested in the prize order, together one whole turn without overlaps.
+        Assert.Equal(Enum.GetValues<SpinRewardType>(), spin.segments.Select(s => s.prize));
+        List<SpinSegment> round = [.. spin.segments.OrderBy(s => s.from)];
+        Assert.Equal((0f, 360f), (round[0].from, round[^1].to));
+        Assert.All(Enumerable.Range(1, round.Count - 1), i => Assert.Equal(round[i - 1].to, round[i].from));
+
+        // Every speed turns the wheel many times and rests at least 2 degrees inside a segment, so no
+        // rounding can move it into the next one.
+        foreach (float speed in spin.entries.SelectMany(e => e.speeds).Concat(spin.noneSpeeds))
+        {
+            Assert.True(speed > SpinMotion.StopSpeed);
+            float angle = SpinMotion.RestingAngle(speed);
+            SpinSegment segment = round.Single(s => s.Holds(angle));
+            Assert.True(angle - segment.from >= 2f && segment.to - angle >= 2f, $"speed {speed} rests at {angle:0.00}, at the edge of {segment.prize}");
+        }
+
+        foreach ((int[] order, Dictionary<SpinRewardType, double> authored) in new[] { (spin.playOrder, spin.playOdds), (spin.challengeOrder, spin.challengeOdds) })
+        {
+            Dictionary<SpinRewardType, double> actual = SpinSpeedDraw.PrizeOdds(spin, order);
+            Assert.All(actual, a => Assert.True(a.Value > 0 && Math.Abs(authored[a.Key] - a.Value) <= 0.005 + 1e-9, $"{a.Key}: the table says {authored[a.Key]} %, the wheel gives {a.Value:0.000} %"));
+            Assert.InRange(authored.Values.Sum(), 99.95, 100.05);
+        }
+
+        Assert.All(new[] { Tables.Shop.spinDescription.Golden_Egg, Tables.Shop.spinDescription.Reduce_50_Time, Tables.Shop.spinDescription.X2_Gold_Earn, Tables.Shop.spinDescription.Give_4_Hour_Earnings }, c => Assert.False(string.IsNullOrWhiteSpace(c)));
     }
 
     [Fact]
