@@ -222,7 +222,7 @@ public sealed partial class OpenLandManager
                 GamePrefs.IsRated = false;
             }
 
-            board.DailyQuests.ResetofDay();
+            board.DailyQuests.ResetForNewDay();
             foreach (DataMission row in record.dataMissionDaily ?? [])
             {
                 row.process = 0;

@@ -78,7 +78,7 @@ public sealed partial class OpenLandManager
         Lands = lands;
         if (WorldSelect != null && lands.Count - 1 < WorldSelect.BtnSelect.Length)
         {
-            WorldSelect.BtnSelect[lands.Count - 1]?.XH();
+            WorldSelect.BtnSelect[lands.Count - 1]?.Unlock();
         }
 
         RefreshMoneyTexts();

@@ -13,7 +13,7 @@ public sealed partial class OpenLandManager
     {
         panel.SetActive(true);
         PopupStack.Instance?.PushPanel(panel, () => Disable(panel));
-        FitLayerGD.Instance?.CheckShowHide();
+        WalletCounters.Instance?.CheckShowHide();
         Sounds.Instance?.PlayBtnClicked();
     }
 
@@ -30,6 +30,6 @@ public sealed partial class OpenLandManager
         panel.SetActive(false);
         PopupStack.Instance?.Refresh();
         Sounds.Instance?.PlayBtnClose();
-        FitLayerGD.Instance?.CheckShowHide();
+        WalletCounters.Instance?.CheckShowHide();
     }
 }

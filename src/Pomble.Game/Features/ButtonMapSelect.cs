@@ -21,7 +21,7 @@ public sealed class ButtonMapSelect : Component
     }
 
     /// <summary>Unlocks the button: clickable, fully opaque, lock gone.</summary>
-    public void XH()
+    public void Unlock()
     {
         if (Button != null)
         {

@@ -68,13 +68,13 @@ public static partial class PlaySceneBuilder
     {
         GameObject coins = hud.FindChild("Coins")!;
         GameObject diamonds = hud.FindChild("Diamonds")!;
-        GDEControl labels = hud.AddComponent<GDEControl>();
+        WalletLabels labels = hud.AddComponent<WalletLabels>();
         labels.txtCoin1 = coins.FindChild("Amount")!.GetComponent<Text>();
         labels.txtDiamond1 = diamonds.FindChild("Amount")!.GetComponent<Text>();
 
         var above = new GameObject("Wallet above popups") { SortingOrder = PopupLayers.WalletAbovePopups };
         above.Stretch();
-        FitLayerGD counters = hud.AddComponent<FitLayerGD>();
+        WalletCounters counters = hud.AddComponent<WalletCounters>();
         (counters.coinObject, counters.diamondObject, counters.diamondText) = (coins, diamonds, labels.txtDiamond1);
         (counters.oldParent, counters.newParent) = (hud, above);
     }

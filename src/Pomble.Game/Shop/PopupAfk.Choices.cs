@@ -12,7 +12,7 @@ namespace Pomble.Game.Shop;
 public sealed partial class PopupAfk
 {
     /// <summary>Pays 50 diamonds and takes <paramref name="money"/>, or refuses and offers the diamond packs.</summary>
-    public void AFKdimond(float money)
+    public void TakeForDiamonds(float money)
     {
         UserDataGame? profile = UserDatabase.Instance?.UserData;
         if (_taken || profile == null)
@@ -68,12 +68,12 @@ public sealed partial class PopupAfk
     {
         if (!_taken && dataAfk != null)
         {
-            OffRewrad();
+            TakeOnce();
             return;
         }
 
-        objectEffect1?.SetActive(false);
-        objectEffect2?.SetActive(false);
+        Shine?.SetActive(false);
+        Sparkles?.SetActive(false);
         base.DestroyData();
     }
 

@@ -22,17 +22,17 @@ public sealed partial class PopupAfk : MoneyPopup
 
     public DataAfk? dataAfk;
     public Text? txtTitle;
-    public Text? CoinVideo;
-    public Text? DiamondText;
-    public GameObject? objectEffect1;
-    public GameObject? objectEffect2;
-    public Button? btnExit;
+    public Text? VideoAmountText;
+    public Text? DiamondAmountText;
+    public GameObject? Shine;
+    public GameObject? Sparkles;
+    public Button? btnCollect;
     public Button? btnAds;
-    public Button? btnCoin;
-    public GameObject? iconplus;
-    public Text? percent;
-    public GameObject? icon2x;
-    public GameObject? iconGiam2;
+    public Button? btnDiamond;
+    public GameObject? BonusBadge;
+    public Text? BonusText;
+    public GameObject? DoubleCoinMark;
+    public GameObject? HalfTimeMark;
 
     // Whether this showing's amount was taken; until it is, a close takes it once.
     private bool _taken = true;
@@ -46,35 +46,35 @@ public sealed partial class PopupAfk : MoneyPopup
         UserData record = DataManager.userData;
         if (profile is { moneyplusafk: > 0f })
         {
-            iconplus?.SetActive(true);
-            if (percent != null)
+            BonusBadge?.SetActive(true);
+            if (BonusText != null)
             {
-                percent.Content = "+" + SafeMath.ToInt(profile.moneyplusafk * 100f) + "%";
+                BonusText.Content = "+" + SafeMath.ToInt(profile.moneyplusafk * 100f) + "%";
             }
         }
 
         if (record.Buyx2coin || profile is { timeGoldX2: >= 1 })
         {
-            icon2x?.SetActive(true);
+            DoubleCoinMark?.SetActive(true);
         }
 
         if (record.Buygiam2time || profile is { timeGiam2: >= 1 })
         {
-            iconGiam2?.SetActive(true);
+            HalfTimeMark?.SetActive(true);
         }
 
         dataAfk = data;
         _taken = false;
         SetText(txtTitle, data.strTitle);
-        SetText(CoinVideo, data.strCoin);
-        SetText(DiamondText, data.strDiamond);
-        objectEffect1?.SetActive(true);
-        objectEffect2?.SetActive(true);
+        SetText(VideoAmountText, data.strCoin);
+        SetText(DiamondAmountText, data.strDiamond);
+        Shine?.SetActive(true);
+        Sparkles?.SetActive(true);
         ShowWithWallet();
     }
 
     /// <summary>The exit button: takes the amount once and closes.</summary>
-    public void OffRewrad()
+    public void TakeOnce()
     {
         if (_taken || dataAfk == null)
         {
@@ -106,11 +106,11 @@ public sealed partial class PopupAfk : MoneyPopup
     });
 
     /// <summary>The diamond button: four times the amount for 50 diamonds.</summary>
-    public void CoinClick()
+    public void DiamondClick()
     {
         if (dataAfk != null)
         {
-            AFKdimond(Amount(dataAfk.moneyreward, 4));
+            TakeForDiamonds(Amount(dataAfk.moneyreward, 4));
         }
     }
 }

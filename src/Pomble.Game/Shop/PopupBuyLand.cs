@@ -20,20 +20,20 @@ public sealed partial class PopupBuyLand : MoneyPopup
     public Button? btnExit;
     public Button? btnBuy;
     public Button? btnAds;
-    public Text? txtPriceBuyLand;
-    public Image? iamgeLand;
+    public Text? PriceText;
+    public Image? LandImage;
 
     public override void Initdata(int map)
     {
         IShopBoard? board = ShopHooks.Board();
-        if (iamgeLand != null)
+        if (LandImage != null)
         {
-            iamgeLand.Sprite = ShopArt.Land(map, 1);
+            LandImage.Sprite = ShopArt.Land(map, 1);
         }
 
-        if (txtPriceBuyLand != null)
+        if (PriceText != null)
         {
-            txtPriceBuyLand.Content = CurrencyHelper.ConvertToTycoonString(board?.LandPrice ?? 0, 0);
+            PriceText.Content = CurrencyHelper.ConvertToTycoonString(board?.LandPrice ?? 0, 0);
         }
 
         ShowWithWallet();

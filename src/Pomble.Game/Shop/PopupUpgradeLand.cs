@@ -18,15 +18,15 @@ public sealed partial class PopupUpgradeLand : MoneyPopup
     public const string NoDiamondText = "You don't have enough <color=#227AD9>Diamond</color>, please buy more on <color=#FF393B>STORE</color> ! ";
 
     /// <summary>The panel of the step from level 1 to 2, and the one of the step from 2 to 3.</summary>
-    public CanvasGroup? cvUp1;
-    public CanvasGroup? cvUp2;
+    public CanvasGroup? StepOne;
+    public CanvasGroup? StepTwo;
 
     public long priceDiamond;
     public Text? txtPrice;
-    public Image? image1;
-    public Image? image21;
-    public Image? image22;
-    public Image? image3;
+    public Image? StepOneFrom;
+    public Image? StepOneTo;
+    public Image? StepTwoFrom;
+    public Image? StepTwoTo;
 
     public override void Initdata(int map, int lv)
     {
@@ -38,13 +38,13 @@ public sealed partial class PopupUpgradeLand : MoneyPopup
             return;
         }
 
-        SetPicture(image1, map, 1);
-        SetPicture(image21, map, 2);
-        SetPicture(image22, map, 2);
-        SetPicture(image3, map, 3);
+        SetPicture(StepOneFrom, map, 1);
+        SetPicture(StepOneTo, map, 2);
+        SetPicture(StepTwoFrom, map, 2);
+        SetPicture(StepTwoTo, map, 3);
         priceDiamond = price;
-        SetGroup(cvUp1, lv == 1);
-        SetGroup(cvUp2, lv == 2);
+        SetGroup(StepOne, lv == 1);
+        SetGroup(StepTwo, lv == 2);
         if (txtPrice != null)
         {
             txtPrice.Content = priceDiamond.ToString(CultureInfo.InvariantCulture);

@@ -35,8 +35,8 @@ public sealed class LandPopupTests : IDisposable
         _s.Scene.Tap(cell);
 
         Assert.True(_s.Buy.IsShown);
-        Assert.Equal(CurrencyHelper.ConvertToTycoonString(price, 0), _s.Buy.txtPriceBuyLand!.Content);
-        Assert.Equal("art/worlds/w0_land1.png", _s.Buy.iamgeLand!.Sprite?.Path);
+        Assert.Equal(CurrencyHelper.ConvertToTycoonString(price, 0), _s.Buy.PriceText!.Content);
+        Assert.Equal("art/worlds/w0_land1.png", _s.Buy.LandImage!.Sprite?.Path);
         Assert.Equal([_s.Buy.GameObject], _s.Stack);
         _s.Sounds.Clear();
 
@@ -115,9 +115,9 @@ public sealed class LandPopupTests : IDisposable
         Assert.True(_s.Upgrade.IsShown);
         Assert.Equal(diamonds, _s.Upgrade.priceDiamond);
         Assert.Equal(diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture), _s.Upgrade.txtPrice!.Content);
-        Assert.Equal(level == 1, _s.Upgrade.cvUp1!.Alpha == 1f);
-        Assert.Equal(level == 2, _s.Upgrade.cvUp2!.Alpha == 1f);
-        Assert.Equal($"art/worlds/w0_land{level + 1}.png", (level == 1 ? _s.Upgrade.image21 : _s.Upgrade.image3)!.Sprite?.Path);
+        Assert.Equal(level == 1, _s.Upgrade.StepOne!.Alpha == 1f);
+        Assert.Equal(level == 2, _s.Upgrade.StepTwo!.Alpha == 1f);
+        Assert.Equal($"art/worlds/w0_land{level + 1}.png", (level == 1 ? _s.Upgrade.StepOneTo : _s.Upgrade.StepTwoTo)!.Sprite?.Path);
 
         _s.Sounds.Clear();
         _s.Upgrade.btnUp!.Click();

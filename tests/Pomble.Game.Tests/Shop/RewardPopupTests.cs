@@ -38,10 +38,10 @@ public sealed class RewardPopupTests : IDisposable
 
         switch (choice)
         {
-            case "exit": _s.Afk.btnExit!.Click(); break;
+            case "exit": _s.Afk.btnCollect!.Click(); break;
             case "back key": _s.PressBack(); break;
             case "video": _s.Afk.btnAds!.Click(); _s.WatchVideo(); break;
-            default: _s.Afk.btnCoin!.Click(); break;
+            default: _s.Afk.btnDiamond!.Click(); break;
         }
 
         _s.Step();
@@ -60,7 +60,7 @@ public sealed class RewardPopupTests : IDisposable
         Assert.DoesNotContain(_s.Afk.GameObject, _s.Stack);
 
         // Taking twice is not possible: a second press finds nothing to take.
-        _s.Afk.OffRewrad();
+        _s.Afk.TakeOnce();
         Assert.Equal(gained, _s.Profile.gold);
     }
 
@@ -70,7 +70,7 @@ public sealed class RewardPopupTests : IDisposable
         ShopScene.StubShop shop = _s.AddDiamondShop();
         _s.Profile.diamon = 10;
         _s.Registry.ShowPopupAfk(new DataAfk { strTitle = "t", strCoin = "3K", strDiamond = "4K", moneyreward = 1_000 });
-        _s.Afk.CoinClick();
+        _s.Afk.DiamondClick();
         _s.Message!.btnOk!.GetComponent<Engine.UI.Button>()!.Click();
 
         Assert.False(_s.Afk.IsShown);
@@ -83,7 +83,7 @@ public sealed class RewardPopupTests : IDisposable
         Assert.True(_s.Afk.IsShown);
         Assert.Equal([_s.Afk.GameObject], _s.Stack);
         long gold = _s.Profile.gold;
-        _s.Afk.CoinClick();
+        _s.Afk.DiamondClick();
         Assert.Equal(10, _s.Profile.diamon);
         Assert.Equal(gold + 4_000, _s.Profile.gold);
     }
@@ -114,7 +114,7 @@ public sealed class RewardPopupTests : IDisposable
         _s.Step();
         Assert.True(_s.LevelUp.IsShown);
         Assert.Equal(PopupLevelUpAnim.StateName, _s.LevelUp.animator!.State);
-        Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), _s.LevelUp.levelstar!.Content);
+        Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), _s.LevelUp.LevelText!.Content);
         Assert.Equal(newWorld, _s.LevelUp.newWorld!.ActiveSelf);
         Assert.Contains("LV_Up", _s.Sounds);
         Assert.True(OpenLandManager.IsPopupOpen);
@@ -129,7 +129,7 @@ public sealed class RewardPopupTests : IDisposable
         {
             _s.LevelUp.btnAds!.Click();
             _s.WatchVideo();
-            Assert.True(_s.LevelUp.BtOk!.ActiveSelf);
+            Assert.True(_s.LevelUp.OkRow!.ActiveSelf);
         }
 
         long gold = _s.Profile.gold;

@@ -103,9 +103,9 @@ internal sealed class ShopScene : IDisposable
     {
         public List<int> Tabs { get; } = [];
 
-        public override void Initdata(int _position)
+        public override void Initdata(int position)
         {
-            Tabs.Add(_position);
+            Tabs.Add(position);
             Show();
         }
     }

@@ -6,6 +6,7 @@ public sealed class ShopFile
     public List<ProductIAP> productIaps = [];
     public List<ProductUpgrade> listProductUpgrade = [];
     public List<ProductDiamon> listProductDiamon = [];
+    public List<CoinExchangeItem> coinExchange = [];
     public SpinDescription spinDescription = new();
     public int RATIO_CHANCE = 10;
     public PetShopSettings petShop = new();

@@ -22,21 +22,21 @@ public static class BoostCatalog
     /// <summary>The shop label that shows the product's time left, or null for the two products without a timer.</summary>
     public static TextIAP? Slot(TypeProductIap product) => product switch
     {
-        TypeProductIap.Better_Pet => TextIAP.txtbetter,
-        TypeProductIap.Quick_merge => TextIAP.txtquickmerge,
-        TypeProductIap.Exp_x2 => TextIAP.txtExp,
-        TypeProductIap.Coin_x2 => TextIAP.txtcoin,
-        TypeProductIap.Time_giam_2 => TextIAP.txttime,
+        TypeProductIap.Better_Pet => TextIAP.BetterPet,
+        TypeProductIap.Quick_merge => TextIAP.QuickMerge,
+        TypeProductIap.Exp_x2 => TextIAP.DoubleExp,
+        TypeProductIap.Coin_x2 => TextIAP.DoubleCoin,
+        TypeProductIap.Time_giam_2 => TextIAP.HalfTime,
         _ => null,
     };
 
     /// <summary>The product whose time a label slot shows.</summary>
     public static TypeProductIap ProductOf(TextIAP slot) => slot switch
     {
-        TextIAP.txtbetter => TypeProductIap.Better_Pet,
-        TextIAP.txtquickmerge => TypeProductIap.Quick_merge,
-        TextIAP.txtExp => TypeProductIap.Exp_x2,
-        TextIAP.txtcoin => TypeProductIap.Coin_x2,
+        TextIAP.BetterPet => TypeProductIap.Better_Pet,
+        TextIAP.QuickMerge => TypeProductIap.Quick_merge,
+        TextIAP.DoubleExp => TypeProductIap.Exp_x2,
+        TextIAP.DoubleCoin => TypeProductIap.Coin_x2,
         _ => TypeProductIap.Time_giam_2,
     };
 

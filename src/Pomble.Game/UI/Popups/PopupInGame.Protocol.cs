@@ -76,7 +76,7 @@ public abstract partial class PopupInGame
     // been written past the wallet). Only the play HUD has the labels.
     private static void CopyWalletToLabels()
     {
-        GDEControl? labels = GDEControl.Instance;
+        WalletLabels? labels = WalletLabels.Instance;
         UserDataGame? profile = UserDatabase.Instance?.UserData;
         if (labels == null || profile == null)
         {

@@ -35,20 +35,20 @@ public sealed partial class PopupManager
     /// when none was shown). Of two level-ups close together only the later is shown; a new world
     /// announced by the earlier one is carried into it, so the jump to that world is not lost.
     /// </summary>
-    public void ShowLevelUp(int level, bool newmap)
+    public void ShowLevelUp(int level, bool newWorld)
     {
         if (_levelUpWait != null)
         {
-            newmap |= _pendingNewMap && !_levelUpWait.IsDone;
+            newWorld |= _pendingNewMap && !_levelUpWait.IsDone;
             StopCoroutine(_levelUpWait);
             _levelUpWait = null;
         }
 
-        _pendingNewMap = newmap;
-        _levelUpWait = StartCoroutine(WaitThenShowLevelUp(level, newmap));
+        _pendingNewMap = newWorld;
+        _levelUpWait = StartCoroutine(WaitThenShowLevelUp(level, newWorld));
     }
 
-    private IEnumerator WaitThenShowLevelUp(int level, bool newmap)
+    private IEnumerator WaitThenShowLevelUp(int level, bool newWorld)
     {
         if (ShownPopups.Count != 0)
         {
@@ -65,6 +65,6 @@ public sealed partial class PopupManager
 
         _pendingNewMap = false;
         ShownPopups.Clear();
-        Get(PopupKey.LevelUp)?.Initdata(level, newmap);
+        Get(PopupKey.LevelUp)?.Initdata(level, newWorld);
     }
 }

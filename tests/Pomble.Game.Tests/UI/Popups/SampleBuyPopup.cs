@@ -15,9 +15,9 @@ internal sealed class SampleBuyPopup : PopupInGame
     public override bool LiftsWalletCounters => true;
     public int Closed;
 
-    public override void Initdata(int _position)
+    public override void Initdata(int position)
     {
-        Land = _position;
+        Land = position;
         Show();
     }
 
@@ -41,7 +41,7 @@ internal sealed class SampleBuyPopup : PopupInGame
         }
 
         profile.gold -= Price;
-        GDEControl.Instance!.userGold = profile.gold;
+        WalletLabels.Instance!.userGold = profile.gold;
         DestroyData();
     }
 }

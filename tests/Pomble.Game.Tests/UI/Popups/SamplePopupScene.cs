@@ -55,9 +55,9 @@ internal sealed class SamplePopupScene : IDisposable
 
     public UserDataGame Profile => UserDatabase.Instance!.UserData;
 
-    public GDEControl Labels => GDEControl.Instance!;
+    public WalletLabels Labels => WalletLabels.Instance!;
 
-    public FitLayerGD Counters => FitLayerGD.Instance!;
+    public WalletCounters Counters => WalletCounters.Instance!;
 
     public SampleShopPopup Shop => Registry.Get<SampleShopPopup>(PopupKey.CoinExchange)!;
 
@@ -143,7 +143,7 @@ internal sealed class SamplePopupScene : IDisposable
         Text diamond1 = diamond.AddComponent<Text>();
         Text coin2 = new GameObject("Coin 2", hud).AddComponent<Text>();
         Text diamond2 = new GameObject("Diamond 2", hud).AddComponent<Text>();
-        GDEControl labels = hud.AddComponent<GDEControl>();
+        WalletLabels labels = hud.AddComponent<WalletLabels>();
         (labels.txtCoin1, labels.txtCoin2, labels.txtDiamond1, labels.txtDiamond2) = (coin1, coin2, diamond1, diamond2);
 
         var egg = new GameObject("Btn Egg", hud) { Anchor = new Vector2(0.5f, 1f), LocalPosition = new Vector2(0, -150), Size = new Vector2(200, 200) };
@@ -151,7 +151,7 @@ internal sealed class SamplePopupScene : IDisposable
         EggButton = egg.AddComponent<Button>();
         hud.SortingOrder = PopupLayers.Hud;
 
-        FitLayerGD counters = hud.AddComponent<FitLayerGD>();
+        WalletCounters counters = hud.AddComponent<WalletCounters>();
         (counters.coinObject, counters.diamondObject, counters.diamondText) = (coin, diamond, diamond1);
         (counters.oldParent, counters.newParent) = (hud, top);
     }

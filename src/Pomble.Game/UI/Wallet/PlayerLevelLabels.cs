@@ -4,9 +4,9 @@ using Pomble.Engine.UI;
 namespace Pomble.Game.UI.Wallet;
 
 /// <summary>The player's name, level and experience texts, kept for the scenes; nothing writes them.</summary>
-public sealed class UserLvController : Component
+public sealed class PlayerLevelLabels : Component
 {
-    public Text? username;
-    public Text? lever;
-    public Text? exp;
+    public Text? UserName;
+    public Text? Level;
+    public Text? Exp;
 }

@@ -13,7 +13,7 @@ namespace Pomble.Game.UI.Wallet;
 /// by moving the counters under a parent that draws above the popup layer, and back when none is.
 /// Which popups those are, each popup says itself (<see cref="PopupInGame.LiftsWalletCounters"/>).
 /// </summary>
-public sealed class FitLayerGD : Singleton<FitLayerGD>
+public sealed class WalletCounters : Singleton<WalletCounters>
 {
     public GameObject? coinObject;
     public GameObject? diamondObject;
@@ -25,18 +25,18 @@ public sealed class FitLayerGD : Singleton<FitLayerGD>
     /// <summary>The parent above the popup layer.</summary>
     public GameObject? newParent;
 
-    public GameObject? btnspinObject;
-    public GameObject? btnspinBtn;
+    public GameObject? SpinFollower;
+    public GameObject? SpinButton;
 
     /// <summary>The purse the counters show: the player's wallet, or the challenge's purse in the challenge scene.</summary>
     public Foundation.Money.Wallet? wallet;
 
     public override void Start()
     {
-        if (btnspinObject != null && btnspinBtn != null)
+        if (SpinFollower != null && SpinButton != null)
         {
-            Vector2 spin = btnspinBtn.WorldPosition;
-            btnspinObject.WorldPosition = new Vector2(spin.X, spin.Y);
+            Vector2 spin = SpinButton.WorldPosition;
+            SpinFollower.WorldPosition = new Vector2(spin.X, spin.Y);
         }
     }
 

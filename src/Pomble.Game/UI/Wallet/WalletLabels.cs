@@ -11,7 +11,7 @@ namespace Pomble.Game.UI.Wallet;
 /// value. They follow the player's <see cref="Wallet"/>: the component binds to it once when the
 /// scene starts, and every change of the wallet writes the new values here.
 /// </summary>
-public sealed class GDEControl : Singleton<GDEControl>
+public sealed class WalletLabels : Singleton<WalletLabels>
 {
     private long _userGold;
     private long _userDiamond;
