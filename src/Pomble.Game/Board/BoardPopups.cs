@@ -39,10 +39,10 @@ public static class BoardPopups
     /// <summary>The board is full and has no land left to buy.</summary>
     public static void ShowPopupFullLand() => PopupManager.Instance?.ShowPopupFullLand();
 
-    /// <summary>The purchase of the land <see cref="OpenLandManager.LandPos"/> of world <paramref name="map"/>.</summary>
+    /// <summary>The purchase of the land <see cref="OpenLandManager.TappedCell"/> of world <paramref name="map"/>.</summary>
     public static void ShowPopupBuyLand(int map) => PopupManager.Instance?.ShowPopupBuyLand(map);
 
-    /// <summary>The upgrade of the land <see cref="OpenLandManager.LandPos"/> of level <paramref name="lv"/>.</summary>
+    /// <summary>The upgrade of the land <see cref="OpenLandManager.TappedCell"/> of level <paramref name="lv"/>.</summary>
     public static void ShowPopupUpgradeLand(int map, int lv) => PopupManager.Instance?.ShowPopupUpgradeLand(map, lv);
 
     /// <summary>The level-up reward, once no other popup is open.</summary>

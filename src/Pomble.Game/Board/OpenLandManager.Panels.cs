@@ -9,25 +9,25 @@ namespace Pomble.Game.Board;
 public sealed partial class OpenLandManager
 {
     /// <summary>Opens a board panel (world list, quest list...): it goes on the popup stack, which holds the board while it is open.</summary>
-    public void Active(GameObject Panel)
+    public void Active(GameObject panel)
     {
-        Panel.SetActive(true);
-        PopupStack.Instance?.PushPanel(Panel, () => Disable(Panel));
+        panel.SetActive(true);
+        PopupStack.Instance?.PushPanel(panel, () => Disable(panel));
         WalletCounters.Instance?.CheckShowHide();
         Sounds.Instance?.PlayBtnClicked();
     }
 
     /// <summary>Closes a board panel; the back key closes board panels through here.</summary>
-    public void Disable(GameObject Panel)
+    public void Disable(GameObject panel)
     {
         // Only this panel's own entry goes, so an entry of something opened above it stays in step.
-        PopupStack.Instance?.Remove(Panel);
+        PopupStack.Instance?.Remove(panel);
         if (AndroidBackButton.Instance is { } back)
         {
             back.Blocked = false;
         }
 
-        Panel.SetActive(false);
+        panel.SetActive(false);
         PopupStack.Instance?.Refresh();
         Sounds.Instance?.PlayBtnClose();
         WalletCounters.Instance?.CheckShowHide();

@@ -1,5 +1,7 @@
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Services.Analytics;
 
 namespace Pomble.Game.Board;
 
@@ -8,20 +10,22 @@ public sealed partial class OpenLandManager
     /// <summary>The play scene's start-up, in the order the game relies on.</summary>
     public void StartUp()
     {
-        BoardAnalytics.ReportBoard();
+        // The analytics labels name the world on this board while it runs.
+        _reportedWorld = () => World;
+        AnalyticsBoards.PlayBoardWorld = _reportedWorld;
         NewDayCheck(this);
         ChangeMap(GamePrefs.MapSelect);
-        StartCoroutine(WaitTime());
-        StartCoroutine(BatTV());
-        SetLevelBar(0);
+        StartCoroutine(IncomeLoop());
+        StartCoroutine(TvCountdown());
+        AddExperience(0);
         GameDataSave.Instance?.SetAFKSec();
-        AFK();
-        (UIMNG ?? UIManager.Instance)?.SetFeature();
+        CheckOfflineEarningsSoon();
+        (Hud ?? UIManager.Instance)?.RestoreBoosts();
 
         // Pets were spawned before the boosts were restored: give every one its boosted payout now,
         // or an owned 2X Coin would pay single until the pet next moves.
         RefreshPayouts(false);
-        StartCoroutine(Wait_1second_toInit());
+        StartCoroutine(MarkInitDone());
     }
 
     public override void OnApplicationFocus(bool focused)
@@ -61,14 +65,14 @@ public sealed partial class OpenLandManager
         GameDataSave.Instance?.SetAFKSec();
         if (DataManager.userData.AFKTime < BoardRules.ReloadAfterSeconds)
         {
-            (UIMNG ?? UIManager.Instance)?.SetFeature();
+            (Hud ?? UIManager.Instance)?.RestoreBoosts();
             return;
         }
 
-        UIManager.Instance?.OnDaiLy();
+        UIManager.Instance?.CheckDailyGift();
 
         // The rebuilt scene runs its own offline check; one scheduled here would fire into the unloaded board.
-        _pendingAfk?.Cancel();
+        _pendingOfflineCheck?.Cancel();
         BoardScenes.ReloadPlay();
     }
 }

@@ -130,7 +130,7 @@ public sealed class DailyQuests
     /// copy of the authored rows (the very first day keeps the rows it loaded); then every row's
     /// progress, finished and claimed marks are cleared. The caller stores the new day.
     /// </summary>
-    public void ResetofDay()
+    public void ResetForNewDay()
     {
         if (_record.Checkday != NoDayYet && _holder.dailyTemplate.Count > 0)
         {

@@ -18,7 +18,7 @@ public class BoardPanelTests
 
         scene.Board.Active(panel);
         scene.Step();
-        Assert.True(OpenLandManager.IsShowed);
+        Assert.True(OpenLandManager.IsPopupOpen);
         Assert.True(panel.ActiveSelf);
         Assert.Equal(entriesBefore + 1, stack.Entries.Count);
 
@@ -26,7 +26,7 @@ public class BoardPanelTests
         scene.Host.Input.BackKey();
         scene.Step(2);
         Assert.False(panel.ActiveSelf);
-        Assert.False(OpenLandManager.IsShowed);
+        Assert.False(OpenLandManager.IsPopupOpen);
         Assert.Equal(entriesBefore, stack.Entries.Count);
         Assert.Contains("Btn_Close", scene.Sounds.Sounds);
     }

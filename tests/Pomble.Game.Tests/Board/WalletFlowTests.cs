@@ -77,5 +77,5 @@ public sealed class WalletFlowTests : IDisposable
         Assert.Same(counters.oldParent, counters.coinObject.Parent);
     }
 
-    private long BoardTablesPetPrice() => Pomble.Game.Board.BoardTables.PetPrices[_s.Board.IDLANDCUR];
+    private long BoardTablesPetPrice() => Pomble.Game.Board.BoardTables.PetPrices[_s.Board.World];
 }

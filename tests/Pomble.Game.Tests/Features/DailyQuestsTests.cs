@@ -124,7 +124,7 @@ public sealed class DailyQuestsTests
                     int today = int.Parse(parts[1], CultureInfo.InvariantCulture);
                     if (today != Record.Checkday)
                     {
-                        Quests.ResetofDay();
+                        Quests.ResetForNewDay();
                         Record.Checkday = today;
                     }
 

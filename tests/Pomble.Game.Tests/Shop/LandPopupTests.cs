@@ -1,3 +1,4 @@
+using Pomble.Game.Board;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
@@ -73,7 +74,7 @@ public sealed class LandPopupTests : IDisposable
         Assert.Empty(_s.Stack);
         Assert.Equal(occupied + 1, _s.Cells.Count(c => c.ID > 0));
         Assert.Equal(0, GamePrefs.GetEggFree(0));
-        Assert.Equal(5, _s.Board.ListVectorPos.Count);
+        Assert.Equal(5, _s.Board.Model.OpenLandCount);
     }
 
     [Fact]
@@ -105,9 +106,9 @@ public sealed class LandPopupTests : IDisposable
     public void A_bought_land_rises_one_level_for_its_diamonds_and_its_pet_earns_more(int level, long diamonds)
     {
         _s.Cells[0].LevelLand = level;
-        _s.Board.Slot(0)!.Setlevel(level);
+        _s.Board.Slot(0)!.ShowLevel(level);
         _s.Board.RefreshPayouts(false);
-        float before = _s.Board.Mpersec;
+        float before = _s.Board.IncomePerSecond;
         int questBefore = DataManager.userData.dataMissionDaily![6].process;
         _s.Profile.diamonds = diamonds;
         _s.Board.PopUp(0);
@@ -126,7 +127,7 @@ public sealed class LandPopupTests : IDisposable
         Assert.Equal(level + 1, _s.Cells[0].LevelLand);
         Assert.Equal(0, _s.Profile.diamonds);
         Assert.Equal(questBefore + 1, DataManager.userData.dataMissionDaily![6].process);
-        Assert.True(_s.Board.Mpersec > before, "The land's level is part of what its pet pays.");
+        Assert.True(_s.Board.IncomePerSecond > before, "The land's level is part of what its pet pays.");
         Assert.Equal(["Land_Upgrade"], _s.Sounds.Where(s => s.StartsWith("Land", StringComparison.Ordinal) || s.StartsWith("Btn", StringComparison.Ordinal)));
         Assert.Empty(_s.Stack);
     }
@@ -176,7 +177,7 @@ public sealed class LandPopupTests : IDisposable
     public void On_the_challenge_board_the_purse_pays_exactly_refusals_only_lock_and_no_quest_step_is_counted()
     {
         var dc = new FakeChallengeBoard { Coin = 33_554_435, LandPrice = 33_554_435, Diamonds = 24 };
-        ShopHooks.Board = () => dc;
+        SceneBoard.UseShop(dc);
 
         _s.Registry.ShowPopupBuyLand(0);
         _s.Buy.BuyLand();

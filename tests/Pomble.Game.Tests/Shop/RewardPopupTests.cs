@@ -106,7 +106,7 @@ public sealed class RewardPopupTests : IDisposable
         if (newWorld)
         {
             DataManager.userData.newMap(BoardTables.Lands);
-            _s.Board.Pos = BoardTables.Lands;
+            _s.Board.Lands = BoardTables.Lands;
         }
 
         _s.Profile.gold = 0;
@@ -117,7 +117,7 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), _s.LevelUp.LevelText!.Content);
         Assert.Equal(newWorld, _s.LevelUp.newWorld!.ActiveSelf);
         Assert.Contains("LV_Up", _s.Sounds);
-        Assert.True(OpenLandManager.IsShowed);
+        Assert.True(OpenLandManager.IsPopupOpen);
 
         // No back-key entry: the back key neither closes it nor asks to quit over it.
         Assert.Empty(_s.Stack);
@@ -137,8 +137,8 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Equal(paid, _s.Profile.gold - gold);
         _s.StepSeconds(1.2f);
         Assert.False(_s.LevelUp.IsShown);
-        Assert.False(OpenLandManager.IsShowed);
-        Assert.Equal(newWorld ? 1 : 0, _s.Board.IDLANDCUR);
+        Assert.False(OpenLandManager.IsPopupOpen);
+        Assert.Equal(newWorld ? 1 : 0, _s.Board.World);
         Assert.Equal(newWorld ? 1 : 0, _s.Profile.reachMap2);
         Assert.Equal(ratings, _s.Ratings);
         Assert.Empty(_s.Stack);
@@ -173,7 +173,7 @@ public sealed class RewardPopupTests : IDisposable
     {
         ShopScene.StubShop offer = _s.AddDiamondShop(PopupKey.FreeUpgrade);
         DataManager.userData.newMap(BoardTables.Lands);
-        _s.Board.Pos = BoardTables.Lands;
+        _s.Board.Lands = BoardTables.Lands;
         _s.Registry.ShowLevelUp(3, true);
         _s.Step();
         _s.Sounds.Clear();

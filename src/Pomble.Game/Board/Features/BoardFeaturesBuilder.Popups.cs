@@ -46,8 +46,8 @@ public static partial class BoardFeaturesBuilder
     {
         UpgradeMergeController popup = PopupLayout.Build<UpgradeMergeController>(layer, "Free upgrade", new Vector2(940, 1060), "FREE UPGRADE", out PopupFrame frame);
         GameObject body = frame.Body;
-        (popup.PetL, popup.petnameL, popup.LevelL, popup.MoneyL) = Side(body, "Left", -215);
-        (popup.PetR, popup.petnameR, popup.LevelR, popup.MoneyR) = Side(body, "Right", 215);
+        (popup.PetL, popup.NameL, popup.LevelL, popup.MoneyL) = Side(body, "Left", -215);
+        (popup.PetR, popup.NameR, popup.LevelR, popup.MoneyR) = Side(body, "Right", 215);
         Picture(body, "Arrow", "art/icons/right_arrow.png", new Vector2(110, 110), new Vector2(0, -120));
         Button watch = PopupLayout.AddButton(body, "Watch", "    FREE", PopupStyle.Yes, new Vector2(420, 130), new Vector2(0, 330));
         Picture(watch.GameObject, "Video", "art/icons/video.png", new Vector2(84, 84), new Vector2(-120, -4));

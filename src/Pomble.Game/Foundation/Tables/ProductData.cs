@@ -18,6 +18,9 @@ public sealed class ProductData : Singleton<ProductData>
     public List<MapProductPet> mapProductPet = [];
     public List<ProductUpgrade> listProductUpgrade = [];
     public List<ProductDiamond> listProductDiamond = [];
+
+    /// <summary>The coin exchange's items in button order (not saved).</summary>
+    public List<CoinExchangeItem> listCoinExchange = [];
     public SpriteIcon iconGold = new();
     public SpriteIcon iconDiamond = new();
     public Mapdatabase? mapdatabase;

@@ -9,6 +9,7 @@ public sealed class ShopFile
     public List<ProductUpgrade> listProductUpgrade = [];
     [JsonPropertyName("listProductDiamon")]
     public List<ProductDiamond> listProductDiamond = [];
+    public List<CoinExchangeItem> coinExchange = [];
     public SpinDescription spinDescription = new();
     public int RATIO_CHANCE = 10;
     public PetShopSettings petShop = new();

@@ -81,7 +81,7 @@ public sealed class NewFeatureReminder : Singleton<NewFeatureReminder>
 
     private void CountLaunch()
     {
-        if (OpenLandManager.Instance is { isNewDay: true })
+        if (OpenLandManager.Instance is { IsNewDay: true })
         {
             DataHelper.SetInt(LaunchCountKey, DataHelper.GetInt(LaunchCountKey, 0) + 1);
         }

@@ -4,6 +4,7 @@ using Pomble.Game.Features;
 using Pomble.Game.Features.Spin;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Shop;
 using Pomble.Game.Shop.Boosts;
 
 namespace Pomble.Game.Tests.Foundation.Tables;
@@ -73,8 +74,19 @@ public sealed class DataLintTests
         Assert.All(Tables.Shop.productIaps, p => Assert.False(p.HasBoughtState && p.countBuyproduct > 0 || p.isBuy || p.noAds));
         Assert.Equal([1, 2, 3, 4, 5], Tables.Shop.listProductUpgrade.Select(u => u.idproduct));
         Assert.All(Tables.Shop.listProductUpgrade, u => Assert.True(u.price > 0));
-        Assert.NotEmpty(Tables.Shop.listProductDiamond);
-        Assert.All(Tables.Shop.listProductDiamond, d => Assert.True(d.diamonds > 0 && d.price > 0));
+        Assert.All(Tables.Shop.listProductUpgrade, u => Assert.False(string.IsNullOrWhiteSpace(u.title_1) || string.IsNullOrWhiteSpace(u.title_2)));
+
+        // Five packs growing in size; the two largest are the ones that also remove the ads.
+        List<ProductDiamond> packs = Tables.Shop.listProductDiamond;
+        Assert.Equal([1, 2, 3, 4, 5], packs.Select(d => d.idproduct));
+        Assert.All(packs, d => Assert.True(d.diamonds > 0 && d.bonusDiamonds >= 0 && d.price > 0 && !string.IsNullOrWhiteSpace(d.title_1)));
+        Assert.All(Enumerable.Range(1, 4), i => Assert.True(DiamondPacks.Amount(packs[i]) > DiamondPacks.Amount(packs[i - 1])));
+        Assert.Equal([4, 5], packs.OrderByDescending(DiamondPacks.Amount).Take(2).Select(d => d.idproduct).Order());
+
+        // The exchange's items pay what their names say.
+        Assert.Equal(Enum.GetValues<TypeShopGold>(), Tables.Shop.coinExchange.Select(i => i.type));
+        Assert.Equal([7200L, 14_400, 36_000], Tables.Shop.coinExchange.Take(3).Select(i => i.timeXgold));
+        Assert.InRange(Tables.Shop.coinExchange[3].timeXgold, 1800, 3600);
 
         List<MapProductPet> petShop = Tables.BuildPetShop();
         Assert.Equal(7, petShop.Count);
@@ -83,7 +95,8 @@ public sealed class DataLintTests
             Assert.Equal(12, world.listProduct.Count);
             for (int p = 1; p < 12; p++)
             {
-                Assert.True(world.listProduct[p].price > world.listProduct[p - 1].price);
+                // A shop pet never costs less than the two pets it is merged from.
+                Assert.True(world.listProduct[p].price >= 2 * world.listProduct[p - 1].price, $"{world.typeMap} level {p + 1}");
             }
         });
     }

@@ -17,7 +17,7 @@ public sealed class ReminderTests
             Scene = new BoardScene();
 
             // A new game's first start is not a new day; a later day's first start is.
-            Scene.Board.isNewDay = newDay;
+            Scene.Board.IsNewDay = newDay;
             setUp?.Invoke(Scene);
             var go = new GameObject("Reminder");
             Reminder = go.AddComponent<NewFeatureReminder>();

@@ -1,6 +1,7 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation;
 
 namespace Pomble.Game.Board.Features;
@@ -10,49 +11,52 @@ namespace Pomble.Game.Board.Features;
 /// time left, waits 2 s, and picks a running boost at random for the next pass. The boost
 /// countdowns feed it their texts once a second and reset it when a boost ends or is bought.
 /// </summary>
-public sealed class Dovitimecountdown : Singleton<Dovitimecountdown>
+public sealed class BoostTicker : Singleton<BoostTicker>
 {
     public const float EdgeX = 1300f;
     public const float PassSeconds = 10f;
     public const float PauseSeconds = 2f;
 
-    /// <summary>A second copy of the banner text (its outline layer); always the same text.</summary>
-    public Text? TitleFake;
+    /// <summary>The banner text's shadow layer; always the same text.</summary>
+    public Text? ShadowText;
 
     /// <summary>The banner text.</summary>
-    public Text? TitleReal;
+    public Text? TitleText;
 
     /// <summary>The object that slides; the component's own object when unset.</summary>
     public GameObject? Banner;
 
+    /// <summary>The timers whose boosts it names (the player's unless a board gives its own).</summary>
+    public BoostTimers Timers = BoostTimers.ForPlayer(() => Foundation.Data.DataManager.userData, () => BoardTables.Profile);
+
     /// <summary>The owners start a pass only while this is false.</summary>
     public bool IsRunning;
 
-    /// <summary>The slot the banner shows; -1 none.</summary>
-    public int typeofbar = -1;
+    /// <summary>The boost's slot the banner shows; -1 none.</summary>
+    public int ShownSlot = -1;
 
-    public Tween? tweenmove;
+    /// <summary>The pass under way, or null.</summary>
+    public Tween? Pass;
 
-    private readonly List<int> _listRandom = [];
+    private readonly List<int> _running = [];
 
     private GameObject Slide => Banner ?? GameObject;
 
-    /// <summary>Whether the boost of a play-board slot runs (a bought boost keeps its timer at 0).</summary>
-    public static bool IsBoostRunning(int slot) =>
-        slot is >= 0 and < BoostTexts.PlaySlots && UIManager.SecondsLeft((UIManager.Boost)slot) > 0;
+    /// <summary>Whether the boost of a slot has timed seconds left (a boost owned for good keeps 0).</summary>
+    public bool IsBoostRunning(int slot) => slot >= 0 && slot < Timers.Count && Timers.IsRunning((Boost)slot);
 
     /// <summary>A boost countdown's tick: its text, then a pass if none is under way.</summary>
-    public static void OnBoostTick(UIManager.Boost boost, long secondsLeft)
+    public static void OnBoostTick(Boost boost, long secondsLeft)
     {
         if (Instance is not { IsDestroyed: false } ticker)
         {
             return;
         }
 
-        ticker.Dientext(UIManager.timechange((int)Math.Min(int.MaxValue, secondsLeft)), BoostTexts.SlotOf(boost));
+        ticker.SetSlotText(UIManager.CountdownText(secondsLeft), (int)boost);
         if (!ticker.IsRunning)
         {
-            ticker.Move();
+            ticker.StartPass();
         }
     }
 
@@ -61,7 +65,7 @@ public sealed class Dovitimecountdown : Singleton<Dovitimecountdown>
     {
         if (Instance is { IsDestroyed: false, IsRunning: false } ticker)
         {
-            ticker.Move();
+            ticker.StartPass();
         }
     }
 
@@ -77,70 +81,70 @@ public sealed class Dovitimecountdown : Singleton<Dovitimecountdown>
     public override void Start() => Slide.LocalPosition = Slide.LocalPosition with { X = EdgeX };
 
     /// <summary>Starts a pass of the slot shown.</summary>
-    public void Move()
+    public void StartPass()
     {
-        if (IsDestroyed || typeofbar == -1)
+        if (IsDestroyed || ShownSlot == -1)
         {
             return;
         }
 
         IsRunning = true;
-        if (tweenmove != null)
+        if (Pass != null)
         {
             IsRunning = false;
             return;
         }
 
         Slide.LocalPosition = Slide.LocalPosition with { X = EdgeX };
-        tweenmove = Slide.DOLocalMoveX(-EdgeX, PassSeconds).OnComplete(() => Invoke(NextPass, PauseSeconds));
+        Pass = Slide.DOLocalMoveX(-EdgeX, PassSeconds).OnComplete(() => Invoke(NextPass, PauseSeconds));
     }
 
     /// <summary>Resets the banner and starts a pass on the first running boost; idle when none runs.</summary>
     public void Stop()
     {
-        tweenmove = null;
+        Pass = null;
         IsRunning = false;
         Slide.DOKill();
         Slide.LocalPosition = Slide.LocalPosition with { X = EdgeX };
-        typeofbar = -1;
-        for (int slot = 0; slot < BoostTexts.PlaySlots; slot++)
+        ShownSlot = -1;
+        for (int slot = 0; slot < Timers.Count; slot++)
         {
             if (IsBoostRunning(slot))
             {
-                typeofbar = slot;
+                ShownSlot = slot;
                 break;
             }
         }
 
-        if (typeofbar != -1)
+        if (ShownSlot != -1)
         {
-            Move();
+            StartPass();
         }
     }
 
-    /// <summary>The text of slot <paramref name="i"/>: adopted when none is shown, ignored while another is.</summary>
-    public void Dientext(string time, int i)
+    /// <summary>The text of slot <paramref name="slot"/>: adopted when none is shown, ignored while another is.</summary>
+    public void SetSlotText(string time, int slot)
     {
-        if (typeofbar == -1)
+        if (ShownSlot == -1)
         {
-            typeofbar = i;
+            ShownSlot = slot;
         }
 
-        if (typeofbar != i)
+        if (ShownSlot != slot)
         {
             return;
         }
 
-        string text = BoostTexts.Of(i) + time;
-        TitleReal?.Content = text;
-        TitleFake?.Content = text;
+        string text = (slot >= 0 && slot < BoostTable.All.Count ? BoostTable.All[slot].TickerText : string.Empty) + time;
+        TitleText?.Content = text;
+        ShadowText?.Content = text;
     }
 
     public override void OnApplicationFocus(bool focused)
     {
         if (focused)
         {
-            Move();
+            StartPass();
         }
         else
         {
@@ -156,28 +160,28 @@ public sealed class Dovitimecountdown : Singleton<Dovitimecountdown>
         }
         else
         {
-            Move();
+            StartPass();
         }
     }
 
     private void NextPass()
     {
-        _listRandom.Clear();
-        for (int slot = 0; slot < BoostTexts.PlaySlots; slot++)
+        _running.Clear();
+        for (int slot = 0; slot < Timers.Count; slot++)
         {
             if (IsBoostRunning(slot))
             {
-                _listRandom.Add(slot);
+                _running.Add(slot);
             }
         }
 
-        tweenmove = null;
-        if (_listRandom.Count == 0)
+        Pass = null;
+        if (_running.Count == 0)
         {
             return;
         }
 
-        typeofbar = _listRandom[CosmeticRandom.Range(0, _listRandom.Count)];
-        Move();
+        ShownSlot = _running[CosmeticRandom.Range(0, _running.Count)];
+        StartPass();
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pomble.Game.Foundation.Money;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Model;
 
 /// <summary>
 /// The board's arithmetic kept apart from the scene objects, so that the rules can be checked
@@ -24,6 +24,12 @@ public static class BoardRules
     /// <summary>The most worlds a player can unlock.</summary>
     public const int MaxWorlds = 7;
 
+    /// <summary>Lands in a row of the board (and rows on the board).</summary>
+    public const int Columns = 4;
+
+    /// <summary>The shortest coin cycle of a pet, in seconds, whatever its table and boosts say.</summary>
+    public const float ShortestCycle = 0.05f;
+
     /// <summary>The order in which closed lands are offered for sale (cell indices).</summary>
     public static readonly int[] LandOrder = [8, 9, 2, 6, 10, 12, 13, 14, 3, 7, 11, 15];
 
@@ -32,6 +38,9 @@ public static class BoardRules
 
     /// <summary>Seconds away below which no offline earnings are offered.</summary>
     public const long OfflineMinimumSeconds = 1800;
+
+    /// <summary>A pet level held to the table's range, so that a damaged cell cannot index outside it.</summary>
+    public static int ClampLevel(int level) => Math.Clamp(level, 1, MaxPetLevel);
 
     /// <summary>
     /// Index of the nearest position within <see cref="CatchRadius"/>, or -1. A tie goes to the

@@ -1,4 +1,4 @@
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Model;
 
 /// <summary>
 /// The play board's boost factors, kept by the running game across scene loads until a grant, an
