@@ -26,6 +26,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
 
     private volatile bool _closeRequested;
     private volatile WindowWake? _wake;
+    private Dictionary<string, Task<Image?>> _prepared = [];
     private GameHost _game = null!;
     private AppLifecycle _lifecycle = null!;
     private CanvasLayout _layout;
@@ -34,6 +35,8 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     /// <summary>Runs the game until it closes. Start-up failures throw with a message naming what is missing.</summary>
     public void Run()
     {
+        // The loading screen's pictures are read while the window opens.
+        _prepared = TextureCache.Prepare(LoadingScreenArt.BackgroundPath, LoadingScreenArt.MascotPath, LoadingScreenArt.DotPath);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Raylib itself would stop the loop while the window is minimised, without the game seeing it;
         // the game handles the minimise as it handles a focus loss and rests itself (see BackgroundRest).
@@ -60,7 +63,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     {
         using FontSet fonts = FontSet.Load();
         using var textures = new TextureCache();
-        using var sound = new RaylibSoundSink();
+        textures.Adopt(_prepared);
         var renderer = new DrawListRenderer(textures, fonts);
 
         int ww = Raylib.GetScreenWidth();
@@ -76,13 +79,23 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         Log.Info($"Window {ww}x{wh}, canvas {_game.CanvasWidth}x{_game.CanvasHeight}.");
         _lifecycle = new AppLifecycle(_game);
         var capture = new CanvasCapture(_game, renderer);
-        SoundManager.Sink = sound;
         InstallPlatform(capture);
         Application.QuitRequested += () => _closeRequested = true;
 
         using IDisposable signals = ListenForSignals();
         GameScenes.RegisterAll(_game);
+
+        // The loading screen is on screen before the tables, the save and the audio device are opened.
+        _game.Services.Set(new StartUpPicture(() =>
+        {
+            _layout = CanvasLayout.Fit(_game.CanvasWidth, _game.CanvasHeight, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            _game.Render();
+            Present(renderer, 0f);
+        }));
         _game.Scenes.LoadNow(GameScenes.First);
+        using var sound = new RaylibSoundSink();
+        SoundManager.Sink = sound;
+        int startFrames = 2;
         bool screenshotTaken = false;
         using WindowWake? wake = WindowWake.TryOpen();
         _wake = wake;
@@ -122,6 +135,14 @@ internal sealed partial class DesktopHost(LaunchOptions options)
                 continue;
             }
 
+            if (startFrames > 0)
+            {
+                // The first frames carry the start-up's reading (tables, save, sounds); they count as
+                // ordinary frames, so the loading screen keeps its whole wait on screen.
+                startFrames--;
+                seconds = Math.Min(seconds, 1f / 60f);
+            }
+
             ForwardInput();
             _game.Step(seconds);
             sound.Update();
@@ -132,7 +153,13 @@ internal sealed partial class DesktopHost(LaunchOptions options)
                 _closeRequested = true;
             }
 
-            _game.Render();
+            if (!_game.SceneAwaitsFirstFrame)
+            {
+                // A scene loaded at the end of this frame is drawn from its first frame on, when its
+                // start handlers have set it up; until then the last picture stays.
+                _game.Render();
+            }
+
             Present(renderer, 0f);
         }
 
@@ -148,6 +175,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         Raylib.ClearBackground(BarColour);
         renderer.Draw(_game.DrawList, _layout, dim);
         Raylib.EndDrawing();
+        renderer.EndFrame();
     }
 
     /// <summary>
