@@ -30,7 +30,7 @@ internal static class MeasureCheck
             int worst = 0;
             foreach (bool bold in new[] { false, true })
             {
-                int[] points = [.. Enumerable.Range(32, 95), .. Enumerable.Range(160, 96), 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2192, 0x2605, 0x2665, 0x2713];
+                int[] points = Pomble.Engine.UI.Typography.FontCharacters.Codepoints();
                 Font full = Raylib.LoadFontEx(Path.Combine(Assets.DefaultRoot, bold ? FontSet.BoldFile : FontSet.RegularFile), 160, points, points.Length);
                 foreach (string t in texts)
                 {

@@ -1,6 +1,7 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Scenes;
 
@@ -33,15 +34,15 @@ public sealed class PlayScene
         profile.EXPLevel = long.MaxValue / 4;
         for (int cell = 0; cell < BoardRules.Cells; cell++)
         {
-            board.Current[cell].LevelLand = 1 + (cell % 3);
-            board.Slot(cell)?.Setlevel(board.Current[cell].LevelLand);
+            board.Cells[cell].LevelLand = 1 + (cell % 3);
+            board.Slot(cell)?.ShowLevel(board.Cells[cell].LevelLand);
         }
 
-        board.Active(OpenLandManager.CheckAmount(board.Current));
+        board.Active(OpenLandManager.CheckAmount(board.Cells));
         Host.Step(Frame);
         for (int cell = 0; cell < BoardRules.Cells; cell++)
         {
-            board.SpamPet(1 + (cell % 11));
+            board.PlacePet(1 + (cell % 11));
         }
 
         BoardPopups.CallYesNoPopup("WARNING !!!", "Are you sure to release this pet?", () => { }, () => { });

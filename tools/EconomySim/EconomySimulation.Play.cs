@@ -1,4 +1,4 @@
-using Pomble.Game.Board;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Shop;
@@ -12,7 +12,7 @@ public sealed partial class EconomySimulation
         // At most a few dozen moves in one step; each one changes the board, so look again after it.
         for (int guard = 0; guard < 64; guard++)
         {
-            if (!(Merge() || BuyPet() || BuyLand() || UpgradeLand()))
+            if (!(Merge() || BuyFromPetShop() || BuyPet() || BuyLand() || UpgradeLand()))
             {
                 return;
             }
@@ -62,6 +62,42 @@ public sealed partial class EconomySimulation
         _profile.gold -= Current.PetPrice;
         Current.PetPrice = BoardRules.GrowPetPrice(Current.PetPrice);
         PlacePet(cell, _profile.BetterPet);
+        return true;
+    }
+
+    // The shop's coin rows: a pet of level L is worth 2^(L-1) level-1 pets; buy it when that is
+    // cheaper than the buy button and it can be paid now.
+    private bool BuyFromPetShop()
+    {
+        int cell = Current.FirstEmpty();
+        if (!_options.PetShop || cell < 0)
+        {
+            return false;
+        }
+
+        int best = 0;
+        double bestPerPet = Current.PetPrice;
+        for (int level = 2; level <= Current.Highest; level++)
+        {
+            PetShopOffer offer = PetShopRules.Offer(level, Current.Highest, discovered: false, Current.ShopPrices[level - 1]);
+            double perPet = offer.Price / Math.Pow(2, level - 1);
+            if (!offer.ForDiamonds && offer.Price <= _profile.gold && perPet < bestPerPet)
+            {
+                best = level;
+                bestPerPet = perPet;
+            }
+        }
+
+        if (best == 0)
+        {
+            return false;
+        }
+
+        long price = Current.ShopPrices[best - 1];
+        _profile.gold -= price;
+        Current.ShopPrices[best - 1] = PetShopRules.GrowCoinPrice(best, price);
+        _shopPets++;
+        PlacePet(cell, best);
         return true;
     }
 
@@ -129,7 +165,7 @@ public sealed partial class EconomySimulation
 
         float perSecond = _worlds.Sum(w => w.PerSecond);
         int best = Current.Cells.Max(c => c.ID);
-        _milestones.Add(new Milestone(_time, _profile.level, _worlds.Count, _profile.gold, perSecond, best) { OpenedWorld = opened });
+        _milestones.Add(new Milestone(_time, _profile.level, _worlds.Count, _profile.gold, perSecond, best, Current.PetPrice, _shopPets) { OpenedWorld = opened });
     }
 
     private bool UnlockIfDue()
@@ -155,6 +191,7 @@ public sealed partial class EconomySimulation
         int index = _worlds.Count;
         new UserData().newMap(_lands);
         Pomble.Game.Foundation.Tables.LandDetail row = _tables.Worlds.LandInGame[Math.Min(index, _tables.Worlds.LandInGame.Count - 1)];
-        _worlds.Add(new SimWorld(index, _lands[^1], row.listPet, Math.Max(1, row.priceDfPet), Math.Max(1, row.priceDfLand)));
+        long[] shop = [.. _petShop[Math.Min(index, _petShop.Count - 1)].listProduct.Select(p => p.price)];
+        _worlds.Add(new SimWorld(index, _lands[^1], row.listPet, Math.Max(1, row.priceDfPet), Math.Max(1, row.priceDfLand), shop));
     }
 }

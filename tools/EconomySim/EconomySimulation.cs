@@ -1,4 +1,4 @@
-using Pomble.Game.Board;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Tables;
@@ -20,6 +20,8 @@ public sealed partial class EconomySimulation
     private readonly List<List<LandGame>> _lands = [];
     private readonly List<Milestone> _milestones = [];
     private readonly UserDataGame _profile;
+    private readonly List<MapProductPet> _petShop;
+    private int _shopPets;
     private int _checkLevel;
     private long _levelReward;
     private float _time;
@@ -31,6 +33,7 @@ public sealed partial class EconomySimulation
     {
         _tables = tables;
         _options = options ?? new SimOptions();
+        _petShop = tables.BuildPetShop();
         UserDataGame start = tables.Profile.UserData;
         _profile = new UserDataGame
         {

@@ -7,7 +7,9 @@ namespace EconomySim;
 /// <param name="Gold">Coins in the wallet.</param>
 /// <param name="PerSecond">The income estimate of all worlds.</param>
 /// <param name="BestPet">The highest pet level on the board played.</param>
-public sealed record Milestone(float Seconds, int Level, int Worlds, long Gold, float PerSecond, int BestPet)
+/// <param name="PetPrice">The buy button's price on the world played.</param>
+/// <param name="ShopPets">Pets bought from the pet shop so far.</param>
+public sealed record Milestone(float Seconds, int Level, int Worlds, long Gold, float PerSecond, int BestPet, long PetPrice = 0, int ShopPets = 0)
 {
     /// <summary>True when this level opened a world.</summary>
     public bool OpenedWorld { get; init; }

@@ -18,9 +18,15 @@ public sealed record SimOptions
     /// <summary>Whether the level-up popup's coin reward is taken (the single reward, no video).</summary>
     public bool LevelRewards { get; init; } = true;
 
+    /// <summary>
+    /// Whether the player also buys from the pet shop: a discovered pet sold for coin, whenever it
+    /// costs less per level-1 pet it is worth than the buy button's pet.
+    /// </summary>
+    public bool PetShop { get; init; }
+
     /// <summary>Stop after this many seconds of play even if not every world is open.</summary>
     public float MaxSeconds { get; init; } = 48 * 3600;
 
     /// <summary>Stop once this many worlds are open.</summary>
-    public int StopAtWorlds { get; init; } = Pomble.Game.Board.BoardRules.MaxWorlds;
+    public int StopAtWorlds { get; init; } = Pomble.Game.Board.Model.BoardRules.MaxWorlds;
 }

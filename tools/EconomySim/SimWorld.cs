@@ -1,4 +1,4 @@
-using Pomble.Game.Board;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 
@@ -9,13 +9,14 @@ public sealed class SimWorld
 {
     private readonly float[] _elapsed = new float[BoardRules.Cells];
 
-    public SimWorld(int index, List<LandGame> cells, List<Petdetail> pets, long petPrice, long landPrice)
+    public SimWorld(int index, List<LandGame> cells, List<Petdetail> pets, long petPrice, long landPrice, long[] shopPrices)
     {
         Index = index;
         Cells = cells;
         Pets = pets;
         PetPrice = petPrice;
         LandPrice = landPrice;
+        ShopPrices = shopPrices;
     }
 
     public int Index { get; }
@@ -27,6 +28,12 @@ public sealed class SimWorld
     public long PetPrice { get; set; }
 
     public long LandPrice { get; set; }
+
+    /// <summary>The pet shop's coin price of each level (index level - 1; level 1 sells at <see cref="PetPrice"/>).</summary>
+    public long[] ShopPrices { get; }
+
+    /// <summary>The highest pet level reached on this world (what the pet shop counts as discovered).</summary>
+    public int Highest { get; private set; } = 1;
 
     public Petdetail Row(int level) => Pets[Math.Clamp(level, 1, Pets.Count) - 1];
 
@@ -54,6 +61,7 @@ public sealed class SimWorld
     {
         Cells[cell].ID = level;
         _elapsed[cell] = 0;
+        Highest = Math.Max(Highest, level);
     }
 
     /// <summary>The first open cell without a pet, or -1.</summary>

@@ -1,5 +1,6 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
+using Pomble.Engine.UI.Typography;
 using Raylib_cs;
 
 namespace Pomble.Desktop.Rendering;
@@ -26,7 +27,7 @@ internal sealed unsafe class FontFace : IDisposable
     // Sizes up to this one start with every printable ASCII letter (small and cheap, and what most labels use).
     private const int SeededUpTo = 48;
 
-    private static readonly HashSet<int> Known = KnownCodepoints();
+    private static readonly HashSet<int> Known = [.. FontCharacters.Codepoints()];
 
     private readonly string _name;
     private readonly byte[] _file;
@@ -180,24 +181,6 @@ internal sealed unsafe class FontFace : IDisposable
 
             Raylib.UnloadFontData(glyphs, wanted.Length);
         }
-    }
-
-    private static HashSet<int> KnownCodepoints()
-    {
-        // Printable ASCII and Latin-1, plus the few symbols the game's texts use.
-        var set = new HashSet<int>();
-        for (int c = 32; c < 127; c++)
-        {
-            set.Add(c);
-        }
-
-        for (int c = 160; c < 256; c++)
-        {
-            set.Add(c);
-        }
-
-        set.UnionWith([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2192, 0x2605, 0x2665, 0x2713]);
-        return set;
     }
 
     /// <summary>One size's atlas: the letters it holds, made again when more are needed.</summary>

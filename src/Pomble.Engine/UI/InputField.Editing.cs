@@ -6,7 +6,7 @@ public partial class InputField
 {
     public void OnCharacter(char c)
     {
-        if (!IsInteractable || char.IsControl(c))
+        if (!IsInteractable || char.IsControl(c) || (AcceptsCharacter != null && !AcceptsCharacter(c)))
         {
             return;
         }

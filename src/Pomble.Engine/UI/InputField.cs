@@ -24,6 +24,9 @@ public partial class InputField : Graphic, ITextInputReceiver, IPointerDownHandl
     /// <summary>The most characters the field takes; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>Which typed characters the field takes (all but control characters when null).</summary>
+    public Func<char, bool>? AcceptsCharacter { get; set; }
+
     public bool Interactable { get; set; } = true;
 
     public Color CaretColor { get; set; } = new(0.2f, 0.2f, 0.2f);

@@ -29,5 +29,5 @@ public static class BoardAnalytics
     /// <summary>Lets the analytics labels read the world on the play board; null when no play board is running.</summary>
     public static void ReportBoard() => AnalyticsBoards.PlayBoardWorld = PlayWorld;
 
-    private static int? PlayWorld() => OpenLandManager.Instance is { } board && !board.GameObject.IsDestroyed ? board.IDLANDCUR : null;
+    private static int? PlayWorld() => OpenLandManager.Instance is { } board && !board.GameObject.IsDestroyed ? board.World : null;
 }

@@ -1,3 +1,4 @@
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Board;

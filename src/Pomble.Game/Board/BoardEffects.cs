@@ -15,7 +15,7 @@ public static class BoardEffects
     /// <summary>The burst on a land where two pets became one.</summary>
     public static void Merge(LandManager land)
     {
-        GameObject? layer = Layer();
+        GameObject? layer = land.Board?.Top;
         if (layer == null)
         {
             return;
@@ -40,10 +40,10 @@ public static class BoardEffects
     /// <summary>The pop of an egg hatching (and of a free pet's arrival).</summary>
     public static void Hatch(LandManager land)
     {
-        if (land.PetStandHere is { } pet)
+        if (land.PetObject is { } pet)
         {
-            pet.LocalScale = Vector2.One * 0.6f * land.ScalePet;
-            pet.DOScale(land.ScalePet, 0.35f).SetEase(Ease.OutBack);
+            pet.LocalScale = Vector2.One * 0.6f * land.PetScale;
+            pet.DOScale(land.PetScale, 0.35f).SetEase(Ease.OutBack);
         }
     }
 
@@ -57,18 +57,16 @@ public static class BoardEffects
     /// <summary>The amount a pet just paid, rising and fading above it.</summary>
     public static void FloatReward(MainPetController pet, string text, Color color, bool diamond)
     {
-        GameObject? layer = Layer();
+        GameObject? layer = pet.Board?.Top;
         if (layer == null)
         {
             return;
         }
 
-        Vector2 at = (pet.mainObject ?? pet.GameObject).WorldPosition - new Vector2(0, 70);
+        Vector2 at = (pet.Body ?? pet.GameObject).WorldPosition - new Vector2(0, 70);
         Sprite? icon = BoardTables.Art(diamond ? "art/icons/diamond.png" : "art/icons/coin.png");
         FloatingReward.Show(layer, at, text, color, icon);
     }
-
-    private static GameObject? Layer() => OpenLandManager.Instance?.Top;
 
     private static GameObject Sprite(GameObject layer, string path, Vector2 at, float size, Color color)
     {

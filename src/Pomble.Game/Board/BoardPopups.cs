@@ -12,28 +12,12 @@ namespace Pomble.Game.Board;
 public static class BoardPopups
 {
     /// <summary>A yes/no question; "Yes" runs <paramref name="yes"/>, "No" runs <paramref name="no"/>.</summary>
-    public static void CallYesNoPopup(string title, string text, Action yes, Action no)
-    {
-        if (PopupManager.Instance is { } registry)
-        {
-            registry.CallYesNoPopup(title, text, yes, no);
-            return;
-        }
-
-        BoardDialog.Show(title, text, "Yes", yes, "No", no);
-    }
+    public static void CallYesNoPopup(string title, string text, Action yes, Action no) =>
+        PopupManager.Instance?.CallYesNoPopup(title, text, yes, no);
 
     /// <summary>A notice with one button.</summary>
-    public static void CallOkPopup(string title, string text, Action? ok = null)
-    {
-        if (PopupManager.Instance is { } registry)
-        {
-            registry.CallOkPopup(title, text, ok);
-            return;
-        }
-
-        BoardDialog.Show(title, text, "OK", ok);
-    }
+    public static void CallOkPopup(string title, string text, Action? ok = null) =>
+        PopupManager.Instance?.CallOkPopup(title, text, ok);
 
     /// <summary>
     /// The coin shop (too few coins for a pet). While the scene has no coin shop the player is told
@@ -42,7 +26,7 @@ public static class BoardPopups
     public static void ShowGoldShop()
     {
         PopupManager? registry = PopupManager.Instance;
-        if (registry?.popupGoldShop != null)
+        if (registry?.Has(PopupKey.CoinExchange) == true)
         {
             registry.ShowGoldShop();
             return;
@@ -55,10 +39,10 @@ public static class BoardPopups
     /// <summary>The board is full and has no land left to buy.</summary>
     public static void ShowPopupFullLand() => PopupManager.Instance?.ShowPopupFullLand();
 
-    /// <summary>The purchase of the land <see cref="OpenLandManager.LandPos"/> of world <paramref name="map"/>.</summary>
+    /// <summary>The purchase of the land <see cref="OpenLandManager.TappedCell"/> of world <paramref name="map"/>.</summary>
     public static void ShowPopupBuyLand(int map) => PopupManager.Instance?.ShowPopupBuyLand(map);
 
-    /// <summary>The upgrade of the land <see cref="OpenLandManager.LandPos"/> of level <paramref name="lv"/>.</summary>
+    /// <summary>The upgrade of the land <see cref="OpenLandManager.TappedCell"/> of level <paramref name="lv"/>.</summary>
     public static void ShowPopupUpgradeLand(int map, int lv) => PopupManager.Instance?.ShowPopupUpgradeLand(map, lv);
 
     /// <summary>The level-up reward, once no other popup is open.</summary>

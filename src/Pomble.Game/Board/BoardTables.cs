@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pomble.Engine.Rendering;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 

@@ -7,8 +7,9 @@ using Pomble.Engine.UI;
 namespace Pomble.Game.Board;
 
 /// <summary>
-/// One land slot: shows the land's level, holds the pet standing on it, drops and hatches eggs.
-/// The saved cell is the truth; the slot only shows it.
+/// One land slot: shows its cell's land level, holds the pet standing on it, drops and hatches
+/// eggs. The board's model is the truth; the slot shows it and tells the model when an egg is laid
+/// on it, hatches or goes.
 /// </summary>
 public sealed class LandManager : Component
 {
@@ -16,112 +17,130 @@ public sealed class LandManager : Component
     public static readonly Vector2 EggRest = new(0, 20);
     public static readonly Vector2 EggStart = new(0, -200);
 
-    private MainPetController? _CurPet;
+    private MainPetController? _pet;
+    private bool _hasEgg;
 
-    public float ScalePet = 1f;
-    public GameObject? MainLand;
-    public LandManager? lans;
-    public PetManager? PetMNG;
-    public int PosLand;
-    public Button? btn;
+    /// <summary>The size of a pet on this land (the row's scale is on the land itself).</summary>
+    public float PetScale = 1f;
+
+    /// <summary>The object pets stand under (the slot's own object unless set).</summary>
+    public GameObject? PetHolder;
+
+    public PetManager? Spawner;
+
+    /// <summary>The cell this slot shows (row × 4 + column).</summary>
+    public int Cell;
+
+    /// <summary>The land's own button: buys or upgrades it while no pet stands on it.</summary>
+    public Button? Button;
+
+    /// <summary>The land level shown, 0 closed to 3.</summary>
     public int Level;
-    public OpenLandManager? OpenLMNG;
-    public GameObject? PetStandHere;
-    public GameObject? egg;
-    public CanvasGroup? Ofegg;
-    public Image? ImageOfEgg;
-    public bool HaveEgg;
-    public Button? BtnOfEgg;
-    public Image? ImageLand;
-    public GameObject? shadow;
-    public Sprite?[] TypeEgg = [];
+
+    /// <summary>The board the land belongs to.</summary>
+    public IBoard? Board;
+
+    /// <summary>The object of the pet standing here (also one waiting inside an egg).</summary>
+    public GameObject? PetObject;
+
+    public GameObject? Egg;
+    public CanvasGroup? EggFade;
+    public Image? EggPicture;
+    public Button? EggButton;
+    public Image? Picture;
+    public GameObject? Shadow;
+
+    /// <summary>The egg pictures: 0 for the egg timer's eggs, 1 for free eggs.</summary>
+    public Sprite?[] EggSprites = [];
 
     /// <summary>The pet standing on the land; setting it switches the land's own button and the shadow.</summary>
-    public MainPetController? CurPet
+    public MainPetController? Pet
     {
-        get => _CurPet;
+        get => _pet;
         set
         {
-            _CurPet = value;
-            if (btn != null)
+            _pet = value;
+            if (Button != null)
             {
-                btn.Interactable = value == null;
+                Button.Interactable = value == null;
             }
 
-            shadow?.SetActive(value != null);
+            Shadow?.SetActive(value != null);
         }
     }
+
+    /// <summary>Whether the land shows an egg that has not hatched.</summary>
+    public bool HasEgg => _hasEgg;
 
     public override void Awake()
     {
-        lans ??= this;
-        if (Ofegg != null)
+        if (EggFade != null)
         {
-            Ofegg.Alpha = 0;
-            Ofegg.Interactable = false;
+            EggFade.Alpha = 0;
+            EggFade.Interactable = false;
         }
     }
 
-    /// <summary>Shows land level <paramref name="a"/> (0 closed, 1 to 3 bought).</summary>
-    public void Setlevel(int a)
+    /// <summary>Shows land level <paramref name="level"/> (0 closed, 1 to 3 bought).</summary>
+    public void ShowLevel(int level)
     {
-        Level = a;
-        int world = OpenLMNG?.IDLANDCUR ?? 0;
-        if (ImageLand != null)
+        Level = level;
+        int world = Board?.Model.World ?? 0;
+        if (Picture != null)
         {
-            ImageLand.Sprite = BoardTables.LandSprite(world, a);
+            Picture.Sprite = BoardTables.LandSprite(world, level);
         }
     }
 
-    /// <summary>Puts a standing pet of level <paramref name="a"/> of world <paramref name="map"/> on the land.</summary>
-    public void SetPet(int a, int map) => PetMNG?.SpamPet((map * 12) + a - 1, lans ?? this, GameObject, true);
+    /// <summary>Puts a standing pet of <paramref name="level"/> of world <paramref name="world"/> on the land.</summary>
+    public void SetPet(int level, int world) => Spawner?.Spawn(world, level, this, true);
 
-    /// <summary>Drops an egg holding a pet of level <paramref name="a"/>; it can be tapped once it has landed.</summary>
-    public void SetTrung(int a, int map, int type)
+    /// <summary>Drops an egg holding a pet of <paramref name="level"/>, with egg picture <paramref name="picture"/>; it can be tapped once it has landed.</summary>
+    public void SetEgg(int level, int world, int picture)
     {
-        if (BtnOfEgg != null)
+        if (EggButton != null)
         {
-            BtnOfEgg.Interactable = false;
+            EggButton.Interactable = false;
         }
 
-        if (ImageOfEgg != null && type >= 0 && type < TypeEgg.Length)
+        if (EggPicture != null && picture >= 0 && picture < EggSprites.Length)
         {
-            ImageOfEgg.Sprite = TypeEgg[type];
+            EggPicture.Sprite = EggSprites[picture];
         }
 
-        HaveEgg = true;
-        if (egg != null)
+        MarkEgg(true);
+        if (Egg != null)
         {
-            egg.LocalScale = Vector2.One * ScalePet;
-            egg.LocalPosition = EggStart;
-            egg.SetActive(true);
-            Ofegg?.DOFade(1, 0.3f);
-            egg.DOLocalMove(EggRest, 0.5f).SetEase(Ease.OutBounce).OnComplete(() =>
+            Egg.LocalScale = Vector2.One * PetScale;
+            Egg.LocalPosition = EggStart;
+            Egg.SetActive(true);
+            EggFade?.DOFade(1, 0.3f);
+            Egg.DOLocalMove(EggRest, 0.5f).SetEase(Ease.OutBounce).OnComplete(() =>
             {
-                if (BtnOfEgg != null && HaveEgg)
+                if (EggButton != null && _hasEgg)
                 {
-                    BtnOfEgg.Interactable = true;
+                    EggButton.Interactable = true;
                 }
             });
         }
 
-        PetMNG?.SpamPet((map * 12) + a - 1, lans ?? this, GameObject, false);
-        CurPet?.DestroyData();
+        Spawner?.Spawn(world, level, this, false);
+        Pet?.DestroyData();
         BoardSound.Play("Egg_Dropped");
     }
 
     /// <summary>Hatches the egg: the pet inside starts its coin cycle.</summary>
-    public void Daptrung()
+    public void Hatch()
     {
-        if (!HaveEgg)
+        if (!_hasEgg)
         {
             return;
         }
 
         ClearEgg();
-        PetStandHere?.SetActive(true);
-        CurPet?.InitData();
-        if (CurPet != null)
+        PetObject?.SetActive(true);
+        Pet?.InitData();
+        if (Pet != null)
         {
             BoardEffects.Hatch(this);
         }
@@ -130,52 +149,59 @@ public sealed class LandManager : Component
     }
 
     /// <summary>Records a pet moved onto this land by the board.</summary>
-    public void HaveNewPet(MainPetController newpet)
+    public void TakePet(MainPetController pet)
     {
-        CurPet = newpet;
-        PetStandHere = newpet.GameObject;
+        Pet = pet;
+        PetObject = pet.GameObject;
     }
 
     /// <summary>Empties the land: the egg is hidden and the pet (also one inside an egg) removed.</summary>
     public void KillPet()
     {
         ClearEgg();
-        if (CurPet != null)
+        if (Pet != null)
         {
-            PetMNG?.DesTroyPet(lans ?? this);
+            Spawner?.RemovePet(this);
         }
 
-        PetStandHere = null;
-        CurPet = null;
+        PetObject = null;
+        Pet = null;
     }
 
     /// <summary>Sets the size of the pet standing here to the row's scale.</summary>
-    public void Setsizepet()
+    public void FitPet()
     {
-        if (PetStandHere != null)
+        if (PetObject != null)
         {
-            PetStandHere.LocalScale = Vector2.One * ScalePet;
+            PetObject.LocalScale = Vector2.One * PetScale;
         }
     }
 
     /// <summary>A short celebration on the land (a free pet arrived).</summary>
-    public void UpDuhiphop() => BoardEffects.Hatch(this);
+    public void Celebrate() => BoardEffects.Hatch(this);
 
     private void ClearEgg()
     {
-        HaveEgg = false;
-        if (egg != null)
+        MarkEgg(false);
+        if (Egg != null)
         {
-            GameObject.Host.Tweens.KillTarget(egg);
-            egg.LocalPosition = EggStart;
-            egg.SetActive(false);
+            GameObject.Host.Tweens.KillTarget(Egg);
+            Egg.LocalPosition = EggStart;
+            Egg.SetActive(false);
         }
 
-        if (Ofegg != null)
+        if (EggFade != null)
         {
-            GameObject.Host.Tweens.KillTarget(Ofegg);
-            Ofegg.Alpha = 0;
-            Ofegg.Interactable = false;
+            GameObject.Host.Tweens.KillTarget(EggFade);
+            EggFade.Alpha = 0;
+            EggFade.Interactable = false;
         }
+    }
+
+    // The board's model counts eggs as pets that cannot merge or be dropped on yet.
+    private void MarkEgg(bool egg)
+    {
+        _hasEgg = egg;
+        Board?.Model.SetEgg(Cell, egg);
     }
 }

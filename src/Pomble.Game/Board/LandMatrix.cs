@@ -6,28 +6,28 @@ namespace Pomble.Game.Board;
 /// <summary>One row of four land slots; it lays them out and scales them when the board grows.</summary>
 public sealed class LandMatrix : Component
 {
-    public List<GameObject> ListLand = [];
-    public List<LandManager> ListLandMNG = [];
+    /// <summary>The row's four land slots, left first.</summary>
+    public List<LandManager> Lands = [];
 
-    /// <summary>Base cell size of the row, in canvas units.</summary>
-    public Vector2 sizeBandau = new(BoardLayout.Cell, BoardLayout.Cell);
+    /// <summary>The size of a cell of the row at full scale, in canvas units.</summary>
+    public Vector2 BaseCellSize = new(BoardLayout.Cell, BoardLayout.Cell);
 
     /// <summary>The row's index on the board (0 at the top).</summary>
     public int RowIndex;
 
-    /// <summary>Lays the row out with cells of <see cref="sizeBandau"/> × <paramref name="size"/> and scales its pets.</summary>
-    public void scale(float size)
+    /// <summary>Lays the row out with cells of <see cref="BaseCellSize"/> × <paramref name="size"/> and scales its pets.</summary>
+    public void SetScale(float size)
     {
-        Vector2 cell = sizeBandau * size;
+        Vector2 cell = BaseCellSize * size;
         GameObject.Size = new Vector2(cell.X * 4, cell.Y);
         GameObject.LocalPosition = new Vector2(0, (RowIndex - 1.5f) * cell.Y);
-        for (int i = 0; i < ListLandMNG.Count; i++)
+        for (int i = 0; i < Lands.Count; i++)
         {
-            LandManager land = ListLandMNG[i];
+            LandManager land = Lands[i];
             land.GameObject.LocalPosition = new Vector2((i - 1.5f) * cell.X, 0);
             land.GameObject.LocalScale = Vector2.One * size;
-            land.ScalePet = 1f;
-            land.Setsizepet();
+            land.PetScale = 1f;
+            land.FitPet();
         }
     }
 }

@@ -36,12 +36,12 @@ public sealed partial class MainPetController
     public void StartHop()
     {
         StopHop();
-        if (mainObject == null)
+        if (Body == null)
         {
             return;
         }
 
-        mainObject.LocalPosition = BodyRest;
+        Body.LocalPosition = BodyRest;
         BeginLeg(HopLeg.Up);
     }
 
@@ -61,9 +61,9 @@ public sealed partial class MainPetController
     {
         // Tweens kept playing on a hidden pet and were long done when it showed again: end the
         // hop at rest rather than resume it.
-        if (_hopLeg != HopLeg.None && mainObject is { IsDestroyed: false })
+        if (_hopLeg != HopLeg.None && Body is { IsDestroyed: false })
         {
-            mainObject.LocalPosition = BodyRest;
+            Body.LocalPosition = BodyRest;
         }
 
         StopHop();
@@ -78,7 +78,7 @@ public sealed partial class MainPetController
 
     private void AdvanceHop(float dt)
     {
-        if (mainObject == null || mainObject.IsDestroyed)
+        if (Body == null || Body.IsDestroyed)
         {
             StopHop();
             return;
@@ -87,7 +87,7 @@ public sealed partial class MainPetController
         if (!_hopBegun)
         {
             _hopBegun = true;
-            _hopFrom = mainObject.LocalPosition;
+            _hopFrom = Body.LocalPosition;
         }
 
         bool up = _hopLeg == HopLeg.Up;
@@ -96,7 +96,7 @@ public sealed partial class MainPetController
         _hopElapsed += dt;
         if (MathF.Floor(_hopElapsed / duration) >= 1f)
         {
-            mainObject.LocalPosition = Vector2.Lerp(_hopFrom, to, Easing.Evaluate(Ease.OutQuad, 1f));
+            Body.LocalPosition = Vector2.Lerp(_hopFrom, to, Easing.Evaluate(Ease.OutQuad, 1f));
             if (up)
             {
                 BeginLeg(HopLeg.Down);
@@ -109,6 +109,6 @@ public sealed partial class MainPetController
             return;
         }
 
-        mainObject.LocalPosition = Vector2.Lerp(_hopFrom, to, Easing.Evaluate(Ease.OutQuad, _hopElapsed / duration));
+        Body.LocalPosition = Vector2.Lerp(_hopFrom, to, Easing.Evaluate(Ease.OutQuad, _hopElapsed / duration));
     }
 }

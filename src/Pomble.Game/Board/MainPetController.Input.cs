@@ -1,7 +1,5 @@
 using System.Numerics;
 using Pomble.Engine.Input;
-using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Board;
 
@@ -9,16 +7,17 @@ public sealed partial class MainPetController : IPointerDownHandler, IPointerHel
 {
     private bool _gesture;
     private bool _isTap;
+    private Vector2 _pressAt;
 
     public void OnPointerDown(PointerEventData data)
     {
-        currentDown = data.Position;
+        _pressAt = data.Position;
         _gesture = true;
         _isTap = false;
-        if (!OpenLandManager.IsShowed && jumping && mainObject != null)
+        if (!OpenLandManager.IsPopupOpen && _hopsAfterReward && Body != null)
         {
             StopHop();
-            mainObject.LocalPosition = BodyRest;
+            Body.LocalPosition = BodyRest;
         }
     }
 
@@ -29,7 +28,7 @@ public sealed partial class MainPetController : IPointerDownHandler, IPointerHel
             return;
         }
 
-        if (OpenLandManager.IsShowed)
+        if (OpenLandManager.IsPopupOpen)
         {
             // A popup opened under the finger: the gesture ends here, and no tap is paid.
             _isTap = false;
@@ -46,16 +45,15 @@ public sealed partial class MainPetController : IPointerDownHandler, IPointerHel
             GameObject.WorldPosition = world;
         }
 
-        NoClick = false;
-        mousePosition = data.Position;
-        if (Vector2.Distance(mousePosition, currentDown) < BoardLayout.DragThreshold)
+        AtRest = false;
+        if (Vector2.Distance(data.Position, _pressAt) < BoardLayout.DragThreshold)
         {
             _isTap = true;
             return;
         }
 
         _isTap = false;
-        curParent?.shadow?.SetActive(false);
+        Land?.Shadow?.SetActive(false);
         GameObject.WorldPosition = data.Position;
     }
 
@@ -76,59 +74,49 @@ public sealed partial class MainPetController : IPointerDownHandler, IPointerHel
             return;
         }
 
-        if (curParent?.CurPet == this)
+        if (Land?.Pet == this)
         {
-            curParent.shadow?.SetActive(true);
+            Land.Shadow?.SetActive(true);
         }
 
-        NoClick = true;
-        bool moved = OpenLMNG != null
-            && OpenLMNG.CheckPos(new Vector3(GameObject.WorldPosition, 0), Level, PosLand, this);
+        AtRest = true;
+        bool moved = Board != null
+            && Board.CheckPos(new Vector3(GameObject.WorldPosition, 0), Level, Cell, this);
         if (GameObject.IsDestroyed || !GameObject.ActiveSelf)
         {
             return;
         }
 
-        if (!moved && Parent != null)
+        if (!moved && LandObject != null)
         {
-            GameObject.SetParent(curParent?.MainLand ?? Parent);
-            GameObject.LocalScale = Vector2.One * (curParent?.ScalePet ?? 1f);
+            GameObject.SetParent(Land?.PetHolder ?? LandObject);
+            GameObject.LocalScale = Vector2.One * (Land?.PetScale ?? 1f);
         }
 
-        GameObject.LocalPosition = Vector2.Lerp(GameObject.LocalPosition, Vector2.Zero, Math.Min(1f, moveSpeed));
+        GameObject.LocalPosition = Vector2.Lerp(GameObject.LocalPosition, Vector2.Zero, Math.Min(1f, SnapFactor));
     }
 
     /// <summary>Pays a tap; true when a quick merge consumed this pet.</summary>
     private bool Tap()
     {
         _isTap = false;
-        UserDataGame profile = BoardTables.Profile;
-        bool paid = false;
-        if (OpenLMNG != null && Level >= 11 && Engine.Core.GameRandom.Range(0, 100) <= (Level == 11 ? 3 : 6))
+        if (GivesDiamonds())
         {
-            int gift = FormulaGiftDiamond() / 2;
-            SpamObjectUp(true, gift, false);
-            Wallet.Player.AddDiamonds(gift);
-            OpenLMNG.ActiveButton();
-            paid = true;
+            int gift = DiamondGift() / 2;
+            ShowReward(true, gift, false);
+            Board!.Model.Wallet.AddDiamonds(gift);
+            Board.RefreshMoneyTexts();
+        }
+        else
+        {
+            float money = Payout * 0.5f;
+            ShowReward(false, money, false);
+            Board?.PlusMainMoney(money);
         }
 
-        if (!paid)
-        {
-            float money = MoneyFor * 0.5f;
-            SpamObjectUp(false, money, false);
-            OpenLMNG?.PlusMainMoney(money);
-        }
-
-        OpenLMNG?.dailyquest.UpdateFast(3);
-        bool merged = OpenLMNG is { VIP: true } && Level <= 11 && OpenLMNG.Hutvao(Level, this, PosLand);
+        Board?.OnPetTapped(Level);
+        bool merged = Board is { QuickMergeOn: true } && Level <= 11 && Board.TryQuickMerge(Level, Cell);
         BoardSound.Play("Tap");
-        if (OpenLMNG != null)
-        {
-            PetID = Level;
-            PetTapCount += 1;
-        }
-
         return merged;
     }
 }

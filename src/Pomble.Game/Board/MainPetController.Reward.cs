@@ -13,27 +13,28 @@ public sealed partial class MainPetController
     private string? _rewardText;
     private bool _rewardDiamond;
     private float _rewardValue;
+    private bool _hopsAfterReward;
 
-    /// <summary>Shows one reward: experience on the play board, the floating amount and an optional hop.</summary>
-    public void SpamObjectUp(bool isDiamond, float value, bool jump)
+    /// <summary>Shows one reward: experience for the board, the floating amount and, for a cycle's payout, a hop.</summary>
+    public void ShowReward(bool isDiamond, float value, bool hop)
     {
-        jumping = jump;
-        if (OpenLMNG != null)
+        _hopsAfterReward = hop;
+        if (Board != null)
         {
             float f = BoardTables.Profile.level <= 8 ? 0.2f : 1f;
-            OpenLMNG.SetLevelBar(ExpClick * f);
+            Board.AddExperience(RewardExperience * f);
         }
 
-        AnimatePetRewardUp(isDiamond, value, jump);
+        FloatReward(isDiamond, value, hop);
     }
 
     /// <summary>The floating reward text and, for a cycle's reward on a pet at rest, a hop.</summary>
-    public void AnimatePetRewardUp(bool isDiamond, float value, bool jump)
+    public void FloatReward(bool isDiamond, float value, bool hop)
     {
         string text = RewardText(isDiamond, value);
-        int landLevel = Math.Clamp(curParent?.Level ?? 1, 1, 3);
-        BoardEffects.FloatReward(this, text, isDiamond ? Engine.Rendering.Color.White : colortitle[landLevel - 1], isDiamond);
-        if (NoClick && jump && mainObject != null)
+        int landLevel = Math.Clamp(Land?.Level ?? 1, 1, 3);
+        BoardEffects.FloatReward(this, text, isDiamond ? Engine.Rendering.Color.White : RewardColors[landLevel - 1], isDiamond);
+        if (AtRest && hop && Body != null)
         {
             StartHop();
         }

@@ -2,59 +2,84 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation;
-using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Money;
+using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Board;
 
 /// <summary>
 /// One pet on one land: runs its own coin cycle (ring and countdown), pays on a tap, and can be
-/// dragged; the board decides what a release does.
+/// dragged. Its board decides what a release does, what it pays with and into which purse.
 /// </summary>
 public sealed partial class MainPetController : Component
 {
     /// <summary>Colour of the floating coin text by land level 1, 2 and 3.</summary>
-    public static readonly Color[] colortitle = [Color.Hex("#FFF4B0"), Color.Hex("#B8F5FF"), Color.Hex("#FFC8F0")];
+    public static readonly Color[] RewardColors = [Color.Hex("#FFF4B0"), Color.Hex("#B8F5FF"), Color.Hex("#FFC8F0")];
 
     // The running game's tap count of this launch and the level of the pet tapped last.
     private static PetTaps Taps => HostState.Get<PetTaps>();
 
-    public GameObject? mainObject;
-    public bool NoClick = true;
-    public int PosLand;
+    /// <summary>The pet's picture with its ring and countdown; it hops after a payout.</summary>
+    public GameObject? Body;
+
+    /// <summary>False while the pet is held; a held pet does not hop.</summary>
+    public bool AtRest = true;
+
+    /// <summary>The cell of the land the pet stands on.</summary>
+    public int Cell;
+
+    /// <summary>The layer a held pet is drawn on, above the lands.</summary>
     public GameObject? Top;
-    public GameObject? Parent;
-    public OpenLandManager? OpenLMNG;
-    public Text? CountDown;
-    public float countD;
-    public float MoneyFor;
-    public Petdetail petGame = new();
-    public Image? ImTime;
-    public Image? thisimage;
-    public int map;
-    public LandManager? curParent;
-    public LandManager? NextParent;
-    public bool jumping;
-    public float ExpClick;
-    public float moveSpeed = 3f;
-    public Vector2 currentDown;
-    public Vector2 mousePosition;
+
+    /// <summary>The object of the pet's land, where it goes back to when a drop is refused.</summary>
+    public GameObject? LandObject;
+
+    /// <summary>The board the pet stands on; none for a pet shown on its own.</summary>
+    public IBoard? Board;
+
+    public Text? CountdownText;
+
+    /// <summary>Seconds of the running coin cycle.</summary>
+    public float CycleSeconds;
+
+    /// <summary>Coins one cycle pays.</summary>
+    public float Payout;
+
+    /// <summary>The pet's row of the pet table.</summary>
+    public Petdetail Row = new();
+
+    /// <summary>The ring that fills over a cycle.</summary>
+    public Image? Ring;
+
+    public Image? Picture;
+
+    /// <summary>The world of the pet's row.</summary>
+    public int World;
+
+    public LandManager? Land;
+
+    /// <summary>Experience a shown reward gives (before the early-levels factor).</summary>
+    public float RewardExperience;
+
+    /// <summary>How far a released pet moves back to its land's centre at once (1 or more: all the way).</summary>
+    public float SnapFactor = 3f;
+
+    private bool _cycleRunning;
+    private float _elapsed;
+    private int _shownTenths = -1;
+    private int _level;
 
     /// <summary>Level of the pet tapped last on the play board.</summary>
-    public static int PetID
+    public static int LastTappedLevel
     {
         get => Taps.LastLevel;
         set => Taps.LastLevel = value;
     }
 
-    private bool _cycleRunning;
-    private float _elapsed;
-    private int _shownTenths = -1;
-
-    /// <summary>Taps of this launch; every twentieth is reported.</summary>
-    public static int PetTapCount
+    /// <summary>Taps of this launch (the play board reports every twentieth).</summary>
+    public static int TapCount
     {
         get
         {
@@ -67,25 +92,25 @@ public sealed partial class MainPetController : Component
             return taps.Count;
         }
 
-        set
-        {
-            Taps.Count = value;
-            if (value % 20 == 0 && OpenLandManager.Instance is { } board)
-            {
-                BoardAnalytics.TrackPetTap(board.IDLANDCUR + 1, PetID, value * 20);
-            }
-        }
+        set => Taps.Count = value;
     }
 
-    /// <summary>The pet's level within its world, 1 to 12.</summary>
-    public int Level => OpenLandManager.ClampLevel(petGame.ID > 0 ? petGame.ID : (map % 12) + 1);
+    /// <summary>The pet's level within its world, 1 to 12: its row's, else the level it was made with.</summary>
+    public int Level
+    {
+        get => BoardRules.ClampLevel(Row.ID > 0 ? Row.ID : _level);
+        set => _level = value;
+    }
+
+    // A pet shown on its own pays with the play board's boosts, as one on the play board does.
+    private BoostFactors Factors => Board?.Model.Factors ?? HostState.Get<BoostFactors>();
 
     /// <summary>Starts the pet after it was placed or hatched.</summary>
     public void InitData()
     {
-        WaitTime();
-        CalMoney(false);
-        ExpClick = petGame.bonusExp;
+        StartCycle();
+        RefreshPayout(false);
+        RewardExperience = Row.bonusExp;
     }
 
     /// <summary>Stops the pet's cycle.</summary>
@@ -95,68 +120,62 @@ public sealed partial class MainPetController : Component
     }
 
     /// <summary>Starts one coin cycle; a changed time factor applies from here.</summary>
-    public void WaitTime()
+    public void StartCycle()
     {
-        countD = petGame.timeRewardCoin * UIManager.isTimeGiam2;
-        if (countD <= 0.05f)
-        {
-            countD = 0.05f;
-        }
-
+        CycleSeconds = Math.Max(BoardRules.ShortestCycle, Row.timeRewardCoin * Factors.CycleTime);
         _elapsed = 0;
         _cycleRunning = true;
-        SetFillAmount(0);
-        setTextTime(countD);
+        SetRingFill(0);
+        ShowCountdown(CycleSeconds);
     }
 
-    /// <summary>Recomputes the payout for the land's level and the coin factor; optionally resets the cycle display.</summary>
-    public void CalMoney(bool checkcc)
+    /// <summary>Recomputes the payout for the land's level and the coin factor; <paramref name="resetCycleDisplay"/> also restarts the ring and the countdown text (not the cycle).</summary>
+    public void RefreshPayout(bool resetCycleDisplay)
     {
-        int landLevel = curParent?.Level ?? 1;
-        MoneyFor = BoardRules.Payout(petGame.bonusCoin, landLevel, UIManager.isX2Coin);
-        if (checkcc)
+        int landLevel = Land?.Level ?? 1;
+        Payout = BoardRules.Payout(Row.bonusCoin, landLevel, Factors.Coin);
+        if (resetCycleDisplay)
         {
-            setTextTime(petGame.timeRewardCoin * UIManager.isTimeGiam2);
-            SetFillAmount(0);
+            ShowCountdown(Row.timeRewardCoin * Factors.CycleTime);
+            SetRingFill(0);
         }
     }
 
     /// <summary>Moves the pet under another land, to its centre.</summary>
-    public void HaveNewParent(LandManager landnew)
+    public void MoveTo(LandManager land)
     {
-        NextParent = landnew;
-        PosLand = landnew.PosLand;
-        Parent = landnew.GameObject;
-        GameObject.SetParent(landnew.MainLand ?? landnew.GameObject);
-        GameObject.LocalScale = Vector2.One * landnew.ScalePet;
-        GameObject.LocalPosition = Vector2.Lerp(GameObject.LocalPosition, Vector2.Zero, Math.Min(1f, moveSpeed));
+        Cell = land.Cell;
+        LandObject = land.GameObject;
+        GameObject.SetParent(land.PetHolder ?? land.GameObject);
+        GameObject.LocalScale = Vector2.One * land.PetScale;
+        GameObject.LocalPosition = Vector2.Lerp(GameObject.LocalPosition, Vector2.Zero, Math.Min(1f, SnapFactor));
     }
 
     /// <summary>Asks the board to merge another pet of the same level into this one.</summary>
-    public bool HutPetvao() => OpenLMNG != null && OpenLMNG.Hutvao(Level, this, PosLand);
+    public bool TryQuickMerge() => Board != null && Board.TryQuickMerge(Level, Cell);
 
     /// <summary>A short pulse that shows auto-merge picked this pet.</summary>
-    public void UpMagnet() => BoardEffects.Pulse(GameObject);
+    public void ShowMagnet() => BoardEffects.Pulse(GameObject);
 
-    public void SetFillAmount(float value)
+    public void SetRingFill(float value)
     {
-        if (ImTime != null)
+        if (Ring != null)
         {
-            ImTime.FillAmount = value;
+            Ring.FillAmount = value;
         }
     }
 
     /// <summary>The countdown text, "0.0" format; the same tenth is not formatted twice.</summary>
-    public void setTextTime(float value)
+    public void ShowCountdown(float value)
     {
         int tenths = (int)MathF.Round(Math.Max(0, value) * 10);
-        if (tenths == _shownTenths || CountDown == null)
+        if (tenths == _shownTenths || CountdownText == null)
         {
             return;
         }
 
         _shownTenths = tenths;
-        CountDown.Content = TenthsText.Of(tenths);
+        CountdownText.Content = TenthsText.Of(tenths);
     }
 
     public override void Update()
@@ -167,10 +186,10 @@ public sealed partial class MainPetController : Component
         }
 
         _elapsed += Time.DeltaTime;
-        if (_elapsed < countD)
+        if (_elapsed < CycleSeconds)
         {
-            SetFillAmount(_elapsed / countD);
-            setTextTime(countD - _elapsed);
+            SetRingFill(_elapsed / CycleSeconds);
+            ShowCountdown(CycleSeconds - _elapsed);
             return;
         }
 
@@ -179,29 +198,32 @@ public sealed partial class MainPetController : Component
 
     private void CycleEnd()
     {
-        setTextTime(countD);
-        OpenLMNG?.ActiveButton();
-        UserDataGame profile = BoardTables.Profile;
-        if (OpenLMNG != null && Level >= 11 && GameRandom.Range(0, 100) <= (Level == 11 ? 3 : 6))
+        ShowCountdown(CycleSeconds);
+        Board?.RefreshMoneyTexts();
+        if (GivesDiamonds())
         {
-            int g = FormulaGiftDiamond();
-            Wallet.Player.AddDiamonds(g);
-            OpenLMNG.ActiveButton();
-            SpamObjectUp(true, g, true);
+            int gift = DiamondGift();
+            Board!.Model.Wallet.AddDiamonds(gift);
+            Board.RefreshMoneyTexts();
+            ShowReward(true, gift, true);
         }
         else
         {
-            SpamObjectUp(false, MoneyFor, true);
-            if (OpenLMNG != null)
+            ShowReward(false, Payout, true);
+            if (Board != null)
             {
-                Wallet.Player.AddCoin(SafeMath.ToLong(MoneyFor));
-                OpenLMNG.ActiveButton();
+                Board.Model.Wallet.AddCoin(SafeMath.ToLong(Payout));
+                Board.RefreshMoneyTexts();
             }
         }
 
-        WaitTime();
+        StartCycle();
     }
 
+    // Level 11 and 12 pets of the play board sometimes give diamonds instead: 4 and 7 draws in 100.
+    private bool GivesDiamonds() =>
+        Board is { IsChallenge: false } && Level >= 11 && GameRandom.Range(0, 100) <= (Level == 11 ? 3 : 6);
+
     /// <summary>Diamonds of a level-11 or level-12 pet's gift (a tap gives half).</summary>
-    public int FormulaGiftDiamond() => BoardRules.DiamondGift(Level, OpenLMNG?.IDLANDCUR ?? 0);
+    public int DiamondGift() => Board?.Model.DiamondGift(Level) ?? BoardRules.DiamondGift(Level, 0);
 }

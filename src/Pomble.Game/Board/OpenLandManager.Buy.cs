@@ -1,4 +1,5 @@
 using Pomble.Engine.Core;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Prefs;
@@ -13,16 +14,16 @@ public sealed partial class OpenLandManager
     {
         UserDataGame profile = BoardTables.Profile;
         int level = profile.BetterPet + (profile.timeBetterPet > 0 ? 1 : 0);
-        return ClampLevel(level);
+        return BoardRules.ClampLevel(level);
     }
+
+    int IBoard.NewPetLevel() => BoughtLevel();
 
     /// <summary>The buy button: places a pet on the first empty land, then takes the price and raises it.</summary>
     public void PlusNewPet()
     {
-        List<long> prices = BoardTables.PetPrices;
-        long price = prices[IDLANDCUR];
-        Wallet wallet = Wallet.Player;
-        if (wallet.Coin < price)
+        BoardModel model = Model;
+        if (!model.CanAffordPet)
         {
             BoardSound.Play("Btn_Lock");
             BoardPopups.ShowGoldShop();
@@ -30,179 +31,146 @@ public sealed partial class OpenLandManager
         }
 
         int level = BoughtLevel();
-        if (!SpamPet(level))
+        int cell = PlacePet(level);
+        if (cell == -1)
         {
-            if (ListVectorPos.Count >= BoardRules.Cells)
-            {
-                BoardPopups.ShowPopupFullLand();
-            }
-            else
-            {
-                foreach (int cell in OpenArray)
-                {
-                    if (Current[cell].LevelLand == 0)
-                    {
-                        PopUp(cell);
-                        break;
-                    }
-                }
-            }
-
+            ShowNoRoom();
             return;
         }
 
-        wallet.TrySpendCoin(price);
-        prices[IDLANDCUR] = BoardRules.GrowPetPrice(price);
-        ActiveButton();
-        int h = DataHelper.GetInt(PrefKeys.PetlevelMax(IDLANDCUR), level);
+        model.PayForPet();
+        RefreshMoneyTexts();
+        int h = DataHelper.GetInt(PrefKeys.PetlevelMax(World), level);
         int r = GameRandom.Range(1, 100);
-        if (r <= GetRatioFreeEvolve() && level + 3 < h)
+        if (r <= FreeUpgradeChance() && level + 3 < h)
         {
-            OfferFreeUpgrade(new DataChangePet { map = IDLANDCUR, Petgom = h, VitriLand = temp, type = false }, false);
+            OfferFreeUpgrade(new DataChangePet { map = World, Petgom = h, VitriLand = model.OpenPosition(cell), type = false }, false);
         }
 
-        RemoveTrash();
+        RefreshTrash();
         BoardSound.Play("Pet_Buy");
-        Petdetail row = BoardTables.PetOrDefault(IDLANDCUR, level);
-        BoardAnalytics.TrackPetPurchase(IDLANDCUR + 1, row.ID, row.petName ?? "Pet", GetPlusNewPetCount());
+        Petdetail row = BoardTables.PetOrDefault(World, level);
+        BoardAnalytics.TrackPetPurchase(World + 1, row.ID, row.petName ?? "Pet", CountPurchase());
     }
 
-    /// <summary>Places a hatched pet on the first empty open land; false when every open land is taken.</summary>
-    public bool SpamPet(int IDPetClaim)
+    /// <summary>Places a hatched pet of <paramref name="level"/> on the first empty open land: its cell, or -1 when every open land is taken.</summary>
+    public int PlacePet(int level)
     {
-        IDPetClaim = ClampLevel(IDPetClaim);
-        int pos = FirstEmpty();
-        if (pos == -1)
+        level = BoardRules.ClampLevel(level);
+        int cell = Model.PlacePet(level);
+        if (cell == -1)
         {
-            return false;
+            return -1;
         }
 
-        temp = pos;
-        int cell = ListVectorPos[pos].Vitri;
-        Slot(cell)?.SetPet(IDPetClaim, IDLANDCUR);
-        Current[cell].ID = IDPetClaim;
-        SetLevelBar(BoardTables.PetOrDefault(IDLANDCUR, IDPetClaim).bonusExp);
-        MPS();
-        if (IDPetClaim - 1 >= GamePrefs.GetPetlevelMax(IDLANDCUR))
+        Slot(cell)?.SetPet(level, World);
+        AddExperience(BoardTables.PetOrDefault(World, level).bonusExp);
+        RefreshIncome();
+        if (Model.IsNewHighest(level))
         {
-            UIManager.ShowPetPopup(IDPetClaim - 1, IDLANDCUR);
+            UIManager.ShowPetPopup(level - 1, World);
         }
 
         // Every placement keeps the trash in step with the board, whoever placed the pet.
-        RemoveTrash();
-        return true;
+        RefreshTrash();
+        return cell;
     }
 
-    /// <summary>Drops an egg of level <paramref name="IDPetClaim"/> on the first empty open land; false when none is empty.</summary>
-    public bool SpamEgg(int IDPetClaim)
+    /// <summary>Lays an egg of <paramref name="level"/> on the first empty open land (the egg timer): its cell, or -1 when none is empty.</summary>
+    public int PlaceEgg(int level)
     {
-        IDPetClaim = ClampLevel(IDPetClaim);
-        int pos = FirstEmpty();
-        if (pos == -1)
+        level = BoardRules.ClampLevel(level);
+        int cell = Model.PlaceEgg(level);
+        if (cell == -1)
         {
-            return false;
+            return -1;
         }
 
-        int cell = ListVectorPos[pos].Vitri;
-        Slot(cell)?.SetTrung(IDPetClaim, IDLANDCUR, 0);
-        Current[cell].ID = IDPetClaim;
-        if (IDPetClaim - 1 >= GamePrefs.GetPetlevelMax(IDLANDCUR))
+        Slot(cell)?.SetEgg(level, World, 0);
+        if (Model.IsNewHighest(level))
         {
-            UIManager.ShowPetPopup(IDPetClaim - 1, IDLANDCUR);
+            UIManager.ShowPetPopup(level - 1, World);
         }
 
-        SetLevelBar(BoardTables.PetOrDefault(IDLANDCUR, IDPetClaim).bonusExp);
-        MPS();
-        RemoveTrash();
-        return true;
+        AddExperience(BoardTables.PetOrDefault(World, level).bonusExp);
+        RefreshIncome();
+        RefreshTrash();
+        return cell;
     }
 
     /// <summary>Places the free eggs owed on this world, as far as empty lands allow.</summary>
     public void PlusNewEgg()
     {
-        if (Pos.Count == 0)
+        if (Lands.Count == 0)
         {
             return;
         }
 
-        foreach (DataVector entry in ListVectorPos)
+        BoardModel model = Model;
+        for (int cell = model.PlaceFreeEgg(); cell != -1; cell = model.PlaceFreeEgg())
         {
-            int owed = GamePrefs.GetEggFree(IDLANDCUR);
-            if (owed <= 0)
-            {
-                break;
-            }
-
-            if (Current[entry.Vitri].ID != 0)
-            {
-                continue;
-            }
-
-            int h = GamePrefs.GetPetlevelMax(IDLANDCUR);
-            int c = GameRandom.Range(1, Math.Max(h - 5, 1) + 1);
-            SetLevelBar(BoardTables.PetOrDefault(IDLANDCUR, c).bonusExp);
-            Current[entry.Vitri].ID = c;
-            Slot(entry.Vitri)?.SetTrung(c, IDLANDCUR, 1);
-            MPS();
-            GamePrefs.SetEggFree(IDLANDCUR, owed - 1);
+            int level = model.Cells[cell].ID;
+            AddExperience(BoardTables.PetOrDefault(World, level).bonusExp);
+            Slot(cell)?.SetEgg(level, World, 1);
+            RefreshIncome();
         }
 
-        RemoveTrash();
+        RefreshTrash();
     }
 
-    /// <summary>Replaces the pet at open-land position <paramref name="i"/> by one of level <paramref name="IDPet"/> (the free upgrade).</summary>
-    public void ChangenewPet(int i, int IDPet)
+    /// <summary>The free upgrade: the pet on <paramref name="cell"/> becomes one of <paramref name="level"/>.</summary>
+    public void GrantFreeUpgrade(int cell, int level)
     {
-        if (i < 0 || i >= ListVectorPos.Count)
+        level = BoardRules.ClampLevel(level);
+        if (!Model.IsOpen(cell))
         {
             return;
         }
 
-        IDPet = ClampLevel(IDPet);
-        int cell = ListVectorPos[i].Vitri;
         LandManager? slot = Slot(cell);
         if (slot != null)
         {
             BoardEffects.Merge(slot);
         }
 
-        Current[cell].ID = IDPet;
-        slot?.SetPet(IDPet, IDLANDCUR);
-        SetLevelBar(BoardTables.PetOrDefault(IDLANDCUR, IDPet).bonusExp);
-        ActiveButton();
-        MPS();
+        Model.SetPetLevel(cell, level);
+        slot?.SetPet(level, World);
+        AddExperience(BoardTables.PetOrDefault(World, level).bonusExp);
+        RefreshMoneyTexts();
+        RefreshIncome();
         BoardSound.Play("Pet_Free_Upgrade");
     }
 
     /// <summary>Shows the pet that the buy button sells.</summary>
-    public void ThayPet()
+    public void ShowPetForSale()
     {
-        if (Petmua != null)
+        if (PetForSale != null)
         {
-            Petmua.Sprite = BoardTables.PetSprite(IDLANDCUR, BoughtLevel());
+            PetForSale.Sprite = BoardTables.PetSprite(World, BoughtLevel());
         }
 
-        ThayPetInTV();
+        LetTvFallIfDue();
     }
 
     /// <summary>Counts one more purchase on this world and returns the count.</summary>
-    public int GetPlusNewPetCount()
+    public int CountPurchase()
     {
-        int count = SafeMath.ToInt((double)GamePrefs.GetPlusNewPet(IDLANDCUR) + 1);
-        GamePrefs.SetPlusNewPet(IDLANDCUR, count);
+        int count = SafeMath.ToInt((double)GamePrefs.GetPlusNewPet(World) + 1);
+        GamePrefs.SetPlusNewPet(World, count);
         return count;
     }
 
-    private int FirstEmpty()
+    // No empty land for a new pet: the full-board notice when every land is bought, else the next land for sale.
+    private void ShowNoRoom()
     {
-        for (int i = 0; i < ListVectorPos.Count; i++)
+        BoardModel model = Model;
+        if (model.AllLandsOpen)
         {
-            if (Current[ListVectorPos[i].Vitri].ID == 0)
-            {
-                return i;
-            }
+            BoardPopups.ShowPopupFullLand();
         }
-
-        return -1;
+        else if (model.NextLandForSale() is var forSale and not -1)
+        {
+            PopUp(forSale);
+        }
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pomble.Engine.Core;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Audio;
-using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;
@@ -11,252 +11,217 @@ namespace Pomble.Game.Board;
 public sealed partial class OpenLandManager
 {
     private readonly List<Vector3> _catchPoints = new(BoardRules.Cells);
+    private readonly List<int> _catchCells = new(BoardRules.Cells);
 
     /// <summary>
-    /// The release of pet <paramref name="CurMouse"/> of level <paramref name="IDPet"/> from cell
-    /// <paramref name="PosPet"/> at <paramref name="PosOfPet"/>: true when it moved, swapped or merged,
-    /// false when it goes back to its land.
+    /// The release of <paramref name="pet"/> of level <paramref name="level"/> from land <paramref name="cell"/>
+    /// at <paramref name="at"/>: true when it moved, swapped or merged, false when it goes back to its land.
     /// </summary>
-    public bool CheckPos(Vector3 PosOfPet, int IDPet, int PosPet, MainPetController CurMouse)
+    public bool CheckPos(Vector3 at, int level, int cell, MainPetController pet)
     {
-        _catchPoints.Clear();
-        foreach (DataVector entry in ListVectorPos)
-        {
-            _catchPoints.Add(entry.vector);
-        }
-
-        int index = BoardRules.FindCatch(_catchPoints, PosOfPet);
-        if (index == -1)
-        {
-            AskRelease(PosOfPet, PosPet);
-            return false;
-        }
-
-        int targetCell = ListVectorPos[index].Vitri;
-        LandGame target = Current[targetCell];
-        LandManager? slot = Slot(targetCell);
-        LandManager? own = Slot(PosPet);
-        if (slot == null || own == null || slot.HaveEgg)
+        int target = CatchingLand(at);
+        LandManager? own = Slot(cell);
+        LandManager? slot = target == -1 ? null : Slot(target);
+        if (own == null || (target != -1 && slot == null))
         {
             return false;
         }
 
-        if (target.ID < 1)
+        DropOutcome drop = Model.Drop(cell, level, target, target == -1 && IsOverTrash(at));
+        switch (drop.Kind)
         {
-            Current[PosPet].ID = 0;
-            own.PetStandHere = null;
-            own.CurPet = null;
-            CurMouse.HaveNewParent(slot);
-            slot.HaveNewPet(CurMouse);
-            CurMouse.curParent = slot;
-            CurMouse.CalMoney(false);
-            Current[CurMouse.PosLand].ID = IDPet;
-            MPS();
-            BoardSound.Play("Pet_Put_Land");
-            return true;
+            case DropKind.Trash:
+                AskRelease(cell);
+                break;
+            case DropKind.Move:
+                own.Pet = null;
+                own.PetObject = null;
+                pet.MoveTo(slot!);
+                slot!.TakePet(pet);
+                pet.Land = slot;
+                pet.RefreshPayout(false);
+                RefreshIncome();
+                BoardSound.Play("Pet_Put_Land");
+                break;
+            case DropKind.Merge:
+                ShowMerge(drop, slot!);
+                break;
+            case DropKind.Swap when drop.From == drop.To:
+                // A level-12 pet let go on its own land stays where it is.
+                pet.MoveTo(own);
+                break;
+            case DropKind.Swap:
+                ShowSwap(slot!, own, pet);
+                break;
         }
 
-        if (target.ID == IDPet && IDPet != BoardRules.MaxPetLevel)
-        {
-            if (PosPet == slot.PosLand)
-            {
-                return false;
-            }
-
-            MergeInto(IDPet, PosPet, index, slot);
-            return true;
-        }
-
-        if (PosPet == slot.PosLand)
-        {
-            // A level-12 pet dropped back on its own land stays where it is.
-            CurMouse.HaveNewParent(own);
-            return true;
-        }
-
-        Swap(IDPet, PosPet, targetCell, slot, own, CurMouse);
-        return true;
+        return drop.Placed;
     }
 
-    private void AskRelease(Vector3 drop, int posPet)
+    // The open land nearest the drop within the catch radius (a tie goes to the later land), or -1.
+    private int CatchingLand(Vector3 at)
     {
-        if (!havetrash || Trash == null)
+        _catchPoints.Clear();
+        _catchCells.Clear();
+        BoardModel model = Model;
+        for (int cell = 0; cell < model.CellCount; cell++)
         {
-            return;
+            if (model.IsOpen(cell) && Slot(cell) is { } slot)
+            {
+                _catchPoints.Add(new Vector3(slot.GameObject.WorldPosition, 0));
+                _catchCells.Add(cell);
+            }
         }
 
-        Vector2 t = Trash.WorldPosition;
-        if (Vector3.Distance(new Vector3(t, 0), drop) > BoardRules.CatchRadius)
-        {
-            return;
-        }
+        int index = BoardRules.FindCatch(_catchPoints, at);
+        return index == -1 ? -1 : _catchCells[index];
+    }
 
+    private bool IsOverTrash(Vector3 at) =>
+        Trash != null && Vector3.Distance(new Vector3(Trash.WorldPosition, 0), at) <= BoardRules.CatchRadius;
+
+    private void AskRelease(int cell)
+    {
         BoardSound.Play("NewPet_Collection");
         Sounds.PassSound_BtnClicked_OneTime = true;
-        int world = IDLANDCUR;
+        int world = World;
         BoardPopups.CallYesNoPopup(
             "WARNING !!!",
             "Are you sure to release this pet?",
             () =>
             {
-                if (world != IDLANDCUR)
+                if (world != World)
                 {
                     return;
                 }
 
                 BoardSound.Play("Land_Upgrade");
-                Current[posPet].ID = 0;
-                Slot(posPet)?.KillPet();
+                Model.Release(cell);
+                Slot(cell)?.KillPet();
                 Trash?.SetActive(false);
-                havetrash = false;
 
                 // The released pet no longer earns: the income label and every reader of it must say so.
-                MPS();
+                RefreshIncome();
             },
             () => Sounds.PassSound_BtnClicked_OneTime = false);
     }
 
-    private void Swap(int idPet, int posPet, int targetCell, LandManager slot, LandManager own, MainPetController dragged)
+    private void ShowSwap(LandManager slot, LandManager own, MainPetController dragged)
     {
-        int old = Current[targetCell].ID;
-        Current[posPet].ID = old;
-        Current[targetCell].ID = idPet;
-        MainPetController? other = slot.CurPet;
-        dragged.HaveNewParent(slot);
+        MainPetController? other = slot.Pet;
+        dragged.MoveTo(slot);
         if (other != null)
         {
-            other.HaveNewParent(own);
-            own.HaveNewPet(other);
-            other.curParent = own;
-            other.CalMoney(false);
+            other.MoveTo(own);
+            own.TakePet(other);
+            other.Land = own;
+            other.RefreshPayout(false);
         }
 
-        slot.HaveNewPet(dragged);
-        dragged.curParent = slot;
-        dragged.CalMoney(false);
-        MPS();
+        slot.TakePet(dragged);
+        dragged.Land = slot;
+        dragged.RefreshPayout(false);
+        RefreshIncome();
         Sounds.Instance?.ResetPetMergeSound();
     }
 
-    private void MergeInto(int idPet, int posPet, int caughtIndex, LandManager slot)
+    private void ShowMerge(DropOutcome merge, LandManager slot)
     {
-        dailyquest.UpdateFast(2);
+        DailyQuests.UpdateFast(2);
         IncreaseCountMerge();
-        Slot(posPet)?.KillPet();
-        slot.SetPet(idPet + 1, IDLANDCUR);
-        Current[posPet].ID = 0;
-        Current[slot.PosLand].ID = idPet + 1;
-        NewHighestOrOffer(idPet, caughtIndex, false);
+        Slot(merge.From)?.KillPet();
+        slot.SetPet(merge.Level, World);
+        NewHighestOrOffer(merge.Level - 1, Model.OpenPosition(merge.To), false);
         PlusNewEgg();
-        SetLevelBar(BoardTables.PetOrDefault(IDLANDCUR, idPet + 1).bonusExp);
+        AddExperience(BoardTables.PetOrDefault(World, merge.Level).bonusExp);
         BoardEffects.Merge(slot);
         BoardSound.Merge();
-        MPS();
+        RefreshIncome();
     }
 
-    /// <summary>Quick merge on a tap: the first other pet of the same level joins the tapped one.</summary>
-    public bool Hutvao(int IDPet, MainPetController CurMouse, int PosLand)
+    /// <summary>Quick merge on a tap: the first other pet of the same level joins the tapped one on <paramref name="cell"/>.</summary>
+    public bool TryQuickMerge(int level, int cell)
     {
-        int partner = FinePet(IDPet, PosLand);
-        if (partner == -1 || IDPet >= BoardRules.MaxPetLevel)
+        int partner = Model.QuickMerge(cell, level);
+        if (partner == -1)
         {
             return false;
         }
 
-        dailyquest.UpdateFast(2);
+        DailyQuests.UpdateFast(2);
         IncreaseCountMerge();
-        LandManager? tapped = Slot(PosLand);
+        LandManager? tapped = Slot(cell);
         if (tapped != null)
         {
             BoardEffects.Merge(tapped);
         }
 
         BoardSound.Merge();
-        tapped?.SetPet(IDPet + 1, IDLANDCUR);
+        tapped?.SetPet(level + 1, World);
         Slot(partner)?.KillPet();
-        Current[partner].ID = 0;
-        Current[PosLand].ID = IDPet + 1;
-        NewHighestOrOffer(IDPet, PosLand, true);
+        NewHighestOrOffer(level, cell, true);
         PlusNewEgg();
-        SetLevelBar(BoardTables.PetOrDefault(IDLANDCUR, IDPet + 1).bonusExp);
-        MPS();
+        AddExperience(BoardTables.PetOrDefault(World, level + 1).bonusExp);
+        RefreshIncome();
         return true;
     }
 
     /// <summary>One automatic merge step: true when a pair merged.</summary>
-    public bool CheckHutVao()
+    public bool TryAutoMerge()
     {
-        foreach (DataVector entry in ListVectorPos.ToArray())
+        int cell = Model.AutoMergeCandidate();
+        if (cell == -1 || Slot(cell)?.Pet is not { } pet || !pet.TryQuickMerge())
         {
-            LandGame cell = Current[entry.Vitri];
-            LandManager? slot = Slot(entry.Vitri);
-            if (cell.ID <= 0 || slot == null || slot.HaveEgg || cell.ID > 11 || slot.CurPet == null)
-            {
-                continue;
-            }
-
-            if (slot.CurPet.HutPetvao())
-            {
-                Slot(entry.Vitri)?.CurPet?.UpMagnet();
-                return true;
-            }
+            return false;
         }
 
-        return false;
+        Slot(cell)?.Pet?.ShowMagnet();
+        return true;
     }
 
-    /// <summary>The partner cell of a merge of a level-<paramref name="IDPet"/> pet on cell <paramref name="aaa"/>, or -1.</summary>
-    public int FinePet(int IDPet, int aaa)
+    /// <summary>Shows or hides the trash: it is shown only while every open land holds a pet or an egg.</summary>
+    public void RefreshTrash()
     {
-        List<LandGame> cells = Current;
-        for (int i = 0; i < BoardRules.Cells && i < cells.Count; i++)
-        {
-            if (cells[i].ID == IDPet && i != aaa && cells[i].LevelLand > 0 && Slot(i) is { HaveEgg: false })
-            {
-                return i;
-            }
-        }
-
-        return -1;
+        BoardModel model = Model;
+        model.RefreshTrash();
+        Trash?.SetActive(model.TrashShown);
     }
 
-    /// <summary>Shows the trash only while every open land holds a pet or an egg.</summary>
-    public void RemoveTrash()
+    /// <summary>A pet was tapped: the Touch quest's step, and every twentieth tap of this launch is reported.</summary>
+    public void OnPetTapped(int level)
     {
-        havetrash = true;
-        foreach (DataVector entry in ListVectorPos)
+        DailyQuests.UpdateFast(3);
+        MainPetController.LastTappedLevel = level;
+        int taps = MainPetController.TapCount + 1;
+        MainPetController.TapCount = taps;
+        if (taps % 20 == 0)
         {
-            if (Current[entry.Vitri].ID == 0)
-            {
-                havetrash = false;
-                Trash?.SetActive(false);
-                return;
-            }
+            BoardAnalytics.TrackPetTap(World + 1, level, taps * 20);
         }
-
-        Trash?.SetActive(true);
     }
 
     public void IncreaseCountMerge() => GamePrefs.CountPomble = GetCountMerge() + 1;
 
     public int GetCountMerge() => GamePrefs.CountPomble;
 
-    public int GetRatioFreeEvolve() => BoardRules.FreeEvolveChance(IDLANDCUR);
+    /// <summary>The chance, per cent, that a merge or a purchase on this world offers a free upgrade.</summary>
+    public int FreeUpgradeChance() => BoardRules.FreeEvolveChance(World);
 
-    private void NewHighestOrOffer(int idPet, int where, bool whereIsCell)
+    // A merge that made a new highest level announces it; any other may offer a free upgrade.
+    private void NewHighestOrOffer(int mergedLevel, int where, bool whereIsCell)
     {
-        int h = GamePrefs.GetPetlevelMax(IDLANDCUR);
-        if (idPet >= h)
+        int h = GamePrefs.GetPetlevelMax(World);
+        if (mergedLevel >= h)
         {
-            UIManager.ShowPetPopup(idPet, IDLANDCUR);
-            ThayPetInTV();
+            UIManager.ShowPetPopup(mergedLevel, World);
+            LetTvFallIfDue();
             return;
         }
 
         int r = GameRandom.Range(1, 100);
-        if (r <= GetRatioFreeEvolve() && h >= 4 && idPet < h - 1)
+        if (r <= FreeUpgradeChance() && h >= 4 && mergedLevel < h - 1)
         {
-            OfferFreeUpgrade(new DataChangePet { map = IDLANDCUR, Petgom = idPet, VitriLand = where, type = whereIsCell }, true);
+            OfferFreeUpgrade(new DataChangePet { map = World, Petgom = mergedLevel, VitriLand = where, type = whereIsCell }, true);
         }
     }
 
@@ -264,15 +229,15 @@ public sealed partial class OpenLandManager
     {
         if (OSHelper.IsInternetAvailable)
         {
-            _hasShowFreeEvolveWhenNoInternet = false;
+            OfflineOfferShown = false;
         }
-        else if (_hasShowFreeEvolveWhenNoInternet)
+        else if (OfflineOfferShown)
         {
             return;
         }
         else
         {
-            _hasShowFreeEvolveWhenNoInternet = true;
+            OfflineOfferShown = true;
         }
 
         BoardPopups.ShowUpgradeMerge(data, afterMerge);

@@ -1,9 +1,9 @@
 using System.Collections;
 using System.Globalization;
 using Pomble.Engine.Routines;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
-using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Board;
@@ -15,49 +15,33 @@ public sealed partial class OpenLandManager
 
     private static readonly WaitForSecondsRealtime OneRealSecond = new(1f);
 
-    /// <summary>Recomputes the income estimate of every unlocked world and its labels.</summary>
-    public void MPS()
+    /// <summary>Recomputes the income of every unlocked world, their sum and the income texts.</summary>
+    public void RefreshIncome()
     {
-        for (int i = 0; i < Pos.Count && i < MpersexOfland.Length; i++)
+        for (int i = 0; i < Lands.Count && i < WorldIncome.Length; i++)
         {
-            MpersexOfland[i] = WorldPerSecond(Pos[i], i, UIManager.isX2Coin, UIManager.isTimeGiam2);
+            WorldIncome[i] = ModelOf(i).PerSecond();
         }
 
-        Mpersec = 0;
-        for (int i = 0; i < Pos.Count && i < MpersexOfland.Length; i++)
+        IncomePerSecond = 0;
+        for (int i = 0; i < Lands.Count && i < WorldIncome.Length; i++)
         {
-            Mpersec += MpersexOfland[i];
+            IncomePerSecond += WorldIncome[i];
         }
 
-        MoneyperSecCal();
+        WriteIncomeTexts();
     }
 
-    /// <summary>Coins per second of one world's board with the given boost factors.</summary>
-    public static float WorldPerSecond(List<LandGame> cells, int world, float coinFactor, float timeFactor)
-    {
-        float sum = 0;
-        foreach (LandGame cell in cells)
-        {
-            if (cell.ID > 0)
-            {
-                Petdetail row = BoardTables.PetOrDefault(world, ClampLevel(cell.ID));
-                sum += BoardRules.PerSecond(row.bonusCoin, row.timeRewardCoin, cell.LevelLand, coinFactor, timeFactor);
-            }
-        }
-
-        return sum;
-    }
-
-    /// <summary>Writes the income labels; a label whose text reads the same is left as it is.</summary>
-    public void MoneyperSecCal()
+    /// <summary>Writes the income texts; a text that reads the same is left as it is.</summary>
+    public void WriteIncomeTexts()
     {
         Span<char> buffer = stackalloc char[PerSecondMaxLength];
-        MoneyPersec?.SetContent(buffer[..FormatPerSecond(Mpersec, buffer)]);
-        for (int i = 0; i < Pos.Count && i < MoneyPerSecLand.Length; i++)
+        IncomeText?.SetContent(buffer[..FormatPerSecond(IncomePerSecond, buffer)]);
+        for (int i = 0; i < Lands.Count && i < WorldIncomeTexts.Length; i++)
         {
-            if (MoneyPerSecLand[i] is { } label)
+            if (WorldIncomeTexts[i] is { } label)
             {
-                label.SetContent(buffer[..FormatPerSecond(MpersexOfland[i], buffer)]);
+                label.SetContent(buffer[..FormatPerSecond(WorldIncome[i], buffer)]);
             }
         }
     }
@@ -87,10 +71,10 @@ public sealed partial class OpenLandManager
         return n + 4;
     }
 
-    /// <summary>Coins per second without the timed coin boosts.</summary>
-    public float MperSecReal()
+    /// <summary>Coins per second as if the timed coin boosts were not running (the four-hour reward).</summary>
+    public float IncomeWithoutTimedBoosts()
     {
-        float m = SafeMath.ToLong(Mpersec);
+        float m = SafeMath.ToLong(IncomePerSecond);
         UserDataGame p = BoardTables.Profile;
         if (p.timeGoldX2 > 0)
         {
@@ -108,49 +92,49 @@ public sealed partial class OpenLandManager
     /// <summary>Adds coins (fractions dropped) to the wallet, saturating, then refreshes the HUD.</summary>
     public void PlusMainMoney(float money)
     {
-        Wallet.Player.AddCoin(SafeMath.ToLong(money));
-        ActiveButton();
+        Model.Wallet.AddCoin(SafeMath.ToLong(money));
+        RefreshMoneyTexts();
     }
 
     /// <summary>Four hours of income.</summary>
-    public void Plus4hour() => PlusMainMoney(MperSecReal() * 14400);
+    public void Plus4hour() => PlusMainMoney(IncomeWithoutTimedBoosts() * 14400);
 
-    /// <summary>One second of income of every unlocked world that is not on the board.</summary>
-    public void PlusmoneyPerSec()
+    /// <summary>One second of income of every unlocked world that is not on the board, each world's amount truncated alone.</summary>
+    public void PayOtherWorlds()
     {
-        for (int i = 0; i < Pos.Count && i < MpersexOfland.Length; i++)
+        for (int i = 0; i < Lands.Count && i < WorldIncome.Length; i++)
         {
-            if (i != IDLANDCUR)
+            if (i != World)
             {
-                PlusMainMoney(MpersexOfland[i]);
+                PlusMainMoney(WorldIncome[i]);
             }
         }
     }
 
-    /// <summary>Refreshes every pet's payout 0.1 s later (after a boost changed).</summary>
-    public void setlainhe(bool zzzzz) => Invoke(() => RefreshPayouts(zzzzz), 0.1f);
+    /// <summary>Refreshes every pet's payout 0.1 s later (after a boost changed); <paramref name="resetCycleDisplay"/> also restarts each pet's ring and countdown text.</summary>
+    public void RefreshPayoutsSoon(bool resetCycleDisplay) => Invoke(() => RefreshPayouts(resetCycleDisplay), 0.1f);
 
     /// <summary>Recomputes every pet's payout now, then the income.</summary>
     public void RefreshPayouts(bool resetCycleDisplay)
     {
-        for (int i = 0; i < BoardRules.Cells && Pos.Count > 0; i++)
+        for (int i = 0; i < BoardRules.Cells && Lands.Count > 0; i++)
         {
-            if (Current[i].ID > 0)
+            if (Cells[i].ID > 0)
             {
-                _landReset = Slot(i);
-                _landReset?.CurPet?.CalMoney(resetCycleDisplay);
+                Slot(i)?.Pet?.RefreshPayout(resetCycleDisplay);
             }
         }
 
-        MPS();
+        RefreshIncome();
     }
 
-    private IEnumerator WaitTime()
+    // The worlds off the board pay once a real second; the world on the board is paid by its pets' own cycles.
+    private IEnumerator IncomeLoop()
     {
         while (true)
         {
             yield return OneRealSecond;
-            PlusmoneyPerSec();
+            PayOtherWorlds();
         }
     }
 }

@@ -1,77 +1,80 @@
 using System.Collections;
-using System.Numerics;
 using Pomble.Engine.Core;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
-using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Board;
 
 public sealed partial class OpenLandManager
 {
-    /// <summary>Shows world <paramref name="abc"/> on the board; a switch to the world already shown does nothing.</summary>
-    public void ChangeMap(int abc)
+    /// <summary>Shows world <paramref name="world"/> on the board; a switch to the world already shown does nothing.</summary>
+    public void ChangeMap(int world)
     {
-        if (abc == bf)
+        if (world == _shownWorld)
         {
             return;
         }
 
         List<List<LandGame>> lands = BoardTables.Lands;
-        abc = Math.Clamp(abc, 0, lands.Count - 1);
-        if (abc == bf)
+        world = Math.Clamp(world, 0, lands.Count - 1);
+        if (world == _shownWorld)
         {
             return;
         }
 
-        bf = abc;
+        _shownWorld = world;
         ResetLand();
-        IDLANDCUR = abc;
-        Pos = lands;
+        World = world;
+        Lands = lands;
         if (Background != null)
         {
-            Background.Sprite = BoardTables.Background(abc);
+            Background.Sprite = BoardTables.Background(world);
         }
 
-        Active(CheckAmount(Pos[abc]));
+        Active(CheckAmount(Cells));
         SetLandAll();
-        ActiveButton();
-        ThayPet();
+        RefreshMoneyTexts();
+        ShowPetForSale();
         Invoke(PlusNewEgg, 0.1f);
-        Features.EggSpawner.Instance?.delay = 2;
-        TimeToOnTV = 20;
-        Features.TVdown.Instance?.OffTV();
+        Features.EggSpawner.Instance?.StartUpSteps = 2;
+        SecondsToTv = 20;
+        Features.TVdown.Instance?.Hide();
     }
 
-    /// <summary>Clears the board view of the world shown (the saved cells stay as they are).</summary>
+    /// <summary>Clears the board view of the world shown (the saved cells stay as they are; its eggs come back hatched).</summary>
     public void ResetLand()
     {
-        foreach (GameObject o in Plus4L)
+        foreach (GameObject o in FrameAlways)
         {
             o.SetActive(false);
         }
 
-        foreach (GameObject o in Plus3D)
+        foreach (GameObject o in FrameFromSix)
         {
             o.SetActive(false);
         }
 
-        Plus3R?.SetActive(false);
-        foreach (GameObject o in Plus4D)
+        FrameFromNine?.SetActive(false);
+        foreach (GameObject o in FrameFromTwelve)
         {
             o.SetActive(false);
         }
 
-        if (Pos.Count == 0 || IDLANDCUR >= Pos.Count)
+        if (Lands.Count == 0 || World >= Lands.Count)
         {
             return;
         }
 
-        foreach (DataVector entry in ListVectorPos)
+        BoardModel model = Model;
+        for (int cell = 0; cell < model.CellCount; cell++)
         {
-            Slot(entry.Vitri)?.KillPet();
+            if (model.IsOpen(cell))
+            {
+                Slot(cell)?.KillPet();
+            }
         }
     }
 
@@ -90,128 +93,113 @@ public sealed partial class OpenLandManager
         return count;
     }
 
-    /// <summary>Sets the board frame and the land scale for <paramref name="Level"/> open lands, then rebuilds the open-land list.</summary>
-    public void Active(int Level)
+    /// <summary>Sets the board frame and the land scale for <paramref name="openLands"/> open lands, then refreshes what follows from the open lands.</summary>
+    public void Active(int openLands)
     {
-        foreach (GameObject o in Plus4L)
+        foreach (GameObject o in FrameAlways)
         {
             o.SetActive(true);
         }
 
-        if (Level >= 6)
+        if (openLands >= 6)
         {
-            foreach (GameObject o in Plus3D)
+            foreach (GameObject o in FrameFromSix)
             {
                 o.SetActive(true);
             }
         }
 
-        if (Level >= 9)
+        if (openLands >= 9)
         {
-            Plus3R?.SetActive(true);
+            FrameFromNine?.SetActive(true);
         }
 
-        if (Level >= 12)
+        if (openLands >= 12)
         {
-            foreach (GameObject o in Plus4D)
+            foreach (GameObject o in FrameFromTwelve)
             {
                 o.SetActive(true);
             }
         }
 
-        float scale = BoardRules.LandScale(Level);
-        foreach (LandMatrix row in landmatrix)
+        float scale = BoardRules.LandScale(openLands);
+        foreach (LandMatrix row in LandRows)
         {
-            row.scale(scale);
+            row.SetScale(scale);
         }
 
-        // Our slots are laid out at once, so the list can be rebuilt now rather than at the end of the frame.
-        PickPos();
+        // The slots are laid out at once, so what follows from the open lands is refreshed now
+        // rather than at the end of the frame.
+        RefreshOpenLands();
     }
 
-    /// <summary>Rebuilds the open-land list, then the trash and the income.</summary>
-    public void PickPos()
+    /// <summary>After a change of the open lands: the trash, then the income.</summary>
+    public void RefreshOpenLands()
     {
-        ListVectorPos.Clear();
-        List<LandGame> cells = Current;
-        for (int i = 0; i < BoardRules.Cells && i < cells.Count; i++)
-        {
-            if (cells[i].LevelLand > 0 && Slot(i) is { } slot)
-            {
-                Vector2 p = slot.GameObject.WorldPosition;
-                var entry = new DataVector();
-                entry.NewVitri(p.X, p.Y, 0, i);
-                ListVectorPos.Add(entry);
-            }
-        }
-
-        RemoveTrash();
-        MPS();
+        RefreshTrash();
+        RefreshIncome();
     }
 
-    /// <summary>Builds the sixteen land slots of the current world.</summary>
+    /// <summary>Shows the sixteen lands of the current world and the pets standing on them.</summary>
     public void SetLandAll()
     {
-        List<LandGame> cells = Current;
+        List<LandGame> cells = Cells;
         for (int i = 0; i < BoardRules.Cells && i < cells.Count; i++)
         {
-            _land = Slot(i);
-            if (_land == null)
+            LandManager? land = Slot(i);
+            if (land == null)
             {
                 continue;
             }
 
             int cell = i;
-            _land.btn?.OnClick.RemoveAllListeners();
-            _land.btn?.OnClick.AddListener(() => PopUp(cell));
-            _land.PosLand = i;
-            _land.Setlevel(cells[i].LevelLand);
+            land.Button?.OnClick.RemoveAllListeners();
+            land.Button?.OnClick.AddListener(() => PopUp(cell));
+            land.Cell = i;
+            land.ShowLevel(cells[i].LevelLand);
             if (cells[i].LevelLand > 0 && cells[i].ID > 0)
             {
-                _land.SetPet(ClampLevel(cells[i].ID), IDLANDCUR);
+                land.SetPet(BoardRules.ClampLevel(cells[i].ID), World);
             }
         }
     }
 
-    /// <summary>A tap on land cell <paramref name="_postPiece"/>: buy it when closed, upgrade it when bought.</summary>
-    public void PopUp(int _postPiece)
+    /// <summary>A tap on land <paramref name="cell"/>: buy it when closed, upgrade it when bought.</summary>
+    public void PopUp(int cell)
     {
-        LandGame cell = Current[_postPiece];
-        if (cell.LevelLand >= 3)
+        LandGame land = Cells[cell];
+        if (land.LevelLand >= 3)
         {
             // Nothing opens, so the next click sound must not be swallowed.
             return;
         }
 
         Sounds.PassSound_BtnClicked_OneTime = true;
-        LandPos = _postPiece;
-        if (cell.LevelLand == 0)
+        TappedCell = cell;
+        if (land.LevelLand == 0)
         {
-            BoardPopups.ShowPopupBuyLand(IDLANDCUR);
+            BoardPopups.ShowPopupBuyLand(World);
         }
         else
         {
-            BoardPopups.ShowPopupUpgradeLand(IDLANDCUR, cell.LevelLand);
+            BoardPopups.ShowPopupUpgradeLand(World, land.LevelLand);
         }
     }
 
     /// <summary>Refreshes the coin and diamond texts and the buy button's price.</summary>
-    public void ActiveButton()
+    public void RefreshMoneyTexts()
     {
-        UIManager? ui = UIMNG ?? UIManager.Instance;
+        UIManager? ui = Hud ?? UIManager.Instance;
         if (ui == null)
         {
             return;
         }
 
-        ui.MoneyMain();
-        ui.MoneyBuyPets(IDLANDCUR, (float)BoardTables.PetPrices[IDLANDCUR]);
+        ui.WriteMoneyTexts();
+        ui.WritePetPrice(World);
     }
 
-    /// <summary>The pet level clamped to the table's range, so a damaged cell cannot index outside it.</summary>
-    public static int ClampLevel(int level) => Math.Clamp(level, 1, BoardRules.MaxPetLevel);
-
-    private IEnumerator Wait_1second_toInit()
+    private IEnumerator MarkInitDone()
     {
         yield return Yielders.Get(1f);
         SceneInitDone = true;
@@ -225,7 +213,7 @@ public sealed partial class OpenLandManager
         {
             if (record.Checkday != 32)
             {
-                board.isNewDay = true;
+                board.IsNewDay = true;
             }
 
             GamePrefs.VisitGame += 1;
@@ -234,7 +222,7 @@ public sealed partial class OpenLandManager
                 GamePrefs.IsRated = false;
             }
 
-            board.dailyquest.ResetofDay();
+            board.DailyQuests.ResetForNewDay();
             foreach (DataMission row in record.dataMissionDaily ?? [])
             {
                 row.process = 0;

@@ -1,3 +1,4 @@
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 
@@ -9,10 +10,10 @@ public sealed partial class OpenLandManager
     private const int LevelTextLength = 17;
 
     /// <summary>Adds experience (boosted, halved on an older world, at least one point), levels up and unlocks worlds.</summary>
-    public void SetLevelBar(float exp)
+    public void AddExperience(float amount)
     {
-        bool onLastWorld = IDLANDCUR == Pos.Count - 1 || Pos.Count == 0;
-        long gain = BoardRules.ExpGain(exp, UIManager.IsX2Exp, onLastWorld);
+        bool onLastWorld = World == Lands.Count - 1 || Lands.Count == 0;
+        long gain = BoardRules.ExpGain(amount, UIManager.ExpFactor, onLastWorld);
         UserDataGame profile = BoardTables.Profile;
         profile.exp = Foundation.Money.SafeMath.Add(profile.exp, gain);
         if (profile.EXPLevel <= 0)
@@ -26,8 +27,8 @@ public sealed partial class OpenLandManager
             profile.level += 1;
             profile.EXPLevel = BoardRules.NextExpLevel(profile.EXPLevel);
             UnlockWorldIfDue(profile.level);
-            BoardPopups.ShowLevelUp(profile.level, newmap);
-            newmap = false;
+            BoardPopups.ShowLevelUp(profile.level, _worldUnlocked);
+            _worldUnlocked = false;
         }
 
         DrawLevelBar();
@@ -37,19 +38,18 @@ public sealed partial class OpenLandManager
     public void DrawLevelBar()
     {
         UserDataGame profile = BoardTables.Profile;
-        expplus = 1f / Math.Max(1, profile.EXPLevel);
         if (LevelBar != null)
         {
-            LevelBar.FillAmount = expplus * profile.exp;
+            LevelBar.FillAmount = 1f / Math.Max(1, profile.EXPLevel) * profile.exp;
         }
 
-        if (txtlevel != null)
+        if (LevelText != null)
         {
             // Every payout comes here; the level rarely changes, so no string is made while it reads the same.
             Span<char> text = stackalloc char[LevelTextLength];
             "LEVEL ".CopyTo(text);
             profile.level.TryFormat(text[6..], out int digits, default, System.Globalization.CultureInfo.InvariantCulture);
-            txtlevel.SetContent(text[..(6 + digits)]);
+            LevelText.SetContent(text[..(6 + digits)]);
         }
     }
 
@@ -68,20 +68,20 @@ public sealed partial class OpenLandManager
             return;
         }
 
-        newmap = true;
+        _worldUnlocked = true;
         if (check < thresholds.Length - 1)
         {
             GamePrefs.CheckLevel = check + 1;
         }
 
         DataManager.userData.newMap(lands);
-        Pos = lands;
-        if (SLmap != null && lands.Count - 1 < SLmap.BtnSelect.Length)
+        Lands = lands;
+        if (WorldSelect != null && lands.Count - 1 < WorldSelect.BtnSelect.Length)
         {
-            SLmap.BtnSelect[lands.Count - 1]?.XH();
+            WorldSelect.BtnSelect[lands.Count - 1]?.Unlock();
         }
 
-        ActiveButton();
-        MPS();
+        RefreshMoneyTexts();
+        RefreshIncome();
     }
 }

@@ -1,4 +1,5 @@
 using Pomble.Engine.Core;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
@@ -9,10 +10,10 @@ namespace Pomble.Game.Board;
 public sealed partial class OpenLandManager
 {
     /// <summary>Schedules the offline-earnings check 0.2 s later (after the boosts were restored).</summary>
-    public void AFK()
+    public void CheckOfflineEarningsSoon()
     {
-        _pendingAfk?.Cancel();
-        _pendingAfk = Invoke(CheckAfk, 0.2f);
+        _pendingOfflineCheck?.Cancel();
+        _pendingOfflineCheck = Invoke(CheckOfflineEarnings, 0.2f);
     }
 
     /// <summary>The offline-earnings offer for the time away, or null when nothing is owed.</summary>
@@ -36,9 +37,9 @@ public sealed partial class OpenLandManager
         };
     }
 
-    private void CheckAfk()
+    private void CheckOfflineEarnings()
     {
-        _pendingAfk = null;
+        _pendingOfflineCheck = null;
         if (IsDestroyedOrGone())
         {
             return;
@@ -48,19 +49,19 @@ public sealed partial class OpenLandManager
         if (!record.Ftime)
         {
             record.Ftime = true;
-            UIManager.Instance?.OnDaiLy();
+            UIManager.Instance?.CheckDailyGift();
             return;
         }
 
         long v = record.AFKTime;
         if (v < BoardRules.OfflineMinimumSeconds)
         {
-            UIManager.Instance?.OnDaiLy();
+            UIManager.Instance?.CheckDailyGift();
             return;
         }
 
         Log.Info("set lai time afk");
-        DataAfk? offer = OfflineOffer(v, Mpersec, GamePrefs.AfkCapSeconds, BoardTables.Profile);
+        DataAfk? offer = OfflineOffer(v, IncomePerSecond, GamePrefs.AfkCapSeconds, BoardTables.Profile);
         if (offer != null)
         {
             BoardPopups.ShowPopupAfk(offer);

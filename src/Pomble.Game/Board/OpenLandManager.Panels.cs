@@ -1,37 +1,35 @@
 using Pomble.Engine.Core;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
 using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Board;
 
 public sealed partial class OpenLandManager
 {
-    /// <summary>Opens a board panel (world list, quest list...): it holds the board and gets a back-key entry.</summary>
-    public void Active(GameObject Panel)
+    /// <summary>Opens a board panel (world list, quest list...): it goes on the popup stack, which holds the board while it is open.</summary>
+    public void Active(GameObject panel)
     {
-        IsShowed = true;
-        Panel.SetActive(true);
-        AndroidBackButton.Instance?.PushOnce(Panel, Popuponoff.TypeBoardPanel);
-        FitLayerGD.Instance?.CheckShowHide();
+        panel.SetActive(true);
+        PopupStack.Instance?.PushPanel(panel, () => Disable(panel));
+        WalletCounters.Instance?.CheckShowHide();
         Sounds.Instance?.PlayBtnClicked();
     }
 
-    /// <summary>Closes a board panel; the back key closes type-1 entries through here.</summary>
-    public void Disable(GameObject Panel)
+    /// <summary>Closes a board panel; the back key closes board panels through here.</summary>
+    public void Disable(GameObject panel)
     {
-        IsShowed = false;
-
         // Only this panel's own entry goes, so an entry of something opened above it stays in step.
-        AndroidBackButton? back = AndroidBackButton.Instance;
-        if (back != null)
+        PopupStack.Instance?.Remove(panel);
+        if (AndroidBackButton.Instance is { } back)
         {
-            back.RemoveLastOf(Panel);
-            back.Banclick = false;
+            back.Blocked = false;
         }
 
-        Panel.SetActive(false);
+        panel.SetActive(false);
+        PopupStack.Instance?.Refresh();
         Sounds.Instance?.PlayBtnClose();
-        FitLayerGD.Instance?.CheckShowHide();
+        WalletCounters.Instance?.CheckShowHide();
     }
 }

@@ -1,3 +1,4 @@
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 
@@ -11,17 +12,17 @@ public sealed partial class OpenLandManager
         BoardAnalytics.ReportBoard();
         NewDayCheck(this);
         ChangeMap(GamePrefs.MapSelect);
-        StartCoroutine(WaitTime());
-        StartCoroutine(BatTV());
-        SetLevelBar(0);
+        StartCoroutine(IncomeLoop());
+        StartCoroutine(TvCountdown());
+        AddExperience(0);
         GameDataSave.Instance?.SetAFKSec();
-        AFK();
-        (UIMNG ?? UIManager.Instance)?.SetFeature();
+        CheckOfflineEarningsSoon();
+        (Hud ?? UIManager.Instance)?.RestoreBoosts();
 
         // Pets were spawned before the boosts were restored: give every one its boosted payout now,
         // or an owned 2X Coin would pay single until the pet next moves.
         RefreshPayouts(false);
-        StartCoroutine(Wait_1second_toInit());
+        StartCoroutine(MarkInitDone());
     }
 
     public override void OnApplicationFocus(bool focused)
@@ -61,14 +62,14 @@ public sealed partial class OpenLandManager
         GameDataSave.Instance?.SetAFKSec();
         if (DataManager.userData.AFKTime < BoardRules.ReloadAfterSeconds)
         {
-            (UIMNG ?? UIManager.Instance)?.SetFeature();
+            (Hud ?? UIManager.Instance)?.RestoreBoosts();
             return;
         }
 
-        UIManager.Instance?.OnDaiLy();
+        UIManager.Instance?.CheckDailyGift();
 
         // The rebuilt scene runs its own offline check; one scheduled here would fire into the unloaded board.
-        _pendingAfk?.Cancel();
+        _pendingOfflineCheck?.Cancel();
         BoardScenes.ReloadPlay();
     }
 }

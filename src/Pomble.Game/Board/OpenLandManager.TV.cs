@@ -1,6 +1,7 @@
 using System.Collections;
 using Pomble.Engine.Routines;
 using Pomble.Game.Board.Features;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Analytics;
@@ -12,24 +13,24 @@ public sealed partial class OpenLandManager
     private static readonly WaitForSecondsRealtime TvTick = new(1f);
 
     /// <summary>The gift of the current TV fall.</summary>
-    public TvDownType _tvDownType;
+    public TvDownType TvGift;
 
     /// <summary>The level of the pet the TV offers.</summary>
-    public int petmax = 2;
+    public int TvPetLevel = 2;
 
     /// <summary>The preference that keeps a TV pet won by video while the board had no empty land.</summary>
     public static string TvPetOwedKey(int world) => PrefKeys.TvPetOwed(world);
 
     /// <summary>The TV countdown: one real second per step; the TV falls in the step that reaches -1.</summary>
-    public IEnumerator BatTV()
+    public IEnumerator TvCountdown()
     {
         while (true)
         {
             yield return TvTick;
-            TimeToOnTV -= 1;
-            if (TimeToOnTV < 0)
+            SecondsToTv -= 1;
+            if (SecondsToTv < 0)
             {
-                ThayPetInTV();
+                LetTvFallIfDue();
             }
 
             GiveOwedTvPet();
@@ -37,57 +38,57 @@ public sealed partial class OpenLandManager
     }
 
     /// <summary>Lets the TV fall when the countdown stands at -1 and the device is online.</summary>
-    public void ThayPetInTV()
+    public void LetTvFallIfDue()
     {
-        if (TimeToOnTV != TvRules.TriggerValue || !OSHelper.IsInternetAvailable)
+        if (SecondsToTv != TvRules.TriggerValue || !OSHelper.IsInternetAvailable)
         {
             return;
         }
 
         TVdown? tv = TVdown.Instance;
-        _tvDownType = TVdown.ShuffleReward();
-        if (_tvDownType != TvDownType.Pet)
+        TvGift = TVdown.DrawGift();
+        if (TvGift != TvDownType.Pet)
         {
-            tv?.TurnDown(_tvDownType);
+            tv?.Fall(TvGift);
             return;
         }
 
-        int h = GamePrefs.GetPetlevelMax(IDLANDCUR);
-        if (TvRules.SkipsPet(IDLANDCUR, h))
+        int h = GamePrefs.GetPetlevelMax(World);
+        if (TvRules.SkipsPet(World, h))
         {
             if (tv != null)
             {
-                tv.OffTV();
+                tv.Hide();
             }
             else
             {
-                TimeToOnTV = TvRules.ResetSeconds;
+                SecondsToTv = TvRules.ResetSeconds;
             }
 
             return;
         }
 
-        tv?.TurnDown(TvDownType.Pet);
-        petmax = ClampLevel(TvRules.OfferedLevel(h));
-        if (tv?.PetInTivi != null)
+        tv?.Fall(TvDownType.Pet);
+        TvPetLevel = BoardRules.ClampLevel(TvRules.OfferedLevel(h));
+        if (tv?.PetPicture != null)
         {
-            tv.PetInTivi.Sprite = BoardTables.PetSprite(IDLANDCUR, petmax);
+            tv.PetPicture.Sprite = BoardTables.PetSprite(World, TvPetLevel);
         }
     }
 
     /// <summary>The tap on a pet TV: hide it, then offer the pet for a video, or show why there is no room.</summary>
-    public void AdSpamPet()
+    public void OfferTvPet()
     {
-        TimeToOnTV = TvRules.ResetSeconds;
-        TVdown.Instance?.OffTV();
-        if (FirstEmpty() == -1)
+        SecondsToTv = TvRules.ResetSeconds;
+        TVdown.Instance?.Hide();
+        if (Model.FirstEmptyCell() == -1)
         {
             ShowNoRoom();
             return;
         }
 
-        int level = petmax;
-        int world = IDLANDCUR;
+        int level = TvPetLevel;
+        int world = World;
         BoardPopups.CallYesNoPopup(
             TvRules.PetTitle(level),
             TvRules.PetText,
@@ -102,7 +103,7 @@ public sealed partial class OpenLandManager
     public void GrantTvPet(int world, int level)
     {
         BoardSound.Play("Pet_Free_Upgrade");
-        if (world != IDLANDCUR || !PlaceTvPet(level))
+        if (world != World || !PlaceTvPet(level))
         {
             DataHelper.SetInt(TvPetOwedKey(world), Math.Max(level, DataHelper.GetInt(TvPetOwedKey(world), 0)));
             BoardPopups.CallOkPopup(TvRules.PetWaitsTitle, TvRules.PetWaitsText(level));
@@ -112,9 +113,9 @@ public sealed partial class OpenLandManager
     /// <summary>Places a TV pet owed on this world once a land is free.</summary>
     public void GiveOwedTvPet()
     {
-        string key = TvPetOwedKey(IDLANDCUR);
+        string key = TvPetOwedKey(World);
         int owed = DataHelper.GetInt(key, 0);
-        if (owed > 0 && FirstEmpty() != -1 && PlaceTvPet(owed))
+        if (owed > 0 && Model.FirstEmptyCell() != -1 && PlaceTvPet(owed))
         {
             DataHelper.SetInt(key, 0);
         }
@@ -122,37 +123,16 @@ public sealed partial class OpenLandManager
 
     private bool PlaceTvPet(int level)
     {
-        if (!SpamPet(level))
+        int cell = PlacePet(level);
+        if (cell == -1)
         {
             return false;
         }
 
-        if (temp >= 0 && temp < ListVectorPos.Count)
-        {
-            Slot(ListVectorPos[temp].Vitri)?.UpDuhiphop();
-        }
-
-        ActiveButton();
-        string pet = AnalyticsManager.ConvertToPetString(IDLANDCUR + 1, level, BoardTables.PetName(IDLANDCUR, level));
-        AnalyticsManager.Instance?.TrackPetFreeTvDropped(AnalyticsManager.ConvertToWorldString(IDLANDCUR + 1), TvDownType.Pet, pet);
+        Slot(cell)?.Celebrate();
+        RefreshMoneyTexts();
+        string pet = AnalyticsManager.ConvertToPetString(World + 1, level, BoardTables.PetName(World, level));
+        AnalyticsManager.Instance?.TrackPetFreeTvDropped(AnalyticsManager.ConvertToWorldString(World + 1), TvDownType.Pet, pet);
         return true;
-    }
-
-    private void ShowNoRoom()
-    {
-        if (ListVectorPos.Count >= BoardRules.Cells)
-        {
-            BoardPopups.ShowPopupFullLand();
-            return;
-        }
-
-        foreach (int cell in OpenArray)
-        {
-            if (Current[cell].LevelLand == 0)
-            {
-                PopUp(cell);
-                return;
-            }
-        }
     }
 }

@@ -1,69 +1,78 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Features;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Tables;
-using Pomble.Game.UI.BackKey;
+using Pomble.Game.Foundation.Money;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board;
 
 /// <summary>
-/// The play scene's board: the current world's sixteen lands, the pets on them, buying, dropping,
-/// merging, income, experience and the start-up and return checks. Every change is made in the
-/// saved record's cells first and then shown.
+/// The play scene's board manager: it shows the world on the board and turns the player's moves
+/// into moves of the board model, one model per unlocked world over the saved cells, charged
+/// through the player's wallet. Around the model it keeps what belongs to the scene: the land
+/// slots, the frame, the HUD texts, experience, the falling TV and the start-up and return checks.
 /// </summary>
-public sealed partial class OpenLandManager : Singleton<OpenLandManager>
+public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
 {
     /// <summary>The text of the visit-count preference.</summary>
     public const string KEY_VISIT_GAME = "KEY_VISIT_GAME";
 
-    /// <summary>A board panel or popup is open; pets and auto-merge hold back while it is set.</summary>
-    public static bool IsShowed
-    {
-        get => HostState.Get<OpenFlag>().IsShowed;
-        set => HostState.Get<OpenFlag>().IsShowed = value;
-    }
+    /// <summary>A board panel or popup is open (read from the scene's popup stack); pets and auto-merge hold back while it is.</summary>
+    public static bool IsPopupOpen => PopupStack.Instance?.HoldsBoard ?? false;
 
-    /// <summary>The running game's "a board panel or popup is open" flag; it outlives the board across scene loads.</summary>
-    public sealed class OpenFlag
-    {
-        public bool IsShowed { get; set; }
-    }
+    public DailyquestManager DailyQuests = new();
 
-    public DailyquestManager dailyquest = new();
-    public GameObject[] Plus3D = [];
-    public GameObject[] Plus4D = [];
-    public GameObject[] Plus4L = [];
-    public GameObject? Plus3R;
+    /// <summary>Frame pieces shown from the first land on, from the sixth, the ninth and the twelfth.</summary>
+    public GameObject[] FrameAlways = [];
+    public GameObject[] FrameFromSix = [];
+    public GameObject? FrameFromNine;
+    public GameObject[] FrameFromTwelve = [];
+
     public Image? LevelBar;
-    public Text? txtlevel;
-    public LandMatrix[] landmatrix = [];
-    public List<List<LandGame>> Pos = [];
-    public List<DataVector> ListVectorPos = [];
-    public UIManager? UIMNG;
-    public Text? MoneyPersec;
-    public float Mpersec;
-    public float[] MpersexOfland = new float[BoardRules.MaxWorlds];
-    public Text?[] MoneyPerSecLand = new Text?[BoardRules.MaxWorlds];
-    public int[] OpenArray = [.. BoardRules.LandOrder];
-    public int LandPos;
-    public int IDLANDCUR;
-    public int bf = -1;
-    public SelectMapManager? SLmap;
-    public bool VIP;
-    public Image? Petmua;
+    public Text? LevelText;
+
+    /// <summary>The four rows of land slots, top first.</summary>
+    public LandMatrix[] LandRows = [];
+
+    /// <summary>The cells of every unlocked world, in world order (the saved record's lists).</summary>
+    public List<List<LandGame>> Lands = [];
+
+    public UIManager? Hud;
+
+    /// <summary>Coins per second of every unlocked world, their sum, and the texts that show them.</summary>
+    public Text? IncomeText;
+    public float IncomePerSecond;
+    public float[] WorldIncome = new float[BoardRules.MaxWorlds];
+    public Text?[] WorldIncomeTexts = new Text?[BoardRules.MaxWorlds];
+
+    /// <summary>The land whose buy or upgrade popup was opened last.</summary>
+    public int TappedCell;
+
+    /// <summary>The world on the board.</summary>
+    public int World;
+
+    public SelectMapManager? WorldSelect;
+
+    /// <summary>A tap on a pet merges it with its twin (the Quick Merge boost).</summary>
+    public bool QuickMergeOn;
+
+    /// <summary>The picture of the pet the buy button sells.</summary>
+    public Image? PetForSale;
+
     public GameObject? Trash;
-    public bool havetrash;
-    public int TimeToOnTV = 20;
+
+    /// <summary>Seconds until the next TV falls; it falls in the second this reaches -1.</summary>
+    public int SecondsToTv = 20;
+
     public bool SceneInitDone;
-    public bool isNewDay;
-    public bool _hasShowFreeEvolveWhenNoInternet;
-    public int temp;
-    public float expplus;
-    public bool newmap;
-    public bool AFKon;
+    public bool IsNewDay;
+
+    /// <summary>The free-upgrade offer was shown once while offline; offline it is shown only once.</summary>
+    public bool OfflineOfferShown;
 
     /// <summary>The world's background picture, swapped on a world switch.</summary>
     public Image? Background;
@@ -71,52 +80,82 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>
     /// <summary>Layer that draws above the lands; dragged pets and floating rewards live there.</summary>
     public GameObject? Top;
 
-    private LandManager? _land;
-    private LandManager? _landReset;
-    private DelayedCall? _pendingAfk;
+    private readonly List<BoardModel> _models = [];
+    private int _shownWorld = -1;
+    private bool _worldUnlocked;
+    private DelayedCall? _pendingOfflineCheck;
     private bool _away;
+
+    /// <summary>The model of the world on the board.</summary>
+    public BoardModel Model => ModelOf(World);
+
+    /// <summary>The cells of the world on the board.</summary>
+    public List<LandGame> Cells => Lands[World];
+
+    /// <summary>Whether the trash is shown (every open land holds a pet or an egg).</summary>
+    public bool TrashShown => Model.TrashShown;
+
+    public bool IsChallenge => false;
+
+    GameObject? IBoard.Top => Top;
+
+    bool IBoard.QuickMergeOn => QuickMergeOn;
+
+    int IBoard.SecondsToTv
+    {
+        get => SecondsToTv;
+        set => SecondsToTv = value;
+    }
+
+    // The play board's boost factors: every world pays with them, and they outlive the scene.
+    private static BoostFactors Factors => HostState.Get<BoostFactors>();
+
+    /// <summary>
+    /// The model of world <paramref name="world"/>, made when first asked for and again when the
+    /// saved cells it stands on were replaced (a loaded save brings its own lists).
+    /// </summary>
+    public BoardModel ModelOf(int world)
+    {
+        while (_models.Count <= world)
+        {
+            _models.Add(null!);
+        }
+
+        BoardModel? model = _models[world];
+        List<LandGame> cells = Lands[world];
+        if (model == null || !ReferenceEquals(model.Cells, cells))
+        {
+            model = new BoardModel(world, cells, Wallet.Player, new PlayBoardData(world), Factors, GameObject.Host.Random);
+            _models[world] = model;
+        }
+
+        return model;
+    }
 
     /// <summary>The land slot of cell <paramref name="cell"/> (row × 4 + column), or null.</summary>
     public LandManager? Slot(int cell)
     {
-        int row = cell / 4;
-        int column = cell % 4;
-        if (cell < 0 || row >= landmatrix.Length || column >= landmatrix[row].ListLandMNG.Count)
+        int row = cell / BoardRules.Columns;
+        int column = cell % BoardRules.Columns;
+        if (cell < 0 || row >= LandRows.Length || column >= LandRows[row].Lands.Count)
         {
             return null;
         }
 
-        return landmatrix[row].ListLandMNG[column];
+        return LandRows[row].Lands[column];
     }
-
-    /// <summary>The cells of the world on the board.</summary>
-    public List<LandGame> Current => Pos[IDLANDCUR];
 
     public override void Awake()
     {
         base.Awake();
         BoardBootstrap.RefreshPetTable();
-
-        BoardDialog.Open.RemoveAll(d => d.GameObject.IsDestroyed);
-
-        // A scene rebuilt while a popup was open must not start frozen.
-        IsShowed = BoardDialog.Open.Count > 0;
     }
 
-    public override void Start()
-    {
-        BackKeyHooks.DisableBoardPanel = Disable;
-        StartUp();
-    }
+    public override void Start() => StartUp();
 
     public override void OnDestroy()
     {
-        _pendingAfk?.Cancel();
-        if (BackKeyHooks.DisableBoardPanel == Disable)
-        {
-            BackKeyHooks.DisableBoardPanel = null;
-        }
-
+        _pendingOfflineCheck?.Cancel();
         base.OnDestroy();
     }
 }

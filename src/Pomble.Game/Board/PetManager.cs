@@ -2,6 +2,7 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Model;
 
 namespace Pomble.Game.Board;
 
@@ -12,49 +13,49 @@ public sealed class PetManager : Component
     private static readonly Color RingFill = Color.Hex("#FFD84A");
     private static readonly Color CountDownBack = new(0.12f, 0.16f, 0.3f, 0.55f);
 
-    public GameObject? TOP;
-    public OpenLandManager? OpenLMNG;
+    /// <summary>The layer above the lands that a dragged pet moves to.</summary>
+    public GameObject? Top;
 
-    /// <summary>Places a pet of flat table index <paramref name="IDPet"/> on <paramref name="land"/>; standing when <paramref name="Noegg"/>, else waiting in an egg.</summary>
-    public void SpamPet(int IDPet, LandManager land, GameObject Parent, bool Noegg)
+    /// <summary>Places a pet of <paramref name="level"/> of world <paramref name="world"/> on <paramref name="land"/>: standing when <paramref name="standing"/>, else waiting inside an egg.</summary>
+    public void Spawn(int world, int level, LandManager land, bool standing)
     {
-        if (land.PetStandHere != null)
+        if (land.PetObject != null)
         {
             // A replaced pet must not keep paying: stop it before it goes.
-            land.CurPet?.DestroyData();
-            Discard(land.PetStandHere);
-            land.PetStandHere = null;
+            land.Pet?.DestroyData();
+            Discard(land.PetObject);
+            land.PetObject = null;
         }
 
-        int world = Math.Max(0, IDPet) / 12;
-        int level = (Math.Max(0, IDPet) % 12) + 1;
-        GameObject pet = Build(land.MainLand ?? land.GameObject, world, level);
-        land.PetStandHere = pet;
-        pet.LocalScale = Vector2.One * land.ScalePet;
+        world = Math.Max(0, world);
+        level = BoardRules.ClampLevel(level);
+        GameObject pet = Build(land.PetHolder ?? land.GameObject, world, level);
+        land.PetObject = pet;
+        pet.LocalScale = Vector2.One * land.PetScale;
         MainPetController controller = pet.GetComponent<MainPetController>()!;
-        land.CurPet = controller;
-        controller.curParent = land;
-        controller.petGame = BoardTables.PetOrDefault(world, level);
-        controller.map = IDPet;
-        controller.Top = TOP;
-        controller.Parent = Parent;
-        controller.OpenLMNG = OpenLMNG;
-        controller.PosLand = land.PosLand;
+        land.Pet = controller;
+        controller.Land = land;
+        controller.Row = BoardTables.PetOrDefault(world, level);
+        controller.World = world;
+        controller.Top = Top;
+        controller.LandObject = land.GameObject;
+        controller.Board = land.Board;
+        controller.Cell = land.Cell;
         controller.InitData();
-        pet.SetActive(Noegg);
+        pet.SetActive(standing);
     }
 
     /// <summary>Removes the pet object of <paramref name="land"/>.</summary>
-    public void DesTroyPet(LandManager land)
+    public void RemovePet(LandManager land)
     {
-        if (land.PetStandHere == null)
+        if (land.PetObject == null)
         {
             return;
         }
 
-        land.CurPet?.DestroyData();
-        Discard(land.PetStandHere);
-        land.PetStandHere = null;
+        land.Pet?.DestroyData();
+        Discard(land.PetObject);
+        land.PetObject = null;
     }
 
     private static void Discard(GameObject pet)
@@ -101,10 +102,10 @@ public sealed class PetManager : Component
         countdown.OutlineWidth = 2f;
 
         MainPetController controller = pet.AddComponent<MainPetController>();
-        controller.mainObject = body;
-        controller.thisimage = picture;
-        controller.ImTime = fill;
-        controller.CountDown = countdown;
+        controller.Body = body;
+        controller.Picture = picture;
+        controller.Ring = fill;
+        controller.CountdownText = countdown;
         return pet;
     }
 }

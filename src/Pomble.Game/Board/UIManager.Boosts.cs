@@ -1,7 +1,8 @@
 using System.Collections;
 using Pomble.Engine.Routines;
-using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Board.Features;
+using Pomble.Game.Board.Model;
+using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Board;
 
@@ -9,276 +10,153 @@ public sealed partial class UIManager
 {
     private static readonly WaitForSecondsRealtime OneSecond = new(1f);
 
-    /// <summary>The five timed boosts, for the shared countdown.</summary>
-    public enum Boost
-    {
-        X2Coin,
-        Giam2,
-        QuickMerge,
-        BetterPet,
-        X2Exp,
-    }
+    /// <summary>The player's boost timers (seconds in the live profile, ownership in the record) and their countdowns.</summary>
+    public BoostTimers Timers { get; } = BoostTimers.ForPlayer(() => Foundation.Data.DataManager.userData, () => BoardTables.Profile);
 
-    private static UserData Record => DataManager.userData;
+    /// <summary>2X Coin: for good, or <paramref name="seconds"/> more.</summary>
+    public void GrantX2Coin(bool forGood, int seconds) => Grant(Boost.X2Coin, forGood, seconds);
 
-    private static UserDataGame Profile => BoardTables.Profile;
+    /// <summary>Time / 2: for good, or <paramref name="seconds"/> more; the halved cycle starts with each pet's next cycle.</summary>
+    public void GrantHalfTime(bool forGood, int seconds) => Grant(Boost.HalfTime, forGood, seconds);
 
-    public void Buyx2Exp(bool Real, int time) => X2_Exp(Real, time);
-
-    public void Buyx2Coin(bool Real, int time) => X2_Coin(Real, time);
-
-    public void BuyGiam2(bool Real, int time) => Giam2(Real, time);
-
-    /// <summary>2X Coin: for good, or <paramref name="time"/> more seconds.</summary>
-    public void X2_Coin(bool real, int time)
-    {
-        if (real)
-        {
-            Record.Buyx2coin = true;
-            Profile.timeGoldX2 = 0;
-            isX2Coin = 3f;
-            Board?.setlainhe(false);
-            Features.Dovitimecountdown.OnBoostStopped();
-            return;
-        }
-
-        if (Record.Buyx2coin)
-        {
-            return;
-        }
-
-        isX2Coin = 3f;
-        Board?.setlainhe(false);
-        Profile.timeGoldX2 = Foundation.Money.SafeMath.Add(Profile.timeGoldX2, time);
-        BoardPopups.UpdateUIShopIap(3, timechange((int)Math.Min(int.MaxValue, Profile.timeGoldX2)));
-        StartBoost(ref _x2Coin, Boost.X2Coin);
-    }
-
-    /// <summary>Time / 2: for good, or <paramref name="time"/> more seconds; the halved cycle starts with each pet's next cycle.</summary>
-    public void Giam2(bool real, int time)
-    {
-        if (real)
-        {
-            Record.Buygiam2time = true;
-            Profile.timeGiam2 = 0;
-            isTimeGiam2 = 0.5f;
-            Board?.setlainhe(false);
-            Features.Dovitimecountdown.OnBoostStopped();
-            return;
-        }
-
-        if (Record.Buygiam2time)
-        {
-            return;
-        }
-
-        BoardPopups.UpdateUIShopIap(4, timechange((int)Math.Min(int.MaxValue, Profile.timeGiam2)));
-        isTimeGiam2 = 0.5f;
-        Board?.setlainhe(true);
-        Profile.timeGiam2 = Foundation.Money.SafeMath.Add(Profile.timeGiam2, time);
-        StartBoost(ref _giam2, Boost.Giam2);
-    }
-
-    /// <summary>2X EXP: for good, or <paramref name="time"/> more seconds.</summary>
-    public void X2_Exp(bool real, int time)
-    {
-        if (real)
-        {
-            Record.Buyx2Exp = true;
-            Profile.timeExpX2 = 0;
-            IsX2Exp = 2f;
-            Features.Dovitimecountdown.OnBoostStopped();
-            return;
-        }
-
-        if (Record.Buyx2Exp)
-        {
-            return;
-        }
-
-        IsX2Exp = 2f;
-        Profile.timeExpX2 = Foundation.Money.SafeMath.Add(Profile.timeExpX2, time);
-        BoardPopups.UpdateUIShopIap(2, timechange((int)Math.Min(int.MaxValue, Profile.timeExpX2)));
-        StartBoost(ref _x2Exp, Boost.X2Exp);
-    }
+    /// <summary>2X EXP: for good, or <paramref name="seconds"/> more.</summary>
+    public void GrantX2Exp(bool forGood, int seconds) => Grant(Boost.X2Exp, forGood, seconds);
 
     /// <summary>Quick merge: for good, or ten minutes more.</summary>
-    public void QuickMerge(bool real)
-    {
-        if (real)
-        {
-            Record.BuyQuickmerge = true;
-            Profile.timeQuickMerge = 0;
-            Board?.VIP = true;
-            Features.Dovitimecountdown.OnBoostStopped();
-            return;
-        }
-
-        if (Record.BuyQuickmerge)
-        {
-            return;
-        }
-
-        Board?.VIP = true;
-        Profile.timeQuickMerge = Foundation.Money.SafeMath.Add(Profile.timeQuickMerge, 600);
-        BoardPopups.UpdateUIShopIap(1, timechange((int)Math.Min(int.MaxValue, Profile.timeQuickMerge)));
-        StartBoost(ref _quickMerge, Boost.QuickMerge);
-    }
+    public void GrantQuickMerge(bool forGood) => Grant(Boost.QuickMerge, forGood, 0);
 
     /// <summary>Better pet: one level more for good (up to 5), or ten minutes of one level more.</summary>
-    public void Better(bool real)
+    public void GrantBetterPet(bool forGood) => Grant(Boost.BetterPet, forGood, 0);
+
+    /// <summary>
+    /// Grants <paramref name="boost"/> for good, or adds a timed grant (<paramref name="seconds"/>, or the
+    /// table's own length) unless it is owned for good; its effect starts at once.
+    /// </summary>
+    public void Grant(Boost boost, bool forGood, int seconds)
     {
-        if (real)
+        BoostTimer timer = Timers[boost];
+        BoostSpec spec = timer.Spec;
+        if (forGood)
         {
-            if (Profile.BetterPet <= 4)
+            timer.GrantForGood();
+            SwitchOn(spec, resetCycleDisplay: false);
+            BoostTicker.OnBoostStopped();
+        }
+        else if (!timer.OwnedForGood)
+        {
+            if (spec.ShopTextBeforeGrant)
             {
-                Profile.BetterPet += 1;
+                WriteShopText(timer);
             }
 
-            if (Profile.BetterPet == 5)
+            SwitchOn(spec, resetCycleDisplay: spec.Effect == BoostEffect.CycleTime);
+            timer.SecondsLeft = SafeMath.Add(timer.SecondsLeft, spec.GrantSeconds > 0 ? spec.GrantSeconds : seconds);
+            if (!spec.ShopTextBeforeGrant)
             {
-                Profile.timeBetterPet = 0;
+                WriteShopText(timer);
             }
 
-            Features.Dovitimecountdown.OnBoostStopped();
-        }
-        else if (Profile.BetterPet <= 4)
-        {
-            Profile.timeBetterPet = Foundation.Money.SafeMath.Add(Profile.timeBetterPet, 600);
-            BoardPopups.UpdateUIShopIap(0, timechange((int)Math.Min(int.MaxValue, Profile.timeBetterPet)));
-            StartBoost(ref _betterPet, Boost.BetterPet);
+            StartCountdown(timer);
         }
 
-        Board?.ThayPet();
+        if (spec.Effect == BoostEffect.PetLevel)
+        {
+            PlayBoard?.ShowPetForSale();
+        }
     }
 
-    private void StartBoost(ref Routine? handle, Boost boost)
+    // The boost's effect on: its factor, or quick merge on the board; pets pay anew when their pay changed.
+    private void SwitchOn(BoostSpec spec, bool resetCycleDisplay)
     {
-        if (handle is { IsDone: false })
+        SetEffect(spec, true);
+        if (spec.ChangesPayouts)
+        {
+            PlayBoard?.RefreshPayoutsSoon(resetCycleDisplay);
+        }
+    }
+
+    private void SetEffect(BoostSpec spec, bool on)
+    {
+        float factor = on ? spec.Factor : 1f;
+        switch (spec.Effect)
+        {
+            case BoostEffect.Coin: CoinFactor = factor; break;
+            case BoostEffect.CycleTime: CycleTimeFactor = factor; break;
+            case BoostEffect.Experience: ExpFactor = factor; break;
+            case BoostEffect.QuickMerge: PlayBoard?.QuickMergeOn = on; break;
+        }
+    }
+
+    private void StartCountdown(BoostTimer timer)
+    {
+        if (timer.Countdown is { IsDone: false })
         {
             return;
         }
 
-        handle = StartCoroutine(Countdown(boost));
-        if (handle.IsDone)
-        {
-            handle = null;
-        }
-
-        Features.Dovitimecountdown.OnBoostStarted();
+        Routine countdown = StartCoroutine(Countdown(timer));
+        timer.Countdown = countdown.IsDone ? null : countdown;
+        BoostTicker.OnBoostStarted();
     }
 
-    /// <summary>Seconds left of a timed boost.</summary>
-    public static long SecondsLeft(Boost boost) => boost switch
-    {
-        Boost.X2Coin => Profile.timeGoldX2,
-        Boost.Giam2 => Profile.timeGiam2,
-        Boost.QuickMerge => Profile.timeQuickMerge,
-        Boost.BetterPet => Profile.timeBetterPet,
-        _ => Profile.timeExpX2,
-    };
+    private static void WriteShopText(BoostTimer timer) => BoardPopups.UpdateUIShopIap(timer.Spec.ShopText, ShopText(timer.SecondsLeft));
 
-    private static void SetSeconds(Boost boost, long value)
-    {
-        UserDataGame p = Profile;
-        switch (boost)
-        {
-            case Boost.X2Coin: p.timeGoldX2 = value; break;
-            case Boost.Giam2: p.timeGiam2 = value; break;
-            case Boost.QuickMerge: p.timeQuickMerge = value; break;
-            case Boost.BetterPet: p.timeBetterPet = value; break;
-            default: p.timeExpX2 = value; break;
-        }
-    }
-
-    private static int ShopText(Boost boost) => boost switch
-    {
-        Boost.X2Coin => 3,
-        Boost.Giam2 => 4,
-        Boost.QuickMerge => 1,
-        Boost.BetterPet => 0,
-        _ => 2,
-    };
+    private static string ShopText(long seconds) => seconds > 0 ? CountdownText(seconds) : FreeText;
 
     /// <summary>One boost's countdown: one real second per step, then the boost ends and its offer opens.</summary>
-    private IEnumerator Countdown(Boost boost)
+    private IEnumerator Countdown(BoostTimer timer)
     {
         bool first = true;
         while (true)
         {
             if (!first)
             {
-                SetSeconds(boost, SecondsLeft(boost) - 1);
+                timer.SecondsLeft -= 1;
             }
 
             first = false;
-            long left = SecondsLeft(boost);
+            long left = timer.SecondsLeft;
             if (left <= 0)
             {
                 break;
             }
 
-            BoardPopups.UpdateUIShopIap(ShopText(boost), timechange((int)Math.Min(int.MaxValue, left)));
-            Features.Dovitimecountdown.OnBoostTick(boost, left);
+            BoardPopups.UpdateUIShopIap(timer.Spec.ShopText, CountdownText(left));
+            BoostTicker.OnBoostTick(timer.Spec.Boost, left);
             yield return OneSecond;
         }
 
-        SetSeconds(boost, 0);
-        EndBoost(boost);
-        Features.Dovitimecountdown.OnBoostStopped();
-        BoardPopups.UpdateUIShopIap(ShopText(boost), FreeText);
+        timer.SecondsLeft = 0;
+        EndBoost(timer);
+        BoostTicker.OnBoostStopped();
+        BoardPopups.UpdateUIShopIap(timer.Spec.ShopText, FreeText);
     }
 
-    private void EndBoost(Boost boost)
+    // A timed boost ran out: unless it is owned for good its offer opens and its effect stops.
+    private void EndBoost(BoostTimer timer)
     {
-        switch (boost)
+        timer.Countdown = null;
+        BoostSpec spec = timer.Spec;
+        bool owned = timer.OwnedForGood;
+        if (!owned)
         {
-            case Boost.X2Coin:
-                _x2Coin = null;
-                if (!Record.Buyx2coin)
-                {
-                    BoardPopups.ShowPopupNewFeature(TypeProductIap.Coin_x2);
-                    isX2Coin = 1f;
-                }
+            BoardPopups.ShowPopupNewFeature(spec.Offer);
+            if (spec.IsFactor)
+            {
+                SetEffect(spec, false);
+            }
+        }
 
-                Board?.setlainhe(false);
+        switch (spec.Effect)
+        {
+            case BoostEffect.Coin or BoostEffect.CycleTime:
+                PlayBoard?.RefreshPayoutsSoon(false);
                 break;
-            case Boost.Giam2:
-                _giam2 = null;
-                if (!Record.Buygiam2time)
-                {
-                    BoardPopups.ShowPopupNewFeature(TypeProductIap.Time_giam_2);
-                    isTimeGiam2 = 1f;
-                }
-
-                Board?.setlainhe(false);
+            case BoostEffect.QuickMerge:
+                PlayBoard?.QuickMergeOn = owned;
                 break;
-            case Boost.QuickMerge:
-                _quickMerge = null;
-                if (!Record.BuyQuickmerge)
-                {
-                    BoardPopups.ShowPopupNewFeature(TypeProductIap.Quick_merge);
-                }
-
-                Board?.VIP = Record.BuyQuickmerge;
-                break;
-            case Boost.BetterPet:
-                _betterPet = null;
-                if (Profile.BetterPet <= 4)
-                {
-                    BoardPopups.ShowPopupNewFeature(TypeProductIap.Better_Pet);
-                }
-
-                Board?.ThayPet();
-                break;
-            default:
-                _x2Exp = null;
-                if (!Record.Buyx2Exp)
-                {
-                    BoardPopups.ShowPopupNewFeature(TypeProductIap.Exp_x2);
-                    IsX2Exp = 1f;
-                }
-
+            case BoostEffect.PetLevel:
+                PlayBoard?.ShowPetForSale();
                 break;
         }
     }

@@ -1,3 +1,4 @@
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 
 namespace Pomble.Game.Board;
@@ -8,44 +9,52 @@ public sealed partial class UIManager
     /// Restores the five boosts at the play scene's start and after a short absence: owned ones
     /// are on for good, timed ones lose the time away and keep counting if seconds are left.
     /// </summary>
-    public void SetFeature()
+    public void RestoreBoosts()
     {
-        UserData record = Record;
-        UserDataGame p = Profile;
-        long away = Math.Max(0, record.AFKTime);
-
-        IsX2Exp = record.Buyx2Exp || Restore(Boost.X2Exp, away, ref _x2Exp) ? 2f : 1f;
-        isX2Coin = record.Buyx2coin || Restore(Boost.X2Coin, away, ref _x2Coin) ? 3f : 1f;
-        isTimeGiam2 = record.Buygiam2time || Restore(Boost.Giam2, away, ref _giam2) ? 0.5f : 1f;
-        bool vip = record.BuyQuickmerge || Restore(Boost.QuickMerge, away, ref _quickMerge);
-        Board?.VIP = vip;
-        if (Restore(Boost.BetterPet, away, ref _betterPet))
+        long away = Math.Max(0, DataManager.userData.AFKTime);
+        foreach (Boost boost in BoostTable.RestoreOrder)
         {
-            Board?.ThayPet();
+            BoostTimer timer = Timers[boost];
+            BoostSpec spec = timer.Spec;
+
+            // Better Pet owned for good raises the level itself; its timed seconds are restored all the same.
+            bool on = (spec.Effect != BoostEffect.PetLevel && timer.OwnedForGood) || Restore(timer, away);
+            if (spec.Effect == BoostEffect.PetLevel)
+            {
+                if (on)
+                {
+                    PlayBoard?.ShowPetForSale();
+                }
+            }
+            else
+            {
+                SetEffect(spec, on);
+            }
         }
 
-        BoardPopups.UpdateUIShopIap(4, Text(p.timeGiam2));
-        BoardPopups.UpdateUIShopIap(3, Text(p.timeGoldX2));
-        BoardPopups.UpdateUIShopIap(0, Text(p.timeBetterPet));
-        BoardPopups.UpdateUIShopIap(1, Text(p.timeQuickMerge));
+        foreach (BoostSpec spec in BoostTable.All)
+        {
+            if (spec.Effect != BoostEffect.Experience)
+            {
+                WriteShopText(Timers[spec.Boost]);
+            }
+        }
 
         // Every pet's payout follows the restored factors, owned boosts included.
-        Board?.setlainhe(false);
+        PlayBoard?.RefreshPayoutsSoon(false);
     }
 
-    private bool Restore(Boost boost, long away, ref Engine.Routines.Routine? handle)
+    private bool Restore(BoostTimer timer, long away)
     {
-        long left = SecondsLeft(boost) - away;
+        long left = timer.SecondsLeft - away;
         if (left > 0)
         {
-            SetSeconds(boost, left);
-            StartBoost(ref handle, boost);
+            timer.SecondsLeft = left;
+            StartCountdown(timer);
             return true;
         }
 
-        SetSeconds(boost, 0);
+        timer.SecondsLeft = 0;
         return false;
     }
-
-    private static string Text(long seconds) => seconds > 0 ? timechange((int)Math.Min(int.MaxValue, seconds)) : FreeText;
 }

@@ -1,6 +1,6 @@
 using Pomble.Engine.Core;
-using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
@@ -20,36 +20,21 @@ public sealed partial class UIManager : Singleton<UIManager>
     public const string FreeText = "Free 5 min";
 
     /// <summary>Coin factor of the play board: 3 while 2X Coin runs or is owned, else 1.</summary>
-    public static float isX2Coin
+    public static float CoinFactor
     {
         get => Factors.Coin;
         set => Factors.Coin = value;
     }
 
     /// <summary>Cycle-time factor of the play board: 0.5 while Time / 2 runs or is owned, else 1.</summary>
-    public static float isTimeGiam2
+    public static float CycleTimeFactor
     {
         get => Factors.CycleTime;
         set => Factors.CycleTime = value;
     }
 
-    public Text? MainMoney;
-    public Text? Kimcuong;
-    public Text? MoneyBuyPet;
-    public Text? MoneytSpin;
-    public OpenLandManager? OpenLand;
-
-    private Routine? _quickMerge;
-    private Routine? _betterPet;
-    private Routine? _x2Coin;
-    private Routine? _x2Exp;
-    private Routine? _giam2;
-    private long _shownGold = long.MinValue;
-    private long _shownDiamonds = long.MinValue;
-    private long _shownPrice = long.MinValue;
-
     /// <summary>The experience factor: 2 while 2X EXP runs or is owned, else 1.</summary>
-    public static float IsX2Exp
+    public static float ExpFactor
     {
         get => Factors.Experience;
         set
@@ -59,10 +44,23 @@ public sealed partial class UIManager : Singleton<UIManager>
         }
     }
 
+    public Text? CoinText;
+    public Text? DiamondText;
+    public Text? PetPriceText;
+
+    /// <summary>A second coin text, written with the first.</summary>
+    public Text? SpinCoinText;
+
+    public OpenLandManager? Board;
+
+    private long _shownGold = long.MinValue;
+    private long _shownDiamonds = long.MinValue;
+    private long _shownPrice = long.MinValue;
+
     // The factors belong to the running game: they outlive this HUD across scene loads.
     private static BoostFactors Factors => HostState.Get<BoostFactors>();
 
-    private OpenLandManager? Board => OpenLand ?? OpenLandManager.Instance;
+    private OpenLandManager? PlayBoard => Board ?? OpenLandManager.Instance;
 
     // The money texts follow the player's wallet: bound once when the scene starts.
     public override void Start() => Wallet.Player.Changed += OnWalletChanged;
@@ -74,7 +72,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     }
 
     /// <summary>Writes the coin and diamond texts from the live profile.</summary>
-    public void MoneyMain()
+    public void WriteMoneyTexts()
     {
         UserDataGame p = BoardTables.Profile;
         if (p.gold != _shownGold)
@@ -84,54 +82,53 @@ public sealed partial class UIManager : Singleton<UIManager>
             _shownGold = p.gold;
             Span<char> buffer = stackalloc char[CurrencyHelper.MaxTycoonLength];
             ReadOnlySpan<char> coins = buffer[..CurrencyHelper.FormatTycoon(p.gold, 0, buffer)];
-            if (MainMoney?.SetContent(coins) == true)
+            if (CoinText?.SetContent(coins) == true)
             {
-                MoneytSpin?.Content = MainMoney.Content;
+                SpinCoinText?.Content = CoinText.Content;
             }
             else
             {
-                MoneytSpin?.SetContent(coins);
+                SpinCoinText?.SetContent(coins);
             }
         }
 
-        if (p.diamon != _shownDiamonds && Kimcuong != null)
+        if (p.diamon != _shownDiamonds && DiamondText != null)
         {
             _shownDiamonds = p.diamon;
-            Kimcuong.Content = p.diamon.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            DiamondText.Content = p.diamon.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
         BoardPopups.UpdateUIShopUpgrade();
     }
 
-    private void OnWalletChanged(Wallet wallet) => MoneyMain();
+    private void OnWalletChanged(Wallet wallet) => WriteMoneyTexts();
 
-    /// <summary>Writes the buy button's price of world <paramref name="i"/> ("$" and the short money text).</summary>
-    public void MoneyBuyPets(int i, float min)
+    /// <summary>Writes the buy button's price of world <paramref name="world"/> ("$" and the short money text).</summary>
+    public void WritePetPrice(int world)
     {
-        _ = min;
         List<long> prices = BoardTables.PetPrices;
-        long price = i >= 0 && i < prices.Count ? prices[i] : 0;
-        if (price != _shownPrice && MoneyBuyPet != null)
+        long price = world >= 0 && world < prices.Count ? prices[world] : 0;
+        if (price != _shownPrice && PetPriceText != null)
         {
             _shownPrice = price;
-            MoneyBuyPet.Content = "$" + CurrencyHelper.ConvertToTycoonString(price, 0);
+            PetPriceText.Content = "$" + CurrencyHelper.ConvertToTycoonString(price, 0);
         }
     }
 
     /// <summary>The countdown text of a boost's seconds.</summary>
-    public static string timechange(int a) => TimeHelper.ConverSecondtoDate(a);
+    public static string CountdownText(long seconds) => TimeHelper.ConverSecondtoDate((int)Math.Min(int.MaxValue, seconds));
 
-    /// <summary>A new highest pet level <paramref name="a"/> + 1 in world <paramref name="map"/>: stored, then announced.</summary>
-    public static void ShowPetPopup(int a, int map)
+    /// <summary>A new highest pet level <paramref name="index"/> + 1 in world <paramref name="world"/>: stored, then announced.</summary>
+    public static void ShowPetPopup(int index, int world)
     {
         Sounds.PassSound_BtnClicked_OneTime = true;
-        GamePrefs.SetPetlevelMax(map, a + 1);
-        var record = new NewPetPopup { level = a + 1, name = BoardTables.PetName(map, a + 1), id = a, map = map };
+        GamePrefs.SetPetlevelMax(world, index + 1);
+        var record = new NewPetPopup { level = index + 1, name = BoardTables.PetName(world, index + 1), id = index, map = world };
         BoardPopups.ShowPopupnewpet(record);
     }
 
-    /// <summary>The daily-gift trigger after the away-earnings step.</summary>
-    public void OnDaiLy()
+    /// <summary>The daily-gift check after the away-earnings step: a new day makes the gift claimable again.</summary>
+    public void CheckDailyGift()
     {
         UserData record = DataManager.userData;
         if (record.Today != WallClock.Now.Day)
@@ -141,12 +138,12 @@ public sealed partial class UIManager : Singleton<UIManager>
 
         if (!record.ClaimYes)
         {
-            WaitToDaily();
+            OpenDailyGiftIfAway();
         }
     }
 
     /// <summary>Opens the daily gift when the player was away at all.</summary>
-    public void WaitToDaily()
+    public void OpenDailyGiftIfAway()
     {
         if (DataManager.userData.AFKTime >= 1)
         {

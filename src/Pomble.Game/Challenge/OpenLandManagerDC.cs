@@ -3,25 +3,33 @@ using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Challenge;
 
-/// <summary>The challenge board's manager as the shared pieces see it: its purse and its HUD refresh.</summary>
+/// <summary>The challenge board's manager as the shared pieces see it: its purse, its prices and its HUD refresh.</summary>
 public sealed class OpenLandManagerDC : Singleton<OpenLandManagerDC>
 {
-    public long MainGold;
-    public long MainKC;
-    public long PricePet;
-    public bool VIP;
-    public int IDLANDCUR;
-    public int TimeToOnTV = 20;
+    /// <summary>The challenge's own coin and diamonds, never saved.</summary>
+    public Wallet Purse { get; } = Wallet.Purse();
 
-    /// <summary>Adds coins to the challenge purse (fractions dropped, saturating).</summary>
+    /// <summary>The coin price of the next pet.</summary>
+    public long PetPrice;
+
+    /// <summary>A tap on a pet merges it with its twin.</summary>
+    public bool QuickMergeOn;
+
+    /// <summary>The challenge's world.</summary>
+    public int World;
+
+    /// <summary>Seconds until the next TV falls.</summary>
+    public int SecondsToTv = 20;
+
+    /// <summary>Adds coin to the challenge purse (fractions dropped, saturating).</summary>
     public void PlusMainMoney(float money)
     {
-        MainGold = SafeMath.Add(MainGold, SafeMath.ToLong(money));
-        ActiveButton();
+        Purse.AddCoin(SafeMath.ToLong(money));
+        RefreshMoneyTexts();
     }
 
     /// <summary>Refreshes the challenge HUD.</summary>
-    public void ActiveButton()
+    public void RefreshMoneyTexts()
     {
     }
 }

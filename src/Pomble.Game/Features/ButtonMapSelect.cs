@@ -21,7 +21,7 @@ public sealed class ButtonMapSelect : Component
     }
 
     /// <summary>Unlocks the button: clickable, fully opaque, lock gone.</summary>
-    public void XH()
+    public void Unlock()
     {
         if (Button != null)
         {
@@ -36,8 +36,8 @@ public sealed class ButtonMapSelect : Component
     public void Refresh()
     {
         OpenLandManager? board = OpenLandManager.Instance;
-        bool unlocked = board != null && World < board.Pos.Count;
-        bool current = board != null && board.IDLANDCUR == World;
+        bool unlocked = board != null && World < board.Lands.Count;
+        bool current = board != null && board.World == World;
         if (Button != null)
         {
             Button.Interactable = unlocked;

@@ -31,7 +31,7 @@ public class DailyquestManager
     }
 
     /// <summary>The new day's reset of the quest ladder (nothing before the first day was seen).</summary>
-    public virtual void ResetofDay()
+    public virtual void ResetForNewDay()
     {
         UserData record = DataManager.userData;
         if (record.Checkday == 32)

@@ -1,5 +1,6 @@
 using Pomble.Engine.Core;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Prefs;
 
 namespace Pomble.Game.Features;
@@ -14,7 +15,7 @@ public sealed class SelectMapManager : Component
     public static void Select(int world)
     {
         OpenLandManager? board = OpenLandManager.Instance;
-        if (board == null || world < 0 || world >= board.Pos.Count)
+        if (board == null || world < 0 || world >= board.Lands.Count)
         {
             return;
         }
@@ -26,9 +27,9 @@ public sealed class SelectMapManager : Component
         }
 
         board.ChangeMap(world);
-        if (board.SLmap != null)
+        if (board.WorldSelect != null)
         {
-            foreach (ButtonMapSelect? b in board.SLmap.BtnSelect)
+            foreach (ButtonMapSelect? b in board.WorldSelect.BtnSelect)
             {
                 b?.Refresh();
             }

@@ -3,6 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Features;
 
 namespace Pomble.Game.Scenes;
@@ -19,12 +20,12 @@ public static partial class PlaySceneBuilder
         var hud = new GameObject("HUD", root);
         hud.Stretch();
         UIManager ui = hud.AddComponent<UIManager>();
-        ui.OpenLand = board;
-        board.UIMNG = ui;
+        ui.Board = board;
+        board.Hud = ui;
 
-        ui.MainMoney = Pill(hud, "Coins", "art/icons/coin.png", new Vector2(-250, 92), 420);
-        ui.Kimcuong = Pill(hud, "Diamonds", "art/icons/diamond.png", new Vector2(270, 92), 320);
-        board.MoneyPersec = Label(hud, "MoneyPerSecond", new Vector2(-250, 166), new Vector2(420, 50), 36, Color.Hex("#FFF6C8"), new Vector2(0.5f, 0));
+        ui.CoinText = Pill(hud, "Coins", "art/icons/coin.png", new Vector2(-250, 92), 420);
+        ui.DiamondText = Pill(hud, "Diamonds", "art/icons/diamond.png", new Vector2(270, 92), 320);
+        board.IncomeText = Label(hud, "MoneyPerSecond", new Vector2(-250, 166), new Vector2(420, 50), 36, Color.Hex("#FFF6C8"), new Vector2(0.5f, 0));
         BuildLevelBar(hud, board);
         BuildBuyButton(hud, board);
         BuildWorldStrip(hud, board);
@@ -53,7 +54,7 @@ public static partial class PlaySceneBuilder
         fill.Color = BarGold;
         fill.RaycastTarget = false;
         board.LevelBar = fill;
-        board.txtlevel = Label(bar, "Level", new Vector2(0, -2), new Vector2(450, 60), 38, Color.White, new Vector2(0.5f, 0.5f));
+        board.LevelText = Label(bar, "Level", new Vector2(0, -2), new Vector2(450, 60), 38, Color.White, new Vector2(0.5f, 0.5f));
     }
 
     private static void BuildBuyButton(GameObject hud, OpenLandManager board)
@@ -70,9 +71,9 @@ public static partial class PlaySceneBuilder
         Image pet = petObj.AddComponent<Image>();
         pet.PreserveAspect = true;
         pet.RaycastTarget = false;
-        board.Petmua = pet;
+        board.PetForSale = pet;
         Label(buy, "Buy", new Vector2(62, -40), new Vector2(240, 60), 40, Color.White, new Vector2(0.5f, 0.5f)).Content = "BUY";
-        (board.UIMNG ?? UIManager.Instance)!.MoneyBuyPet = Label(buy, "Price", new Vector2(62, 24), new Vector2(260, 70), 54, Color.White, new Vector2(0.5f, 0.5f));
+        (board.Hud ?? UIManager.Instance)!.PetPriceText = Label(buy, "Price", new Vector2(62, 24), new Vector2(260, 70), 54, Color.White, new Vector2(0.5f, 0.5f));
     }
 
     // Just above the board's frame, measured from the canvas centre as the board is.
@@ -81,7 +82,7 @@ public static partial class PlaySceneBuilder
     private static void BuildWorldStrip(GameObject hud, OpenLandManager board)
     {
         SelectMapManager select = hud.AddComponent<SelectMapManager>();
-        board.SLmap = select;
+        board.WorldSelect = select;
         for (int w = 0; w < BoardRules.MaxWorlds; w++)
         {
             // A row in the open sky between the HUD and the board: a column at the side would cover the right-hand lands.

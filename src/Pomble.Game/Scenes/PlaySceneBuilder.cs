@@ -45,11 +45,11 @@ public static partial class PlaySceneBuilder
         var top = new GameObject("Top", root);
         top.Stretch();
         board.Top = top;
-        foreach (LandMatrix row in board.landmatrix)
+        foreach (LandMatrix row in board.LandRows)
         {
-            foreach (LandManager land in row.ListLandMNG)
+            foreach (LandManager land in row.Lands)
             {
-                land.PetMNG!.TOP = top;
+                land.Spawner!.Top = top;
             }
         }
 
@@ -57,35 +57,30 @@ public static partial class PlaySceneBuilder
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
-        PlaceWalletCounters(root.FindChild("HUD")!, registry);
+        PlaceWalletCounters(root.FindChild("HUD")!);
     }
 
     /// <summary>
     /// The wallet labels over the top bar's coin and diamond counters, and the counters' second
     /// parent above the popup layer, so that they rise above the popups that deal in money.
     /// </summary>
-    private static void PlaceWalletCounters(GameObject hud, PopupManager registry)
+    private static void PlaceWalletCounters(GameObject hud)
     {
         GameObject coins = hud.FindChild("Coins")!;
         GameObject diamonds = hud.FindChild("Diamonds")!;
-        GDEControl labels = hud.AddComponent<GDEControl>();
+        WalletLabels labels = hud.AddComponent<WalletLabels>();
         labels.txtCoin1 = coins.FindChild("Amount")!.GetComponent<Text>();
         labels.txtDiamond1 = diamonds.FindChild("Amount")!.GetComponent<Text>();
 
         var above = new GameObject("Wallet above popups") { SortingOrder = PopupLayers.WalletAbovePopups };
         above.Stretch();
-        FitLayerGD counters = hud.AddComponent<FitLayerGD>();
+        WalletCounters counters = hud.AddComponent<WalletCounters>();
         (counters.coinObject, counters.diamondObject, counters.diamondText) = (coins, diamonds, labels.txtDiamond1);
         (counters.oldParent, counters.newParent) = (hud, above);
-        counters.pnBuyland = registry.popupBuyLand?.GameObject;
-        counters.pnUpgrade = registry.popupUpgradeLand?.GameObject;
-        counters.pnAfk = registry.popupAfk?.GameObject;
-        counters.pnShopGold = registry.popupGoldShop?.GameObject;
     }
 
     private static PopupManager BuildPopupLayer()
     {
-        PopupHooks.SetBoardOpen = open => OpenLandManager.IsShowed = open;
         PopupManager registry = PopupFramework.Install();
         ShopPopups.Install(registry, playScene: true);
 
@@ -109,34 +104,27 @@ public static partial class PlaySceneBuilder
         plateImage.Type = ImageType.Sliced;
         plateImage.Color = new Color(1, 1, 1, 0.28f);
         plateImage.RaycastTarget = false;
-        board.Plus4L = [frame, plate];
+        board.FrameAlways = [frame, plate];
 
         Sprite? eggSprite = BoardTables.Art("art/icons/egg.png");
         Sprite? freeEgg = BoardTables.Art("art/icons/egg_hatching.png") ?? eggSprite;
-        var spawners = new List<PetManager>();
-        board.landmatrix = new LandMatrix[4];
+        board.LandRows = new LandMatrix[4];
         for (int r = 0; r < 4; r++)
         {
             var rowObj = new GameObject($"Row {r}", holder) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell) };
             LandMatrix row = rowObj.AddComponent<LandMatrix>();
             row.RowIndex = r;
-            board.landmatrix[r] = row;
+            board.LandRows[r] = row;
             for (int c = 0; c < 4; c++)
             {
                 LandManager land = BuildLand(rowObj, board, (r * 4) + c, eggSprite, freeEgg);
-                row.ListLand.Add(land.GameObject);
-                row.ListLandMNG.Add(land);
-                spawners.Add(land.PetMNG!);
+                row.Lands.Add(land);
             }
 
-            row.scale(1f);
+            row.SetScale(1f);
         }
 
-        board.dailyquest = new DailyquestManager();
-        foreach (PetManager spawner in spawners)
-        {
-            spawner.OpenLMNG = board;
-        }
+        board.DailyQuests = new DailyquestManager();
     }
 
     private static LandManager BuildLand(GameObject row, OpenLandManager board, int cell, Sprite? egg, Sprite? freeEgg)
@@ -166,20 +154,19 @@ public static partial class PlaySceneBuilder
 
         PetManager spawner = slot.AddComponent<PetManager>();
         LandManager land = slot.AddComponent<LandManager>();
-        land.MainLand = slot;
-        land.lans = land;
-        land.PetMNG = spawner;
-        land.PosLand = cell;
-        land.btn = button;
-        land.OpenLMNG = board;
-        land.ImageLand = image;
-        land.shadow = shadow;
-        land.egg = eggObj;
-        land.Ofegg = eggGroup;
-        land.ImageOfEgg = eggImage;
-        land.BtnOfEgg = eggButton;
-        land.TypeEgg = [egg, freeEgg];
-        eggButton.OnClick.AddListener(land.Daptrung);
+        land.PetHolder = slot;
+        land.Spawner = spawner;
+        land.Cell = cell;
+        land.Button = button;
+        land.Board = board;
+        land.Picture = image;
+        land.Shadow = shadow;
+        land.Egg = eggObj;
+        land.EggFade = eggGroup;
+        land.EggPicture = eggImage;
+        land.EggButton = eggButton;
+        land.EggSprites = [egg, freeEgg];
+        eggButton.OnClick.AddListener(land.Hatch);
         return land;
     }
 

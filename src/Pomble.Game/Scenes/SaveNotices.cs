@@ -32,7 +32,7 @@ public sealed class SaveNotices : Component
         }
 
         _wait = Interval;
-        if (Registry is not { IsDestroyed: false } registry || registry._popupConfirm is { IsShown: true })
+        if (Registry is not { IsDestroyed: false } registry || registry.Built(PopupKey.Message) is { IsShown: true })
         {
             return;
         }

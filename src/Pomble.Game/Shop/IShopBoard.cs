@@ -1,4 +1,5 @@
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Shop;
 
@@ -18,20 +19,11 @@ public interface IShopBoard
     /// <summary>The land the player tapped last (the board's <c>LandPos</c>), or null when there is none.</summary>
     LandGame? TappedLand { get; }
 
-    /// <summary>The coin the purchase of a land is paid from.</summary>
-    long Coin { get; }
-
-    /// <summary>The diamonds a land upgrade is paid from.</summary>
-    long Diamonds { get; }
+    /// <summary>The purse land purchases and upgrades are paid from: the player's wallet, or the challenge's purse.</summary>
+    Wallet Wallet { get; }
 
     /// <summary>The price of the next land on this board.</summary>
     long LandPrice { get; set; }
-
-    /// <summary>Takes exactly <paramref name="price"/> coin (the caller checked there is enough) and refreshes the labels.</summary>
-    void TakeCoin(long price);
-
-    /// <summary>Takes exactly <paramref name="price"/> diamonds (the caller checked) and refreshes the labels.</summary>
-    void TakeDiamonds(long price);
 
     /// <summary>Shows the tapped land at its new level (the picture, and what its pet pays).</summary>
     void ShowTappedLandLevel(int level);
@@ -43,7 +35,7 @@ public interface IShopBoard
     void PlusNewEggSoon();
 
     /// <summary>Shows or hides the trash for the lands now open.</summary>
-    void RemoveTrash();
+    void RefreshTrash();
 
     /// <summary>Adds a coin reward; the board truncates it to whole coin.</summary>
     void PlusMainMoney(float money);
@@ -52,7 +44,7 @@ public interface IShopBoard
     void QuestUpgradeLand();
 
     /// <summary>The daily-gift check that follows the offline earnings (play board only).</summary>
-    void OnDaiLy();
+    void CheckDailyGift();
 
     /// <summary>The number of unlocked worlds.</summary>
     int UnlockedWorlds { get; }

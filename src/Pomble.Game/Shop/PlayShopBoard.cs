@@ -16,16 +16,12 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
 
     public bool IsChallenge => false;
 
-    public int World => board.IDLANDCUR;
+    public int World => board.World;
 
     public LandGame? TappedLand =>
-        board.Pos.Count > board.IDLANDCUR && board.LandPos >= 0 && board.LandPos < board.Current.Count ? board.Current[board.LandPos] : null;
+        board.Lands.Count > board.World && board.TappedCell >= 0 && board.TappedCell < board.Cells.Count ? board.Cells[board.TappedCell] : null;
 
-    public Wallet Wallet => Wallet.Player;
-
-    public long Coin => Wallet.Coin;
-
-    public long Diamonds => Wallet.Diamonds;
+    public Wallet Wallet => board.Model.Wallet;
 
     public long LandPrice
     {
@@ -33,27 +29,15 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
         set => Prices()[World] = value;
     }
 
-    public int UnlockedWorlds => Math.Max(1, board.Pos.Count);
-
-    public void TakeCoin(long price)
-    {
-        Wallet.TrySpendCoin(price);
-        board.ActiveButton();
-    }
-
-    public void TakeDiamonds(long price)
-    {
-        Wallet.TrySpendDiamonds(price);
-        board.ActiveButton();
-    }
+    public int UnlockedWorlds => Math.Max(1, board.Lands.Count);
 
     public void ShowTappedLandLevel(int level)
     {
-        LandManager? slot = board.Slot(board.LandPos);
-        slot?.Setlevel(level);
+        LandManager? slot = board.Slot(board.TappedCell);
+        slot?.ShowLevel(level);
 
         // The new land pops into place.
-        if (slot?.ImageLand?.GameObject is { } picture)
+        if (slot?.Picture?.GameObject is { } picture)
         {
             picture.DOKill();
             picture.LocalScale = new Vector2(0.6f, 0.6f);
@@ -61,21 +45,21 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
         }
 
         // The land's level is part of what its pet pays.
-        slot?.CurPet?.CalMoney(false);
-        board.MPS();
+        slot?.Pet?.RefreshPayout(false);
+        board.RefreshIncome();
     }
 
-    public void LayOutLands() => board.Active(OpenLandManager.CheckAmount(board.Current));
+    public void LayOutLands() => board.Active(OpenLandManager.CheckAmount(board.Cells));
 
     public void PlusNewEggSoon() => board.Invoke(board.PlusNewEgg, 0.1f);
 
-    public void RemoveTrash() => board.RemoveTrash();
+    public void RefreshTrash() => board.RefreshTrash();
 
     public void PlusMainMoney(float money) => board.PlusMainMoney(money);
 
-    public void QuestUpgradeLand() => board.dailyquest.UpdateFast(QuestUpgradeLandRow);
+    public void QuestUpgradeLand() => board.DailyQuests.UpdateFast(QuestUpgradeLandRow);
 
-    public void OnDaiLy() => (board.UIMNG ?? UIManager.Instance)?.OnDaiLy();
+    public void CheckDailyGift() => (board.Hud ?? UIManager.Instance)?.CheckDailyGift();
 
     public long PetPrice(int world)
     {

@@ -5,7 +5,6 @@ using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.UI.Wallet;
 using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Shop;
@@ -13,7 +12,7 @@ namespace Pomble.Game.Shop;
 public sealed partial class PopupAfk
 {
     /// <summary>Pays 50 diamonds and takes <paramref name="money"/>, or refuses and offers the diamond packs.</summary>
-    public void AFKdimond(float money)
+    public void TakeForDiamonds(float money)
     {
         UserDataGame? profile = UserDatabase.Instance?.UserData;
         if (_taken || profile == null)
@@ -21,12 +20,10 @@ public sealed partial class PopupAfk
             return;
         }
 
-        if (Wallet.Player.Diamonds >= DiamondPrice)
+        if (TryPay(Wallet.Player, Currency.Diamonds, DiamondPrice))
         {
             _taken = true;
             ShopSounds.Play(s => s.IAP_Buy_Success, nameof(Sounds.IAP_Buy_Success));
-            Wallet.Player.TrySpendDiamonds(DiamondPrice);
-
             Reward(money);
             DestroyData();
             int count = GetCount();
@@ -34,7 +31,7 @@ public sealed partial class PopupAfk
             return;
         }
 
-        ShopSounds.Lock();
+        PlayRefusal();
         PopupManager.Instance?.CallOkPopup("Ooooooops", PopupUpgradeLand.NoDiamondText, ToDiamondShop);
     }
 
@@ -59,7 +56,7 @@ public sealed partial class PopupAfk
 
         if (AndroidBackButton.Instance is { } back)
         {
-            back.Banclick = false;
+            back.Blocked = false;
         }
     }
 
@@ -71,31 +68,33 @@ public sealed partial class PopupAfk
     {
         if (!_taken && dataAfk != null)
         {
-            OffRewrad();
+            TakeOnce();
             return;
         }
 
-        objectEffect1?.SetActive(false);
-        objectEffect2?.SetActive(false);
-        FitLayerGD.Instance?.CheckShowHide();
+        Shine?.SetActive(false);
+        Sparkles?.SetActive(false);
         base.DestroyData();
-        ShopHooks.Board()?.OnDaiLy();
-        FitLayerGD.Instance?.CheckShowHide();
     }
+
+    /// <summary>Taking the earnings plays its own sound, and this close asks for no second interstitial.</summary>
+    protected override bool ClosePlaysSound => false;
+
+    protected override bool CloseAsksForInterstitialAgain => false;
+
+    /// <summary>After the close the daily gift gets its turn.</summary>
+    protected override void OnClosed() => ShopHooks.Board()?.CheckDailyGift();
 
     /// <summary>The refusal's OK: this popup steps aside (keeping its entry) for the diamond packs and comes back after.</summary>
     private void ToDiamondShop()
     {
-        PopupManager? registry = PopupManager.Instance;
-        if (registry?.popupShopUpgrade is not { } shop)
+        if (PopupManager.Instance?.Has(PopupKey.TabbedShop) != true)
         {
             return;
         }
 
         Sounds.PassSound_BtnTabChanged_OneTime = true;
-        Hide();
-        registry.ShowPopupShopUpgrade(3);
-        registry.Call2Popup(this, shop);
+        StepAsideFor(PopupKey.TabbedShop, registry => registry.ShowPopupShopUpgrade(3));
     }
 
     private static void SetText(Text? text, string value)

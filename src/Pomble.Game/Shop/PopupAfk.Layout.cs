@@ -14,36 +14,36 @@ public sealed partial class PopupAfk
     {
         PopupAfk popup = PopupLayout.Build<PopupAfk>(layer, "Popup Afk", new Vector2(900, 1130), "WELCOME BACK", out PopupFrame frame);
         GameObject body = frame.Body;
-        popup.objectEffect1 = ShopLayout.AddShine(body, new Vector2(480, 480), new Vector2(0, -330));
-        popup.objectEffect2 = AddSparkles(body, new Vector2(0, -330));
+        popup.Shine = ShopLayout.AddShine(body, new Vector2(480, 480), new Vector2(0, -330));
+        popup.Sparkles = AddSparkles(body, new Vector2(0, -330));
         ShopLayout.AddPicture(body, "Bag", ShopArt.MoneyBag, new Vector2(250, 250), new Vector2(0, -330));
 
-        popup.iconplus = AddBadge(body, "Bonus", null, "+0%", ShopLayout.Gold, new Vector2(-270, -400), out Text percent);
-        popup.percent = percent;
-        popup.icon2x = AddBadge(body, "Coin x2", ShopArt.X2, "Coin", PopupStyle.Yes, new Vector2(270, -430), out _);
-        popup.iconGiam2 = AddBadge(body, "Time / 2", ShopArt.Hourglass, "Time", ShopLayout.DiamondBlue, new Vector2(270, -330), out _);
+        popup.BonusBadge = AddBadge(body, "Bonus", null, "+0%", ShopLayout.Gold, new Vector2(-270, -400), out Text BonusText);
+        popup.BonusText = BonusText;
+        popup.DoubleCoinMark = AddBadge(body, "Coin x2", ShopArt.X2, "Coin", PopupStyle.Yes, new Vector2(270, -430), out _);
+        popup.HalfTimeMark = AddBadge(body, "Time / 2", ShopArt.Hourglass, "Time", ShopLayout.DiamondBlue, new Vector2(270, -330), out _);
 
         popup.txtTitle = PopupLayout.AddText(body, "Title", "", 40, new Vector2(780, 170), new Vector2(0, -95));
         popup.txtTitle.Bold = true;
 
-        (popup.btnAds, popup.CoinVideo) = ShopLayout.AddIconButton(body, "Btn Ads", ShopArt.Video, "0", ShopLayout.Video, new Vector2(660, 130), new Vector2(0, 65));
+        (popup.btnAds, popup.VideoAmountText) = ShopLayout.AddIconButton(body, "Btn Ads", ShopArt.Video, "0", ShopLayout.Video, new Vector2(660, 130), new Vector2(0, 65));
         AddTag(popup.btnAds.GameObject, "x3");
-        (popup.btnCoin, popup.DiamondText) = ShopLayout.AddIconButton(body, "Btn Diamond", ShopArt.Diamond, "0", ShopLayout.DiamondBlue, new Vector2(660, 130), new Vector2(0, 215));
-        AddTag(popup.btnCoin.GameObject, "x4");
+        (popup.btnDiamond, popup.DiamondAmountText) = ShopLayout.AddIconButton(body, "Btn Diamond", ShopArt.Diamond, "0", ShopLayout.DiamondBlue, new Vector2(660, 130), new Vector2(0, 215));
+        AddTag(popup.btnDiamond.GameObject, "x4");
 
         // What the offer costs, under the diamond on the button's left.
-        Text cost = PopupLayout.AddText(popup.btnCoin.GameObject, "Cost", DiamondPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 28, new Vector2(90, 36), new Vector2(-263, 38));
+        Text cost = PopupLayout.AddText(popup.btnDiamond.GameObject, "Cost", DiamondPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 28, new Vector2(90, 36), new Vector2(-263, 38));
         cost.Bold = true;
         cost.Color = Color.White;
-        popup.btnCoin.GameObject.FindChild("Icon")!.LocalPosition += new Vector2(0, -10);
-        popup.btnExit = PopupLayout.AddButton(body, "Btn Collect", "COLLECT", PopupStyle.Yes, new Vector2(360, 110), new Vector2(0, 370));
+        popup.btnDiamond.GameObject.FindChild("Icon")!.LocalPosition += new Vector2(0, -10);
+        popup.btnCollect = PopupLayout.AddButton(body, "Btn Collect", "COLLECT", PopupStyle.Yes, new Vector2(360, 110), new Vector2(0, 370));
 
         popup.btnAds.OnClick.AddListener(popup.WatchAdsClick);
-        popup.btnCoin.OnClick.AddListener(popup.CoinClick);
-        popup.btnExit.OnClick.AddListener(popup.OffRewrad);
+        popup.btnDiamond.OnClick.AddListener(popup.DiamondClick);
+        popup.btnCollect.OnClick.AddListener(popup.TakeOnce);
         frame.CloseButton?.OnClick.RemoveAllListeners();
-        frame.CloseButton?.OnClick.AddListener(popup.OffRewrad);
-        foreach (GameObject? mark in (GameObject?[])[popup.iconplus, popup.icon2x, popup.iconGiam2, popup.objectEffect1, popup.objectEffect2])
+        frame.CloseButton?.OnClick.AddListener(popup.TakeOnce);
+        foreach (GameObject? mark in (GameObject?[])[popup.BonusBadge, popup.DoubleCoinMark, popup.HalfTimeMark, popup.Shine, popup.Sparkles])
         {
             mark?.SetActive(false);
         }
@@ -54,14 +54,14 @@ public sealed partial class PopupAfk
     protected override void PlayOpenAnimation()
     {
         base.PlayOpenAnimation();
-        ShopLayout.SpinRays(objectEffect1);
-        if (objectEffect2 == null)
+        ShopLayout.SpinRays(Shine);
+        if (Sparkles == null)
         {
             return;
         }
 
         int i = 0;
-        foreach (GameObject sparkle in objectEffect2.Children)
+        foreach (GameObject sparkle in Sparkles.Children)
         {
             sparkle.DOKill();
             sparkle.LocalScale = new Vector2(0.4f, 0.4f);

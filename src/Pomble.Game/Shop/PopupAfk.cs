@@ -4,10 +4,8 @@ using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Tables;
-using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Shop;
 
@@ -15,7 +13,7 @@ namespace Pomble.Game.Shop;
 /// What the pets earned while the player was away: taken once, three times after a rewarded video,
 /// or four times for 50 diamonds. The daily gift follows whichever way it closes. Play scene only.
 /// </summary>
-public sealed partial class PopupAfk : PopupInGame
+public sealed partial class PopupAfk : MoneyPopup
 {
     public const string KEY_AFK_COUNT_BACK = "KEY_AFK_COUNT_BACK";
 
@@ -24,17 +22,17 @@ public sealed partial class PopupAfk : PopupInGame
 
     public DataAfk? dataAfk;
     public Text? txtTitle;
-    public Text? CoinVideo;
-    public Text? DiamondText;
-    public GameObject? objectEffect1;
-    public GameObject? objectEffect2;
-    public Button? btnExit;
+    public Text? VideoAmountText;
+    public Text? DiamondAmountText;
+    public GameObject? Shine;
+    public GameObject? Sparkles;
+    public Button? btnCollect;
     public Button? btnAds;
-    public Button? btnCoin;
-    public GameObject? iconplus;
-    public Text? percent;
-    public GameObject? icon2x;
-    public GameObject? iconGiam2;
+    public Button? btnDiamond;
+    public GameObject? BonusBadge;
+    public Text? BonusText;
+    public GameObject? DoubleCoinMark;
+    public GameObject? HalfTimeMark;
 
     // Whether this showing's amount was taken; until it is, a close takes it once.
     private bool _taken = true;
@@ -42,49 +40,41 @@ public sealed partial class PopupAfk : PopupInGame
     /// <summary>The coin a choice pays: the amount times the factor in 64 bits, handed on in single precision.</summary>
     public static float Amount(long moneyreward, int factor) => SafeMath.Multiply(moneyreward, factor);
 
-    public override void Start()
-    {
-        base.Start();
-        objectEffect1?.SetActive(false);
-        objectEffect2?.SetActive(false);
-    }
-
     public override void Initdata(DataAfk data)
     {
         UserDataGame? profile = UserDatabase.Instance?.UserData;
         UserData record = DataManager.userData;
         if (profile is { moneyplusafk: > 0f })
         {
-            iconplus?.SetActive(true);
-            if (percent != null)
+            BonusBadge?.SetActive(true);
+            if (BonusText != null)
             {
-                percent.Content = "+" + SafeMath.ToInt(profile.moneyplusafk * 100f) + "%";
+                BonusText.Content = "+" + SafeMath.ToInt(profile.moneyplusafk * 100f) + "%";
             }
         }
 
         if (record.Buyx2coin || profile is { timeGoldX2: >= 1 })
         {
-            icon2x?.SetActive(true);
+            DoubleCoinMark?.SetActive(true);
         }
 
         if (record.Buygiam2time || profile is { timeGiam2: >= 1 })
         {
-            iconGiam2?.SetActive(true);
+            HalfTimeMark?.SetActive(true);
         }
 
         dataAfk = data;
         _taken = false;
         SetText(txtTitle, data.strTitle);
-        SetText(CoinVideo, data.strCoin);
-        SetText(DiamondText, data.strDiamond);
-        objectEffect1?.SetActive(true);
-        objectEffect2?.SetActive(true);
-        Show();
-        FitLayerGD.Instance?.CheckShowHide();
+        SetText(VideoAmountText, data.strCoin);
+        SetText(DiamondAmountText, data.strDiamond);
+        Shine?.SetActive(true);
+        Sparkles?.SetActive(true);
+        ShowWithWallet();
     }
 
     /// <summary>The exit button: takes the amount once and closes.</summary>
-    public void OffRewrad()
+    public void TakeOnce()
     {
         if (_taken || dataAfk == null)
         {
@@ -100,7 +90,7 @@ public sealed partial class PopupAfk : PopupInGame
     }
 
     /// <summary>The video button: three times the amount after a rewarded view.</summary>
-    public void WatchAdsClick() => AdManager.Instance?.ShowVideo(() =>
+    public void WatchAdsClick() => OfferVideo(() =>
     {
         if (_taken || dataAfk == null)
         {
@@ -116,11 +106,11 @@ public sealed partial class PopupAfk : PopupInGame
     });
 
     /// <summary>The diamond button: four times the amount for 50 diamonds.</summary>
-    public void CoinClick()
+    public void DiamondClick()
     {
         if (dataAfk != null)
         {
-            AFKdimond(Amount(dataAfk.moneyreward, 4));
+            TakeForDiamonds(Amount(dataAfk.moneyreward, 4));
         }
     }
 }

@@ -15,12 +15,12 @@ public sealed partial class PopupBuyLand
         PopupBuyLand popup = PopupLayout.Build<PopupBuyLand>(layer, "Popup Buy Land", new Vector2(860, 1000), "NEW LAND", out PopupFrame frame);
         GameObject body = frame.Body;
         popup._shine = ShopLayout.AddShine(body, new Vector2(600, 600), new Vector2(0, -130));
-        popup.iamgeLand = ShopLayout.AddPicture(body, "Land", ShopArt.Land(0, 1), new Vector2(420, 420), new Vector2(0, -130));
+        popup.LandImage = ShopLayout.AddPicture(body, "Land", ShopArt.Land(0, 1), new Vector2(420, 420), new Vector2(0, -130));
         Text hint = PopupLayout.AddText(body, "Hint", "Open a new land for your pets!", 40, new Vector2(740, 60), new Vector2(0, 150));
         hint.Color = hint.Color with { A = 0.85f };
 
         // The buy button carries the price, as the coin it takes.
-        (popup.btnBuy, popup.txtPriceBuyLand) = ShopLayout.AddIconButton(body, "Btn Buy", ShopArt.Coin, "0", PopupStyle.Yes, new Vector2(350, 140), new Vector2(-190, 300));
+        (popup.btnBuy, popup.PriceText) = ShopLayout.AddIconButton(body, "Btn Buy", ShopArt.Coin, "0", PopupStyle.Yes, new Vector2(350, 140), new Vector2(-190, 300));
         (popup.btnAds, _) = ShopLayout.AddIconButton(body, "Btn Ads", ShopArt.Video, "FREE", ShopLayout.Video, new Vector2(350, 140), new Vector2(190, 300));
         popup.btnBuy.OnClick.AddListener(popup.BuyLand);
         popup.btnAds.OnClick.AddListener(popup.BuyLandAd);

@@ -1,11 +1,10 @@
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Toolkit;
-using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Shop;
 
@@ -13,7 +12,7 @@ namespace Pomble.Game.Shop;
 /// Sells the closed land the player tapped, for coin or for one rewarded video, on the play board and
 /// the challenge board alike. Every purchase raises the next land's price by half.
 /// </summary>
-public sealed partial class PopupBuyLand : PopupInGame
+public sealed partial class PopupBuyLand : MoneyPopup
 {
     /// <summary>Shown when the play scene has no coin exchange to send the player to.</summary>
     public const string NoCoinText = "You don't have enough <color=#F5A623>Coin</color> !";
@@ -21,24 +20,23 @@ public sealed partial class PopupBuyLand : PopupInGame
     public Button? btnExit;
     public Button? btnBuy;
     public Button? btnAds;
-    public Text? txtPriceBuyLand;
-    public Image? iamgeLand;
+    public Text? PriceText;
+    public Image? LandImage;
 
     public override void Initdata(int map)
     {
         IShopBoard? board = ShopHooks.Board();
-        if (iamgeLand != null)
+        if (LandImage != null)
         {
-            iamgeLand.Sprite = ShopArt.Land(map, 1);
+            LandImage.Sprite = ShopArt.Land(map, 1);
         }
 
-        if (txtPriceBuyLand != null)
+        if (PriceText != null)
         {
-            txtPriceBuyLand.Content = CurrencyHelper.ConvertToTycoonString(board?.LandPrice ?? 0, 0);
+            PriceText.Content = CurrencyHelper.ConvertToTycoonString(board?.LandPrice ?? 0, 0);
         }
 
-        Show();
-        FitLayerGD.Instance?.CheckShowHide();
+        ShowWithWallet();
         ShopSounds.Play(s => s.Pet_Put_Land, nameof(Sounds.Pet_Put_Land));
     }
 
@@ -53,9 +51,9 @@ public sealed partial class PopupBuyLand : PopupInGame
         }
 
         long price = board.LandPrice;
-        if (board.Coin < price)
+        if (!TryPay(board.Wallet, Currency.Coin, price))
         {
-            ShopSounds.Lock();
+            PlayRefusal();
             if (!board.IsChallenge)
             {
                 ToCoinExchange();
@@ -64,28 +62,18 @@ public sealed partial class PopupBuyLand : PopupInGame
             return;
         }
 
-        board.TakeCoin(price);
         board.LandPrice = LandPrices.Next(price);
         OpenLand(board, land);
         board.PlusNewEggSoon();
         Sounds.PassSound_BtnClose_OneTime = true;
         ShopSounds.Play(s => s.Land_Buy, nameof(Sounds.Land_Buy));
-        board.RemoveTrash();
+        board.RefreshTrash();
         DestroyData();
         Track(board, false);
     }
 
     /// <summary>The video button: after a rewarded view the land opens for free.</summary>
-    public void BuyLandAd() => AdManager.Instance?.ShowVideo(GrantByVideo);
-
-    /// <summary>The close: silent after a purchase, with the close sound otherwise.</summary>
-    public override void DestroyData()
-    {
-        base.DestroyData();
-        ShopSounds.Close();
-        PopupAds.ShowInterstitial(PopupHooks.InterstitialAdDone);
-        FitLayerGD.Instance?.CheckShowHide();
-    }
+    public void BuyLandAd() => OfferVideo(GrantByVideo);
 
     private void GrantByVideo()
     {
@@ -105,7 +93,7 @@ public sealed partial class PopupBuyLand : PopupInGame
         ShopSounds.Play(s => s.Land_Buy, nameof(Sounds.Land_Buy));
         if (!board.IsChallenge)
         {
-            board.RemoveTrash();
+            board.RefreshTrash();
         }
 
         Track(board, true);
@@ -124,16 +112,10 @@ public sealed partial class PopupBuyLand : PopupInGame
     /// </summary>
     private void ToCoinExchange()
     {
-        PopupManager? registry = PopupManager.Instance;
-        if (registry?.popupGoldShop is not { } exchange)
+        if (!StepAsideFor(PopupKey.CoinExchange, registry => registry.ShowGoldShop()))
         {
-            registry?.CallOkPopup("Ooooooops", NoCoinText, null);
-            return;
+            PopupManager.Instance?.CallOkPopup("Ooooooops", NoCoinText, null);
         }
-
-        Hide();
-        registry.ShowGoldShop();
-        registry.Call2Popup(this, exchange);
     }
 
     private static void Track(IShopBoard board, bool video)

@@ -28,15 +28,15 @@ public sealed partial class PopupLevelup
         }
 
         anim.star = ShopLayout.AddPicture(stage, "Star", ShopArt.Star, new Vector2(330, 330), Vector2.Zero).GameObject;
-        popup.levelstar = PopupLayout.AddText(anim.star, "Level", "2", 120, new Vector2(300, 160), new Vector2(0, 14));
-        popup.levelstar.Bold = true;
-        popup.levelstar.Color = Color.White;
-        popup.levelstar.OutlineColor = Color.Hex("#D9822B");
-        popup.levelstar.OutlineWidth = 5;
-        anim.level = popup.levelstar.GameObject;
+        popup.LevelText = PopupLayout.AddText(anim.star, "Level", "2", 120, new Vector2(300, 160), new Vector2(0, 14));
+        popup.LevelText.Bold = true;
+        popup.LevelText.Color = Color.White;
+        popup.LevelText.OutlineColor = Color.Hex("#D9822B");
+        popup.LevelText.OutlineWidth = 5;
+        anim.level = popup.LevelText.GameObject;
 
-        popup.MoneyPlus = ShopLayout.AddAmount(body, "Reward", ShopArt.Coin, "+0", 76, new Vector2(0, 50));
-        anim.reward = popup.MoneyPlus.GameObject.Parent;
+        popup.RewardText = ShopLayout.AddAmount(body, "Reward", ShopArt.Coin, "+0", 76, new Vector2(0, 50));
+        anim.reward = popup.RewardText.GameObject.Parent;
         popup.animator = anim;
 
         popup.newWorld = new GameObject("New World", body) { Size = new Vector2(700, 110), LocalPosition = new Vector2(0, 165) };
@@ -46,13 +46,13 @@ public sealed partial class PopupLevelup
         unlocked.Color = PopupStyle.TitleOutline;
         popup.newWorld.SetActive(false);
 
-        popup.Twobtn = new GameObject("Two Buttons", body) { Size = new Vector2(780, 150), LocalPosition = new Vector2(0, 320) };
-        popup.btnNothanks = PopupLayout.AddButton(popup.Twobtn, "Btn No Thanks", "CLAIM", PopupStyle.Yes, new Vector2(340, 140), new Vector2(-190, 0));
-        (popup.btnAds, _) = ShopLayout.AddIconButton(popup.Twobtn, "Btn Ads", ShopArt.Video, "x3", ShopLayout.Video, new Vector2(340, 140), new Vector2(190, 0));
+        popup.AnswerButtons = new GameObject("Two Buttons", body) { Size = new Vector2(780, 150), LocalPosition = new Vector2(0, 320) };
+        popup.btnNothanks = PopupLayout.AddButton(popup.AnswerButtons, "Btn No Thanks", "CLAIM", PopupStyle.Yes, new Vector2(340, 140), new Vector2(-190, 0));
+        (popup.btnAds, _) = ShopLayout.AddIconButton(popup.AnswerButtons, "Btn Ads", ShopArt.Video, "x3", ShopLayout.Video, new Vector2(340, 140), new Vector2(190, 0));
         popup.btnAds.OnClick.AddListener(popup.ClickAd);
-        popup.BtOk = new GameObject("Ok Button", body) { Size = new Vector2(780, 150), LocalPosition = new Vector2(0, 320) };
-        popup.btnOk = PopupLayout.AddButton(popup.BtOk, "Btn Ok", "CLAIM x3", PopupStyle.Yes, new Vector2(420, 140), Vector2.Zero);
-        popup.BtOk.SetActive(false);
+        popup.OkRow = new GameObject("Ok Button", body) { Size = new Vector2(780, 150), LocalPosition = new Vector2(0, 320) };
+        popup.btnOk = PopupLayout.AddButton(popup.OkRow, "Btn Ok", "CLAIM x3", PopupStyle.Yes, new Vector2(420, 140), Vector2.Zero);
+        popup.OkRow.SetActive(false);
         return popup;
     }
 

@@ -14,21 +14,21 @@ public sealed partial class PopupLevelup
     /// Pays the reward; for a level that opened a world, closes the free-upgrade offer if it is open
     /// and selects the new world; may start the rating prompt; reports the level.
     /// </summary>
-    private void TakeReward(int level, bool newmap, bool watched)
+    private void TakeReward(int level, bool newWorld, bool watched)
     {
         IShopBoard? board = ShopHooks.Board();
-        plusmoney(coinReward);
+        PayReward(coinReward);
         bool rated = false;
-        if (newmap)
+        if (newWorld)
         {
             // Closing an offer that is not open would drop someone else's back-key entry and ask for an interstitial.
-            if (PopupManager.Instance?.popupUpgradeMerge is { IsShown: true } offer)
+            if (PopupManager.Instance?.Built(PopupKey.FreeUpgrade) is { IsShown: true } offer)
             {
                 offer.DestroyData();
             }
 
             int world = (board?.UnlockedWorlds ?? 1) - 1;
-            if (world >= 0 && world < BtnSelectmap.Length && BtnSelectmap[world] is { } button)
+            if (world >= 0 && world < WorldButtons.Length && WorldButtons[world] is { } button)
             {
                 button.OnClick.Invoke();
             }

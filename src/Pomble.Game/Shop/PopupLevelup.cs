@@ -22,25 +22,25 @@ public sealed partial class PopupLevelup : PopupInGame
     public const float QuietSeconds = 4f;
 
     /// <summary>The level-up popup of the running game's scene, or null.</summary>
-    public static PopupLevelup? _Intance =>
+    public static PopupLevelup? Current =>
         GameHost.Current?.Managers.Get<PopupLevelup>() is { IsDestroyed: false } popup ? popup : null;
 
-    public Text? levelstar;
-    public Text? MoneyPlus;
+    public Text? LevelText;
+    public Text? RewardText;
     public long coinReward;
     public Button? btnNothanks;
     public Button? btnOk;
     public Button? btnAds;
-    public GameObject? Twobtn;
-    public GameObject? BtOk;
+    public GameObject? AnswerButtons;
+    public GameObject? OkRow;
 
     /// <summary>The world buttons of the board, in world order; a new world is selected by pressing its button.</summary>
-    public Button?[] BtnSelectmap = [];
+    public Button?[] WorldButtons = [];
 
     public PopupLevelUpAnim? animator;
 
     private int _level = 1;
-    private bool _newmap;
+    private bool _newWorld;
     private bool _taken = true;
     private DelayedCall? _restoreMusic;
     private float _musicBefore;
@@ -69,32 +69,33 @@ public sealed partial class PopupLevelup : PopupInGame
         base.OnDestroy();
     }
 
-    public override void Initdata(int Level, bool newmap)
+    public override void Initdata(int level, bool newWorld)
     {
         IShopBoard? board = ShopHooks.Board();
-        _level = Level;
-        _newmap = newmap;
+        _level = level;
+        _newWorld = newWorld;
         _taken = false;
-        coinReward = LevelUpRewards.For(Level, coinReward, board?.UnlockedWorlds ?? 1, w => board?.PetPrice(w) ?? 0);
-        BtOk?.SetActive(false);
-        Twobtn?.SetActive(true);
-        if (levelstar != null)
+        coinReward = LevelUpRewards.For(level, coinReward, board?.UnlockedWorlds ?? 1, w => board?.PetPrice(w) ?? 0);
+        OkRow?.SetActive(false);
+        AnswerButtons?.SetActive(true);
+        if (LevelText != null)
         {
-            levelstar.Content = Level.ToString(CultureInfo.InvariantCulture);
+            LevelText.Content = level.ToString(CultureInfo.InvariantCulture);
         }
 
         SetMoneyText();
-        ShowNewWorld(newmap ? (board?.UnlockedWorlds ?? 1) - 1 : -1);
+        ShowNewWorld(newWorld ? (board?.UnlockedWorlds ?? 1) - 1 : -1);
         btnNothanks?.OnClick.RemoveAllListeners();
         btnNothanks?.OnClick.AddListener(() => TakeAndClose(false));
         btnOk?.OnClick.RemoveAllListeners();
         btnOk?.OnClick.AddListener(() => TakeAndClose(true));
 
         // Shown directly, not through the base: no back-key entry and no place in the shown list, so
-        // the registry's level-up wait and the back key leave it alone. The open flags still follow it.
+        // the registry's level-up wait and the back key leave it alone. It still holds the game.
         bool wasShown = IsShown;
-        SetGroup(mainObject, true);
-        PopupManager.RefreshShownFlags();
+        SetGroup(RootGroup, true);
+        Stack?.Hold(GameObject, PopupEntryKind.Popup, () => IsShown);
+        Stack?.Refresh();
         if (!wasShown)
         {
             GameObject.SetAsLastSibling();
@@ -116,13 +117,13 @@ public sealed partial class PopupLevelup : PopupInGame
         }
 
         ShopSounds.Play(s => s.NewPet_Collection, nameof(Sounds.NewPet_Collection));
-        Twobtn?.SetActive(false);
-        BtOk?.SetActive(true);
+        AnswerButtons?.SetActive(false);
+        OkRow?.SetActive(true);
         coinReward = SafeMath.Multiply(coinReward, 3);
         SetMoneyText();
     });
 
-    /// <summary>The close. The buttons take the reward first; no back-key entry exists to remove.</summary>
+    /// <summary>The close. The buttons take the reward first; the close lets go of its hold on the game.</summary>
     public override void DestroyData()
     {
         base.DestroyData();
@@ -131,7 +132,7 @@ public sealed partial class PopupLevelup : PopupInGame
     }
 
     /// <summary>Adds the reward through the board, which truncates it to whole coin.</summary>
-    public void plusmoney(float money) => ShopHooks.Board()?.PlusMainMoney(money);
+    public void PayReward(float money) => ShopHooks.Board()?.PlusMainMoney(money);
 
     /// <summary>Does nothing: the animation's sounds are played by <see cref="PopupLevelUpAnim"/>.</summary>
     public void AnimatorPlaySound(int id) => _ = id;
@@ -144,15 +145,15 @@ public sealed partial class PopupLevelup : PopupInGame
         }
 
         _taken = true;
-        TakeReward(_level, _newmap, watched);
+        TakeReward(_level, _newWorld, watched);
         DestroyData();
     }
 
     private void SetMoneyText()
     {
-        if (MoneyPlus != null)
+        if (RewardText != null)
         {
-            ShopLayout.SetAmount(MoneyPlus, "+" + CurrencyHelper.ConvertToTycoonString(coinReward, 0));
+            ShopLayout.SetAmount(RewardText, "+" + CurrencyHelper.ConvertToTycoonString(coinReward, 0));
         }
     }
 

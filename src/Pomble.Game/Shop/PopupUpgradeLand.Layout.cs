@@ -16,9 +16,9 @@ public sealed partial class PopupUpgradeLand
     {
         PopupUpgradeLand popup = PopupLayout.Build<PopupUpgradeLand>(layer, "Popup Upgrade Land", new Vector2(900, 1000), "UPGRADE LAND", out PopupFrame frame);
         GameObject body = frame.Body;
-        (popup.cvUp1, popup.image1, popup.image21) = AddStep(body, "Up 1", 1);
-        (popup.cvUp2, popup.image22, popup.image3) = AddStep(body, "Up 2", 2);
-        SetGroup(popup.cvUp2, false);
+        (popup.StepOne, popup.StepOneFrom, popup.StepOneTo) = AddStep(body, "Up 1", 1);
+        (popup.StepTwo, popup.StepTwoFrom, popup.StepTwoTo) = AddStep(body, "Up 2", 2);
+        SetGroup(popup.StepTwo, false);
 
         Text hint = PopupLayout.AddText(body, "Hint", "A higher land makes its pet earn more!", 40, new Vector2(760, 60), new Vector2(0, 120));
         hint.Color = hint.Color with { A = 0.85f };
@@ -61,7 +61,7 @@ public sealed partial class PopupUpgradeLand
     protected override void PlayOpenAnimation()
     {
         base.PlayOpenAnimation();
-        ShopLayout.SpinRays(cvUp1?.GameObject.FindChild("Shine"));
-        ShopLayout.SpinRays(cvUp2?.GameObject.FindChild("Shine"));
+        ShopLayout.SpinRays(StepOne?.GameObject.FindChild("Shine"));
+        ShopLayout.SpinRays(StepTwo?.GameObject.FindChild("Shine"));
     }
 }

@@ -2,10 +2,9 @@ using System.Globalization;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Services.Ads;
+using Pomble.Game.Foundation.Money;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Shop;
 
@@ -13,21 +12,21 @@ namespace Pomble.Game.Shop;
 /// Raises a bought land of level 1 or 2 by one level, for diamonds or one rewarded video. The land's
 /// level multiplies what its pet pays. In play every upgrade is a daily-quest step.
 /// </summary>
-public sealed partial class PopupUpgradeLand : PopupInGame
+public sealed partial class PopupUpgradeLand : MoneyPopup
 {
     /// <summary>Shown when the play scene has no diamond shop to send the player to.</summary>
     public const string NoDiamondText = "You don't have enough <color=#227AD9>Diamond</color>, please buy more on <color=#FF393B>STORE</color> ! ";
 
     /// <summary>The panel of the step from level 1 to 2, and the one of the step from 2 to 3.</summary>
-    public CanvasGroup? cvUp1;
-    public CanvasGroup? cvUp2;
+    public CanvasGroup? StepOne;
+    public CanvasGroup? StepTwo;
 
     public long priceDiamond;
     public Text? txtPrice;
-    public Image? image1;
-    public Image? image21;
-    public Image? image22;
-    public Image? image3;
+    public Image? StepOneFrom;
+    public Image? StepOneTo;
+    public Image? StepTwoFrom;
+    public Image? StepTwoTo;
 
     public override void Initdata(int map, int lv)
     {
@@ -39,20 +38,19 @@ public sealed partial class PopupUpgradeLand : PopupInGame
             return;
         }
 
-        SetPicture(image1, map, 1);
-        SetPicture(image21, map, 2);
-        SetPicture(image22, map, 2);
-        SetPicture(image3, map, 3);
+        SetPicture(StepOneFrom, map, 1);
+        SetPicture(StepOneTo, map, 2);
+        SetPicture(StepTwoFrom, map, 2);
+        SetPicture(StepTwoTo, map, 3);
         priceDiamond = price;
-        SetGroup(cvUp1, lv == 1);
-        SetGroup(cvUp2, lv == 2);
+        SetGroup(StepOne, lv == 1);
+        SetGroup(StepTwo, lv == 2);
         if (txtPrice != null)
         {
             txtPrice.Content = priceDiamond.ToString(CultureInfo.InvariantCulture);
         }
 
-        Show();
-        FitLayerGD.Instance?.CheckShowHide();
+        ShowWithWallet();
         ShopSounds.Play(s => s.Pet_Put_Land, nameof(Sounds.Pet_Put_Land));
     }
 
@@ -66,13 +64,12 @@ public sealed partial class PopupUpgradeLand : PopupInGame
             return;
         }
 
-        if (board.Diamonds < priceDiamond)
+        if (!TryPay(board.Wallet, Currency.Diamonds, priceDiamond))
         {
             Refuse(board);
             return;
         }
 
-        board.TakeDiamonds(priceDiamond);
         RaiseLand(board, land);
         if (!board.IsChallenge)
         {
@@ -86,15 +83,7 @@ public sealed partial class PopupUpgradeLand : PopupInGame
     }
 
     /// <summary>The video button: after a rewarded view the land rises one level for free.</summary>
-    public void UpLandAd() => AdManager.Instance?.ShowVideo(GrantByVideo);
-
-    public override void DestroyData()
-    {
-        base.DestroyData();
-        FitLayerGD.Instance?.CheckShowHide();
-        ShopSounds.Close();
-        PopupAds.ShowInterstitial(PopupHooks.InterstitialAdDone);
-    }
+    public void UpLandAd() => OfferVideo(GrantByVideo);
 
     private void GrantByVideo()
     {
@@ -134,24 +123,21 @@ public sealed partial class PopupUpgradeLand : PopupInGame
         {
             Sounds.PassSound_BtnClose_OneTime = true;
             Sounds.PassSound_BtnTabChanged_OneTime = true;
-            ShopSounds.Lock();
+            PlayRefusal();
             return;
         }
 
-        PopupManager? registry = PopupManager.Instance;
-        if (registry?.popupShopUpgrade is not { } shop)
+        if (PopupManager.Instance is not { } registry || !registry.Has(PopupKey.TabbedShop))
         {
-            ShopSounds.Lock();
-            registry?.CallOkPopup("Ooooooops", NoDiamondText, null);
+            PlayRefusal();
+            PopupManager.Instance?.CallOkPopup("Ooooooops", NoDiamondText, null);
             return;
         }
 
         Sounds.PassSound_BtnClose_OneTime = true;
         Sounds.PassSound_BtnTabChanged_OneTime = true;
-        ShopSounds.Lock();
-        DestroyData();
-        registry.ShowPopupShopUpgrade(3);
-        registry.Call2Popup(this, shop);
+        PlayRefusal();
+        StepAsideFor(PopupKey.TabbedShop, r => r.ShowPopupShopUpgrade(3), closeFirst: true);
     }
 
     private static void TrackUpgrade(IShopBoard board, bool video) =>

@@ -1,5 +1,5 @@
-using Pomble.Engine.Audio;
 using Pomble.Game.Foundation.Audio;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Shop;
 
@@ -7,27 +7,8 @@ namespace Pomble.Game.Shop;
 internal static class ShopSounds
 {
     /// <summary>Plays the clip the table names; the table's own name when the table is not in the scene.</summary>
-    public static void Play(Func<Sounds, string> clip, string fallback)
-    {
-        SoundManager.PlaySound(Sounds.Instance is { } sounds ? clip(sounds) : fallback);
-    }
-
-    public static void Lock() => Play(s => s.Btn_Lock, nameof(Sounds.Btn_Lock));
+    public static void Play(Func<Sounds, string> clip, string fallback) => PopupSounds.Play(clip, fallback);
 
     /// <summary>The close sound, unless an opener asked for this one close to be silent.</summary>
-    public static void Close()
-    {
-        if (Sounds.Instance is { } sounds)
-        {
-            sounds.PlayBtnClose();
-        }
-        else if (Sounds.PassSound_BtnClose_OneTime)
-        {
-            Sounds.PassSound_BtnClose_OneTime = false;
-        }
-        else
-        {
-            SoundManager.PlaySound(nameof(Sounds.Btn_Close));
-        }
-    }
+    public static void Close() => PopupSounds.Close();
 }

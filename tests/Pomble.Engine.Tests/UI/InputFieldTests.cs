@@ -2,6 +2,7 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Input;
 using Pomble.Engine.UI;
+using Pomble.Engine.UI.Typography;
 
 namespace Pomble.Engine.Tests.UI;
 
@@ -101,6 +102,18 @@ public class InputFieldTests
         Assert.Equal("xyz", _field.Text);
         _field.Text = "123456";
         Assert.Equal("123", _field.Text);
+    }
+
+    [Fact]
+    public void TypedCharactersTheFieldDoesNotTakeAreLeftOutAndTheRestCountsToTheLimit()
+    {
+        _field.CharacterLimit = 4;
+        _field.AcceptsCharacter = FontCharacters.Draws;
+        Click();
+        Type("a\u2603é\u4E2Dbcd");
+        Assert.Equal("aébc", _field.Text);
+        Assert.Equal("", FontCharacters.Keep("\u2603\u4E2D"));
+        Assert.Equal("Hé ^_^ \u2665", FontCharacters.Keep("Hé ^_^ \u2665"));
     }
 
     [Fact]

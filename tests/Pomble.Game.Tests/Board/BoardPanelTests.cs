@@ -1,6 +1,6 @@
 using Pomble.Engine.Core;
 using Pomble.Game.Board;
-using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Board;
 
@@ -13,21 +13,21 @@ public class BoardPanelTests
         using var scene = new BoardScene();
         var panel = new GameObject("Panel");
         panel.SetActive(false);
-        AndroidBackButton back = AndroidBackButton.Instance!;
-        int entriesBefore = back.Listpopup.Count;
+        PopupStack stack = PopupStack.Instance!;
+        int entriesBefore = stack.Entries.Count;
 
         scene.Board.Active(panel);
         scene.Step();
-        Assert.True(OpenLandManager.IsShowed);
+        Assert.True(OpenLandManager.IsPopupOpen);
         Assert.True(panel.ActiveSelf);
-        Assert.Equal(entriesBefore + 1, back.Listpopup.Count);
+        Assert.Equal(entriesBefore + 1, stack.Entries.Count);
 
         scene.Sounds.Sounds.Clear();
         scene.Host.Input.BackKey();
         scene.Step(2);
         Assert.False(panel.ActiveSelf);
-        Assert.False(OpenLandManager.IsShowed);
-        Assert.Equal(entriesBefore, back.Listpopup.Count);
+        Assert.False(OpenLandManager.IsPopupOpen);
+        Assert.Equal(entriesBefore, stack.Entries.Count);
         Assert.Contains("Btn_Close", scene.Sounds.Sounds);
     }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Pomble.Game.Board;
+using Pomble.Game.Board.Model;
 
 namespace Pomble.Game.Tests.Board;
 

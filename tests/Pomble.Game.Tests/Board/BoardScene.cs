@@ -50,7 +50,7 @@ internal sealed class BoardScene : IDisposable
 
     public UserDataGame Profile => BoardTables.Profile;
 
-    public List<LandGame> Cells => Board.Current;
+    public List<LandGame> Cells => Board.Cells;
 
     public static FakeTimeProvider NewClock()
     {

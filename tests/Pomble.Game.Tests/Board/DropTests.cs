@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Model;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Board;
@@ -33,9 +34,9 @@ public sealed class DropTests
             Place(scene, cells[i], start0145[i]);
         }
 
-        scene.Board.RemoveTrash();
+        scene.Board.RefreshTrash();
         scene.Step();
-        MainPetController pet = scene.Board.Slot(0)!.CurPet!;
+        MainPetController pet = scene.Board.Slot(0)!.Pet!;
         Vector2 at = dropOn switch
         {
             Off => scene.CellPosition(0) + new Vector2(0, -900),
@@ -45,13 +46,13 @@ public sealed class DropTests
         bool result = scene.Board.CheckPos(new Vector3(at + new Vector2(dx, 0), 0), start0145[0], 0, pet);
         Assert.Equal(moved, result);
 
-        var message = PopupManager.Instance!._popupConfirm as PopupConfirm;
+        var message = PopupManager.Instance!.Built(PopupKey.Message) as PopupConfirm;
         Assert.Equal(answer != null, message?.GameObject.ActiveInHierarchy == true);
         if (answer != null)
         {
             message!.GameObject.FindChild(answer)!.GetComponent<Engine.UI.Button>()!.Click();
             scene.Step(30);
-            Assert.Equal(answer == "No", scene.Board.havetrash);
+            Assert.Equal(answer == "No", scene.Board.TrashShown);
         }
 
         Assert.Equal(cells0145, cells.Select(c => scene.Cells[c].ID).ToArray());
@@ -61,12 +62,12 @@ public sealed class DropTests
     public void A_quick_merge_on_a_tap_leaves_one_pet_a_level_higher_on_the_tapped_land()
     {
         using var scene = new BoardScene();
-        scene.Board.SpamPet(1);
-        scene.Board.VIP = true;
+        scene.Board.PlacePet(1);
+        scene.Board.QuickMergeOn = true;
         scene.Tap(0);
         Assert.Equal(2, scene.Cells[0].ID);
         Assert.Equal(0, scene.Cells[1].ID);
-        Assert.Equal(2, scene.Board.Slot(0)!.CurPet!.Level);
+        Assert.Equal(2, scene.Board.Slot(0)!.Pet!.Level);
     }
 
     private static void Place(BoardScene scene, int cell, int level)
@@ -77,7 +78,7 @@ public sealed class DropTests
         }
         else if (level < 0)
         {
-            scene.Board.Slot(cell)!.SetTrung(-level, 0, 0);
+            scene.Board.Slot(cell)!.SetEgg(-level, 0, 0);
         }
         else
         {

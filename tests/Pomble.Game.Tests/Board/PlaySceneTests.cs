@@ -1,4 +1,5 @@
 using Pomble.Game.Board;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.UI.Popups;
 
@@ -11,7 +12,7 @@ public sealed class PlaySceneTests
     {
         using var scene = new BoardScene();
         Assert.Equal(1, scene.Cells[0].ID);
-        Assert.Equal(4, scene.Board.ListVectorPos.Count);
+        Assert.Equal(4, scene.Board.Model.OpenLandCount);
         scene.Profile.gold = 1_000_000;
 
         // Buying fills the first empty open lands (cells 1, 4, 5) at a growing price.
@@ -49,23 +50,23 @@ public sealed class PlaySceneTests
 
         using var again = new BoardScene(folder, scene.Clock, scene.Prefs);
         Assert.Equal(before, again.Cells.Select(c => c.ID).ToArray());
-        Assert.NotNull(again.Board.Slot(0)!.CurPet);
-        Assert.Equal(4, again.Board.Slot(0)!.CurPet!.Level);
+        Assert.NotNull(again.Board.Slot(0)!.Pet);
+        Assert.Equal(4, again.Board.Slot(0)!.Pet!.Level);
     }
 
     [Fact]
     public void A_pet_pays_its_cycle_and_half_a_cycle_on_a_tap()
     {
         using var scene = new BoardScene();
-        MainPetController pet = scene.Board.Slot(0)!.CurPet!;
-        float cycle = pet.countD;
+        MainPetController pet = scene.Board.Slot(0)!.Pet!;
+        float cycle = pet.CycleSeconds;
         long gold = scene.Profile.gold;
         scene.StepSeconds(cycle + 0.05f);
-        Assert.Equal(gold + (long)pet.MoneyFor, scene.Profile.gold);
+        Assert.Equal(gold + (long)pet.Payout, scene.Profile.gold);
 
         gold = scene.Profile.gold;
         scene.Tap(0);
-        Assert.Equal(gold + (long)(pet.MoneyFor * 0.5f), scene.Profile.gold);
+        Assert.Equal(gold + (long)(pet.Payout * 0.5f), scene.Profile.gold);
         Assert.Equal(1, scene.Cells[0].ID);
     }
 
@@ -74,20 +75,20 @@ public sealed class PlaySceneTests
     {
         using var scene = new BoardScene();
         scene.Profile.gold = 1_000_000;
-        scene.Board.SpamPet(2);
-        scene.Board.SpamPet(3);
-        scene.Board.SpamPet(4);
-        Assert.True(scene.Board.havetrash);
-        float before = scene.Board.Mpersec;
+        scene.Board.PlacePet(2);
+        scene.Board.PlacePet(3);
+        scene.Board.PlacePet(4);
+        Assert.True(scene.Board.TrashShown);
+        float before = scene.Board.IncomePerSecond;
 
         scene.Drag(5, scene.Board.Trash!.WorldPosition);
-        PopupConfirm message = (PopupConfirm)PopupManager.Instance!._popupConfirm!;
+        PopupConfirm message = (PopupConfirm)PopupManager.Instance!.Built(PopupKey.Message)!;
         Assert.True(message.GameObject.ActiveInHierarchy);
         Assert.Equal(4, scene.Cells[5].ID);
         message.GameObject.FindChild("Yes")!.GetComponent<Engine.UI.Button>()!.Click();
         scene.Step(30);
         Assert.Equal(0, scene.Cells[5].ID);
-        Assert.False(scene.Board.havetrash);
-        Assert.True(scene.Board.Mpersec < before);
+        Assert.False(scene.Board.TrashShown);
+        Assert.True(scene.Board.IncomePerSecond < before);
     }
 }

@@ -1,4 +1,5 @@
 using Pomble.Game.Board;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 
@@ -14,7 +15,7 @@ public sealed class ProgressTests
         List<List<LandGame>> lands = BoardTables.Lands;
         DataManager.userData.newMap(lands);
         DataManager.userData.newMap(lands);
-        scene.Board.Pos = lands;
+        scene.Board.Lands = lands;
 
         // The board itself earns nothing here, so that only the other worlds pay.
         scene.Board.Slot(0)!.KillPet();
@@ -24,7 +25,7 @@ public sealed class ProgressTests
         lands[2][0].ID = 1;
         lands[2][1].ID = 2;
         lands[2][1].LevelLand = 3;
-        scene.Board.MPS();
+        scene.Board.RefreshIncome();
 
         float[] expected = [0, 0, 0];
         for (int world = 1; world < 3; world++)
@@ -36,9 +37,9 @@ public sealed class ProgressTests
             }
         }
 
-        Assert.Equal(expected, scene.Board.MpersexOfland.Take(3).ToArray());
-        Assert.Equal(expected.Sum(), scene.Board.Mpersec, 2);
-        Assert.Equal(OpenLandManager.PerSecondText(scene.Board.Mpersec), scene.Board.MoneyPersec!.Content);
+        Assert.Equal(expected, scene.Board.WorldIncome.Take(3).ToArray());
+        Assert.Equal(expected.Sum(), scene.Board.IncomePerSecond, 2);
+        Assert.Equal(OpenLandManager.PerSecondText(scene.Board.IncomePerSecond), scene.Board.IncomeText!.Content);
 
         long gold = scene.Profile.gold;
         scene.StepSeconds(3f);
@@ -67,9 +68,9 @@ public sealed class ProgressTests
         scene.Profile.level = level;
         scene.Profile.exp = exp;
         scene.Profile.EXPLevel = need;
-        scene.Board.SetLevelBar(gain);
+        scene.Board.AddExperience(gain);
         Assert.Equal((levelAfter, expAfter, needAfter), (scene.Profile.level, scene.Profile.exp, scene.Profile.EXPLevel));
-        Assert.Equal("LEVEL " + levelAfter, scene.Board.txtlevel!.Content);
+        Assert.Equal("LEVEL " + levelAfter, scene.Board.LevelText!.Content);
     }
 
     [Fact]
@@ -100,7 +101,7 @@ public sealed class ProgressTests
         {
             // A gain adds at least one point, also on an older world.
             scene.Profile.exp = scene.Profile.EXPLevel;
-            scene.Board.SetLevelBar(1);
+            scene.Board.AddExperience(1);
         }
     }
 }

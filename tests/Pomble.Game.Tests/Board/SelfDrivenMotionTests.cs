@@ -104,7 +104,7 @@ public sealed class SelfDrivenMotionTests
         var pet = new GameObject("Pet");
         var body = new GameObject("Body", pet) { LocalPosition = MainPetController.BodyRest };
         MainPetController controller = pet.AddComponent<MainPetController>();
-        controller.mainObject = body;
+        controller.Body = body;
         return (controller, body);
     }
 }

@@ -1,4 +1,5 @@
 using Pomble.Game.Board;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 
@@ -15,7 +16,7 @@ public sealed class StartUpTests
     [InlineData("the next day", 10, 1, 24, true, 2, true, false)]
     [InlineData("the third day of play asks for a rating again", 10, 2, 24, true, 3, true, true)]
     public void A_new_day_counts_the_visit_and_resets_the_daily_things(
-        string what, int checkday, int visits, int hoursLater, bool isNewDay, int visitsAfter, bool dailyReset, bool ratingReset)
+        string what, int checkday, int visits, int hoursLater, bool IsNewDay, int visitsAfter, bool dailyReset, bool ratingReset)
     {
         _ = what;
         string folder;
@@ -41,7 +42,7 @@ public sealed class StartUpTests
 
         clock.Advance(TimeSpan.FromHours(hoursLater));
         using var scene = new BoardScene(folder, clock, prefs);
-        Assert.Equal(isNewDay, scene.Board.isNewDay);
+        Assert.Equal(IsNewDay, scene.Board.IsNewDay);
         Assert.Equal(visitsAfter, GamePrefs.VisitGame);
         Assert.Equal(clock.GetLocalNow().Day, DataManager.userData.Checkday);
         Assert.Equal(dailyReset ? (0, 30) : (5, 90), (GamePrefs.TimeSpin, GamePrefs.PriceSpin));
@@ -68,20 +69,25 @@ public sealed class StartUpTests
         using var scene = new BoardScene(folder, first.Clock, first.Prefs);
         scene.Step(12);
         Assert.Equal(leftAfter, scene.Profile.timeGoldX2);
-        Assert.Equal(factor, UIManager.isX2Coin);
+        Assert.Equal(factor, UIManager.CoinFactor);
 
         // The pet was spawned before the boost came back; its payout must follow all the same.
-        MainPetController pet = scene.Board.Slot(0)!.CurPet!;
+        MainPetController pet = scene.Board.Slot(0)!.Pet!;
         Pomble.Game.Foundation.Tables.Petdetail row = BoardTables.PetOrDefault(0, 1);
-        Assert.Equal(BoardRules.Payout(row.bonusCoin, 1, factor), pet.MoneyFor, 3);
-        Assert.Equal(OpenLandManager.WorldPerSecond(scene.Cells, 0, factor, 1f), scene.Board.Mpersec, 3);
+        Assert.Equal(BoardRules.Payout(row.bonusCoin, 1, factor), pet.Payout, 3);
+        float perSecond = scene.Cells.Where(c => c.ID > 0).Sum(c =>
+        {
+            Pomble.Game.Foundation.Tables.Petdetail table = BoardTables.PetOrDefault(0, c.ID);
+            return BoardRules.PerSecond(table.bonusCoin, table.timeRewardCoin, c.LevelLand, factor, 1f);
+        });
+        Assert.Equal(perSecond, scene.Board.IncomePerSecond, 3);
     }
 
     [Fact]
     public void A_short_return_to_the_window_takes_the_time_away_off_a_running_boost_once()
     {
         using var scene = new BoardScene();
-        scene.Board.UIMNG!.X2_Coin(false, 300);
+        scene.Board.Hud!.GrantX2Coin(false, 300);
         scene.Host.SetFocus(false);
         scene.Host.SetPaused(true);
         scene.Clock.Advance(TimeSpan.FromSeconds(120));
@@ -89,6 +95,6 @@ public sealed class StartUpTests
         scene.Host.SetFocus(true);
         scene.Step();
         Assert.InRange(scene.Profile.timeGoldX2, 178, 180);
-        Assert.Equal(3f, UIManager.isX2Coin);
+        Assert.Equal(3f, UIManager.CoinFactor);
     }
 }

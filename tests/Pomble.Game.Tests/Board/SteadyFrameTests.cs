@@ -1,4 +1,5 @@
 using Pomble.Game.Board;
+using Pomble.Game.Board.Model;
 
 namespace Pomble.Game.Tests.Board;
 
@@ -19,15 +20,15 @@ public sealed class SteadyFrameTests
         scene.Profile.EXPLevel = long.MaxValue / 4;
         for (int cell = 0; cell < BoardRules.Cells; cell++)
         {
-            board.Current[cell].LevelLand = 1 + (cell % 3);
-            board.Slot(cell)?.Setlevel(board.Current[cell].LevelLand);
+            board.Cells[cell].LevelLand = 1 + (cell % 3);
+            board.Slot(cell)?.ShowLevel(board.Cells[cell].LevelLand);
         }
 
-        board.Active(OpenLandManager.CheckAmount(board.Current));
+        board.Active(OpenLandManager.CheckAmount(board.Cells));
         scene.Step();
         for (int cell = 0; cell < BoardRules.Cells; cell++)
         {
-            board.SpamPet(1 + (cell % 11));
+            board.PlacePet(1 + (cell % 11));
         }
 
         BoardPopups.CallYesNoPopup("WARNING !!!", "Are you sure to release this pet?", () => { }, () => { });

@@ -17,7 +17,7 @@ public sealed class WalletFlowTests : IDisposable
 
     private Text HudCoins => _s.Scene.Host.RootObjects.Single(r => r.FindChild("HUD") != null).FindChild("HUD")!.FindChild("Coins")!.FindChild("Amount")!.GetComponent<Text>()!;
 
-    private GDEControl Labels => GDEControl.Instance!;
+    private WalletLabels Labels => WalletLabels.Instance!;
 
     [Theory]
     [InlineData("buy a pet")]
@@ -47,7 +47,7 @@ public sealed class WalletFlowTests : IDisposable
             default:
                 expected = 1_000_000 + 2_500;
                 _s.Registry.ShowPopupAfk(new DataAfk { strTitle = "t", strCoin = "3K", strDiamond = "4K", moneyreward = 2_500 });
-                _s.Afk.btnExit!.Click();
+                _s.Afk.btnCollect!.Click();
                 break;
         }
 
@@ -62,7 +62,7 @@ public sealed class WalletFlowTests : IDisposable
     [Fact]
     public void The_counters_rise_above_the_buy_land_popup_and_come_back_when_it_closes()
     {
-        FitLayerGD counters = FitLayerGD.Instance!;
+        WalletCounters counters = WalletCounters.Instance!;
         Wallet.Player.SetDiamonds(1_234_567);
         _s.Scene.Tap(_s.ClosedCell);
         _s.Step(40);
@@ -77,5 +77,5 @@ public sealed class WalletFlowTests : IDisposable
         Assert.Same(counters.oldParent, counters.coinObject.Parent);
     }
 
-    private long BoardTablesPetPrice() => Pomble.Game.Board.BoardTables.PetPrices[_s.Board.IDLANDCUR];
+    private long BoardTablesPetPrice() => Pomble.Game.Board.BoardTables.PetPrices[_s.Board.World];
 }

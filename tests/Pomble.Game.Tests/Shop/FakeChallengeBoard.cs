@@ -1,4 +1,5 @@
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
 using Pomble.Game.Shop;
 
 namespace Pomble.Game.Tests.Shop;
@@ -16,17 +17,23 @@ internal sealed class FakeChallengeBoard : IShopBoard
 
     public LandGame? TappedLand => Land;
 
-    public long Coin { get; set; }
+    public Wallet Wallet { get; } = Wallet.Purse();
 
-    public long Diamonds { get; set; }
+    public long Coin
+    {
+        get => Wallet.Coin;
+        set => Wallet.SetCoin(value);
+    }
+
+    public long Diamonds
+    {
+        get => Wallet.Diamonds;
+        set => Wallet.SetDiamonds(value);
+    }
 
     public long LandPrice { get; set; }
 
     public int UnlockedWorlds => 1;
-
-    public void TakeCoin(long price) => Coin -= price;
-
-    public void TakeDiamonds(long price) => Diamonds -= price;
 
     public void ShowTappedLandLevel(int level) => Calls.Add("level " + level);
 
@@ -34,13 +41,13 @@ internal sealed class FakeChallengeBoard : IShopBoard
 
     public void PlusNewEggSoon() => Calls.Add("eggs");
 
-    public void RemoveTrash() => Calls.Add("trash");
+    public void RefreshTrash() => Calls.Add("trash");
 
     public void PlusMainMoney(float money) => Calls.Add("money " + money);
 
     public void QuestUpgradeLand() => Calls.Add("quest");
 
-    public void OnDaiLy() => Calls.Add("daily");
+    public void CheckDailyGift() => Calls.Add("daily");
 
     public long PetPrice(int world) => 0;
 

@@ -35,8 +35,8 @@ public sealed class LandPopupTests : IDisposable
         _s.Scene.Tap(cell);
 
         Assert.True(_s.Buy.IsShown);
-        Assert.Equal(CurrencyHelper.ConvertToTycoonString(price, 0), _s.Buy.txtPriceBuyLand!.Content);
-        Assert.Equal("art/worlds/w0_land1.png", _s.Buy.iamgeLand!.Sprite?.Path);
+        Assert.Equal(CurrencyHelper.ConvertToTycoonString(price, 0), _s.Buy.PriceText!.Content);
+        Assert.Equal("art/worlds/w0_land1.png", _s.Buy.LandImage!.Sprite?.Path);
         Assert.Equal([_s.Buy.GameObject], _s.Stack);
         _s.Sounds.Clear();
 
@@ -73,7 +73,7 @@ public sealed class LandPopupTests : IDisposable
         Assert.Empty(_s.Stack);
         Assert.Equal(occupied + 1, _s.Cells.Count(c => c.ID > 0));
         Assert.Equal(0, GamePrefs.GetEggFree(0));
-        Assert.Equal(5, _s.Board.ListVectorPos.Count);
+        Assert.Equal(5, _s.Board.Model.OpenLandCount);
     }
 
     [Fact]
@@ -105,9 +105,9 @@ public sealed class LandPopupTests : IDisposable
     public void A_bought_land_rises_one_level_for_its_diamonds_and_its_pet_earns_more(int level, long diamonds)
     {
         _s.Cells[0].LevelLand = level;
-        _s.Board.Slot(0)!.Setlevel(level);
+        _s.Board.Slot(0)!.ShowLevel(level);
         _s.Board.RefreshPayouts(false);
-        float before = _s.Board.Mpersec;
+        float before = _s.Board.IncomePerSecond;
         int questBefore = DataManager.userData.dataMissionDaily![6].process;
         _s.Profile.diamon = diamonds;
         _s.Board.PopUp(0);
@@ -115,9 +115,9 @@ public sealed class LandPopupTests : IDisposable
         Assert.True(_s.Upgrade.IsShown);
         Assert.Equal(diamonds, _s.Upgrade.priceDiamond);
         Assert.Equal(diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture), _s.Upgrade.txtPrice!.Content);
-        Assert.Equal(level == 1, _s.Upgrade.cvUp1!.Alpha == 1f);
-        Assert.Equal(level == 2, _s.Upgrade.cvUp2!.Alpha == 1f);
-        Assert.Equal($"art/worlds/w0_land{level + 1}.png", (level == 1 ? _s.Upgrade.image21 : _s.Upgrade.image3)!.Sprite?.Path);
+        Assert.Equal(level == 1, _s.Upgrade.StepOne!.Alpha == 1f);
+        Assert.Equal(level == 2, _s.Upgrade.StepTwo!.Alpha == 1f);
+        Assert.Equal($"art/worlds/w0_land{level + 1}.png", (level == 1 ? _s.Upgrade.StepOneTo : _s.Upgrade.StepTwoTo)!.Sprite?.Path);
 
         _s.Sounds.Clear();
         _s.Upgrade.btnUp!.Click();
@@ -126,7 +126,7 @@ public sealed class LandPopupTests : IDisposable
         Assert.Equal(level + 1, _s.Cells[0].LevelLand);
         Assert.Equal(0, _s.Profile.diamon);
         Assert.Equal(questBefore + 1, DataManager.userData.dataMissionDaily![6].process);
-        Assert.True(_s.Board.Mpersec > before, "The land's level is part of what its pet pays.");
+        Assert.True(_s.Board.IncomePerSecond > before, "The land's level is part of what its pet pays.");
         Assert.Equal(["Land_Upgrade"], _s.Sounds.Where(s => s.StartsWith("Land", StringComparison.Ordinal) || s.StartsWith("Btn", StringComparison.Ordinal)));
         Assert.Empty(_s.Stack);
     }

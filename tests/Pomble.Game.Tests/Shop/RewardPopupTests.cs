@@ -1,4 +1,5 @@
 using Pomble.Engine.Audio;
+using Pomble.Game.UI.Popups;
 using Pomble.Game.Board;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
@@ -37,10 +38,10 @@ public sealed class RewardPopupTests : IDisposable
 
         switch (choice)
         {
-            case "exit": _s.Afk.btnExit!.Click(); break;
+            case "exit": _s.Afk.btnCollect!.Click(); break;
             case "back key": _s.PressBack(); break;
             case "video": _s.Afk.btnAds!.Click(); _s.WatchVideo(); break;
-            default: _s.Afk.btnCoin!.Click(); break;
+            default: _s.Afk.btnDiamond!.Click(); break;
         }
 
         _s.Step();
@@ -59,7 +60,7 @@ public sealed class RewardPopupTests : IDisposable
         Assert.DoesNotContain(_s.Afk.GameObject, _s.Stack);
 
         // Taking twice is not possible: a second press finds nothing to take.
-        _s.Afk.OffRewrad();
+        _s.Afk.TakeOnce();
         Assert.Equal(gained, _s.Profile.gold);
     }
 
@@ -69,7 +70,7 @@ public sealed class RewardPopupTests : IDisposable
         ShopScene.StubShop shop = _s.AddDiamondShop();
         _s.Profile.diamon = 10;
         _s.Registry.ShowPopupAfk(new DataAfk { strTitle = "t", strCoin = "3K", strDiamond = "4K", moneyreward = 1_000 });
-        _s.Afk.CoinClick();
+        _s.Afk.DiamondClick();
         _s.Message!.btnOk!.GetComponent<Engine.UI.Button>()!.Click();
 
         Assert.False(_s.Afk.IsShown);
@@ -82,7 +83,7 @@ public sealed class RewardPopupTests : IDisposable
         Assert.True(_s.Afk.IsShown);
         Assert.Equal([_s.Afk.GameObject], _s.Stack);
         long gold = _s.Profile.gold;
-        _s.Afk.CoinClick();
+        _s.Afk.DiamondClick();
         Assert.Equal(10, _s.Profile.diamon);
         Assert.Equal(gold + 4_000, _s.Profile.gold);
     }
@@ -105,7 +106,7 @@ public sealed class RewardPopupTests : IDisposable
         if (newWorld)
         {
             DataManager.userData.newMap(BoardTables.Lands);
-            _s.Board.Pos = BoardTables.Lands;
+            _s.Board.Lands = BoardTables.Lands;
         }
 
         _s.Profile.gold = 0;
@@ -113,10 +114,10 @@ public sealed class RewardPopupTests : IDisposable
         _s.Step();
         Assert.True(_s.LevelUp.IsShown);
         Assert.Equal(PopupLevelUpAnim.StateName, _s.LevelUp.animator!.State);
-        Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), _s.LevelUp.levelstar!.Content);
+        Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), _s.LevelUp.LevelText!.Content);
         Assert.Equal(newWorld, _s.LevelUp.newWorld!.ActiveSelf);
         Assert.Contains("LV_Up", _s.Sounds);
-        Assert.True(OpenLandManager.IsShowed);
+        Assert.True(OpenLandManager.IsPopupOpen);
 
         // No back-key entry: the back key neither closes it nor asks to quit over it.
         Assert.Empty(_s.Stack);
@@ -128,7 +129,7 @@ public sealed class RewardPopupTests : IDisposable
         {
             _s.LevelUp.btnAds!.Click();
             _s.WatchVideo();
-            Assert.True(_s.LevelUp.BtOk!.ActiveSelf);
+            Assert.True(_s.LevelUp.OkRow!.ActiveSelf);
         }
 
         long gold = _s.Profile.gold;
@@ -136,8 +137,8 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Equal(paid, _s.Profile.gold - gold);
         _s.StepSeconds(1.2f);
         Assert.False(_s.LevelUp.IsShown);
-        Assert.False(OpenLandManager.IsShowed);
-        Assert.Equal(newWorld ? 1 : 0, _s.Board.IDLANDCUR);
+        Assert.False(OpenLandManager.IsPopupOpen);
+        Assert.Equal(newWorld ? 1 : 0, _s.Board.World);
         Assert.Equal(newWorld ? 1 : 0, _s.Profile.reachMap2);
         Assert.Equal(ratings, _s.Ratings);
         Assert.Empty(_s.Stack);
@@ -170,11 +171,9 @@ public sealed class RewardPopupTests : IDisposable
     [Fact]
     public void Taking_a_new_world_leaves_a_closed_free_upgrade_offer_and_the_stack_alone()
     {
-        ShopScene.StubShop offer = _s.AddDiamondShop();
-        _s.Registry.popupUpgradeMerge = offer;
-        _s.Registry.popupShopUpgrade = null;
+        ShopScene.StubShop offer = _s.AddDiamondShop(PopupKey.FreeUpgrade);
         DataManager.userData.newMap(BoardTables.Lands);
-        _s.Board.Pos = BoardTables.Lands;
+        _s.Board.Lands = BoardTables.Lands;
         _s.Registry.ShowLevelUp(3, true);
         _s.Step();
         _s.Sounds.Clear();

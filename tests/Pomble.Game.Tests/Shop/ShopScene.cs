@@ -5,7 +5,6 @@ using Pomble.Game.Services.Ads.Local;
 using Pomble.Game.Services.Settings;
 using Pomble.Game.Shop;
 using Pomble.Game.Tests.Board;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Shop;
@@ -32,31 +31,31 @@ internal sealed class ShopScene : IDisposable
 
     public PopupManager Registry => PopupManager.Instance!;
 
-    public PopupBuyLand Buy => (PopupBuyLand)Registry.popupBuyLand!;
+    public PopupBuyLand Buy => Registry.Get<PopupBuyLand>(PopupKey.BuyLand)!;
 
-    public PopupUpgradeLand Upgrade => (PopupUpgradeLand)Registry.popupUpgradeLand!;
+    public PopupUpgradeLand Upgrade => Registry.Get<PopupUpgradeLand>(PopupKey.UpgradeLand)!;
 
-    public PopupFullLand Full => (PopupFullLand)Registry.popupFullLand!;
+    public PopupFullLand Full => Registry.Get<PopupFullLand>(PopupKey.FullLand)!;
 
-    public PopupAfk Afk => (PopupAfk)Registry.popupAfk!;
+    public PopupAfk Afk => Registry.Get<PopupAfk>(PopupKey.OfflineEarnings)!;
 
-    public PopupLevelup LevelUp => (PopupLevelup)Registry.popupLevelup!;
+    public PopupLevelup LevelUp => Registry.Get<PopupLevelup>(PopupKey.LevelUp)!;
 
-    public PopupConfirm? Message => Registry._popupConfirm as PopupConfirm;
+    public PopupConfirm? Message => Registry.Built(PopupKey.Message) as PopupConfirm;
 
     public List<string> Sounds => Scene.Sounds.Sounds;
 
-    /// <summary>The objects of the back-key stack, bottom first.</summary>
-    public GameObject?[] Stack => [.. AndroidBackButton.Instance!.Listpopup.Select(e => e.Object)];
+    /// <summary>The objects of the popup stack that the back key closes, bottom first.</summary>
+    public GameObject?[] Stack => [.. Registry.Stack.Entries.Where(e => e.ClosedByBackKey).Select(e => e.Owner)];
 
     /// <summary>The first land that is not bought yet.</summary>
     public int ClosedCell => Cells.FindIndex(c => c.LevelLand == 0);
 
-    /// <summary>A diamond shop that shows and closes like the tabbed shop, registered in the registry.</summary>
-    public StubShop AddDiamondShop()
+    /// <summary>A diamond shop that shows and closes like the tabbed shop, registered in the registry (as the tabbed shop by default).</summary>
+    public StubShop AddDiamondShop(PopupKey key = PopupKey.TabbedShop)
     {
-        var shop = PopupLayout.Build<StubShop>(Registry.mainObject!, "Stub Shop", new(800, 800), "SHOP", out _);
-        Registry.popupShopUpgrade = shop;
+        Registry.Register(key, layer => PopupLayout.Build<StubShop>(layer, "Stub Shop", new(800, 800), "SHOP", out _));
+        StubShop shop = Registry.Get<StubShop>(key)!;
         Scene.Step();
         return shop;
     }
@@ -104,9 +103,9 @@ internal sealed class ShopScene : IDisposable
     {
         public List<int> Tabs { get; } = [];
 
-        public override void Initdata(int _position)
+        public override void Initdata(int position)
         {
-            Tabs.Add(_position);
+            Tabs.Add(position);
             Show();
         }
     }

@@ -19,31 +19,34 @@ namespace Pomble.Game.Board.Features;
 public sealed class AutoMerge : Singleton<AutoMerge>
 {
     /// <summary>The icon that wobbles while waiting.</summary>
-    public GameObject? AutoMergeGO;
+    public GameObject? Icon;
 
     /// <summary>The ring (fill 0 to 1).</summary>
-    public Image? Maget;
+    public Image? Ring;
 
-    /// <summary>Parts of the button shown once auto-merge is on.</summary>
-    public GameObject? ObjectAuto;
-    public GameObject? ObjectPlus;
+    /// <summary>Parts of the button shown once auto-merge is on: the ring with its label, and the plus badge.</summary>
+    public GameObject? AutoParts;
+    public GameObject? PlusBadge;
 
     /// <summary>The button's face: greyed while auto-merge is not bought.</summary>
     public Image? Face;
 
-    /// <summary>Length in seconds of the running fill (0: check again next frame).</summary>
-    public int timespam;
+    /// <summary>The board whose pairs it merges.</summary>
+    public OpenLandManager? Board;
 
-    public Tween? tweenAutoMerge;
+    /// <summary>Length in seconds of the running fill (0: check again next frame).</summary>
+    public int FillSeconds;
+
+    public Tween? FillTween;
     public float fromValue;
     public float toValue = 1f;
-    public Tween? tweenrotate;
+    public Tween? WobbleTween;
 
-    /// <summary>A popup is open on the play board; written by the popup base.</summary>
-    public bool isShowPopup;
+    /// <summary>A popup is open on the play board (read from the scene's popup stack).</summary>
+    public bool PopupOpen => PopupStack.Instance?.HoldsPopups ?? false;
 
     /// <summary>The last check merged a pair.</summary>
-    public bool check = true;
+    public bool LastMerged = true;
 
     private static readonly Color OffTint = new(0.62f, 0.62f, 0.66f, 1f);
 
@@ -56,28 +59,16 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     /// <summary>The saved interval; 0 while auto-merge is not bought.</summary>
     public static int Interval => DataManager.userData.TimeAutoMerge;
 
-    public override void Awake()
-    {
-        base.Awake();
-        PopupHooks.SetAutoMergePaused = paused => isShowPopup = paused;
-    }
-
     public override void Start()
     {
         fromValue = 0f;
         toValue = 1f;
-        timespam = Interval;
-        ShowOn(timespam != 0);
-        if (timespam != 0)
+        FillSeconds = Interval;
+        ShowOn(FillSeconds != 0);
+        if (FillSeconds != 0)
         {
-            CheckAutoMerge();
+            StartFill();
         }
-    }
-
-    public override void OnDestroy()
-    {
-        PopupHooks.SetAutoMergePaused = null;
-        base.OnDestroy();
     }
 
     public override void Update()
@@ -91,7 +82,7 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     }
 
     /// <summary>Auto-merge was bought or shortened in the shop: the ring starts again at once.</summary>
-    public void OnAutoMerge()
+    public void Restart()
     {
         if (Interval == 0)
         {
@@ -99,46 +90,46 @@ public sealed class AutoMerge : Singleton<AutoMerge>
         }
 
         ShowOn(true);
-        CheckAutoMerge();
+        StartFill();
     }
 
-    /// <summary>Starts a fill from <see cref="fromValue"/> to full over <see cref="timespam"/> seconds.</summary>
-    public void CheckAutoMerge()
+    /// <summary>Starts a fill from <see cref="fromValue"/> to full over <see cref="FillSeconds"/> seconds.</summary>
+    public void StartFill()
     {
-        if (tweenrotate == null)
+        if (WobbleTween == null)
         {
-            AutoMergeGO?.LocalRotation = 0f;
+            Icon?.LocalRotation = 0f;
         }
 
-        StopCheckAutoMerge();
-        if (timespam <= 0)
+        StopFill();
+        if (FillSeconds <= 0)
         {
             FillAmount(toValue);
             _waiting = true;
             return;
         }
 
-        tweenAutoMerge = TweenShortcuts.DOValue(fromValue, toValue, timespam, FillAmount, this)
+        FillTween = TweenShortcuts.DOValue(fromValue, toValue, FillSeconds, FillAmount, this)
             .SetEase(Ease.Linear)
             .OnComplete(CycleEnd);
     }
 
     /// <summary>Stops the running fill.</summary>
-    public void StopCheckAutoMerge()
+    public void StopFill()
     {
         _waiting = false;
-        if (tweenAutoMerge != null)
+        if (FillTween != null)
         {
             this.DOKill();
-            tweenAutoMerge = null;
+            FillTween = null;
         }
     }
 
     public void FillAmount(float value)
     {
-        if (Maget != null)
+        if (Ring != null)
         {
-            Maget.FillAmount = value;
+            Ring.FillAmount = value;
         }
     }
 
@@ -153,44 +144,44 @@ public sealed class AutoMerge : Singleton<AutoMerge>
 
     private void CycleEnd()
     {
-        tweenAutoMerge = null;
-        if (isShowPopup || OpenLandManager.IsShowed)
+        FillTween = null;
+        if (PopupOpen || OpenLandManager.IsPopupOpen)
         {
-            check = false;
-            timespam = 0;
+            LastMerged = false;
+            FillSeconds = 0;
             fromValue = 1f;
-            CheckAutoMerge();
+            StartFill();
         }
         else
         {
-            check = OpenLandManager.Instance?.CheckHutVao() ?? false;
-            if (check)
+            LastMerged = Board?.TryAutoMerge() ?? false;
+            if (LastMerged)
             {
                 fromValue = 0f;
-                timespam = Interval;
-                CheckAutoMerge();
-                AutoMergeGO?.DOKill();
-                tweenrotate = null;
-                AutoMergeGO?.LocalRotation = 0f;
+                FillSeconds = Interval;
+                StartFill();
+                Icon?.DOKill();
+                WobbleTween = null;
+                Icon?.LocalRotation = 0f;
             }
             else
             {
-                timespam = 0;
+                FillSeconds = 0;
                 fromValue = 1f;
-                CheckAutoMerge();
+                StartFill();
             }
         }
 
-        if (!check && tweenrotate == null && AutoMergeGO != null)
+        if (!LastMerged && WobbleTween == null && Icon != null)
         {
-            tweenrotate = AutoMergeGO.DOLocalRotate(10f, 0.5f).SetLoops(-1, LoopType.Yoyo);
+            WobbleTween = Icon.DOLocalRotate(10f, 0.5f).SetLoops(-1, LoopType.Yoyo);
         }
     }
 
     private void ShowOn(bool on)
     {
-        ObjectAuto?.SetActive(on);
-        ObjectPlus?.SetActive(on);
+        AutoParts?.SetActive(on);
+        PlusBadge?.SetActive(on);
         if (Face != null)
         {
             _faceTint ??= Face.Color;

@@ -8,26 +8,37 @@ namespace Pomble.Game.Board.Features;
 
 public static partial class BoardFeaturesBuilder
 {
-    private static void BuildPopups(PopupManager registry, GameObject layer)
+    private static void BuildPopups(PopupManager registry)
     {
-        registry.popupUpgradeMerge ??= BuildUpgradeMerge(layer);
+        if (!registry.Has(PopupKey.FreeUpgrade))
+        {
+            registry.Register(PopupKey.FreeUpgrade, BuildUpgradeMerge);
+        }
 
         // The level bar opens the power-up shop; until the shop is part of the scene a small
         // notice stands in for it, so that the tap visibly does something.
-        if (registry.popupShopIap == null)
+        if (!registry.Has(PopupKey.BoostShop))
         {
-            registry.popupShopIap = PopupLayout.Build<ShopStandInPopup>(layer, "Power-ups", new Vector2(820, 560), "POWER-UPS", out PopupFrame frame);
-            PopupLayout.AddText(frame.Body, "Text", ShopStandInPopup.Text, 44, new Vector2(700, 220), new Vector2(0, -20));
+            registry.Register(PopupKey.BoostShop, parent =>
+            {
+                ShopStandInPopup notice = PopupLayout.Build<ShopStandInPopup>(parent, "Power-ups", new Vector2(820, 560), "POWER-UPS", out PopupFrame frame);
+                PopupLayout.AddText(frame.Body, "Text", ShopStandInPopup.Text, 44, new Vector2(700, 220), new Vector2(0, -20));
+                return notice;
+            });
         }
 
         // The egg and auto-merge buttons open the tabbed upgrade shop; the same kind of notice
-        // answers them while it is missing. It is kept out of the registry's shop slot, whose
-        // absence the land and offline popups read as "say what is missing instead".
-        if (registry.popupShopUpgrade == null)
+        // answers them while it is missing. It has a key of its own, because the absence of the
+        // tabbed shop is what the land and offline popups read as "say what is missing instead".
+        if (!registry.Has(PopupKey.TabbedShop))
         {
-            ShopStandInPopup upgrades = PopupLayout.Build<ShopStandInPopup>(layer, "Upgrades", new Vector2(820, 560), "UPGRADES", out PopupFrame upgradesFrame);
-            upgrades.ForUpgrades = true;
-            PopupLayout.AddText(upgradesFrame.Body, "Text", ShopStandInPopup.UpgradesText, 44, new Vector2(700, 220), new Vector2(0, -20));
+            registry.Register(PopupKey.UpgradesNotice, parent =>
+            {
+                ShopStandInPopup upgrades = PopupLayout.Build<ShopStandInPopup>(parent, "Upgrades", new Vector2(820, 560), "UPGRADES", out PopupFrame frame);
+                upgrades.ForUpgrades = true;
+                PopupLayout.AddText(frame.Body, "Text", ShopStandInPopup.UpgradesText, 44, new Vector2(700, 220), new Vector2(0, -20));
+                return upgrades;
+            });
         }
     }
 
@@ -35,8 +46,8 @@ public static partial class BoardFeaturesBuilder
     {
         UpgradeMergeController popup = PopupLayout.Build<UpgradeMergeController>(layer, "Free upgrade", new Vector2(940, 1060), "FREE UPGRADE", out PopupFrame frame);
         GameObject body = frame.Body;
-        (popup.PetL, popup.petnameL, popup.LevelL, popup.MoneyL) = Side(body, "Left", -215);
-        (popup.PetR, popup.petnameR, popup.LevelR, popup.MoneyR) = Side(body, "Right", 215);
+        (popup.PetL, popup.NameL, popup.LevelL, popup.MoneyL) = Side(body, "Left", -215);
+        (popup.PetR, popup.NameR, popup.LevelR, popup.MoneyR) = Side(body, "Right", 215);
         Picture(body, "Arrow", "art/icons/right_arrow.png", new Vector2(110, 110), new Vector2(0, -120));
         Button watch = PopupLayout.AddButton(body, "Watch", "    FREE", PopupStyle.Yes, new Vector2(420, 130), new Vector2(0, 330));
         Picture(watch.GameObject, "Video", "art/icons/video.png", new Vector2(84, 84), new Vector2(-120, -4));

@@ -17,21 +17,18 @@ public static partial class BoardFeaturesBuilder
     private static readonly Color RingTint = Color.Hex("#7CE0FF");
     private static readonly Color StripTint = new(0.16f, 0.2f, 0.36f, 0.78f);
 
-    /// <summary>Adds every piece; <paramref name="hud"/> is the HUD object, the popup layer must exist.</summary>
+    /// <summary>Adds every piece; <paramref name="hud"/> is the HUD object, and the registry gets the board's popups.</summary>
     public static void Build(GameObject root, GameObject hud, OpenLandManager board, PopupManager registry)
     {
-        BuildTv(root);
+        BuildTv(root, board);
         BuildEggButton(hud, board, registry);
-        BuildAutoMerge(hud);
+        BuildAutoMerge(hud, board);
         BuildTicker(hud);
         BuildLevelBar(hud);
-        if (registry.mainObject is { } layer)
-        {
-            BuildPopups(registry, layer);
-        }
+        BuildPopups(registry);
     }
 
-    private static void BuildTv(GameObject root)
+    private static void BuildTv(GameObject root, OpenLandManager board)
     {
         // Above the board and the HUD, below every popup.
         var layer = new GameObject("TV layer", root) { SortingOrder = PopupLayers.Popups - 10 };
@@ -57,11 +54,11 @@ public static partial class BoardFeaturesBuilder
         Picture(tivi, "Video", "art/icons/video.png", new Vector2(90, 90), new Vector2(-110, -115));
         CanvasGroup group = tivi.AddComponent<CanvasGroup>();
         TVdown tv = tivi.AddComponent<TVdown>();
-        (tv.Tivi, tv.PetInTivi, tv.TV) = (tivi, pet, group);
-        (tv.rewardPet, tv.rewardDiamond50, tv.rewardDiamond100) = (gift, d50, d100);
+        (tv.TvObject, tv.PetPicture, tv.Group, tv.Board) = (tivi, pet, group, board);
+        (tv.PetBadge, tv.Diamond50Badge, tv.Diamond100Badge) = (gift, d50, d100);
         Button button = tivi.AddComponent<Button>();
         button.TargetGraphic = body;
-        button.OnClick.AddListener(tv.OnClickTV);
+        button.OnClick.AddListener(tv.OnClicked);
     }
 
     private static GameObject Badge(GameObject tivi, string name, string icon, string? amount)
@@ -84,12 +81,12 @@ public static partial class BoardFeaturesBuilder
         Picture(egg, "Picture", "art/icons/egg.png", new Vector2(104, 104), Vector2.Zero);
         Text label = Label(button, "Time", string.Empty, 40, new Vector2(190, 56), new Vector2(0, 58));
         EggSpawner spawner = button.AddComponent<EggSpawner>();
-        (spawner.timedown, spawner.GameManager, spawner.Egg) = (label, board, egg);
+        (spawner.LabelText, spawner.Board, spawner.Egg) = (label, board, egg);
         click.OnClick.AddListener(spawner.OnClicked);
-        registry.btnspawn = click;
+        registry.EggButton = click;
     }
 
-    private static void BuildAutoMerge(GameObject hud)
+    private static void BuildAutoMerge(GameObject hud, OpenLandManager board)
     {
         GameObject button = RoundButton(hud, "Btn AutoMerge", new Vector2(345, -170), out Button click);
         var auto = new GameObject("Auto", button) { Size = button.Size };
@@ -103,7 +100,8 @@ public static partial class BoardFeaturesBuilder
         Picture(icon, "Picture", "art/icons/magnet.png", new Vector2(110, 110), Vector2.Zero);
         GameObject plus = Picture(button, "Plus", "art/icons/plus.png", new Vector2(56, 56), new Vector2(62, -62)).GameObject;
         AutoMerge merge = button.AddComponent<AutoMerge>();
-        (merge.AutoMergeGO, merge.Maget, merge.ObjectAuto, merge.ObjectPlus) = (icon, ring, auto, plus);
+        (merge.Icon, merge.Ring, merge.AutoParts, merge.PlusBadge) = (icon, ring, auto, plus);
+        merge.Board = board;
         merge.Face = button.GetComponent<Image>();
         click.OnClick.AddListener(merge.OnClicked);
     }
@@ -112,7 +110,7 @@ public static partial class BoardFeaturesBuilder
     {
         // The banner carries its own backing, so nothing shows while no boost runs.
         var strip = new GameObject("Ticker", hud) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(1080, 64), LocalPosition = new Vector2(0, 262) };
-        var banner = new GameObject("Banner", strip) { Size = new Vector2(940, 64), LocalPosition = new Vector2(Dovitimecountdown.EdgeX, 0) };
+        var banner = new GameObject("Banner", strip) { Size = new Vector2(940, 64), LocalPosition = new Vector2(BoostTicker.EdgeX, 0) };
         Image back = banner.AddComponent<Image>();
         back.Sprite = BoardTables.Art("art/ui/panel.png");
         back.Type = ImageType.Sliced;
@@ -124,8 +122,8 @@ public static partial class BoardFeaturesBuilder
         fake.OutlineWidth = 0;
         Text real = Label(banner, "Text", string.Empty, 36, banner.Size, Vector2.Zero);
         real.Color = Color.Hex("#FFF6C8");
-        Dovitimecountdown ticker = banner.AddComponent<Dovitimecountdown>();
-        (ticker.TitleFake, ticker.TitleReal, ticker.Banner) = (fake, real, banner);
+        BoostTicker ticker = banner.AddComponent<BoostTicker>();
+        (ticker.ShadowText, ticker.TitleText, ticker.Banner) = (fake, real, banner);
     }
 
     private static void BuildLevelBar(GameObject hud)
@@ -142,7 +140,7 @@ public static partial class BoardFeaturesBuilder
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         PlayLevelBar level = bar.AddComponent<PlayLevelBar>();
-        level.x2ExpObject = badge;
+        level.X2Badge = badge;
         if (bar.GetComponent<Image>() is { } frame)
         {
             frame.RaycastTarget = true;

@@ -24,75 +24,75 @@ public sealed partial class EggSpawner : Singleton<EggSpawner>
     private static readonly WaitForSecondsRealtime Retry = new(RetrySeconds);
 
     /// <summary>The button's label.</summary>
-    public Text? timedown;
+    public Text? LabelText;
 
-    /// <summary>The play board; the egg goes there.</summary>
-    public OpenLandManager? GameManager;
+    /// <summary>The board the eggs go to.</summary>
+    public IBoard? Board;
 
     /// <summary>The egg icon that wobbles.</summary>
     public GameObject? Egg;
 
-    /// <summary>Start-up counter: the board sets it to 2 whenever it draws a world; every attempt lowers it.</summary>
-    public int delay = 2;
+    /// <summary>Start-up counter: the board sets it to 2 whenever it draws a world; every step of the countdown lowers it.</summary>
+    public int StartUpSteps = 2;
 
     /// <summary>Seconds left of the countdown.</summary>
-    public int timespam;
+    public int SecondsLeft;
 
     /// <summary>The last drop attempt succeeded; the interval is reloaded only then.</summary>
-    public bool check = true;
+    public bool LastDropSucceeded = true;
 
     private Routine? _routine;
 
     /// <summary>The label's text as the player sees it.</summary>
-    public string Label => timedown?.Content ?? string.Empty;
+    public string Label => LabelText?.Content ?? string.Empty;
 
     /// <summary>The saved egg interval in seconds.</summary>
     public static int Interval => BoardTables.Profile.timespamegg;
 
-    public override void Start() => StartToSpamSpet();
+    public override void Start() => StartCountdown();
 
     /// <summary>Starts the countdown (the play board does it at scene start).</summary>
-    public void StartToSpamSpet()
+    public void StartCountdown()
     {
         if (_routine is { IsDone: false })
         {
             return;
         }
 
-        _routine = StartCoroutine(SpamPet());
+        _routine = StartCoroutine(Countdown());
     }
 
-    /// <summary>The countdown routine.</summary>
-    public IEnumerator SpamPet()
+    /// <summary>The countdown routine: the interval in whole real seconds, then a drop attempt, then a short pause.</summary>
+    public IEnumerator Countdown()
     {
         while (true)
         {
-            delay -= 1;
-            if (check)
+            StartUpSteps -= 1;
+            if (LastDropSucceeded)
             {
-                timespam = Interval;
+                SecondsLeft = Interval;
             }
 
             // An interval of 0 or less means no egg timer yet: wait for a real one rather than
             // dropping an egg at every step.
             if (Interval <= 0)
             {
-                check = true;
+                LastDropSucceeded = true;
                 SetLabel(string.Empty);
                 yield return OneSecond;
                 continue;
             }
 
-            while (timespam >= 1)
+            while (SecondsLeft >= 1)
             {
-                SetLabel(SecondsText.Of(timespam));
-                timespam -= 1;
+                SetLabel(SecondsText.Of(SecondsLeft));
+                SecondsLeft -= 1;
                 yield return OneSecond;
             }
 
             SetLabel(SecondsText.Of(0));
-            check = GameManager != null && GameManager.SpamEgg(OpenLandManager.BoughtLevel());
-            if (!check)
+            LastDropSucceeded = Board != null && Board.PlaceEgg(Board.NewPetLevel()) != -1;
+            if (!LastDropSucceeded)
             {
                 SetLabel(ReadyText);
                 Wobble();
@@ -103,13 +103,13 @@ public sealed partial class EggSpawner : Singleton<EggSpawner>
     }
 
     /// <summary>A shorter saved interval cuts the running countdown at once; a longer one waits for the next egg.</summary>
-    public void UpdateInstant()
+    public void ApplyShorterInterval()
     {
         int interval = Interval;
-        if (interval >= 1 && interval < timespam)
+        if (interval >= 1 && interval < SecondsLeft)
         {
-            timespam = interval;
-            SetLabel(SecondsText.Of(timespam));
+            SecondsLeft = interval;
+            SetLabel(SecondsText.Of(SecondsLeft));
         }
     }
 
@@ -124,9 +124,9 @@ public sealed partial class EggSpawner : Singleton<EggSpawner>
 
     private void SetLabel(string text)
     {
-        if (timedown != null)
+        if (LabelText != null)
         {
-            timedown.Content = text;
+            LabelText.Content = text;
         }
     }
 }

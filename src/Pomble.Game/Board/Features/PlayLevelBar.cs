@@ -16,12 +16,12 @@ public sealed class PlayLevelBar : Component
     public const float RestAlpha = 0.6784314f;
 
     /// <summary>The x2 badge.</summary>
-    public GameObject? x2ExpObject;
+    public GameObject? X2Badge;
 
-    private bool _isExpX2Running;
+    private bool _pulsing;
 
     /// <summary>Whether the badge pulses.</summary>
-    public bool IsPulsing => _isExpX2Running;
+    public bool IsPulsing => _pulsing;
 
     /// <summary>The experience factor changed: the badge pulses above 1 and rests at 1.</summary>
     public static void OnX2ExpChanged(float factor)
@@ -45,7 +45,7 @@ public sealed class PlayLevelBar : Component
 
     public override void Start()
     {
-        if (UIManager.IsX2Exp > 1f)
+        if (UIManager.ExpFactor > 1f)
         {
             Animate2xExp();
         }
@@ -59,20 +59,20 @@ public sealed class PlayLevelBar : Component
 
     public void Animate2xExp()
     {
-        if (x2ExpObject == null)
+        if (X2Badge == null)
         {
             return;
         }
 
-        x2ExpObject.SetActive(true);
-        if (_isExpX2Running)
+        X2Badge.SetActive(true);
+        if (_pulsing)
         {
             return;
         }
 
-        _isExpX2Running = true;
-        x2ExpObject.DOScale(PulseScale, 0.5f).SetLoops(-1, LoopType.Yoyo);
-        if (x2ExpObject.GetComponent<Image>() is { } image)
+        _pulsing = true;
+        X2Badge.DOScale(PulseScale, 0.5f).SetLoops(-1, LoopType.Yoyo);
+        if (X2Badge.GetComponent<Image>() is { } image)
         {
             image.DOFade(1f, 0.5f).SetLoops(-1, LoopType.Yoyo);
         }
@@ -80,21 +80,21 @@ public sealed class PlayLevelBar : Component
 
     public void Stop2xExp()
     {
-        _isExpX2Running = false;
-        if (x2ExpObject == null)
+        _pulsing = false;
+        if (X2Badge == null)
         {
             return;
         }
 
-        x2ExpObject.DOKill();
-        if (x2ExpObject.GetComponent<Image>() is { } image)
+        X2Badge.DOKill();
+        if (X2Badge.GetComponent<Image>() is { } image)
         {
             image.DOKill();
             image.Color = new Color(1, 1, 1, RestAlpha);
         }
 
-        x2ExpObject.LocalScale = new Vector2(RestScale, RestScale);
-        x2ExpObject.SetActive(false);
+        X2Badge.LocalScale = new Vector2(RestScale, RestScale);
+        X2Badge.SetActive(false);
     }
 
     /// <summary>The bar's tap: the power-up shop.</summary>

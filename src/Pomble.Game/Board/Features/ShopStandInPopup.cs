@@ -22,19 +22,12 @@ public sealed class ShopStandInPopup : PopupInGame
     public static void ShowUpgradeShop(int tab)
     {
         PopupManager? registry = PopupManager.Instance;
-        if (registry?.popupShopUpgrade != null)
+        if (registry?.Has(PopupKey.TabbedShop) == true)
         {
             registry.ShowPopupShopUpgrade(tab);
             return;
         }
 
-        foreach (PopupInGame popup in LivePopups)
-        {
-            if (popup is ShopStandInPopup { ForUpgrades: true } notice)
-            {
-                notice.Initdata();
-                return;
-            }
-        }
+        registry?.Get(PopupKey.UpgradesNotice)?.Initdata();
     }
 }

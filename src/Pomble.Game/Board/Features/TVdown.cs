@@ -2,50 +2,55 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
-using Pomble.Game.Challenge;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Board.Features;
 
 /// <summary>
 /// The TV that falls across the screen now and then, wobbling, with a free pet or diamonds. A tap
-/// offers its gift for a rewarded video. The board that owns the countdown decides when it falls;
-/// this component moves it and handles the tap, on the play board and the challenge board alike.
+/// offers its gift for a rewarded video. The board it serves keeps the countdown and decides when
+/// it falls; this component moves it and handles the tap, for the play board and the challenge
+/// board alike.
 /// </summary>
 public sealed class TVdown : Singleton<TVdown>
 {
-    public bool isDown;
+    /// <summary>A fall is under way.</summary>
+    public bool IsFalling;
 
     /// <summary>The falling object, moved in its parent's local coordinates.</summary>
-    public GameObject? Tivi;
+    public GameObject? TvObject;
 
     /// <summary>The pet shown on the screen of a pet TV.</summary>
-    public Image? PetInTivi;
+    public Image? PetPicture;
 
     /// <summary>Visibility and clickability of the TV.</summary>
-    public CanvasGroup? TV;
+    public CanvasGroup? Group;
 
-    public int PetID;
-    public GameObject? rewardPet;
-    public GameObject? rewardDiamond50;
-    public GameObject? rewardDiamond100;
+    /// <summary>The badges of the gift: a pet, 50 diamonds, 100 diamonds.</summary>
+    public GameObject? PetBadge;
+    public GameObject? Diamond50Badge;
+    public GameObject? Diamond100Badge;
 
-    private TvDownType _type;
+    /// <summary>The board whose countdown the TV resets and whose pet it offers.</summary>
+    public IBoard? Board;
+
+    private TvDownType _gift;
 
     /// <summary>The gift of the fall in progress (or of the last one).</summary>
-    public TvDownType Type => _type;
+    public TvDownType Gift => _gift;
 
-    public static TvDownType ShuffleReward() => TvRules.ShuffleReward();
+    /// <summary>Draws the gift of the next fall.</summary>
+    public static TvDownType DrawGift() => TvRules.ShuffleReward();
 
-    public override void Start() => OffTV();
+    public override void Start() => Hide();
 
-    /// <summary>Starts a fall carrying <paramref name="type"/>, or changes the gift of the fall in progress.</summary>
-    public void TurnDown(TvDownType type)
+    /// <summary>Starts a fall carrying <paramref name="gift"/>, or changes the gift of the fall in progress.</summary>
+    public void Fall(TvDownType gift)
     {
         if (!OSHelper.IsInternetAvailable)
         {
@@ -53,76 +58,68 @@ public sealed class TVdown : Singleton<TVdown>
         }
 
         SetShown(true);
-        if (!isDown && Tivi != null)
+        if (!IsFalling && TvObject != null)
         {
-            isDown = true;
-            Tivi.LocalPosition = new Vector2(CosmeticRandom.Range(-400, 400), TvRules.StartY);
-            Tivi.LocalRotation = -5f;
-            Tivi.DOLocalRotate(5f, 0.25f).SetLoops(-1, LoopType.Yoyo);
-            Tivi.DOLocalMoveY(TvRules.EndY, TvRules.FallSeconds).SetEase(Ease.Linear).OnComplete(OffTV);
+            IsFalling = true;
+            TvObject.LocalPosition = new Vector2(CosmeticRandom.Range(-400, 400), TvRules.StartY);
+            TvObject.LocalRotation = -5f;
+            TvObject.DOLocalRotate(5f, 0.25f).SetLoops(-1, LoopType.Yoyo);
+            TvObject.DOLocalMoveY(TvRules.EndY, TvRules.FallSeconds).SetEase(Ease.Linear).OnComplete(Hide);
         }
 
-        _type = type;
+        _gift = gift;
 
         // The screen shows the pet only while the TV carries one; a diamond TV must not show the
         // pet of an earlier fall.
-        PetInTivi?.GameObject.SetActive(type == TvDownType.Pet);
-        rewardPet?.SetActive(type == TvDownType.Pet);
-        rewardDiamond50?.SetActive(type == TvDownType.Diamond_50);
-        rewardDiamond100?.SetActive(type == TvDownType.Diamond100);
+        PetPicture?.GameObject.SetActive(gift == TvDownType.Pet);
+        PetBadge?.SetActive(gift == TvDownType.Pet);
+        Diamond50Badge?.SetActive(gift == TvDownType.Diamond_50);
+        Diamond100Badge?.SetActive(gift == TvDownType.Diamond100);
     }
 
     /// <summary>Hides the TV and starts its board's countdown again.</summary>
-    public void OffTV()
+    public void Hide()
     {
         SetShown(false);
-        isDown = false;
-        if (OpenLandManager.Instance is { } board)
-        {
-            board.TimeToOnTV = TvRules.ResetSeconds;
-        }
-        else if (OpenLandManagerDC.Instance is { } challenge)
-        {
-            challenge.TimeToOnTV = TvRules.ResetSeconds;
-        }
+        IsFalling = false;
+        Board?.SecondsToTv = TvRules.ResetSeconds;
 
-        if (Tivi != null)
+        if (TvObject != null)
         {
-            Tivi.DOKill();
-            Tivi.LocalPosition = new Vector2(0, TvRules.StartY);
-            Tivi.LocalRotation = 0f;
+            TvObject.DOKill();
+            TvObject.LocalPosition = new Vector2(0, TvRules.StartY);
+            TvObject.LocalRotation = 0f;
         }
     }
 
     /// <summary>The tap on the TV: a pet goes to its board's offer, diamonds are offered here.</summary>
-    public void OnClickTV()
+    public void OnClicked()
     {
         BoardSound.Play("NewPet_Collection");
-        if (_type == TvDownType.Pet)
+        if (_gift == TvDownType.Pet)
         {
-            OpenLandManager.Instance?.AdSpamPet();
+            Board?.OfferTvPet();
             return;
         }
 
-        TvDownType type = _type;
-        OffTV();
+        TvDownType gift = _gift;
+        Hide();
         BoardPopups.CallYesNoPopup(
-            TvRules.DiamondTitle(type),
-            TvRules.DiamondText(type),
-            () => AdManager.Instance?.ShowVideo(() => GrantDiamonds(type)),
+            TvRules.DiamondTitle(gift),
+            TvRules.DiamondText(gift),
+            () => AdManager.Instance?.ShowVideo(() => GrantDiamonds(gift)),
             static () => { });
     }
 
-    /// <summary>The reward of a diamond TV after its video.</summary>
-    public static void GrantDiamonds(TvDownType type)
+    /// <summary>The reward of a diamond TV after its video, paid into its board's purse.</summary>
+    public void GrantDiamonds(TvDownType gift)
     {
-        UserDataGame? profile = UserDatabase.Instance?.UserData;
-        if (profile == null)
+        if (UserDatabase.Instance?.UserData == null)
         {
             return;
         }
 
-        Wallet.Player.AddDiamonds(TvRules.Diamonds(type));
+        (Board?.Model.Wallet ?? Wallet.Player).AddDiamonds(TvRules.Diamonds(gift));
 
         PopupManager.Instance?.UpdateUIShopUpgrade();
         BoardSound.Play("Pet_Free_Upgrade");
@@ -130,13 +127,13 @@ public sealed class TVdown : Singleton<TVdown>
 
     private void SetShown(bool shown)
     {
-        if (TV == null)
+        if (Group == null)
         {
             return;
         }
 
-        TV.Alpha = shown ? 1f : 0f;
-        TV.Interactable = shown;
-        TV.BlocksRaycasts = shown;
+        Group.Alpha = shown ? 1f : 0f;
+        Group.Interactable = shown;
+        Group.BlocksRaycasts = shown;
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;
@@ -16,26 +17,26 @@ namespace Pomble.Game.Board.Features;
 /// </summary>
 public sealed class UpgradeMergeController : PopupInGame
 {
-    public DataChangePet? dataChangePet;
+    /// <summary>The offer as the board made it.</summary>
+    public DataChangePet? Offer;
+
+    /// <summary>The pet now (left) and the pet offered (right): picture, level, rate and name.</summary>
     public Image? PetL;
     public Image? PetR;
     public Text? LevelL;
     public Text? LevelR;
     public Text? MoneyL;
     public Text? MoneyR;
-    public Text? petnameL;
-    public Text? petnameR;
+    public Text? NameL;
+    public Text? NameR;
 
     /// <summary>The level of the pet offered.</summary>
-    public int levelnext;
+    public int OfferedLevel;
 
-    /// <summary>The land of the pet, as a position in the board's open-land list.</summary>
-    public int Vitri = -1;
+    /// <summary>The land of the pet the offer upgrades, or -1.</summary>
+    public int Cell = -1;
 
-    private int _map;
-    private int _Petgom;
-    private int _VitriLand;
-    private bool _type;
+    private int _world;
 
     /// <summary>The level shown on the left.</summary>
     public int LeftLevel { get; private set; }
@@ -60,12 +61,12 @@ public sealed class UpgradeMergeController : PopupInGame
 
     public override void Initdata(DataChangePet dataChangePet, TypeUpgradeMerge typeUpgrade)
     {
-        this.dataChangePet = dataChangePet;
-        (_map, _Petgom, _VitriLand, _type) = (dataChangePet.map, dataChangePet.Petgom, dataChangePet.VitriLand, dataChangePet.type);
+        Offer = dataChangePet;
+        _world = dataChangePet.map;
         bool filled = typeUpgrade switch
         {
-            TypeUpgradeMerge.changePetMerge => ChangePet(_map, _Petgom, _VitriLand, _type),
-            TypeUpgradeMerge.changePet => ChangePet(_map, _Petgom, _VitriLand),
+            TypeUpgradeMerge.changePetMerge => ChangePet(dataChangePet.map, dataChangePet.Petgom, dataChangePet.VitriLand, dataChangePet.type),
+            TypeUpgradeMerge.changePet => ChangePet(dataChangePet.map, dataChangePet.Petgom, dataChangePet.VitriLand),
             _ => false,
         };
         if (!filled)
@@ -77,11 +78,11 @@ public sealed class UpgradeMergeController : PopupInGame
         BoardSound.Play("FX_Flash");
     }
 
-    /// <summary>The views of the offer after a purchase: the bought pet against one three levels below the highest.</summary>
-    public bool ChangePet(int map, int Petmax, int VitriLand)
+    /// <summary>The views of the offer after a purchase (the land given as its open-land position): the bought pet against one three levels below the highest.</summary>
+    public bool ChangePet(int map, int highest, int position)
     {
-        levelnext = OpenLandManager.ClampLevel(Petmax - 3);
-        Vitri = VitriLand;
+        OfferedLevel = BoardRules.ClampLevel(highest - 3);
+        Cell = OpenLandManager.Instance?.Model.OpenCellAt(position) ?? -1;
         if (!LandIsOnBoard())
         {
             return false;
@@ -89,25 +90,26 @@ public sealed class UpgradeMergeController : PopupInGame
 
         if (AndroidBackButton.Instance is { } back)
         {
-            back.Banclick = true;
+            back.Blocked = true;
         }
 
         Fill(map, OpenLandManager.BoughtLevel(), "+ $");
         return true;
     }
 
-    /// <summary>The views of the offer after a merge: the new pet against one level more.</summary>
-    public bool ChangePet(int map, int Petgom, int VitriLand, bool type)
+    /// <summary>The views of the offer after a merge of two pets of <paramref name="mergedLevel"/> (the land given as a cell when <paramref name="isCell"/>, else as its open-land position): the new pet against one level more.</summary>
+    public bool ChangePet(int map, int mergedLevel, int land, bool isCell)
     {
-        Vitri = type ? PositionOfCell(VitriLand) : VitriLand;
+        BoardModel? model = OpenLandManager.Instance?.Model;
+        Cell = isCell ? (model?.IsOpen(land) == true ? land : -1) : model?.OpenCellAt(land) ?? -1;
         if (!LandIsOnBoard())
         {
             // The land is not on the board: granting would upgrade some other pet.
             return false;
         }
 
-        levelnext = OpenLandManager.ClampLevel(Petgom + 2);
-        Fill(map, OpenLandManager.ClampLevel(Petgom + 1), "$");
+        OfferedLevel = BoardRules.ClampLevel(mergedLevel + 2);
+        Fill(map, BoardRules.ClampLevel(mergedLevel + 1), "$");
         return true;
     }
 
@@ -118,34 +120,28 @@ public sealed class UpgradeMergeController : PopupInGame
     public void Grant()
     {
         OpenLandManager? board = OpenLandManager.Instance;
-        board?.ChangenewPet(Vitri, levelnext);
+        board?.GrantFreeUpgrade(Cell, OfferedLevel);
         DestroyData();
-        int world = board?.IDLANDCUR ?? _map;
+        int world = board?.World ?? _world;
         AnalyticsManager.Instance?.TrackPetFreeUpgrade(
-            AnalyticsManager.ConvertToWorldString(_map + 1),
-            AnalyticsManager.ConvertToPetString(_map + 1, levelnext, BoardTables.PetName(world, levelnext)));
+            AnalyticsManager.ConvertToWorldString(_world + 1),
+            AnalyticsManager.ConvertToPetString(_world + 1, OfferedLevel, BoardTables.PetName(world, OfferedLevel)));
     }
 
     public override void DestroyData()
     {
         base.DestroyData();
         Sounds.Instance?.PlayBtnClose();
-        PopupAds.ShowInterstitial(PopupHooks.InterstitialAdDone);
+        PopupStack.AskForInterstitialAfterClose();
     }
 
-    private static int PositionOfCell(int cell)
-    {
-        List<DataVector> open = OpenLandManager.Instance?.ListVectorPos ?? [];
-        return open.FindIndex(entry => entry.Vitri == cell);
-    }
-
-    private bool LandIsOnBoard() => OpenLandManager.Instance is { } board && Vitri >= 0 && Vitri < board.ListVectorPos.Count;
+    private bool LandIsOnBoard() => OpenLandManager.Instance is { } board && board.Model.IsOpen(Cell);
 
     private void Fill(int map, int left, string ratePrefix)
     {
         LeftLevel = left;
-        Side(map, left, ratePrefix, PetL, LevelL, MoneyL, petnameL);
-        Side(map, levelnext, ratePrefix, PetR, LevelR, MoneyR, petnameR);
+        Side(map, left, ratePrefix, PetL, LevelL, MoneyL, NameL);
+        Side(map, OfferedLevel, ratePrefix, PetR, LevelR, MoneyR, NameR);
     }
 
     private static void Side(int map, int level, string ratePrefix, Image? picture, Text? levelText, Text? rate, Text? name)

@@ -5,4 +5,10 @@ public sealed class InnitData : Singleton<InnitData>
 {
     public List<DataMission>? listdataAchivement = [];
     public List<DataMission>? dataMissionDaily = [];
+
+    /// <summary>
+    /// The daily quests as authored, kept apart from the live rows: each new day starts from a fresh
+    /// copy of these, so progress made on one day never reaches the next.
+    /// </summary>
+    public List<DataMission> dailyTemplate = [];
 }

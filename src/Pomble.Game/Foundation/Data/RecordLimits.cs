@@ -15,11 +15,14 @@ public sealed record RecordLimits
     /// <summary>The longest any list of the record may be when no table says otherwise.</summary>
     public const int DefaultListLength = 4096;
 
-    /// <summary>The highest level of bought pets: the upgrade shop raises it one at a time up to this.</summary>
+    /// <summary>The highest level of bought pets: the power-up shop's Better Pet raises it one at a time up to this.</summary>
     public const int MaxBetterPet = 5;
 
-    /// <summary>The shortest egg interval the game keeps; anything shorter floods the board.</summary>
-    public const int MinEggSeconds = 5;
+    /// <summary>
+    /// The shortest egg interval the game keeps, the one the egg upgrade stops at; anything shorter
+    /// floods the board.
+    /// </summary>
+    public const int MinEggSeconds = 4;
 
     /// <summary>Worlds a player can have (one board each).</summary>
     public int Worlds { get; init; } = 7;

@@ -1,4 +1,5 @@
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Foundation.Tables;
 
@@ -38,12 +39,15 @@ public sealed partial class GameTables
         {
             products.RATIO_CHANCE = Shop.RATIO_CHANCE;
             products.spinDescription = Shop.spinDescription;
+            products.spinTable = Spin;
             products.productIaps = Shop.productIaps;
+            products.boostShop = Shop.boostShop;
             products.listimage = Pictures.imgAllLand.ConvertAll(w => new ImageProductPet { listsprite = [.. w.imagepet] });
             products.listimageLock = Pictures.listimageLock;
             products.mapProductPet = BuildPetShop();
             products.listProductUpgrade = Shop.listProductUpgrade;
             products.listProductDiamon = Shop.listProductDiamon;
+            products.listCoinExchange = Shop.coinExchange;
             products.iconGold = Pictures.iconGold;
             products.iconDiamon = Pictures.iconDiamon;
             products.mapdatabase = map;
@@ -72,6 +76,7 @@ public sealed partial class GameTables
         {
             missions.listdataAchivement = Quests.listdataAchivement;
             missions.dataMissionDaily = Quests.dataMissionDaily;
+            missions.dailyTemplate = Quests.dataMissionDaily.ConvertAll(row => row.Clone());
         }
     }
 
@@ -93,7 +98,7 @@ public sealed partial class GameTables
         }
     }
 
-    /// <summary>Pet-shop rows per world: names and coin per second from the pets, coin prices by the shop's growth rule.</summary>
+    /// <summary>Pet-shop rows per world: names and coin per second from the pets, starting coin prices by the shop's settings.</summary>
     public List<MapProductPet> BuildPetShop()
     {
         var shop = new List<MapProductPet>();
@@ -102,20 +107,25 @@ public sealed partial class GameTables
         {
             LandDetail world = Worlds.LandInGame[w];
             var rows = new List<ProductPet>();
+            long price = world.priceDfPet;
             for (int p = 0; p < world.listPet.Count; p++)
             {
                 Petdetail pet = world.listPet[p];
+                if (p > 0)
+                {
+                    price = SafeMath.Multiply(price, p == 1 ? settings.levelTwoTimes : settings.levelTimes);
+                }
+
                 rows.Add(new ProductPet
                 {
                     idPet = p,
                     petName = pet.petName,
-                    price = p == 0 ? world.priceDfPet : 0,
-                    priceDiamond = settings.priceDiamondFirst + (settings.priceDiamondStep * p) + (settings.priceDiamondPerWorld * w),
+                    price = price,
+                    priceDiamond = 0,
                     goldps = pet.timeRewardCoin > 0 ? pet.bonusCoin / pet.timeRewardCoin : 0f,
                 });
             }
 
-            ProductData.SetCoin(rows);
             shop.Add(new MapProductPet { typeMap = world.typeMap, count_open = settings.count_open, listProduct = rows });
         }
 

@@ -6,7 +6,7 @@ namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>
 /// The authored tables, read from the JSON files under <c>assets/data/</c>: worlds.json, pictures.json,
-/// shop.json, quests.json and profile.json. Each load gives new row objects, which become the live
+/// shop.json, quests.json, profile.json and spin.json. Each load gives new row objects, which become the live
 /// (configured) rows of one set of holders.
 /// </summary>
 public sealed partial class GameTables
@@ -16,6 +16,7 @@ public sealed partial class GameTables
     public const string ShopFileName = "shop.json";
     public const string QuestsFileName = "quests.json";
     public const string ProfileFileName = "profile.json";
+    public const string SpinFileName = "spin.json";
 
     private static readonly JsonSerializerOptions Options = CreateOptions();
 
@@ -29,6 +30,8 @@ public sealed partial class GameTables
 
     public ProfileFile Profile { get; private init; } = new();
 
+    public SpinTable Spin { get; private init; } = new();
+
     /// <summary>Reads every table file from the folder (by default assets/data beside the program).</summary>
     /// <exception cref="TableFileException">A file is missing or cannot be read; the message names it.</exception>
     public static GameTables Load(string? dataFolder = null)
@@ -41,6 +44,7 @@ public sealed partial class GameTables
             Shop = Read<ShopFile>(folder, ShopFileName),
             Quests = Read<QuestsFile>(folder, QuestsFileName),
             Profile = Read<ProfileFile>(folder, ProfileFileName),
+            Spin = Read<SpinTable>(folder, SpinFileName),
         };
         tables.CompletePets();
         return tables;

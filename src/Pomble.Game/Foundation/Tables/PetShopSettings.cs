@@ -1,12 +1,13 @@
 namespace Pomble.Game.Foundation.Tables;
 
-/// <summary>How the pet-shop rows are derived from the world rows.</summary>
+/// <summary>
+/// How the pet shop's starting coin prices follow from the world rows: level 1 sells at the world's
+/// buy-pet price, level 2 at <see cref="levelTwoTimes"/> that price, and every further level at
+/// <see cref="levelTimes"/> the level below. The diamond prices are the shop's own constants.
+/// </summary>
 public sealed class PetShopSettings
 {
     public int count_open = 12;
-
-    /// <summary>Diamond price of a world's level-1 pet; each level adds <see cref="priceDiamondStep"/>, each world <see cref="priceDiamondPerWorld"/>.</summary>
-    public long priceDiamondFirst = 100;
-    public long priceDiamondStep;
-    public long priceDiamondPerWorld;
+    public long levelTwoTimes = 50;
+    public long levelTimes = 6;
 }

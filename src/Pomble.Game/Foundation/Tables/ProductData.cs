@@ -8,15 +8,25 @@ public sealed class ProductData : Singleton<ProductData>
 {
     public int RATIO_CHANCE = 10;
     public SpinDescription spinDescription = new();
+
+    /// <summary>The spin wheel's speeds, prize segments and odds.</summary>
+    public SpinTable spinTable = new();
+
     public List<ProductIAP> productIaps = [];
     public List<ImageProductPet> listimage = [];
     public List<ImageProductPet> listimageLock = [];
     public List<MapProductPet> mapProductPet = [];
     public List<ProductUpgrade> listProductUpgrade = [];
     public List<ProductDiamon> listProductDiamon = [];
+
+    /// <summary>The coin exchange's items in button order (not saved).</summary>
+    public List<CoinExchangeItem> listCoinExchange = [];
     public SpriteIcon iconGold = new();
     public SpriteIcon iconDiamon = new();
     public Mapdatabase? mapdatabase;
+
+    /// <summary>The look of the power-up shop and its offers (authored, never saved).</summary>
+    public BoostShopTable boostShop = new();
 
     /// <summary>For each world's pet-shop rows, the coin per second of the matching pet (payout / cycle seconds).</summary>
     public void SetGoldPS()

@@ -6,7 +6,9 @@ public sealed class ShopFile
     public List<ProductIAP> productIaps = [];
     public List<ProductUpgrade> listProductUpgrade = [];
     public List<ProductDiamon> listProductDiamon = [];
+    public List<CoinExchangeItem> coinExchange = [];
     public SpinDescription spinDescription = new();
     public int RATIO_CHANCE = 10;
     public PetShopSettings petShop = new();
+    public BoostShopTable boostShop = new();
 }

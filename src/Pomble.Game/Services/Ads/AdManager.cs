@@ -164,7 +164,7 @@ public sealed partial class AdManager : Singleton<AdManager>
     {
         if (_started)
         {
-            Adapter.OnAppicationPause(paused);
+            Adapter.OnApplicationPause(paused);
         }
     }
 

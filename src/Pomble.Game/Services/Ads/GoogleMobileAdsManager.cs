@@ -127,7 +127,7 @@ public sealed partial class GoogleMobileAdsManager : IAdAdapter
     }
 
     /// <summary>The second network takes the pause state from the application itself.</summary>
-    public void OnAppicationPause(bool isPaused)
+    public void OnApplicationPause(bool isPaused)
     {
     }
 

@@ -23,5 +23,5 @@ public interface IAdAdapter
 
     void HideBanner();
 
-    void OnAppicationPause(bool isPaused);
+    void OnApplicationPause(bool isPaused);
 }

@@ -98,7 +98,7 @@ public sealed partial class IronSourceManager : IAdAdapter
         Service.HideBanner();
     }
 
-    public void OnAppicationPause(bool isPaused) => _service?.OnApplicationPause(isPaused);
+    public void OnApplicationPause(bool isPaused) => _service?.OnApplicationPause(isPaused);
 
     private void DebugLog(string text)
     {

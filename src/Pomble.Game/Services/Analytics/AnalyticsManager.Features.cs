@@ -5,7 +5,7 @@ public sealed partial class AnalyticsManager
 {
     private static readonly string[] SpinResults = ["4 Golden Eggs", "20 Diamonds", "Down Time", "X2 Coin", "200 Diamonds", "4 Hours Coin"];
 
-    public void TrackTiviTextButtonClicked() => Simple("Tivi Text Clicked");
+    public void TrackTvTextButtonClicked() => Simple("Tivi Text Clicked");
 
     public void TrackDailyQuestBigRewardReceived() => Simple("Daily Quest Big Reward Received");
 
@@ -84,7 +84,7 @@ public sealed partial class AnalyticsManager
         }
     }
 
-    public void TrackCollectiontShare(string worldName)
+    public void TrackCollectionShare(string worldName)
     {
         if (!Offline)
         {

@@ -11,7 +11,7 @@ public sealed partial class AnalyticsManager
         }
     }
 
-    public void TrackTiviTextApply() => Simple("Tivi Text Apply");
+    public void TrackTvTextApply() => Simple("Tivi Text Apply");
 
     public void TrackAchievementBigRewardReceived() => Simple("Achievement Big Reward Received");
 

@@ -11,7 +11,7 @@ public sealed partial class AndroidBackButton
     /// <summary>What one press of the back key does.</summary>
     public void OnBackKey()
     {
-        if (Banclick)
+        if (Blocked)
         {
             return;
         }
@@ -22,98 +22,47 @@ public sealed partial class AndroidBackButton
             return;
         }
 
-        Log.Info($"Back key, ban {Banclick}");
-
-        // Entries whose object is gone or already hidden were left behind by something that closed
-        // without the stack; drop them without running their close, so the key reaches what is open.
-        DropStaleTop();
-        if (Listpopup.Count > 0)
+        Log.Info($"Back key, blocked {Blocked}");
+        PopupStack? stack = PopupStack.Instance;
+        if (stack?.TopForBackKey() is { } top)
         {
-            Popuponoff top = Listpopup[^1];
-            Log.Info($"a{Listpopup.Count} {Listpopup[0]}");
-            CloseEntry(top);
+            Log.Info($"a{stack.Entries.Count} {stack.Entries[0]}");
+            Close(top);
             return;
         }
 
-        if (PopupManager.Instance is { isShowPopupInGame: true })
+        if (stack is { HoldsPopups: true })
         {
             return;
         }
 
         PopupSounds.Click();
-        if (PopupHooks.PlayBoardExists())
+        if (scene == "Play")
         {
             PopupManager.Instance?.CallYesNoPopup(QuitTitle, QuitText, ClickExit, null);
         }
-        else if (!(BackKeyHooks.ChallengeIsAnimating?.Invoke() ?? false))
+        else if (!(ChallengeIsAnimating?.Invoke() ?? false))
         {
-            BackKeyHooks.ChallengeLeave?.Invoke();
+            LeaveChallenge?.Invoke();
         }
     }
 
-    private void CloseEntry(Popuponoff top)
+    private void Close(PopupStackEntry top)
     {
-        GameObject target = top.Object!;
-        switch (top.type)
+        if (top.Kind != PopupEntryKind.BoardPanel)
         {
-            case Popuponoff.TypeBoardPanel:
-                if (ReferenceEquals(target, spin))
-                {
-                    PopupSounds.BackMusic();
-                }
-
-                if (BackKeyHooks.DisableBoardPanel != null)
-                {
-                    BackKeyHooks.DisableBoardPanel(target);
-                }
-                else
-                {
-                    // Without the board's own close, still close the panel and its entry.
-                    RemoveLastOf(target);
-                    target.SetActive(false);
-                }
-
-                PopupSounds.Close();
-                PopupAds.ShowInterstitial(PopupHooks.InterstitialAdDone);
-                break;
-            case Popuponoff.TypePopup:
-                target.GetComponent<PopupInGame>()?.DestroyData();
-                break;
-            default:
-                if (BackKeyHooks.CloseShopFan != null)
-                {
-                    BackKeyHooks.CloseShopFan();
-                }
-                else
-                {
-                    RemoveLastOf(target);
-                }
-
-                break;
-        }
-    }
-
-    private void DropStaleTop()
-    {
-        while (Listpopup.Count > 0 && IsStale(Listpopup[^1]))
-        {
-            Listpopup.RemoveAt(Listpopup.Count - 1);
-        }
-    }
-
-    private static bool IsStale(Popuponoff entry)
-    {
-        GameObject? obj = entry.Object;
-        if (obj == null || obj.IsDestroyed)
-        {
-            return true;
+            // A popup closes through its own close (which asks for the interstitial); the shop fan folds itself.
+            top.Close();
+            return;
         }
 
-        return entry.type switch
+        if (ReferenceEquals(top.Owner, SpinWheel))
         {
-            Popuponoff.TypePopup => obj.GetComponent<PopupInGame>() is not { IsShown: true },
-            Popuponoff.TypeBoardPanel => !obj.ActiveInHierarchy,
-            _ => false,
-        };
+            PopupSounds.BackMusic();
+        }
+
+        top.Close();
+        PopupSounds.Close();
+        PopupStack.AskForInterstitialAfterClose();
     }
 }

@@ -5,6 +5,6 @@ namespace Pomble.Game.UI.Popups;
 /// <summary>Holds a popup's two animation references for the scenes; nothing reads them.</summary>
 public sealed class PopupAnimation : Component
 {
-    public object? animator;
-    public object? animationgame;
+    public object? Animator;
+    public object? GameAnimation;
 }

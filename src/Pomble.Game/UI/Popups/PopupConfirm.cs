@@ -34,12 +34,12 @@ public sealed partial class PopupConfirm : PopupInGame
 
     public override void Initdata(TypePopup type, string title, string content, Action? yesAction, Action? noAction)
     {
-        ActionYesNo(type, title, content, yesAction, noAction);
+        FillMessage(type, title, content, yesAction, noAction);
         Show();
     }
 
     /// <summary>Fills the popup with a message and its buttons' operations.</summary>
-    public void ActionYesNo(TypePopup type, string title, string content, Action? yesAction, Action? noAction)
+    public void FillMessage(TypePopup type, string title, string content, Action? yesAction, Action? noAction)
     {
         _generation++;
         if (txtTitle != null)
@@ -54,7 +54,7 @@ public sealed partial class PopupConfirm : PopupInGame
 
         if (Panel != null)
         {
-            float scale = PopupHooks.YesNoScale?.Invoke() ?? 1f;
+            float scale = PopupManager.Instance?.MessageScale ?? 1f;
             Panel.LocalScale = new System.Numerics.Vector2(scale, scale);
         }
 

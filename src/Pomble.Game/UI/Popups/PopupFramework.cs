@@ -7,17 +7,18 @@ namespace Pomble.Game.UI.Popups;
 public static class PopupFramework
 {
     /// <summary>
-    /// Adds the popup layer (covering the canvas, above the board and the HUD) with the popup
-    /// registry, and the back-key handler. Build the scene's popups under the returned registry's
-    /// <see cref="PopupManager.mainObject"/> with <see cref="PopupLayout.Build{T}"/> and set the
-    /// registry's references to them.
+    /// Adds the popup layer (covering the canvas, above the board and the HUD) with the scene's popup
+    /// stack and the popup registry, and the back-key handler. Register the scene's popups with
+    /// <see cref="PopupManager.Register"/>; their builders make them under the layer with
+    /// <see cref="PopupLayout.Build{T}"/>.
     /// </summary>
     public static PopupManager Install(GameObject? parent = null)
     {
         var layer = new GameObject("Popups", parent) { SortingOrder = PopupLayers.Popups };
         layer.Stretch();
+        layer.AddComponent<PopupStack>();
         PopupManager registry = layer.AddComponent<PopupManager>();
-        registry.mainObject = layer;
+        registry.PopupLayer = layer;
         new GameObject("Back key", parent).AddComponent<AndroidBackButton>();
         return registry;
     }

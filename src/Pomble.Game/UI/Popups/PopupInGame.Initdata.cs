@@ -9,7 +9,7 @@ public abstract partial class PopupInGame
 
     public virtual void Initdata() => Show();
 
-    public virtual void Initdata(int _position)
+    public virtual void Initdata(int position)
     {
     }
 
@@ -17,7 +17,7 @@ public abstract partial class PopupInGame
     {
     }
 
-    public virtual void Initdata(int Level, bool newmap)
+    public virtual void Initdata(int level, bool newWorld)
     {
     }
 
@@ -25,19 +25,19 @@ public abstract partial class PopupInGame
     {
     }
 
-    public virtual void Initdata(List<MapProductPet> mapProductPet)
+    public virtual void Initdata(List<MapProductPet> pets)
     {
     }
 
-    public virtual void Initdata(List<ProductUpgrade> listProductUpgrade)
+    public virtual void Initdata(List<ProductUpgrade> upgrades)
     {
     }
 
-    public virtual void Initdata(List<ProductDiamon> productDiamons)
+    public virtual void Initdata(List<ProductDiamon> packs)
     {
     }
 
-    public virtual void Initdata(TypeProductIap typeproduct)
+    public virtual void Initdata(TypeProductIap product)
     {
     }
 

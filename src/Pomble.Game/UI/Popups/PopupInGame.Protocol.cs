@@ -8,26 +8,23 @@ namespace Pomble.Game.UI.Popups;
 public abstract partial class PopupInGame
 {
     /// <summary>
-    /// Makes the popup visible and registers it as open. A popup shown again (back from a detour, or
-    /// refilled while open) keeps its one back-key entry and its one place in the shown list.
+    /// Makes the popup visible and puts it on the popup stack. A popup shown again (back from a
+    /// detour, or refilled while open) keeps its one entry and its one place in the shown list.
     /// </summary>
     public virtual void Show()
     {
         bool wasShown = IsShown;
-        AndroidBackButton.Instance?.PushOnce(GameObject, Popuponoff.TypePopup);
-        SetGroup(mainObject, true);
-        if (PopupHooks.PlayBoardExists())
+        _opened = true;
+        PopupStack? stack = Stack;
+        stack?.Push(this);
+        SetGroup(RootGroup, true);
+        CopyWalletToLabels();
+        if (PopupManager.Instance is { } registry && !registry.ShownPopups.Contains(this))
         {
-            CopyWalletToLabels();
+            registry.ShownPopups.Add(this);
         }
 
-        PopupManager? registry = PopupManager.Instance;
-        if (registry != null && !registry.listPopupShow.Contains(this))
-        {
-            registry.listPopupShow.Add(this);
-        }
-
-        PopupManager.RefreshShownFlags();
+        stack?.Refresh();
         if (!wasShown)
         {
             // The newest popup draws above the others of its layer.
@@ -37,33 +34,30 @@ public abstract partial class PopupInGame
     }
 
     /// <summary>
-    /// Makes the popup invisible without touching the back-key stack (a popup that steps aside for a
-    /// detour keeps its entry). The open flags follow the popups still on screen.
+    /// Makes the popup invisible without touching the popup stack (a popup that steps aside for a
+    /// detour keeps its entry). What is open is read from the stack, so another popup still on
+    /// screen keeps the game held.
     /// </summary>
     public virtual void Hide()
     {
         if (AndroidBackButton.Instance is { } back)
         {
-            back.Banclick = false;
+            back.Blocked = false;
         }
 
-        SetGroup(mainObject, false);
-        if (GDEControl.Instance != null)
-        {
-            CopyWalletToLabels();
-        }
-
-        PopupManager.RefreshShownFlags();
+        SetGroup(RootGroup, false);
+        CopyWalletToLabels();
+        Stack?.Refresh();
     }
 
-    /// <summary>Shows a sub-panel of the popup; the popup gets a back-key entry if it has none.</summary>
+    /// <summary>Shows a sub-panel of the popup; the popup gets a stack entry if it has none.</summary>
     public void Show(CanvasGroup? canvasGroup)
     {
-        AndroidBackButton.Instance?.PushOnce(GameObject, Popuponoff.TypePopup);
+        Stack?.Push(this);
         SetGroup(canvasGroup, true);
     }
 
-    /// <summary>Hides a sub-panel of the popup; the back-key stack is not changed.</summary>
+    /// <summary>Hides a sub-panel of the popup; the popup stack is not changed.</summary>
     public void Hide(CanvasGroup? canvasGroup) => SetGroup(canvasGroup, false);
 
     internal static void SetGroup(CanvasGroup? group, bool shown)
@@ -78,9 +72,11 @@ public abstract partial class PopupInGame
         group.BlocksRaycasts = shown;
     }
 
+    // The wallet labels show the saved wallet again after a popup opened or closed (they may have
+    // been written past the wallet). Only the play HUD has the labels.
     private static void CopyWalletToLabels()
     {
-        GDEControl? labels = GDEControl.Instance;
+        WalletLabels? labels = WalletLabels.Instance;
         UserDataGame? profile = UserDatabase.Instance?.UserData;
         if (labels == null || profile == null)
         {

@@ -42,7 +42,7 @@ public static class PopupLayout
 
         Button? close = closeButton ? AddCloseButton(panel) : null;
         T popup = root.AddComponent<T>();
-        popup.mainObject = group;
+        popup.RootGroup = group;
         popup.dimImage = dim;
         popup.frameObject = panel;
         close?.OnClick.AddListener(popup.OnCloseClick);

@@ -4,20 +4,20 @@ public sealed partial class PopupManager
 {
     /// <summary>A question with Yes and No; each button runs its operation (if any) and then closes the message.</summary>
     public void CallYesNoPopup(string title, string content, Action? yesAction, Action? noAction) =>
-        GetConfirm().Initdata(TypePopup.yesno, title, content, yesAction, noAction);
+        Message().Initdata(TypePopup.yesno, title, content, yesAction, noAction);
 
     /// <summary>A message with one OK button, which runs its operation (if any) and then closes the message.</summary>
     public void CallOkPopup(string title, string content, Action? yesAction) =>
-        GetConfirm().Initdata(TypePopup.confirm, title, content, yesAction, null);
+        Message().Initdata(TypePopup.confirm, title, content, yesAction, null);
 
     /// <summary>The scene's one message popup, made on first use and reused for every later message.</summary>
-    private PopupInGame GetConfirm()
+    private PopupInGame Message()
     {
-        if (_popupConfirm == null || _popupConfirm.IsDestroyed || _popupConfirm.GameObject.IsDestroyed)
+        if (!Has(PopupKey.Message))
         {
-            _popupConfirm = PopupConfirm.Create(mainObject ?? GameObject);
+            Register(PopupKey.Message, PopupConfirm.Create);
         }
 
-        return _popupConfirm;
+        return Get(PopupKey.Message)!;
     }
 }

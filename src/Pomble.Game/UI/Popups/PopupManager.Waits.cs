@@ -9,56 +9,54 @@ public sealed partial class PopupManager
     private bool _pendingNewMap;
 
     /// <summary>
-    /// Shows <paramref name="popup1"/> again (its <c>Show</c> only, with the content it had) once
-    /// <paramref name="popup2"/> is hidden: the return from a detour. One reopening waits at a time.
+    /// Shows <paramref name="popup"/> again (its <c>Show</c> only, with the content it had) once
+    /// <paramref name="detour"/> is hidden: the return from a detour. One reopening waits at a time.
     /// </summary>
-    public void Call2Popup(PopupInGame popup1, PopupInGame popup2)
+    public void ShowAgainAfter(PopupInGame popup, PopupInGame detour)
     {
-        if (_callPopup != null)
+        if (_reopening != null)
         {
-            StopCoroutine(_callPopup);
-            _callPopup = null;
+            StopCoroutine(_reopening);
+            _reopening = null;
         }
 
-        _callPopup = StartCoroutine(CallPopup(popup1, popup2));
+        _reopening = StartCoroutine(ShowWhenClosed(popup, detour));
     }
 
-    private IEnumerator CallPopup(PopupInGame popup1, PopupInGame popup2)
+    private IEnumerator ShowWhenClosed(PopupInGame popup, PopupInGame detour)
     {
-        yield return new WaitUntil(() => !popup2.IsShown);
-        _callPopup = null;
-        popup1.Show();
+        yield return new WaitUntil(() => !detour.IsShown);
+        _reopening = null;
+        popup.Show();
     }
 
     /// <summary>
-    /// Opens the level-up popup once no listed popup is on screen (at once when none was shown).
-    /// Of two level-ups close together only the later is shown; a new world announced by the
-    /// earlier one is carried into it, so the jump to that world is not lost.
+    /// Opens the level-up popup once no popup shown since the last level-up is on screen (at once
+    /// when none was shown). Of two level-ups close together only the later is shown; a new world
+    /// announced by the earlier one is carried into it, so the jump to that world is not lost.
     /// </summary>
-    public void ShowLevelUp(int level, bool newmap) => CheckShowPopuplvup(level, newmap);
-
-    public void CheckShowPopuplvup(int level, bool newmap)
+    public void ShowLevelUp(int level, bool newWorld)
     {
-        if (_CheckShowLevelUp != null)
+        if (_levelUpWait != null)
         {
-            newmap |= _pendingNewMap && !_CheckShowLevelUp.IsDone;
-            StopCoroutine(_CheckShowLevelUp);
-            _CheckShowLevelUp = null;
+            newWorld |= _pendingNewMap && !_levelUpWait.IsDone;
+            StopCoroutine(_levelUpWait);
+            _levelUpWait = null;
         }
 
-        _pendingNewMap = newmap;
-        _CheckShowLevelUp = StartCoroutine(CheckShowLevelUp(level, newmap));
+        _pendingNewMap = newWorld;
+        _levelUpWait = StartCoroutine(WaitThenShowLevelUp(level, newWorld));
     }
 
-    private IEnumerator CheckShowLevelUp(int level, bool newmap)
+    private IEnumerator WaitThenShowLevelUp(int level, bool newWorld)
     {
-        if (listPopupShow.Count != 0)
+        if (ShownPopups.Count != 0)
         {
             while (true)
             {
                 yield return Yielders.Get(0.1f);
-                int hidden = listPopupShow.Count(p => !p.IsShown);
-                if (hidden == listPopupShow.Count)
+                int hidden = ShownPopups.Count(p => !p.IsShown);
+                if (hidden == ShownPopups.Count)
                 {
                     break;
                 }
@@ -66,7 +64,7 @@ public sealed partial class PopupManager
         }
 
         _pendingNewMap = false;
-        listPopupShow.Clear();
-        popupLevelup?.Initdata(level, newmap);
+        ShownPopups.Clear();
+        Get(PopupKey.LevelUp)?.Initdata(level, newWorld);
     }
 }

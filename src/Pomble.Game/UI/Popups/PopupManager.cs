@@ -6,115 +6,152 @@ using Pomble.Game.Foundation;
 namespace Pomble.Game.UI.Popups;
 
 /// <summary>
-/// The one place through which the game opens its popups (one per board scene). Holds the scene's
-/// popups, the list of popups shown, the "a popup is open" flag, the one message popup, the
-/// reopening after a detour and the level-up wait. A reference left unset means the scene has no
-/// such popup; its opener then does nothing.
+/// The one place through which the game opens its popups (one per board scene). A scene registers a
+/// builder per <see cref="PopupKey"/>; a popup is built, hidden, the first time it is asked for and
+/// then lives as long as the scene. Keeps the popups shown since the last level-up, the reopening
+/// after a detour and the level-up wait; what is open is on the scene's <see cref="PopupStack"/>.
+/// A key without a builder means the scene has no such popup; its opener then does nothing.
 /// </summary>
 public sealed partial class PopupManager : Singleton<PopupManager>
 {
-    private bool _isShowPopupInGame;
+    private readonly Dictionary<PopupKey, Func<GameObject, PopupInGame>> _builders = [];
+    private readonly Dictionary<PopupKey, PopupInGame> _built = [];
 
-    public Button? btnshop;
-
-    /// <summary>Locked while a popup is open (may be unset).</summary>
-    public Button? btnquest;
+    /// <summary>Locked while a popup is open (may be unset); found by the name "Btn Quest" when unset.</summary>
+    public Button? QuestButton;
 
     /// <summary>The egg button, locked while a popup is open.</summary>
-    public Button? btnspawn;
+    public Button? EggButton;
 
-    /// <summary>Set by the shop and away-earnings popups while they are open; nothing reads it.</summary>
-    public bool isStopSound;
+    /// <summary>The layer the popups are built under (it covers the canvas).</summary>
+    public GameObject? PopupLayer;
 
-    /// <summary>Parent under which the message popup is made.</summary>
-    public GameObject? mainObject;
+    /// <summary>Every popup shown since the last level-up popup opened (the level-up wait reads it).</summary>
+    public List<PopupInGame> ShownPopups = [];
 
-    /// <summary>Every popup shown since the last level-up popup opened.</summary>
-    public List<PopupInGame> listPopupShow = [];
+    public Button? SettingsButton;
 
-    public PopupInGame? popupNewFeature;
-    public PopupInGame? popupShopIap;
-    public PopupInGame? popupShopUpgrade;
-    public PopupInGame? _popupConfirm;
-    public PopupInGame? popupSetting;
-    public PopupInGame? popupFullLand;
-    public PopupInGame? popupUpgradeMerge;
-    public PopupInGame? popupAfk;
-    public PopupInGame? popupBuyLand;
-    public PopupInGame? popupUpgradeLand;
-    public PopupInGame? popupFacebook;
-    public PopupInGame? popupDA;
-    public PopupInGame? popupDAGift;
-    public PopupInGame? popupLevelup;
-    public PopupInGame? popupNewpet;
-    public PopupInGame? popupDaily;
-    public PopupInGame? popupSpin;
-    public PopupInGame? popupCollection;
-    public PopupInGame? popupGoldShop;
-    public PopupInGame? popupDailyChallenge;
-    public PopupInGame? popupTiviText;
+    /// <summary>The HUD's spin button; found by the name "Btn Spin" when unset.</summary>
+    public Button? SpinButton;
 
-    public Button? btnSetting;
-    public Button? btnQuest;
-    public Button? btnSpin;
+    /// <summary>The message popup's scale: smaller on the narrowest screens (the screen fitting sets it).</summary>
+    public float MessageScale = 1f;
 
-    private Routine? _callPopup;
-    private Routine? _CheckShowLevelUp;
+    private Routine? _reopening;
+    private Routine? _levelUpWait;
+    private PopupStack? _stack;
 
-    /// <summary>A popup is open: locks the quest and egg buttons and silences the quit question.</summary>
-    public bool isShowPopupInGame
+    /// <summary>The scene's popup stack, on the same layer (added with the registry when it is missing).</summary>
+    public PopupStack Stack
     {
-        get => _isShowPopupInGame;
-        set
+        get
         {
-            _isShowPopupInGame = value;
-            if (btnquest != null)
+            if (_stack == null)
             {
-                btnquest.Interactable = !value;
+                _stack = GameObject.GetComponent<PopupStack>() ?? GameObject.AddComponent<PopupStack>();
+                _stack.Changed += LockButtons;
             }
 
-            if (btnspawn != null)
+            return _stack;
+        }
+    }
+
+    /// <summary>
+    /// A popup is open: locks the quest and egg buttons and silences the quit question. Read from the
+    /// stack; setting it holds the game for something that is not a popup (the shop fan), clearing it
+    /// lets go of that hold only.
+    /// </summary>
+    public bool IsPopupOpen
+    {
+        get => Stack.HoldsPopups;
+        set
+        {
+            if (value)
             {
-                btnspawn.Interactable = !value;
+                Stack.Hold(GameObject, PopupEntryKind.ShopFan, static () => true);
+            }
+            else
+            {
+                Stack.Remove(GameObject);
             }
         }
     }
 
     /// <summary>
-    /// Sets the three "a popup is open" flags (the board's, auto-merge's and this registry's) from
-    /// the popups still on screen, so that closing one popup does not release the board while
-    /// another is open.
+    /// Registers the builder of the popup under <paramref name="key"/>: it builds the popup, hidden,
+    /// under the layer it is given, the first time the popup is asked for. A later registration
+    /// replaces an earlier one; a popup the earlier builder made stays in the scene, no longer under the key.
     /// </summary>
-    public static void RefreshShownFlags()
+    public void Register(PopupKey key, Func<GameObject, PopupInGame> build)
     {
-        bool any = PopupInGame.AnyShown;
-        PopupHooks.SetBoardOpen?.Invoke(any);
-        if (PopupHooks.PlayBoardExists())
+        _builders[key] = build;
+        _built.Remove(key);
+    }
+
+    /// <summary>Whether the scene has a popup under <paramref name="key"/>.</summary>
+    public bool Has(PopupKey key) => _builders.ContainsKey(key) || _built.ContainsKey(key);
+
+    /// <summary>The popup under <paramref name="key"/>, built on first use; null when the scene has none.</summary>
+    public PopupInGame? Get(PopupKey key)
+    {
+        if (_built.TryGetValue(key, out PopupInGame? popup) && !popup.IsDestroyed && !popup.GameObject.IsDestroyed)
         {
-            PopupHooks.SetAutoMergePaused?.Invoke(any);
+            return popup;
         }
 
-        if (Instance is { } registry && !registry.IsDestroyed)
+        if (!_builders.TryGetValue(key, out Func<GameObject, PopupInGame>? build))
         {
-            registry.isShowPopupInGame = any;
+            return null;
         }
+
+        popup = build(PopupLayer ?? GameObject);
+        _built[key] = popup;
+        return popup;
     }
+
+    /// <summary>The popup under <paramref name="key"/> as a <typeparamref name="T"/>, built on first use.</summary>
+    public T? Get<T>(PopupKey key)
+        where T : PopupInGame => Get(key) as T;
+
+    /// <summary>The popup under <paramref name="key"/> if it was built already (never builds).</summary>
+    public PopupInGame? Built(PopupKey key) =>
+        _built.TryGetValue(key, out PopupInGame? popup) && !popup.IsDestroyed && !popup.GameObject.IsDestroyed ? popup : null;
 
     public override void Awake()
     {
         base.Awake();
-        if (!PopupHooks.PlayBoardExists())
-        {
-            return;
-        }
-
-        btnQuest ??= GameObject.Find("Btn Quest")?.GetComponent<Button>();
-        btnSpin ??= GameObject.Find("Btn Spin")?.GetComponent<Button>();
+        _ = Stack;
+        QuestButton ??= GameObject.Find("Btn Quest")?.GetComponent<Button>();
+        SpinButton ??= GameObject.Find("Btn Spin")?.GetComponent<Button>();
     }
 
     public override void Start()
     {
-        btnSetting?.OnClick.AddListener(ShowPopupSetting);
-        btnSpin?.OnClick.AddListener(ShowSpin);
+        SettingsButton?.OnClick.AddListener(ShowPopupSetting);
+        SpinButton?.OnClick.AddListener(ShowSpin);
+    }
+
+    public override void OnDestroy()
+    {
+        if (_stack != null)
+        {
+            _stack.Changed -= LockButtons;
+        }
+
+        base.OnDestroy();
+    }
+
+    private void LockButtons()
+    {
+        bool open = IsPopupOpen;
+        if (QuestButton != null)
+        {
+            QuestButton.Interactable = !open;
+        }
+
+        if (EggButton != null)
+        {
+            EggButton.Interactable = !open;
+        }
     }
 }

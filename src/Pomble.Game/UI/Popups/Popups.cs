@@ -1,105 +1,140 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
-using Pomble.Game.Foundation;
 
 namespace Pomble.Game.UI.Popups;
 
 /// <summary>
-/// A second, simpler popup base: the shown popups form one stack, and closing the top popup brings
-/// the one below back on screen. One-shot flags let a caller skip the next push, pop or return.
+/// A second, simpler popup base: closing the top one of these popups brings the one below back on
+/// screen. They sit on the scene's one popup stack with everything else that is open (so the back
+/// key closes them and they hold the board), and one-shot rules let a caller skip the next push,
+/// pop or return.
 /// </summary>
 public abstract class Popups : Component
 {
-    // The stack and its one-shot flags belong to the running game and outlive scene loads.
-    private static StackState State => HostState.Get<StackState>();
+    public CanvasGroup? Root;
+    public GameObject? Background;
+    public CanvasGroup? Panel;
+
+    // The rules live with the scene's stack; in a scene without one every rule reads false and nothing is kept.
+    private static StackedPopupRules? Rules => PopupStack.Instance?.Stacked;
 
     public static bool IsShowed
     {
-        get => State.IsShowed;
-        set => State.IsShowed = value;
+        get => Rules?.IsShowed ?? false;
+        set
+        {
+            if (Rules is { } rules)
+            {
+                rules.IsShowed = value;
+            }
+        }
     }
 
     public static bool IgnoreSoundOneTime
     {
-        get => State.IgnoreSoundOneTime;
-        set => State.IgnoreSoundOneTime = value;
+        get => Rules?.IgnoreSoundOneTime ?? false;
+        set
+        {
+            if (Rules is { } rules)
+            {
+                rules.IgnoreSoundOneTime = value;
+            }
+        }
     }
 
+    /// <summary>These popups on the scene's stack, oldest first.</summary>
     public static List<Popups> Stacks
     {
-        get => State.Stacks;
-        set => State.Stacks = value;
+        get
+        {
+            var list = new List<Popups>();
+            if (PopupStack.Instance is { } stack)
+            {
+                foreach (PopupStackEntry entry in stack.Entries)
+                {
+                    if (Of(entry) is { } popup)
+                    {
+                        list.Add(popup);
+                    }
+                }
+            }
+
+            return list;
+        }
     }
 
     /// <summary>One-shot: the next destruction keeps the stack.</summary>
     public static bool DestroyIgnore
     {
-        get => State.DestroyIgnore;
-        set => State.DestroyIgnore = value;
+        get => Rules?.DestroyIgnore ?? false;
+        set
+        {
+            if (Rules is { } rules)
+            {
+                rules.DestroyIgnore = value;
+            }
+        }
     }
 
     /// <summary>One-shot: the next appear is not pushed, or the next disappear is not popped.</summary>
     public static bool StackIgnore
     {
-        get => State.StackIgnore;
-        set => State.StackIgnore = value;
+        get => Rules?.StackIgnore ?? false;
+        set
+        {
+            if (Rules is { } rules)
+            {
+                rules.StackIgnore = value;
+            }
+        }
     }
 
-    /// <summary>One-shot: the next disappear empties the whole stack.</summary>
+    /// <summary>One-shot: the next disappear empties the stack of these popups.</summary>
     public static bool DisappearIgnore
     {
-        get => State.DisappearIgnore;
-        set => State.DisappearIgnore = value;
+        get => Rules?.DisappearIgnore ?? false;
+        set
+        {
+            if (Rules is { } rules)
+            {
+                rules.DisappearIgnore = value;
+            }
+        }
     }
 
     /// <summary>One-shot: the next disappear does not bring the popup below back.</summary>
     public static bool DisappearIgnoreNextAppear
     {
-        get => State.DisappearIgnoreNextAppear;
-        set => State.DisappearIgnoreNextAppear = value;
+        get => Rules?.DisappearIgnoreNextAppear ?? false;
+        set
+        {
+            if (Rules is { } rules)
+            {
+                rules.DisappearIgnoreNextAppear = value;
+            }
+        }
     }
 
-    private static bool _isSetStacks
-    {
-        get => State.IsSetStacks;
-        set => State.IsSetStacks = value;
-    }
-
-    private static GameObject? _canvasGameCenter
-    {
-        get => State.CanvasGameCenter;
-        set => State.CanvasGameCenter = value;
-    }
-
-    public CanvasGroup? Root;
-    public GameObject? Background;
-    public CanvasGroup? Panel;
-
-    /// <summary>The object tagged "Canvas GameCenter", looked up once.</summary>
-    public static GameObject? CanvasGameCenter => _canvasGameCenter is { IsDestroyed: false }
-        ? _canvasGameCenter
-        : _canvasGameCenter = FindTagged("Canvas GameCenter");
+    /// <summary>The scene object tagged "Canvas GameCenter", or null.</summary>
+    public static GameObject? CanvasGameCenter => FindTagged("Canvas GameCenter");
 
     public abstract void NextStep(object value);
 
-    public override void Awake() => GameObject.Host.Scenes.SceneLoaded += OnSceneLoaded;
-
     public override void OnDestroy()
     {
-        GameObject.Host.Scenes.SceneLoaded -= OnSceneLoaded;
-        if (_isSetStacks && !DestroyIgnore)
+        if (PopupStack.Instance is not { } stack)
         {
-            Stacks.Clear();
-            _isSetStacks = false;
-            StackIgnore = false;
-            IsShowed = false;
-            DisappearIgnore = false;
-            DisappearIgnoreNextAppear = false;
+            return;
         }
-        else if (DestroyIgnore)
+
+        if (DestroyIgnore)
         {
             DestroyIgnore = false;
+            return;
         }
+
+        stack.RemoveAll(e => Of(e) != null);
+        stack.Stacked.Reset();
     }
 
     public virtual void Appear()
@@ -112,7 +147,7 @@ public abstract class Popups : Component
             return;
         }
 
-        Stacks.Add(this);
+        PopupStack.Instance?.Add(new PopupStackEntry(GameObject, PopupEntryKind.Popup, true, () => Root is { Alpha: not 0f }, Disappear));
     }
 
     public virtual void Disappear() => Close(honourNextAppearSkip: true);
@@ -124,46 +159,37 @@ public abstract class Popups : Component
     {
         PopupInGame.SetGroup(Root, false);
         IsShowed = false;
+        PopupStack? stack = PopupStack.Instance;
         if (DisappearIgnore)
         {
             DisappearIgnore = false;
-            Stacks.Clear();
+            stack?.RemoveAll(e => Of(e) != null);
             return;
         }
 
         if (StackIgnore)
         {
             StackIgnore = false;
+            stack?.Refresh();
             return;
         }
 
-        Stacks.Remove(this);
+        stack?.Remove(GameObject);
         if (honourNextAppearSkip && DisappearIgnoreNextAppear)
         {
             DisappearIgnoreNextAppear = false;
             return;
         }
 
-        if (Stacks.Count > 0)
+        List<Popups> left = Stacks;
+        if (left.Count > 0)
         {
             StackIgnore = true;
-            Stacks[^1].Appear();
+            left[^1].Appear();
         }
     }
 
-    private static void OnSceneLoaded(string scene)
-    {
-        if (_isSetStacks)
-        {
-            return;
-        }
-
-        Stacks.Clear();
-        _isSetStacks = true;
-        StackIgnore = false;
-        DisappearIgnore = false;
-        DisappearIgnoreNextAppear = false;
-    }
+    private static Popups? Of(PopupStackEntry entry) => entry.Popup == null ? entry.Owner.GetComponent<Popups>() : null;
 
     private static GameObject? FindTagged(string tag)
     {
@@ -194,27 +220,5 @@ public abstract class Popups : Component
         }
 
         return null;
-    }
-
-    /// <summary>The running game's stack of shown popups and its one-shot flags.</summary>
-    public sealed class StackState
-    {
-        public bool IsShowed { get; set; }
-
-        public bool IgnoreSoundOneTime { get; set; }
-
-        public List<Popups> Stacks { get; set; } = [];
-
-        public bool DestroyIgnore { get; set; }
-
-        public bool StackIgnore { get; set; }
-
-        public bool DisappearIgnore { get; set; }
-
-        public bool DisappearIgnoreNextAppear { get; set; }
-
-        public bool IsSetStacks { get; set; }
-
-        public GameObject? CanvasGameCenter { get; set; }
     }
 }

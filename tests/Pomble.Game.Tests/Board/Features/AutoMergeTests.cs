@@ -13,16 +13,16 @@ public sealed class AutoMergeTests
         s.Eggs.StopAllCoroutines();
         GamePrefs.SetEggFree(0, 0);
         OSHelper.IsInternetAvailable = false;
-        s.Board._hasShowFreeEvolveWhenNoInternet = true;
+        s.Board.OfflineOfferShown = true;
         for (int i = 0; i < levels.Length; i++)
         {
             s.Put(s.OpenCells[i], levels[i]);
         }
 
         DataManager.userData.TimeAutoMerge = interval;
-        s.Auto.timespam = interval;
+        s.Auto.FillSeconds = interval;
         s.Auto.fromValue = 0f;
-        s.Auto.OnAutoMerge();
+        s.Auto.Restart();
         return s;
     }
 
@@ -32,15 +32,15 @@ public sealed class AutoMergeTests
     public void Equal_pets_merge_once_per_interval_while_the_ring_fills()
     {
         using FeatureScene s = Bought(30, 1, 1, 2, 2);
-        Assert.True(s.Auto.ObjectAuto!.ActiveSelf);
+        Assert.True(s.Auto.AutoParts!.ActiveSelf);
         s.Run(15f);
-        Assert.InRange(s.Auto.Maget!.FillAmount, 0.45f, 0.55f);
+        Assert.InRange(s.Auto.Ring!.FillAmount, 0.45f, 0.55f);
         Assert.Equal(4, Pets(s));
 
         s.Run(15.1f);
         Assert.Equal(3, Pets(s));
         Assert.Equal([2, 0, 2, 2], s.OpenCells.Select(c => s.Cells[c].ID));
-        Assert.True(s.Auto.Maget.FillAmount < 0.1f);
+        Assert.True(s.Auto.Ring.FillAmount < 0.1f);
 
         s.Run(29.8f);
         Assert.Equal(3, Pets(s));
@@ -56,15 +56,15 @@ public sealed class AutoMergeTests
         s.Registry.CallOkPopup("Hello", "A popup", null);
         s.Run(15f);
         Assert.Equal(2, Pets(s));
-        Assert.True(s.Auto.IsWaiting || s.Auto.check == false);
-        Assert.Equal(1f, s.Auto.Maget!.FillAmount);
-        Assert.NotNull(s.Auto.tweenrotate);
+        Assert.True(s.Auto.IsWaiting || s.Auto.LastMerged == false);
+        Assert.Equal(1f, s.Auto.Ring!.FillAmount);
+        Assert.NotNull(s.Auto.WobbleTween);
 
         s.ClickMessage("Ok");
         s.Step(2);
         Assert.Equal(1, Pets(s));
-        Assert.Null(s.Auto.tweenrotate);
-        Assert.True(s.Auto.Maget.FillAmount < 0.1f);
+        Assert.Null(s.Auto.WobbleTween);
+        Assert.True(s.Auto.Ring.FillAmount < 0.1f);
     }
 
     [Fact]
@@ -73,10 +73,10 @@ public sealed class AutoMergeTests
         using FeatureScene s = Bought(5, 1, 2, 12, 12);
         s.Run(20f);
         Assert.Equal(4, Pets(s));
-        Assert.NotNull(s.Auto.tweenrotate);
+        Assert.NotNull(s.Auto.WobbleTween);
 
         // Level-12 pets never merge, nor do pets still inside their eggs.
-        s.Board.Slot(s.OpenCells[1])!.SetTrung(1, 0, 0);
+        s.Board.Slot(s.OpenCells[1])!.SetEgg(1, 0, 0);
         s.Cells[s.OpenCells[1]].ID = 1;
         s.Run(2f);
         Assert.Equal(4, Pets(s));
@@ -92,9 +92,9 @@ public sealed class AutoMergeTests
     {
         using var s = new FeatureScene();
         Assert.Equal(0, DataManager.userData.TimeAutoMerge);
-        Assert.False(s.Auto.ObjectAuto!.ActiveSelf);
-        s.Auto.OnAutoMerge();
-        Assert.False(s.Auto.ObjectAuto.ActiveSelf);
-        Assert.Null(s.Auto.tweenAutoMerge);
+        Assert.False(s.Auto.AutoParts!.ActiveSelf);
+        s.Auto.Restart();
+        Assert.False(s.Auto.AutoParts.ActiveSelf);
+        Assert.Null(s.Auto.FillTween);
     }
 }

@@ -8,11 +8,11 @@ public sealed class EggSpawnerTests
     {
         s.Profile.timespamegg = interval;
         s.Eggs.StopAllCoroutines();
-        s.Eggs.check = true;
-        s.Eggs.StartToSpamSpet();
+        s.Eggs.LastDropSucceeded = true;
+        s.Eggs.StartCountdown();
     }
 
-    private static int Eggs(FeatureScene s) => s.OpenCells.Count(c => s.Board.Slot(c)!.HaveEgg);
+    private static int Eggs(FeatureScene s) => s.OpenCells.Count(c => s.Board.Slot(c)!.HasEgg);
 
     [Fact]
     public void Eggs_drop_every_interval_plus_the_retry_pause_and_wait_as_ready_on_a_full_board()
@@ -46,7 +46,7 @@ public sealed class EggSpawnerTests
         int freed = s.OpenCells[0];
         s.Put(freed, 0);
         s.Run(0.65f);
-        Assert.True(s.Board.Slot(freed)!.HaveEgg);
+        Assert.True(s.Board.Slot(freed)!.HasEgg);
         s.Run(0.65f);
         Assert.Equal("5 s", s.Eggs.Label);
     }
@@ -57,12 +57,12 @@ public sealed class EggSpawnerTests
         using var s = new FeatureScene();
         Restart(s, 1);
         s.Run(1.1f);
-        int cell = s.OpenCells.First(c => s.Board.Slot(c)!.HaveEgg);
+        int cell = s.OpenCells.First(c => s.Board.Slot(c)!.HasEgg);
         s.Run(0.6f);
-        s.Board.Slot(cell)!.BtnOfEgg!.Click();
+        s.Board.Slot(cell)!.EggButton!.Click();
         s.Step();
-        Assert.False(s.Board.Slot(cell)!.HaveEgg);
-        Assert.NotNull(s.Board.Slot(cell)!.CurPet);
+        Assert.False(s.Board.Slot(cell)!.HasEgg);
+        Assert.NotNull(s.Board.Slot(cell)!.Pet);
         Assert.Contains("Egg_Broken", s.Scene.Sounds.Sounds);
     }
 
@@ -88,14 +88,14 @@ public sealed class EggSpawnerTests
         using var s = new FeatureScene();
         Restart(s, 20);
         s.Run(5.5f);
-        Assert.Equal(14, s.Eggs.timespam);
+        Assert.Equal(14, s.Eggs.SecondsLeft);
 
         s.Profile.timespamegg = 30;
-        s.Eggs.UpdateInstant();
-        Assert.Equal(14, s.Eggs.timespam);
+        s.Eggs.ApplyShorterInterval();
+        Assert.Equal(14, s.Eggs.SecondsLeft);
 
         s.Profile.timespamegg = 10;
-        s.Eggs.UpdateInstant();
+        s.Eggs.ApplyShorterInterval();
         Assert.Equal("10 s", s.Eggs.Label);
         s.Run(9.3f);
         Assert.Equal(0, Eggs(s));
@@ -110,7 +110,7 @@ public sealed class EggSpawnerTests
         s.Profile.timeBetterPet = 600;
         Restart(s, 1);
         s.Run(1.1f);
-        int cell = s.OpenCells.First(c => s.Board.Slot(c)!.HaveEgg);
+        int cell = s.OpenCells.First(c => s.Board.Slot(c)!.HasEgg);
         Assert.Equal(s.Profile.BetterPet + 1, s.Cells[cell].ID);
     }
 }

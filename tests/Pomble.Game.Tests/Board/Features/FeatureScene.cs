@@ -2,6 +2,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Services.Ads.Local;
@@ -40,7 +41,7 @@ internal sealed class FeatureScene : IDisposable
 
     public PopupManager Registry => PopupManager.Instance!;
 
-    public PopupConfirm? Message => Registry._popupConfirm as PopupConfirm;
+    public PopupConfirm? Message => Registry.Built(PopupKey.Message) as PopupConfirm;
 
     public TVdown Tv => TVdown.Instance!;
 
@@ -48,14 +49,14 @@ internal sealed class FeatureScene : IDisposable
 
     public AutoMerge Auto => AutoMerge.Instance!;
 
-    public UpgradeMergeController Offer => (UpgradeMergeController)Registry.popupUpgradeMerge!;
+    public UpgradeMergeController Offer => Registry.Get<UpgradeMergeController>(PopupKey.FreeUpgrade)!;
 
-    public Dovitimecountdown Ticker => Dovitimecountdown.Instance!;
+    public BoostTicker Ticker => BoostTicker.Instance!;
 
-    public bool TvShown => Tv.TV!.Alpha == 1f && Tv.TV.Interactable;
+    public bool TvShown => Tv.Group!.Alpha == 1f && Tv.Group.Interactable;
 
     /// <summary>The cells of the open lands, in the board's order.</summary>
-    public int[] OpenCells => [.. Board.ListVectorPos.Select(v => v.Vitri)];
+    public int[] OpenCells => [.. Enumerable.Range(0, BoardRules.Cells).Where(Board.Model.IsOpen)];
 
     public void Step(int frames = 1) => Scene.Step(frames);
 
@@ -69,10 +70,10 @@ internal sealed class FeatureScene : IDisposable
         Cells[cell].ID = level;
         if (level > 0)
         {
-            slot.SetPet(level, Board.IDLANDCUR);
+            slot.SetPet(level, Board.World);
         }
 
-        Board.RemoveTrash();
+        Board.RefreshTrash();
     }
 
     /// <summary>Fills every open land with pets of distinct levels, so that nothing can merge.</summary>

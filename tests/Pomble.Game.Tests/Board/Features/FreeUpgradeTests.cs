@@ -39,8 +39,8 @@ public sealed class FreeUpgradeTests
         {
             s.Profile.gold = long.MaxValue / 2;
             GameRandom.Seed(seed);
+            int cell = s.Board.Model.FirstEmptyCell();
             s.Board.PlusNewPet();
-            int cell = s.Board.ListVectorPos[s.Board.temp].Vitri;
             if (s.Offer.IsShown)
             {
                 offers++;
@@ -68,15 +68,15 @@ public sealed class FreeUpgradeTests
     {
         using var s = new FeatureScene(highest: 9);
         s.Put(5, 5);
-        int position = s.Board.ListVectorPos.FindIndex(v => v.Vitri == 5);
+        int position = s.Board.Model.OpenPosition(5);
         s.Registry.ShowUpgradeMerge(new DataChangePet { map = 0, Petgom = 4, VitriLand = 5, type = true }, TypeUpgradeMerge.changePetMerge);
 
         Assert.True(s.Offer.IsShown);
-        Assert.Equal(position, s.Offer.Vitri);
+        Assert.Equal(position, s.Board.Model.OpenPosition(s.Offer.Cell));
         Assert.Equal(("LV5", "LV6"), (s.Offer.LevelL!.Content, s.Offer.LevelR!.Content));
         Assert.StartsWith("$", s.Offer.MoneyL!.Content, StringComparison.Ordinal);
         Assert.EndsWith(" / s", s.Offer.MoneyR!.Content, StringComparison.Ordinal);
-        Assert.Equal(BoardTables.PetName(0, 6), s.Offer.petnameR!.Content);
+        Assert.Equal(BoardTables.PetName(0, 6), s.Offer.NameR!.Content);
         Assert.Contains("FX_Flash", s.Scene.Sounds.Sounds);
 
         s.Offer.GameObject.FindChild("Watch")!.GetComponent<Button>()!.Click();
@@ -102,7 +102,7 @@ public sealed class FreeUpgradeTests
         s.Offer.GameObject.FindChild("Close")!.GetComponent<Button>()!.Click();
         s.Step();
         Assert.False(s.Offer.IsShown);
-        Assert.False(AndroidBackButton.Instance!.Banclick);
+        Assert.False(AndroidBackButton.Instance!.Blocked);
         Assert.Equal(1, s.Cells[1].ID);
         Assert.Equal(1, s.Scene.Sounds.Sounds.Count(n => n == "Btn_Close"));
     }

@@ -14,12 +14,13 @@ public sealed class ShopButtonTests
     public void The_egg_and_auto_merge_buttons_open_the_upgrades_notice(string name)
     {
         using var s = new FeatureScene();
-        Assert.Null(s.Registry.popupShopUpgrade);
+        Assert.False(s.Registry.Has(PopupKey.TabbedShop));
         GameObject button = s.Scene.Host.RootObjects.Select(r => r.FindChild(name)).First(b => b != null)!;
         button.GetComponent<Button>()!.Click();
         s.Run(0.5f);
 
-        ShopStandInPopup notice = PopupInGame.LivePopups.OfType<ShopStandInPopup>().Single(p => p.ForUpgrades);
+        ShopStandInPopup notice = s.Registry.Get<ShopStandInPopup>(PopupKey.UpgradesNotice)!;
+        Assert.True(notice.ForUpgrades);
         Assert.True(notice.IsShown);
 
         // The back key closes it like any popup.

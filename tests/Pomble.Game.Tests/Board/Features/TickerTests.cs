@@ -1,42 +1,44 @@
 using Pomble.Engine.Core;
+using Pomble.Game.UI.Popups;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Board.Features;
 
 namespace Pomble.Game.Tests.Board.Features;
 
 public sealed class TickerTests
 {
-    private static void Grant(UIManager ui, UIManager.Boost boost)
+    private static void Grant(UIManager ui, Boost boost)
     {
         switch (boost)
         {
-            case UIManager.Boost.X2Coin: ui.X2_Coin(false, 300); break;
-            case UIManager.Boost.Giam2: ui.Giam2(false, 300); break;
-            case UIManager.Boost.QuickMerge: ui.QuickMerge(false); break;
-            case UIManager.Boost.BetterPet: ui.Better(false); break;
-            default: ui.X2_Exp(false, 300); break;
+            case Boost.X2Coin: ui.GrantX2Coin(false, 300); break;
+            case Boost.HalfTime: ui.GrantHalfTime(false, 300); break;
+            case Boost.QuickMerge: ui.GrantQuickMerge(false); break;
+            case Boost.BetterPet: ui.GrantBetterPet(false); break;
+            default: ui.GrantX2Exp(false, 300); break;
         }
     }
 
     [Theory]
-    [InlineData(UIManager.Boost.X2Coin, "\"2X Coin\" will end in 5 : 00")]
-    [InlineData(UIManager.Boost.Giam2, "\"Time / 2\" will end in 5 : 00")]
-    [InlineData(UIManager.Boost.QuickMerge, "\"Quick Merge\" Pet will end in 10 : 00")]
-    [InlineData(UIManager.Boost.BetterPet, "\"Better Pet\" will end in 10 : 00")]
-    [InlineData(UIManager.Boost.X2Exp, "\"2X EXP\" will end in 5 : 00")]
-    public void The_ticker_names_each_running_boost_with_its_time_left(UIManager.Boost boost, string text)
+    [InlineData(Boost.X2Coin, "\"2X Coin\" will end in 5 : 00")]
+    [InlineData(Boost.HalfTime, "\"Time / 2\" will end in 5 : 00")]
+    [InlineData(Boost.QuickMerge, "\"Quick Merge\" Pet will end in 10 : 00")]
+    [InlineData(Boost.BetterPet, "\"Better Pet\" will end in 10 : 00")]
+    [InlineData(Boost.X2Exp, "\"2X EXP\" will end in 5 : 00")]
+    public void The_ticker_names_each_running_boost_with_its_time_left(Boost boost, string text)
     {
         using var s = new FeatureScene();
         Grant(UIManager.Instance!, boost);
-        Assert.Equal(text, s.Ticker.TitleReal!.Content);
-        Assert.Equal(text, s.Ticker.TitleFake!.Content);
+        Assert.Equal(text, s.Ticker.TitleText!.Content);
+        Assert.Equal(text, s.Ticker.ShadowText!.Content);
         Assert.True(s.Ticker.IsRunning);
 
         // The text ticks during the pass; passes repeat every 12 s while the boost runs.
         s.Run(1.05f);
-        Assert.EndsWith("9", s.Ticker.TitleReal.Content, StringComparison.Ordinal);
+        Assert.EndsWith("9", s.Ticker.TitleText.Content, StringComparison.Ordinal);
         s.Run(9.2f);
-        Assert.Equal(-Dovitimecountdown.EdgeX, s.Ticker.Banner!.LocalPosition.X, 1f);
+        Assert.Equal(-BoostTicker.EdgeX, s.Ticker.Banner!.LocalPosition.X, 1f);
         s.Run(2.2f);
         Assert.True(s.Ticker.Banner.LocalPosition.X > 1000f);
     }
@@ -46,26 +48,26 @@ public sealed class TickerTests
     {
         using var s = new FeatureScene();
         UIManager ui = UIManager.Instance!;
-        ui.X2_Coin(false, 300);
-        ui.Giam2(false, 30);
-        Assert.Equal(0, s.Ticker.typeofbar);
+        ui.GrantX2Coin(false, 300);
+        ui.GrantHalfTime(false, 30);
+        Assert.Equal(0, s.Ticker.ShownSlot);
 
         GameRandom.Seed(3);
         var seen = new HashSet<int>();
         for (int i = 0; i < 2; i++)
         {
             s.Run(12f);
-            seen.Add(s.Ticker.typeofbar);
+            seen.Add(s.Ticker.ShownSlot);
         }
 
         Assert.Subset(new HashSet<int> { 0, 1 }, seen);
 
         // Bought for good, 2X Coin is never named; once Time / 2 runs out the banner rests, idle.
-        ui.X2_Coin(true, 0);
+        ui.GrantX2Coin(true, 0);
         s.Run(31f);
-        Assert.Equal(-1, s.Ticker.typeofbar);
+        Assert.Equal(-1, s.Ticker.ShownSlot);
         Assert.False(s.Ticker.IsRunning);
-        Assert.Equal(Dovitimecountdown.EdgeX, s.Ticker.Banner!.LocalPosition.X);
+        Assert.Equal(BoostTicker.EdgeX, s.Ticker.Banner!.LocalPosition.X);
     }
 
     [Fact]
@@ -73,22 +75,22 @@ public sealed class TickerTests
     {
         using var s = new FeatureScene();
         PlayLevelBar bar = s.Scene.Host.RootObjects.SelectMany(Descendants).Select(o => o.GetComponent<PlayLevelBar>()).First(b => b != null)!;
-        Assert.False(bar.x2ExpObject!.ActiveSelf);
+        Assert.False(bar.X2Badge!.ActiveSelf);
 
-        UIManager.IsX2Exp = 2f;
+        UIManager.ExpFactor = 2f;
         int tweens = s.Scene.Host.Tweens.Count;
-        UIManager.IsX2Exp = 2f;
+        UIManager.ExpFactor = 2f;
         Assert.Equal(tweens, s.Scene.Host.Tweens.Count);
         Assert.True(bar.IsPulsing);
-        Assert.True(bar.x2ExpObject.ActiveSelf);
+        Assert.True(bar.X2Badge.ActiveSelf);
 
-        UIManager.IsX2Exp = 1f;
+        UIManager.ExpFactor = 1f;
         Assert.False(bar.IsPulsing);
-        Assert.False(bar.x2ExpObject.ActiveSelf);
-        Assert.Equal(PlayLevelBar.RestScale, bar.x2ExpObject.LocalScale.X, 4);
+        Assert.False(bar.X2Badge.ActiveSelf);
+        Assert.Equal(PlayLevelBar.RestScale, bar.X2Badge.LocalScale.X, 4);
 
         bar.OnClicked();
-        Assert.True(s.Registry.popupShopIap!.IsShown);
+        Assert.True(s.Registry.Get(PopupKey.BoostShop)!.IsShown);
         Assert.Contains("Click Level Bar", s.Events.Names);
     }
 

@@ -40,30 +40,30 @@ public sealed class TvTests
     public void The_tv_falls_21_seconds_after_each_reset_and_a_full_fall_lasts_15_seconds()
     {
         using var s = new FeatureScene(highest: 8);
-        Assert.Equal(TvRules.ResetSeconds, s.Board.TimeToOnTV);
+        Assert.Equal(TvRules.ResetSeconds, s.Board.SecondsToTv);
         Assert.False(s.TvShown);
 
         s.Run(20.8f);
-        Assert.False(s.Tv.isDown);
+        Assert.False(s.Tv.IsFalling);
         s.Run(0.4f);
-        Assert.True(s.Tv.isDown);
+        Assert.True(s.Tv.IsFalling);
         Assert.True(s.TvShown);
-        Assert.InRange(s.Tv.Tivi!.LocalPosition.X, -400, 399);
+        Assert.InRange(s.Tv.TvObject!.LocalPosition.X, -400, 399);
 
         // The countdown runs on below -1 during the fall; the end of the fall sets it back to 20.
         s.Run(14.6f);
-        Assert.True(s.Tv.isDown);
-        Assert.True(s.Board.TimeToOnTV < -1);
+        Assert.True(s.Tv.IsFalling);
+        Assert.True(s.Board.SecondsToTv < -1);
         s.Run(0.6f);
-        Assert.False(s.Tv.isDown);
+        Assert.False(s.Tv.IsFalling);
         Assert.False(s.TvShown);
-        Assert.Equal(TvRules.ResetSeconds, s.Board.TimeToOnTV);
+        Assert.Equal(TvRules.ResetSeconds, s.Board.SecondsToTv);
 
         // The end of a fall falls on a countdown tick, so the next TV comes 20 to 21 s later.
         s.Run(19.3f);
-        Assert.False(s.Tv.isDown);
+        Assert.False(s.Tv.IsFalling);
         s.Run(1.5f);
-        Assert.True(s.Tv.isDown);
+        Assert.True(s.Tv.IsFalling);
     }
 
     [Fact]
@@ -72,26 +72,26 @@ public sealed class TvTests
         using var s = new FeatureScene(highest: 8);
         OSHelper.IsInternetAvailable = false;
         s.Run(60f);
-        Assert.False(s.Tv.isDown);
-        Assert.True(s.Board.TimeToOnTV < -30);
+        Assert.False(s.Tv.IsFalling);
+        Assert.True(s.Board.SecondsToTv < -30);
 
         // Back online in the trigger second, but on world 0 with highest level 3 a pet fall is skipped.
         OSHelper.IsInternetAvailable = true;
         GamePrefs.SetPetlevelMax(0, 3);
         GameRandom.Seed(1);
-        for (int i = 0; i < 10 && !s.Tv.isDown; i++)
+        for (int i = 0; i < 10 && !s.Tv.IsFalling; i++)
         {
-            s.Board.TimeToOnTV = TvRules.TriggerValue;
-            s.Board.ThayPetInTV();
-            if (!s.Tv.isDown)
+            s.Board.SecondsToTv = TvRules.TriggerValue;
+            s.Board.LetTvFallIfDue();
+            if (!s.Tv.IsFalling)
             {
-                Assert.Equal(TvRules.ResetSeconds, s.Board.TimeToOnTV);
+                Assert.Equal(TvRules.ResetSeconds, s.Board.SecondsToTv);
             }
         }
 
         // Only a diamond TV can fall this early.
-        Assert.True(s.Tv.isDown);
-        Assert.Equal(TvDownType.Diamond_50, s.Tv.Type);
+        Assert.True(s.Tv.IsFalling);
+        Assert.Equal(TvDownType.Diamond_50, s.Tv.Gift);
     }
 
     [Theory]
@@ -101,15 +101,15 @@ public sealed class TvTests
     public void A_tapped_tv_hides_asks_and_pays_its_gift_after_the_video(TvDownType gift, string title, int diamonds)
     {
         using var s = new FeatureScene(highest: 8);
-        s.Board.petmax = 4;
-        s.Tv.TurnDown(gift);
+        s.Board.TvPetLevel = 4;
+        s.Tv.Fall(gift);
         Assert.True(s.TvShown);
         long before = s.Profile.diamon;
         int petsBefore = s.Cells.Count(c => c.ID > 0);
 
-        s.Tv.OnClickTV();
+        s.Tv.OnClicked();
         Assert.False(s.TvShown);
-        Assert.Equal(TvRules.ResetSeconds, s.Board.TimeToOnTV);
+        Assert.Equal(TvRules.ResetSeconds, s.Board.SecondsToTv);
         Assert.True(s.Message!.IsShown);
         Assert.Equal(title, s.Message.txtTitle!.Content);
 
@@ -128,15 +128,15 @@ public sealed class TvTests
     public void The_screen_shows_the_pet_only_on_a_pet_tv()
     {
         using var s = new FeatureScene(highest: 8);
-        s.Tv.TurnDown(TvDownType.Pet);
-        Assert.True(s.Tv.PetInTivi!.GameObject.ActiveSelf);
-        s.Tv.OffTV();
+        s.Tv.Fall(TvDownType.Pet);
+        Assert.True(s.Tv.PetPicture!.GameObject.ActiveSelf);
+        s.Tv.Hide();
 
         // The next fall brings diamonds: the pet of the last fall is not shown with them.
-        s.Tv.TurnDown(TvDownType.Diamond_50);
-        Assert.False(s.Tv.PetInTivi.GameObject.ActiveSelf);
-        Assert.True(s.Tv.rewardDiamond50!.ActiveSelf);
-        Assert.False(s.Tv.rewardPet!.ActiveSelf);
+        s.Tv.Fall(TvDownType.Diamond_50);
+        Assert.False(s.Tv.PetPicture.GameObject.ActiveSelf);
+        Assert.True(s.Tv.Diamond50Badge!.ActiveSelf);
+        Assert.False(s.Tv.PetBadge!.ActiveSelf);
     }
 
     [Theory]
@@ -145,12 +145,12 @@ public sealed class TvTests
     public void A_fall_at_either_end_of_its_range_keeps_the_tv_and_its_gift_on_the_screen(float x)
     {
         using var s = new FeatureScene(highest: 8);
-        s.Tv.TurnDown(TvDownType.Pet);
-        GameObject tivi = s.Tv.Tivi!;
+        s.Tv.Fall(TvDownType.Pet);
+        GameObject tivi = s.Tv.TvObject!;
         tivi.DOKill();
         tivi.LocalRotation = 0f;
         tivi.LocalPosition = new System.Numerics.Vector2(x, 0);
-        foreach (GameObject part in (GameObject[])[tivi.FindChild("Body")!, s.Tv.rewardPet!])
+        foreach (GameObject part in (GameObject[])[tivi.FindChild("Body")!, s.Tv.PetBadge!])
         {
             (System.Numerics.Vector2 min, System.Numerics.Vector2 max) = part.WorldBounds;
             Assert.InRange(min.X, 0f, 1080f);
@@ -162,9 +162,9 @@ public sealed class TvTests
     public void Declining_a_diamond_tv_gives_nothing()
     {
         using var s = new FeatureScene(highest: 8);
-        s.Tv.TurnDown(TvDownType.Diamond_50);
+        s.Tv.Fall(TvDownType.Diamond_50);
         long before = s.Profile.diamon;
-        s.Tv.OnClickTV();
+        s.Tv.OnClicked();
         s.ClickMessage("No");
         s.Run(2f);
         Assert.Equal(before, s.Profile.diamon);
@@ -175,9 +175,9 @@ public sealed class TvTests
     public void A_pet_won_on_a_board_that_filled_during_the_video_waits_for_a_free_land()
     {
         using var s = new FeatureScene(highest: 8);
-        s.Board.petmax = 4;
-        s.Tv.TurnDown(TvDownType.Pet);
-        s.Tv.OnClickTV();
+        s.Board.TvPetLevel = 4;
+        s.Tv.Fall(TvDownType.Pet);
+        s.Tv.OnClicked();
         s.ClickMessage("Yes");
 
         // The board fills while the video plays.

@@ -88,7 +88,7 @@ internal sealed class GameRun
             Scenes.Add(scene);
         }
 
-        if (PopupManager.Instance?._popupConfirm is not PopupConfirm { IsShown: true } message)
+        if (PopupManager.Instance?.Built(PopupKey.Message) is not PopupConfirm { IsShown: true } message)
         {
             _okPressed = false;
             return;

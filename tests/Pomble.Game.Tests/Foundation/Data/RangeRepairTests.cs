@@ -31,6 +31,8 @@ public sealed class RangeRepairTests
         { "userdata.BetterPet", "9999", "5" },
         { "userdata.BetterPet", "-3", "1" },
         { "userdata.timespamegg", "0", "10" },
+        { "userdata.timespamegg", "3", "10" },
+        { "userdata.timespamegg", "4", "4" },
         { "userdata.timeGoldX2", "-60", "0" },
         { "userdata.volumeMusic", "7", "1" },
         { "userdata.reachMap3", "4", "1" },

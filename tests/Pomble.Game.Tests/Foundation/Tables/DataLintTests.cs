@@ -1,7 +1,11 @@
 using System.Text.Json;
 using Pomble.Engine.Rendering;
+using Pomble.Game.Features;
+using Pomble.Game.Features.Spin;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Shop;
+using Pomble.Game.Shop.Boosts;
 
 namespace Pomble.Game.Tests.Foundation.Tables;
 
@@ -70,8 +74,19 @@ public sealed class DataLintTests
         Assert.All(Tables.Shop.productIaps, p => Assert.False(p.HasBoughtState && p.countBuyproduct > 0 || p.isBuy || p.noAds));
         Assert.Equal([1, 2, 3, 4, 5], Tables.Shop.listProductUpgrade.Select(u => u.idproduct));
         Assert.All(Tables.Shop.listProductUpgrade, u => Assert.True(u.price > 0));
-        Assert.NotEmpty(Tables.Shop.listProductDiamon);
-        Assert.All(Tables.Shop.listProductDiamon, d => Assert.True(d.diamon > 0 && d.price > 0));
+        Assert.All(Tables.Shop.listProductUpgrade, u => Assert.False(string.IsNullOrWhiteSpace(u.title_1) || string.IsNullOrWhiteSpace(u.title_2)));
+
+        // Five packs growing in size; the two largest are the ones that also remove the ads.
+        List<ProductDiamon> packs = Tables.Shop.listProductDiamon;
+        Assert.Equal([1, 2, 3, 4, 5], packs.Select(d => d.idproduct));
+        Assert.All(packs, d => Assert.True(d.diamon > 0 && d.diamonplus >= 0 && d.price > 0 && !string.IsNullOrWhiteSpace(d.title_1)));
+        Assert.All(Enumerable.Range(1, 4), i => Assert.True(DiamondPacks.Amount(packs[i]) > DiamondPacks.Amount(packs[i - 1])));
+        Assert.Equal([4, 5], packs.OrderByDescending(DiamondPacks.Amount).Take(2).Select(d => d.idproduct).Order());
+
+        // The exchange's items pay what their names say.
+        Assert.Equal(Enum.GetValues<TypeShopGold>(), Tables.Shop.coinExchange.Select(i => i.type));
+        Assert.Equal([7200L, 14_400, 36_000], Tables.Shop.coinExchange.Take(3).Select(i => i.timeXgold));
+        Assert.InRange(Tables.Shop.coinExchange[3].timeXgold, 1800, 3600);
 
         List<MapProductPet> petShop = Tables.BuildPetShop();
         Assert.Equal(7, petShop.Count);
@@ -80,9 +95,43 @@ public sealed class DataLintTests
             Assert.Equal(12, world.listProduct.Count);
             for (int p = 1; p < 12; p++)
             {
-                Assert.True(world.listProduct[p].price > world.listProduct[p - 1].price);
+                // A shop pet never costs less than the two pets it is merged from.
+                Assert.True(world.listProduct[p].price >= 2 * world.listProduct[p - 1].price, $"{world.typeMap} level {p + 1}");
             }
         });
+    }
+
+    [Fact]
+    public void PowerUpRowsAndTheirLooksAreComplete()
+    {
+        foreach (ProductIAP row in Tables.Shop.productIaps)
+        {
+            Assert.False(string.IsNullOrWhiteSpace(row.Title) || string.IsNullOrWhiteSpace(row.description), $"{row.typeProductIap}");
+            bool timed = BoostCatalog.HasFreeTry(row.typeProductIap);
+
+            // A free try lasts whole minutes (its caption says so) and waits as long again in the shop.
+            Assert.Equal(timed, row.timeCdAds > 0);
+            Assert.Equal(timed, row.timeFreeAds > 0);
+            Assert.True(row.timeFreeAds % 60 == 0 && row.timeCdAds <= row.timeFreeAds, $"{row.typeProductIap}");
+        }
+
+        // Better Pet and Quick Merge tries add a fixed time; their rows say the same.
+        Assert.All(Tables.Shop.productIaps.Where(r => r.typeProductIap is TypeProductIap.Better_Pet or TypeProductIap.Quick_merge),
+            r => Assert.Equal(BoostCatalog.FixedTrialSeconds, r.timeFreeAds));
+
+        BoostShopTable look = Tables.Shop.boostShop;
+        Assert.Equal(Enum.GetValues<TypeProductIap>(), look.products.Select(p => p.typeProductIap));
+        Assert.All(look.products, p =>
+        {
+            Assert.True(p.icon != null && Assets.Exists(p.icon.Path) && p.cover != null && Assets.Exists(p.cover.Path), $"{p.typeProductIap}");
+            Assert.True(Color.TryParseHex(p.tint, out _), p.tint);
+        });
+
+        // One chip per Better Pet level, so the level's chip is always in the row.
+        BetterPetChipTable chips = look.betterPetChips;
+        Assert.Equal(RecordLimits.MaxBetterPet, chips.count);
+        Assert.All(new[] { chips.imgGreen, chips.imgRed }, s => Assert.True(s != null && Assets.Exists(s.Path)));
+        Assert.All(new[] { chips.tintGreen, chips.tintRed, chips.txtGreen, chips.txtWhite }, c => Assert.True(Color.TryParseHex(c, out _), c));
     }
 
     [Fact]
@@ -91,6 +140,12 @@ public sealed class DataLintTests
         TypeMission[] dailyOrder = [TypeMission.WinDailyChallenge, TypeMission.ShareOnCollection, TypeMission.Merge, TypeMission.Touch, TypeMission.Spin, TypeMission.TryPowerUp, TypeMission.UpgradeLand];
         Assert.Equal(dailyOrder, Tables.Quests.dataMissionDaily.Select(q => q.type));
         Assert.All(Tables.Quests.dataMissionDaily.Concat(Tables.Quests.listdataAchivement), q => Assert.True(q.maxprocess > 0 && q.Diamond > 0 && q.process == 0));
+
+        // Three titles name no target ("Try a Power-up 1 time"): one step must finish those quests.
+        TypeMission[] oneStep = [TypeMission.WinDailyChallenge, TypeMission.ShareOnCollection, TypeMission.TryPowerUp];
+        Assert.All(Tables.Quests.dataMissionDaily.Where(q => oneStep.Contains(q.type)), q => Assert.Equal(1, q.maxprocess));
+        Assert.All(Tables.Quests.dataMissionDaily, q => Assert.NotNull(DailyQuestLook.Title(q)));
+        Assert.All(Tables.Quests.dataMissionDaily, q => Assert.False(q.isFinish || q.isClaim));
 
         UserDataGame start = Tables.Profile.UserData;
         Assert.Equal((false, 1, 1), (start.isFistInit, start.BetterPet, start.level));
@@ -104,6 +159,42 @@ public sealed class DataLintTests
         Assert.True(unlock[0] > 1);
         Assert.All(Enumerable.Range(1, unlock.Length - 1), i => Assert.True(unlock[i] > unlock[i - 1]));
         Assert.False(string.IsNullOrWhiteSpace(Tables.Profile.versionGame));
+    }
+
+    [Fact]
+    public void SpinOddsFollowFromTheSpeedsAndSegmentsWithRoomAtEveryEdge()
+    {
+        SpinTable spin = Tables.Spin;
+        Assert.Equal(6, spin.entries.Count);
+        Assert.All(spin.entries, e => Assert.True(e.chance is >= 1 and <= 99 && e.speeds.Length == 2));
+        Assert.Equal(2, spin.noneSpeeds.Length);
+        Assert.Equal(Enumerable.Range(0, 6), spin.playOrder.Order());
+        Assert.Equal(Enumerable.Range(0, 6), spin.challengeOrder.Order());
+
+        // One segment per prize, tested in the prize order, together one whole turn without overlaps.
+        Assert.Equal(Enum.GetValues<SpinRewardType>(), spin.segments.Select(s => s.prize));
+        List<SpinSegment> round = [.. spin.segments.OrderBy(s => s.from)];
+        Assert.Equal((0f, 360f), (round[0].from, round[^1].to));
+        Assert.All(Enumerable.Range(1, round.Count - 1), i => Assert.Equal(round[i - 1].to, round[i].from));
+
+        // Every speed turns the wheel many times and rests at least 2 degrees inside a segment, so no
+        // rounding can move it into the next one.
+        foreach (float speed in spin.entries.SelectMany(e => e.speeds).Concat(spin.noneSpeeds))
+        {
+            Assert.True(speed > SpinMotion.StopSpeed);
+            float angle = SpinMotion.RestingAngle(speed);
+            SpinSegment segment = round.Single(s => s.Holds(angle));
+            Assert.True(angle - segment.from >= 2f && segment.to - angle >= 2f, $"speed {speed} rests at {angle:0.00}, at the edge of {segment.prize}");
+        }
+
+        foreach ((int[] order, Dictionary<SpinRewardType, double> authored) in new[] { (spin.playOrder, spin.playOdds), (spin.challengeOrder, spin.challengeOdds) })
+        {
+            Dictionary<SpinRewardType, double> actual = SpinSpeedDraw.PrizeOdds(spin, order);
+            Assert.All(actual, a => Assert.True(a.Value > 0 && Math.Abs(authored[a.Key] - a.Value) <= 0.005 + 1e-9, $"{a.Key}: the table says {authored[a.Key]} %, the wheel gives {a.Value:0.000} %"));
+            Assert.InRange(authored.Values.Sum(), 99.95, 100.05);
+        }
+
+        Assert.All(new[] { Tables.Shop.spinDescription.Golden_Egg, Tables.Shop.spinDescription.Reduce_50_Time, Tables.Shop.spinDescription.X2_Gold_Earn, Tables.Shop.spinDescription.Give_4_Hour_Earnings }, c => Assert.False(string.IsNullOrWhiteSpace(c)));
     }
 
     [Fact]

@@ -1,11 +1,12 @@
 using Pomble.Engine.Core;
 using Pomble.Game.Tests.UI.Popups;
-using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.UI.BackKey;
 
 public sealed class BackKeyTests : IDisposable
 {
+    private readonly List<string> _log = [];
     private SamplePopupScene _s = new();
 
     public void Dispose() => _s.Dispose();
@@ -28,15 +29,7 @@ public sealed class BackKeyTests : IDisposable
     public void One_press_of_the_back_key(string situation, bool quitAsked, bool buyShown, int interstitials, int stackCount, string calls, string sounds)
     {
         Arrange(situation);
-        var log = new List<string>();
-        BackKeyHooks.DisableBoardPanel = panel =>
-        {
-            log.Add("disable:" + panel.Name);
-            _s.Back.RemoveLastOf(panel);
-            panel.SetActive(false);
-        };
-        BackKeyHooks.CloseShopFan = () => log.Add("fan");
-        BackKeyHooks.ChallengeLeave = () => log.Add("leave");
+        _s.Back.LeaveChallenge = () => _log.Add("leave");
         int before = _s.Interstitials;
         _s.Sink.Sounds.Clear();
 
@@ -46,8 +39,8 @@ public sealed class BackKeyTests : IDisposable
             _s.Message?.IsShown ?? false,
             _s.Buy.IsShown,
             _s.Interstitials - before,
-            _s.Back.Listpopup.Count,
-            string.Join(",", log),
+            _s.Stack.Length,
+            string.Join(",", _log),
             string.Join(",", _s.Sink.Sounds));
         Assert.Equal(new Outcome(quitAsked, buyShown, interstitials, stackCount, calls, sounds), outcome);
         Assert.Equal(0, _s.Shop.Closed);
@@ -55,44 +48,50 @@ public sealed class BackKeyTests : IDisposable
 
     private void Arrange(string situation)
     {
+        PopupStack stack = _s.Registry.Stack;
         switch (situation)
         {
             case "board panel on top":
                 var panel = new GameObject("Panel");
-                _s.Back.Push(panel, Popuponoff.TypeBoardPanel);
+                stack.PushPanel(panel, () =>
+                {
+                    _log.Add("disable:" + panel.Name);
+                    stack.Remove(panel);
+                    panel.SetActive(false);
+                });
                 break;
             case "popup on top":
                 _s.Registry.ShowPopupBuyLand(0);
                 break;
             case "shop fan on top":
                 _s.Registry.ShowPopupBuyLand(0);
-                _s.Back.Push(new GameObject("Shop button"), Popuponoff.TypeShopPanel);
+                stack.PushShopFan(new GameObject("Shop button"), () => _log.Add("fan"));
                 break;
             case "destroyed top":
                 _s.Registry.ShowPopupBuyLand(0);
                 var gone = new GameObject("Gone");
-                _s.Back.Push(gone, Popuponoff.TypePopup);
+                stack.PushPanel(gone, () => _log.Add("gone"));
                 GameObject.Destroy(gone);
                 _s.Step();
                 break;
             case "hidden top":
                 // The shop's entry was left behind by a close that skipped the stack: it is dropped, not closed again.
                 _s.Registry.ShowPopupBuyLand(0);
-                _s.Back.Push(_s.Shop.GameObject, Popuponoff.TypePopup);
+                stack.Push(_s.Shop);
                 break;
             case "ban":
                 _s.Registry.ShowPopupBuyLand(0);
-                _s.Back.Banclick = true;
+                _s.Back.Blocked = true;
                 break;
             case "flag set by the shop fan":
-                _s.Registry.isShowPopupInGame = true;
+                _s.Registry.IsPopupOpen = true;
                 break;
             case "tutorial scene":
             case "challenge":
             case "challenge intro playing":
                 _s.Dispose();
                 _s = new SamplePopupScene(situation == "tutorial scene" ? "Tutorial" : "DC");
-                BackKeyHooks.ChallengeIsAnimating = () => situation == "challenge intro playing";
+                _s.Back.ChallengeIsAnimating = () => situation == "challenge intro playing";
                 break;
         }
     }

@@ -27,7 +27,7 @@ public sealed class LevelUpWaitTests : IDisposable
         _s.StepSeconds(0.11f);
 
         Assert.Equal([(6, false)], _s.LevelUp.Opened);
-        Assert.Equal([_s.LevelUp], _s.Registry.listPopupShow);
+        Assert.Equal([_s.LevelUp], _s.Registry.ShownPopups);
     }
 
     [Fact]

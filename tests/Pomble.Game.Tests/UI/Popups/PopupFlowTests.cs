@@ -15,7 +15,7 @@ public sealed class PopupFlowTests : IDisposable
     {
         Assert.Equal(held, _s.BoardOpen);
         Assert.Equal(held, _s.AutoMergePaused);
-        Assert.Equal(held, _s.Registry.isShowPopupInGame);
+        Assert.Equal(held, _s.Registry.IsPopupOpen);
         Assert.Equal(!held, _s.EggButton.Interactable);
     }
 
@@ -28,8 +28,8 @@ public sealed class PopupFlowTests : IDisposable
         Assert.True(_s.Buy.IsShown);
         Assert.Equal(3, _s.Buy.Land);
         Assert.Equal([_s.Buy.GameObject], _s.Stack);
-        Assert.Equal(Popuponoff.TypePopup, _s.Back.Listpopup[0].type);
-        Assert.Equal([_s.Buy], _s.Registry.listPopupShow);
+        Assert.Equal(PopupEntryKind.Popup, _s.Registry.Stack.Entries[0].Kind);
+        Assert.Equal([_s.Buy], _s.Registry.ShownPopups);
         AssertHeld(true);
 
         // The press below the panel lands on the popup's dim, not on the board.

@@ -10,11 +10,14 @@ internal sealed class SampleBuyPopup : PopupInGame
     public const long Price = 500;
 
     public int Land = -1;
+
+    /// <summary>It deals in money: the wallet counters rise above it.</summary>
+    public override bool LiftsWalletCounters => true;
     public int Closed;
 
-    public override void Initdata(int _position)
+    public override void Initdata(int position)
     {
-        Land = _position;
+        Land = position;
         Show();
     }
 
@@ -33,12 +36,12 @@ internal sealed class SampleBuyPopup : PopupInGame
         {
             Hide();
             registry.ShowGoldShop();
-            registry.Call2Popup(this, registry.popupGoldShop!);
+            registry.ShowAgainAfter(this, registry.Get(PopupKey.CoinExchange)!);
             return;
         }
 
         profile.gold -= Price;
-        GDEControl.Instance!.userGold = profile.gold;
+        WalletLabels.Instance!.userGold = profile.gold;
         DestroyData();
     }
 }

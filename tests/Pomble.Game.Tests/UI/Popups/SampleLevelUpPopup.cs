@@ -7,9 +7,9 @@ internal sealed class SampleLevelUpPopup : PopupInGame
 {
     public List<(int Level, bool NewMap)> Opened { get; } = [];
 
-    public override void Initdata(int Level, bool newmap)
+    public override void Initdata(int level, bool newWorld)
     {
-        Opened.Add((Level, newmap));
+        Opened.Add((level, newWorld));
         Show();
     }
 }

@@ -25,9 +25,6 @@ internal sealed class SamplePopupScene : IDisposable
         Host = new GameHost { ThrowOnScriptError = true };
         PlayerPrefs.Store = new MemoryPreferenceStore();
         SoundManager.Sink = Sink;
-        PopupAds.InterstitialRequested += () => Interstitials++;
-        PopupHooks.SetBoardOpen = open => BoardOpen = open;
-        PopupHooks.SetAutoMergePaused = paused => AutoMergePaused = paused;
         Application.QuitRequested += () => QuitRequests++;
         foreach (string name in (string[])["Play", "DC", "Tutorial"])
         {
@@ -46,9 +43,11 @@ internal sealed class SamplePopupScene : IDisposable
 
     public int QuitRequests { get; private set; }
 
-    public bool BoardOpen { get; private set; }
+    /// <summary>The board's "a popup or panel is open" flag, as the pets read it.</summary>
+    public bool BoardOpen => Pomble.Game.Board.OpenLandManager.IsPopupOpen;
 
-    public bool AutoMergePaused { get; private set; }
+    /// <summary>The "a popup is open" flag auto-merge waits on.</summary>
+    public bool AutoMergePaused => Registry.Stack.HoldsPopups;
 
     public PopupManager Registry => PopupManager.Instance!;
 
@@ -56,24 +55,24 @@ internal sealed class SamplePopupScene : IDisposable
 
     public UserDataGame Profile => UserDatabase.Instance!.UserData;
 
-    public GDEControl Labels => GDEControl.Instance!;
+    public WalletLabels Labels => WalletLabels.Instance!;
 
-    public FitLayerGD Counters => FitLayerGD.Instance!;
+    public WalletCounters Counters => WalletCounters.Instance!;
 
-    public SampleShopPopup Shop { get; private set; } = null!;
+    public SampleShopPopup Shop => Registry.Get<SampleShopPopup>(PopupKey.CoinExchange)!;
 
-    public SampleBuyPopup Buy { get; private set; } = null!;
+    public SampleBuyPopup Buy => Registry.Get<SampleBuyPopup>(PopupKey.BuyLand)!;
 
-    public SampleLevelUpPopup LevelUp { get; private set; } = null!;
+    public SampleLevelUpPopup LevelUp => Registry.Get<SampleLevelUpPopup>(PopupKey.LevelUp)!;
 
     public BoardProbe Board { get; private set; } = null!;
 
     public Button EggButton { get; private set; } = null!;
 
-    public PopupConfirm? Message => Registry._popupConfirm as PopupConfirm;
+    public PopupConfirm? Message => Registry.Built(PopupKey.Message) as PopupConfirm;
 
-    /// <summary>The objects of the back-key stack, bottom first.</summary>
-    public GameObject?[] Stack => [.. Back.Listpopup.Select(e => e.Object)];
+    /// <summary>The objects of the popup stack that the back key closes, bottom first.</summary>
+    public GameObject?[] Stack => [.. Registry.Stack.Entries.Where(e => e.ClosedByBackKey).Select(e => e.Owner)];
 
     public void Step(int frames = 1)
     {
@@ -115,25 +114,24 @@ internal sealed class SamplePopupScene : IDisposable
         boardObject.Stretch();
         boardObject.AddComponent<Image>();
         Board = boardObject.AddComponent<BoardProbe>();
-        FitLayerGD counters = BuildHud();
+        BuildHud();
 
         PopupManager registry = PopupFramework.Install();
-        GameObject layer = registry.mainObject!;
-        registry.btnspawn = EggButton;
+        registry.EggButton = EggButton;
+        registry.Stack.InterstitialRequested += () => Interstitials++;
 
-        Shop = PopupLayout.Build<SampleShopPopup>(layer, "Coin shop", new Vector2(900, 1100), "COIN SHOP", out _);
-        Buy = PopupLayout.Build<SampleBuyPopup>(layer, "Buy land", new Vector2(860, 700), "NEW LAND", out PopupFrame buyFrame);
-        PopupLayout.AddButton(buyFrame.Body, "Buy", "Buy 500", PopupStyle.Yes, new Vector2(360, 120), new Vector2(0, 150))
-            .OnClick.AddListener(Buy.Buy);
-        LevelUp = PopupLayout.Build<SampleLevelUpPopup>(layer, "Level up", new Vector2(860, 900), "LEVEL UP", out _);
-        registry.popupGoldShop = Shop;
-        registry.popupBuyLand = Buy;
-        registry.popupLevelup = LevelUp;
-        counters.pnBuyland = Buy.GameObject;
-        counters.pnShopGold = Shop.GameObject;
+        registry.Register(PopupKey.CoinExchange, layer => PopupLayout.Build<SampleShopPopup>(layer, "Coin shop", new Vector2(900, 1100), "COIN SHOP", out _));
+        registry.Register(PopupKey.BuyLand, layer =>
+        {
+            SampleBuyPopup buy = PopupLayout.Build<SampleBuyPopup>(layer, "Buy land", new Vector2(860, 700), "NEW LAND", out PopupFrame buyFrame);
+            PopupLayout.AddButton(buyFrame.Body, "Buy", "Buy 500", PopupStyle.Yes, new Vector2(360, 120), new Vector2(0, 150))
+                .OnClick.AddListener(buy.Buy);
+            return buy;
+        });
+        registry.Register(PopupKey.LevelUp, layer => PopupLayout.Build<SampleLevelUpPopup>(layer, "Level up", new Vector2(860, 900), "LEVEL UP", out _));
     }
 
-    private FitLayerGD BuildHud()
+    private void BuildHud()
     {
         var hud = new GameObject("Hud");
         hud.Stretch();
@@ -145,7 +143,7 @@ internal sealed class SamplePopupScene : IDisposable
         Text diamond1 = diamond.AddComponent<Text>();
         Text coin2 = new GameObject("Coin 2", hud).AddComponent<Text>();
         Text diamond2 = new GameObject("Diamond 2", hud).AddComponent<Text>();
-        GDEControl labels = hud.AddComponent<GDEControl>();
+        WalletLabels labels = hud.AddComponent<WalletLabels>();
         (labels.txtCoin1, labels.txtCoin2, labels.txtDiamond1, labels.txtDiamond2) = (coin1, coin2, diamond1, diamond2);
 
         var egg = new GameObject("Btn Egg", hud) { Anchor = new Vector2(0.5f, 1f), LocalPosition = new Vector2(0, -150), Size = new Vector2(200, 200) };
@@ -153,9 +151,8 @@ internal sealed class SamplePopupScene : IDisposable
         EggButton = egg.AddComponent<Button>();
         hud.SortingOrder = PopupLayers.Hud;
 
-        FitLayerGD counters = hud.AddComponent<FitLayerGD>();
+        WalletCounters counters = hud.AddComponent<WalletCounters>();
         (counters.coinObject, counters.diamondObject, counters.diamondText) = (coin, diamond, diamond1);
         (counters.oldParent, counters.newParent) = (hud, top);
-        return counters;
     }
 }

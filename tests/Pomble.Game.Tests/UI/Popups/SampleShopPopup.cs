@@ -8,6 +8,9 @@ internal sealed class SampleShopPopup : PopupInGame
     public int Opened;
     public int Closed;
 
+    /// <summary>It deals in money: the wallet counters rise above it.</summary>
+    public override bool LiftsWalletCounters => true;
+
     public override void Initdata()
     {
         Opened++;

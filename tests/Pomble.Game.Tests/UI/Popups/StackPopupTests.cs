@@ -1,5 +1,6 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.UI.Popups;
 
@@ -11,7 +12,7 @@ public sealed class StackPopupTests
     public StackPopupTests()
     {
         var host = new GameHost { ThrowOnScriptError = true };
-        host.Scenes.Register("Play", _ => { });
+        host.Scenes.Register("Play", _ => PopupFramework.Install());
         host.Scenes.LoadNow("Play");
         using (host.BeginBuild())
         {

@@ -1,0 +1,187 @@
+using Pomble.Engine.Core;
+using Pomble.Engine.Tweens;
+using Pomble.Engine.UI;
+using Pomble.Game.Board.Model;
+using Pomble.Game.Foundation;
+
+namespace Pomble.Game.Board.Features;
+
+/// <summary>
+/// The boost ticker: a banner that slides across the HUD in 10 s naming one running boost and its
+/// time left, waits 2 s, and picks a running boost at random for the next pass. The boost
+/// countdowns feed it their texts once a second and reset it when a boost ends or is bought.
+/// </summary>
+public sealed class BoostTicker : Singleton<BoostTicker>
+{
+    public const float EdgeX = 1300f;
+    public const float PassSeconds = 10f;
+    public const float PauseSeconds = 2f;
+
+    /// <summary>The banner text's shadow layer; always the same text.</summary>
+    public Text? ShadowText;
+
+    /// <summary>The banner text.</summary>
+    public Text? TitleText;
+
+    /// <summary>The object that slides; the component's own object when unset.</summary>
+    public GameObject? Banner;
+
+    /// <summary>The timers whose boosts it names (the player's unless a board gives its own).</summary>
+    public BoostTimers Timers = BoostTimers.ForPlayer(() => Foundation.Data.DataManager.userData, () => BoardTables.Profile);
+
+    /// <summary>The owners start a pass only while this is false.</summary>
+    public bool IsRunning;
+
+    /// <summary>The boost's slot the banner shows; -1 none.</summary>
+    public int ShownSlot = -1;
+
+    /// <summary>The pass under way, or null.</summary>
+    public Tween? Pass;
+
+    private readonly List<int> _running = [];
+
+    private GameObject Slide => Banner ?? GameObject;
+
+    /// <summary>Whether the boost of a slot has timed seconds left (a boost owned for good keeps 0).</summary>
+    public bool IsBoostRunning(int slot) => slot >= 0 && slot < Timers.Count && Timers.IsRunning((Boost)slot);
+
+    /// <summary>A boost countdown's tick: its text, then a pass if none is under way.</summary>
+    public static void OnBoostTick(Boost boost, long secondsLeft)
+    {
+        if (Instance is not { IsDestroyed: false } ticker)
+        {
+            return;
+        }
+
+        ticker.SetSlotText(UIManager.CountdownText(secondsLeft), (int)boost);
+        if (!ticker.IsRunning)
+        {
+            ticker.StartPass();
+        }
+    }
+
+    /// <summary>A boost started: a pass if none is under way.</summary>
+    public static void OnBoostStarted()
+    {
+        if (Instance is { IsDestroyed: false, IsRunning: false } ticker)
+        {
+            ticker.StartPass();
+        }
+    }
+
+    /// <summary>A boost ended or was bought for good: back to the first running boost, or idle.</summary>
+    public static void OnBoostStopped()
+    {
+        if (Instance is { IsDestroyed: false } ticker)
+        {
+            ticker.Stop();
+        }
+    }
+
+    public override void Start() => Slide.LocalPosition = Slide.LocalPosition with { X = EdgeX };
+
+    /// <summary>Starts a pass of the slot shown.</summary>
+    public void StartPass()
+    {
+        if (IsDestroyed || ShownSlot == -1)
+        {
+            return;
+        }
+
+        IsRunning = true;
+        if (Pass != null)
+        {
+            IsRunning = false;
+            return;
+        }
+
+        Slide.LocalPosition = Slide.LocalPosition with { X = EdgeX };
+        Pass = Slide.DOLocalMoveX(-EdgeX, PassSeconds).OnComplete(() => Invoke(NextPass, PauseSeconds));
+    }
+
+    /// <summary>Resets the banner and starts a pass on the first running boost; idle when none runs.</summary>
+    public void Stop()
+    {
+        Pass = null;
+        IsRunning = false;
+        Slide.DOKill();
+        Slide.LocalPosition = Slide.LocalPosition with { X = EdgeX };
+        ShownSlot = -1;
+        for (int slot = 0; slot < Timers.Count; slot++)
+        {
+            if (IsBoostRunning(slot))
+            {
+                ShownSlot = slot;
+                break;
+            }
+        }
+
+        if (ShownSlot != -1)
+        {
+            StartPass();
+        }
+    }
+
+    /// <summary>The text of slot <paramref name="slot"/>: adopted when none is shown, ignored while another is.</summary>
+    public void SetSlotText(string time, int slot)
+    {
+        if (ShownSlot == -1)
+        {
+            ShownSlot = slot;
+        }
+
+        if (ShownSlot != slot)
+        {
+            return;
+        }
+
+        string text = (slot >= 0 && slot < BoostTable.All.Count ? BoostTable.All[slot].TickerText : string.Empty) + time;
+        TitleText?.Content = text;
+        ShadowText?.Content = text;
+    }
+
+    public override void OnApplicationFocus(bool focused)
+    {
+        if (focused)
+        {
+            StartPass();
+        }
+        else
+        {
+            Stop();
+        }
+    }
+
+    public override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            Stop();
+        }
+        else
+        {
+            StartPass();
+        }
+    }
+
+    private void NextPass()
+    {
+        _running.Clear();
+        for (int slot = 0; slot < Timers.Count; slot++)
+        {
+            if (IsBoostRunning(slot))
+            {
+                _running.Add(slot);
+            }
+        }
+
+        Pass = null;
+        if (_running.Count == 0)
+        {
+            return;
+        }
+
+        ShownSlot = _running[CosmeticRandom.Range(0, _running.Count)];
+        StartPass();
+    }
+}

@@ -1,0 +1,155 @@
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
+
+namespace Pomble.Game.Features;
+
+/// <summary>
+/// The day's seven quests as plain rules: features report steps by quest type, a finished quest is
+/// claimed for its diamonds, all seven claimed pay a bonus once, and a new day starts again from
+/// the authored rows. The rows are the live list the save writes (<see cref="InnitData.dataMissionDaily"/>);
+/// the day's counters live in the saved record.
+/// </summary>
+public sealed class DailyQuests
+{
+    /// <summary>Rows of the popup, one per <see cref="TypeDailyQuest"/>.</summary>
+    public const int RowCount = 7;
+
+    /// <summary>Diamonds of the all-quests bonus.</summary>
+    public const int BonusDiamonds = 200;
+
+    /// <summary>The record's day marker before the first day was ever seen.</summary>
+    public const int NoDayYet = 32;
+
+    private readonly UserData _record;
+    private readonly InnitData _holder;
+    private readonly Wallet _wallet;
+
+    public DailyQuests(UserData record, InnitData holder, Wallet wallet)
+    {
+        _record = record;
+        _holder = holder;
+        _wallet = wallet;
+    }
+
+    /// <summary>A row's progress or flags changed (its index).</summary>
+    public event Action<int>? RowChanged;
+
+    /// <summary>A row reached its target (its index): the quest button recounts.</summary>
+    public event Action<int>? RowFinished;
+
+    /// <summary>The day's claims or the bonus changed, or the rows were replaced.</summary>
+    public event Action? StatusChanged;
+
+    /// <summary>The live rows, in <see cref="TypeDailyQuest"/> order.</summary>
+    public List<DataMission> Rows => _holder.dataMissionDaily ??= [];
+
+    /// <summary>Rows claimed today.</summary>
+    public int ClaimedToday => _record.bigdaily;
+
+    public bool BonusClaimed => _record.IsClaimDailyQuest;
+
+    /// <summary>Every row was claimed today and the bonus is still to take.</summary>
+    public bool BonusClaimable => _record.bigdaily >= RowCount && !_record.IsClaimDailyQuest;
+
+    /// <summary>Quests not yet finished today (what the quest button shows).</summary>
+    public int UnfinishedCount => Rows.Count(r => !r.isFinish);
+
+    /// <summary>A finished quest waits to be claimed.</summary>
+    public bool AnyToClaim => Rows.Any(r => r.isFinish && !r.isClaim);
+
+    /// <summary>The row of a quest, or null when the list has no such row.</summary>
+    public DataMission? Row(int index) => index >= 0 && index < Rows.Count ? Rows[index] : null;
+
+    /// <summary>
+    /// One step of progress of <paramref name="quest"/>. A finished (or claimed) quest and a quest
+    /// the list lacks change nothing. True when the step counted.
+    /// </summary>
+    public bool UpdateFast(TypeDailyQuest quest)
+    {
+        int index = (int)quest;
+        DataMission? row = Row(index);
+        if (row == null || row.isFinish)
+        {
+            return false;
+        }
+
+        row.process = row.process < int.MaxValue ? row.process + 1 : int.MaxValue;
+        bool finished = row.process >= row.maxprocess;
+        row.isFinish = finished;
+        RowChanged?.Invoke(index);
+        if (finished)
+        {
+            RowFinished?.Invoke(index);
+        }
+
+        StatusChanged?.Invoke();
+        return true;
+    }
+
+    /// <summary>
+    /// The row button: a finished quest not yet claimed pays its diamonds into the wallet and counts
+    /// as one of today's claims; a claimed one is refused; an open one leads to where it is done.
+    /// </summary>
+    public QuestPress Press(int index)
+    {
+        DataMission? row = Row(index);
+        if (row == null || row.isClaim)
+        {
+            return QuestPress.Locked;
+        }
+
+        if (!row.isFinish)
+        {
+            return QuestPress.GoTo;
+        }
+
+        row.isClaim = true;
+        _record.bigdaily += 1;
+        _wallet.AddDiamonds(Math.Max(0, row.Diamond));
+        RowChanged?.Invoke(index);
+        StatusChanged?.Invoke();
+        return QuestPress.Claimed;
+    }
+
+    /// <summary>The chest: pays <see cref="BonusDiamonds"/> once a day after all seven claims; false when refused.</summary>
+    public bool ClaimBonus()
+    {
+        if (!BonusClaimable)
+        {
+            return false;
+        }
+
+        _wallet.AddDiamonds(BonusDiamonds);
+        _record.IsClaimDailyQuest = true;
+        StatusChanged?.Invoke();
+        return true;
+    }
+
+    /// <summary>
+    /// A new day of the month: the claims and the bonus start over and the live list becomes a fresh
+    /// copy of the authored rows (the very first day keeps the rows it loaded); then every row's
+    /// progress, finished and claimed marks are cleared. The caller stores the new day.
+    /// </summary>
+    public void ResetofDay()
+    {
+        if (_record.Checkday != NoDayYet && _holder.dailyTemplate.Count > 0)
+        {
+            _record.bigdaily = 0;
+            _record.IsClaimDailyQuest = false;
+
+            // A copy, never the template itself: the rows are changed all day and saved.
+            List<DataMission> fresh = _holder.dailyTemplate.ConvertAll(row => row.Clone());
+            _holder.dataMissionDaily = fresh;
+            _record.dataMissionDaily = fresh;
+        }
+
+        foreach (DataMission row in Rows)
+        {
+            row.process = 0;
+            row.isFinish = false;
+            row.isClaim = false;
+        }
+
+        StatusChanged?.Invoke();
+    }
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Numerics;
+using Pomble.Engine.Core;
+using Pomble.Engine.UI;
+using Pomble.Game.Foundation;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.UI.Wallet;
+
+/// <summary>
+/// Keeps the coin and diamond counters visible above the popups that deal in money (buying or
+/// upgrading a land, the away-earnings reward, the coin exchange) while one of them is fully shown,
+/// by moving the counters under a parent that draws above the popup layer, and back when none is.
+/// Which popups those are, each popup says itself (<see cref="PopupInGame.LiftsWalletCounters"/>).
+/// </summary>
+public sealed class WalletCounters : Singleton<WalletCounters>
+{
+    public GameObject? coinObject;
+    public GameObject? diamondObject;
+    public Text? diamondText;
+
+    /// <summary>The counters' normal parent in the HUD.</summary>
+    public GameObject? oldParent;
+
+    /// <summary>The parent above the popup layer.</summary>
+    public GameObject? newParent;
+
+    public GameObject? SpinFollower;
+    public GameObject? SpinButton;
+
+    /// <summary>The purse the counters show: the player's wallet, or the challenge's purse in the challenge scene.</summary>
+    public Foundation.Money.Wallet? wallet;
+
+    public override void Start()
+    {
+        if (SpinFollower != null && SpinButton != null)
+        {
+            Vector2 spin = SpinButton.WorldPosition;
+            SpinFollower.WorldPosition = new Vector2(spin.X, spin.Y);
+        }
+    }
+
+    /// <summary>Moves the counters above the popups while a popup that deals in money is fully shown, otherwise back.</summary>
+    public void CheckShowHide()
+    {
+        if (PopupStack.Instance is { } stack)
+        {
+            foreach (PopupStackEntry entry in stack.Entries)
+            {
+                if (entry.Popup is { LiftsWalletCounters: true, RootGroup.Alpha: 1f })
+                {
+                    SetNewParent();
+                    return;
+                }
+            }
+        }
+
+        SetOldParent();
+    }
+
+    /// <summary>Refreshes the diamond number and moves both counters above the popups.</summary>
+    public void SetNewParent()
+    {
+        long diamonds = (wallet ?? Foundation.Money.Wallet.Player).Diamonds;
+        if (diamondText != null)
+        {
+            diamondText.Content = diamonds.ToString(CultureInfo.InvariantCulture);
+        }
+
+        MoveKeepingPlace(coinObject, newParent);
+        MoveKeepingPlace(diamondObject, newParent);
+    }
+
+    /// <summary>Moves both counters back under their HUD parent.</summary>
+    public void SetOldParent()
+    {
+        MoveKeepingPlace(coinObject, oldParent);
+        MoveKeepingPlace(diamondObject, oldParent);
+    }
+
+    private static void MoveKeepingPlace(GameObject? obj, GameObject? parent)
+    {
+        if (obj == null || parent == null || obj.Parent == parent)
+        {
+            return;
+        }
+
+        Vector2 world = obj.WorldPosition;
+        obj.SetParent(parent);
+        obj.WorldPosition = world;
+    }
+}

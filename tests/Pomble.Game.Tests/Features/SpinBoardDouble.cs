@@ -1,0 +1,32 @@
+using Pomble.Game.Features.Spin;
+using Pomble.Game.Foundation.Money;
+
+namespace Pomble.Game.Tests.Features;
+
+/// <summary>A board for the wheel that writes down what the wheel gives it.</summary>
+internal sealed class SpinBoardDouble(Wallet wallet, string? videoCountKey = "timespin", string? owedKey = "owed") : ISpinBoard
+{
+    public Wallet Wallet { get; } = wallet;
+
+    public string PriceKey => "Pricespin";
+
+    public string? VideoCountKey { get; } = videoCountKey;
+
+    public string? OwedPrizeKey { get; } = owedKey;
+
+    public IReadOnlyList<int> SpeedOrder { get; init; } = [0, 1, 2, 3, 4, 5];
+
+    public int Spins { get; private set; }
+
+    public List<string> Given { get; } = [];
+
+    public void CountSpin() => Spins++;
+
+    public void AddFreeEggs(int count) => Given.Add($"eggs {count}");
+
+    public void AddHalfTime(int seconds) => Given.Add($"half time {seconds}");
+
+    public void AddDoubleCoin(int seconds) => Given.Add($"double coin {seconds}");
+
+    public void AddEarnings(int seconds) => Given.Add($"earnings {seconds}");
+}
