@@ -227,6 +227,8 @@ internal sealed unsafe class FontFace : IDisposable
 
             if (Made)
             {
+                // Runs drawn this frame with the old atlas wait in Raylib's batch: draw them before it goes.
+                Rlgl.DrawRenderBatchActive();
                 Raylib.UnloadFont(Font);
             }
 
