@@ -25,9 +25,4 @@ public static class BoardAnalytics
             AnalyticsManager.ConvertToPetString(world, petLevel, BoardTables.PetName(world - 1, petLevel)),
             count);
     }
-
-    /// <summary>Lets the analytics labels read the world on the play board; null when no play board is running.</summary>
-    public static void ReportBoard() => AnalyticsBoards.PlayBoardWorld = PlayWorld;
-
-    private static int? PlayWorld() => OpenLandManager.Instance is { } board && !board.GameObject.IsDestroyed ? board.World : null;
 }

@@ -1,6 +1,7 @@
 using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Services.Analytics;
 
 namespace Pomble.Game.Board;
 
@@ -9,7 +10,9 @@ public sealed partial class OpenLandManager
     /// <summary>The play scene's start-up, in the order the game relies on.</summary>
     public void StartUp()
     {
-        BoardAnalytics.ReportBoard();
+        // The analytics labels name the world on this board while it runs.
+        _reportedWorld = () => World;
+        AnalyticsBoards.PlayBoardWorld = _reportedWorld;
         NewDayCheck(this);
         ChangeMap(GamePrefs.MapSelect);
         StartCoroutine(IncomeLoop());

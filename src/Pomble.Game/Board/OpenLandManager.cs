@@ -6,6 +6,7 @@ using Pomble.Game.Features;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
+using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board;
@@ -85,6 +86,7 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
     private bool _worldUnlocked;
     private DelayedCall? _pendingOfflineCheck;
     private bool _away;
+    private Func<int?>? _reportedWorld;
 
     /// <summary>The model of the world on the board.</summary>
     public BoardModel Model => ModelOf(World);
@@ -149,6 +151,7 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
     {
         base.Awake();
         BoardBootstrap.RefreshPetTable();
+        SceneBoard.Register(this, new PlayShopBoard(this));
     }
 
     public override void Start() => StartUp();
@@ -156,6 +159,12 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
     public override void OnDestroy()
     {
         _pendingOfflineCheck?.Cancel();
+        SceneBoard.Leave(this);
+        if (AnalyticsBoards.PlayBoardWorld == _reportedWorld)
+        {
+            AnalyticsBoards.PlayBoardWorld = static () => null;
+        }
+
         base.OnDestroy();
     }
 }

@@ -1,11 +1,12 @@
 using Pomble.Engine.UI;
+using Pomble.Game.Board;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Shop;
 
@@ -36,7 +37,7 @@ public sealed partial class PopupAfk
     }
 
     /// <summary>Adds a coin reward through the board, which truncates it to whole coin.</summary>
-    public void Reward(float money) => ShopHooks.Board()?.PlusMainMoney(money);
+    public void Reward(float money) => SceneBoard.Shop?.PlusMainMoney(money);
 
     /// <summary>Counts one more taking of offline earnings and returns the new count.</summary>
     public int GetCount()
@@ -83,7 +84,7 @@ public sealed partial class PopupAfk
     protected override bool CloseAsksForInterstitialAgain => false;
 
     /// <summary>After the close the daily gift gets its turn.</summary>
-    protected override void OnClosed() => ShopHooks.Board()?.CheckDailyGift();
+    protected override void OnClosed() => SceneBoard.Shop?.CheckDailyGift();
 
     /// <summary>The refusal's OK: this popup steps aside (keeping its entry) for the diamond packs and comes back after.</summary>
     private void ToDiamondShop()

@@ -1,4 +1,5 @@
 using Pomble.Engine.UI;
+using Pomble.Game.Board;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
@@ -25,7 +26,7 @@ public sealed partial class PopupBuyLand : MoneyPopup
 
     public override void Initdata(int map)
     {
-        IShopBoard? board = ShopHooks.Board();
+        IShopBoard? board = SceneBoard.Shop;
         if (LandImage != null)
         {
             LandImage.Sprite = ShopArt.Land(map, 1);
@@ -43,7 +44,7 @@ public sealed partial class PopupBuyLand : MoneyPopup
     /// <summary>The buy button: pays the exact price in coin, or leads the player to more coin.</summary>
     public void BuyLand()
     {
-        IShopBoard? board = ShopHooks.Board();
+        IShopBoard? board = SceneBoard.Shop;
         if (board?.TappedLand is not { LevelLand: 0 } land)
         {
             DestroyData();
@@ -77,7 +78,7 @@ public sealed partial class PopupBuyLand : MoneyPopup
 
     private void GrantByVideo()
     {
-        IShopBoard? board = ShopHooks.Board();
+        IShopBoard? board = SceneBoard.Shop;
 
         // The video covers the game, so the tapped land cannot change; a land already open is not sold twice.
         if (board?.TappedLand is not { LevelLand: 0 } land)

@@ -1,3 +1,4 @@
+using Pomble.Game.Board;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Services.Analytics;
@@ -16,7 +17,7 @@ public sealed partial class PopupLevelup
     /// </summary>
     private void TakeReward(int level, bool newWorld, bool watched)
     {
-        IShopBoard? board = ShopHooks.Board();
+        IShopBoard? board = SceneBoard.Shop;
         PayReward(coinReward);
         bool rated = false;
         if (newWorld)
@@ -58,7 +59,7 @@ public sealed partial class PopupLevelup
     public void UpdateAchievement()
     {
         UserDataGame? profile = UserDatabase.Instance?.UserData;
-        int worlds = ShopHooks.Board()?.UnlockedWorlds ?? 0;
+        int worlds = SceneBoard.Shop?.UnlockedWorlds ?? 0;
         if (profile == null)
         {
             return;

@@ -3,6 +3,7 @@ using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
+using Pomble.Game.Board;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Toolkit;
@@ -71,7 +72,7 @@ public sealed partial class PopupLevelup : PopupInGame
 
     public override void Initdata(int level, bool newWorld)
     {
-        IShopBoard? board = ShopHooks.Board();
+        IShopBoard? board = SceneBoard.Shop;
         _level = level;
         _newWorld = newWorld;
         _taken = false;
@@ -132,7 +133,7 @@ public sealed partial class PopupLevelup : PopupInGame
     }
 
     /// <summary>Adds the reward through the board, which truncates it to whole coin.</summary>
-    public void PayReward(float money) => ShopHooks.Board()?.PlusMainMoney(money);
+    public void PayReward(float money) => SceneBoard.Shop?.PlusMainMoney(money);
 
     /// <summary>Does nothing: the animation's sounds are played by <see cref="PopupLevelUpAnim"/>.</summary>
     public void AnimatorPlaySound(int id) => _ = id;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pomble.Engine.UI;
+using Pomble.Game.Board;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
@@ -30,7 +31,7 @@ public sealed partial class PopupUpgradeLand : MoneyPopup
 
     public override void Initdata(int map, int lv)
     {
-        IShopBoard? board = ShopHooks.Board();
+        IShopBoard? board = SceneBoard.Shop;
         long price = LandPrices.Upgrade(board?.IsChallenge ?? false, lv);
         if (price == 0)
         {
@@ -57,7 +58,7 @@ public sealed partial class PopupUpgradeLand : MoneyPopup
     /// <summary>The diamond button: pays the fixed price, or leads the player to the diamond packs.</summary>
     public void UpLand()
     {
-        IShopBoard? board = ShopHooks.Board();
+        IShopBoard? board = SceneBoard.Shop;
         if (board?.TappedLand is not { LevelLand: >= 1 and < LandPrices.MaxLevel } land)
         {
             DestroyData();
@@ -87,7 +88,7 @@ public sealed partial class PopupUpgradeLand : MoneyPopup
 
     private void GrantByVideo()
     {
-        IShopBoard? board = ShopHooks.Board();
+        IShopBoard? board = SceneBoard.Shop;
 
         // A grant never raises a land past the top level, however it was reached.
         if (board?.TappedLand is not { LevelLand: >= 1 and < LandPrices.MaxLevel } land)

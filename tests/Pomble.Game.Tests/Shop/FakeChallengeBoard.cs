@@ -1,6 +1,6 @@
+using Pomble.Game.Board;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
-using Pomble.Game.Shop;
 
 namespace Pomble.Game.Tests.Shop;
 

@@ -1,7 +1,7 @@
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 
-namespace Pomble.Game.Shop;
+namespace Pomble.Game.Board;
 
 /// <summary>
 /// What the land and reward popups need of the board under them: the play board or the challenge

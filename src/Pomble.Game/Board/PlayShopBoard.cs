@@ -1,12 +1,11 @@
 using System.Numerics;
 using Pomble.Engine.Tweens;
-using Pomble.Game.Board;
 using Pomble.Game.Features;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Money;
 
-namespace Pomble.Game.Shop;
+namespace Pomble.Game.Board;
 
 /// <summary>The play board as the land and reward popups see it: the saved wallet and one land price per world.</summary>
 public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
