@@ -46,9 +46,9 @@ public sealed partial class OpenLandManager
         }
 
         UserData record = DataManager.userData;
-        if (!record.Ftime)
+        if (!record.OfflineChecked)
         {
-            record.Ftime = true;
+            record.OfflineChecked = true;
             UIManager.Instance?.CheckDailyGift();
             return;
         }

@@ -65,8 +65,8 @@ public sealed class UpgradeMergeController : PopupInGame
         _world = dataChangePet.map;
         bool filled = typeUpgrade switch
         {
-            TypeUpgradeMerge.changePetMerge => ChangePet(dataChangePet.map, dataChangePet.Petgom, dataChangePet.VitriLand, dataChangePet.type),
-            TypeUpgradeMerge.changePet => ChangePet(dataChangePet.map, dataChangePet.Petgom, dataChangePet.VitriLand),
+            TypeUpgradeMerge.changePetMerge => ChangePet(dataChangePet.map, dataChangePet.petLevel, dataChangePet.land, dataChangePet.type),
+            TypeUpgradeMerge.changePet => ChangePet(dataChangePet.map, dataChangePet.petLevel, dataChangePet.land),
             _ => false,
         };
         if (!filled)

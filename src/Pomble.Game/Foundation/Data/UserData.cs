@@ -22,7 +22,10 @@ public sealed partial class UserData
     /// <summary>Day of the month of the last new-day reset; 32 means none yet.</summary>
     public int Checkday;
     public UserDataGame? userdata;
-    public bool Ftime;
+
+    /// <summary>The first offline-earnings check of a new record only marks this; later ones pay.</summary>
+    [JsonPropertyName("Ftime")]
+    public bool OfflineChecked;
 
     /// <summary>Written as an empty list; never read.</summary>
     [JsonPropertyName("MapInfor")]
@@ -80,7 +83,7 @@ public sealed partial class UserData
         Today = 0;
         bigreward = 0;
         bigdaily = 0;
-        Ftime = false;
+        OfflineChecked = false;
         userdata = new UserDataGame { isFirstInit = true };
         dataMission = [];
         dataMissionDaily = [];

@@ -6,11 +6,11 @@ namespace Pomble.Game.Foundation.Tables;
 public sealed class DataVector
 {
     public Vector3 vector;
-    public int Vitri;
+    public int Cell;
 
-    public void NewVitri(float x, float y, float z, int slot)
+    public void Set(float x, float y, float z, int slot)
     {
         vector = new Vector3(x, y, z);
-        Vitri = slot;
+        Cell = slot;
     }
 }
