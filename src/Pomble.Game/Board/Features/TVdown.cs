@@ -44,9 +44,6 @@ public sealed class TVdown : Singleton<TVdown>
     /// <summary>The gift of the fall in progress (or of the last one).</summary>
     public TvDownType Gift => _gift;
 
-    /// <summary>Draws the gift of the next fall.</summary>
-    public static TvDownType DrawGift() => TvRules.ShuffleReward();
-
     public override void Start() => Hide();
 
     /// <summary>Starts a fall carrying <paramref name="gift"/>, or changes the gift of the fall in progress.</summary>

@@ -24,7 +24,7 @@ public static class TvRules
     public static TvDownType RewardOfDraw(int draw) => draw <= 70 ? TvDownType.Pet : TvDownType.Diamond_50;
 
     /// <summary>Draws the reward of the next fall.</summary>
-    public static TvDownType ShuffleReward() => RewardOfDraw(GameRandom.Range(0, 100));
+    public static TvDownType DrawGift() => RewardOfDraw(GameRandom.Range(0, 100));
 
     /// <summary>Early in the first three worlds the TV brings no pet: the fall is skipped.</summary>
     public static bool SkipsPet(int world, int highest) => highest <= 3 && world is >= 0 and <= 2;

@@ -3,14 +3,15 @@ namespace Pomble.Game.Foundation.Tables;
 /// <summary>A free-upgrade offer handed from the board to its popup.</summary>
 public sealed class DataChangePet
 {
-    public int map;
+    /// <summary>The world of the pet.</summary>
+    public int World;
 
-    /// <summary>Pet level.</summary>
-    public int Petgom;
+    /// <summary>After a merge, the level of the two pets merged; after a purchase, the highest level reached.</summary>
+    public int Level;
 
-    /// <summary>Position in the open-land list, or the land cell index 0 to 15 when <see cref="type"/> is true.</summary>
-    public int VitriLand;
+    /// <summary>The pet's land: its position among the open lands, or its cell (0 to 15) when <see cref="LandIsCell"/>.</summary>
+    public int Land;
 
-    /// <summary>True for a quick or automatic merge.</summary>
-    public bool type;
+    /// <summary>True for a quick or automatic merge, whose land is given as a cell.</summary>
+    public bool LandIsCell;
 }
