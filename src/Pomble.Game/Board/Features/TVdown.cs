@@ -70,7 +70,7 @@ public sealed class TVdown : Singleton<TVdown>
         // pet of an earlier fall.
         PetPicture?.GameObject.SetActive(gift == TvDownType.Pet);
         PetBadge?.SetActive(gift == TvDownType.Pet);
-        Diamond50Badge?.SetActive(gift == TvDownType.Diamond_50);
+        Diamond50Badge?.SetActive(gift == TvDownType.Diamond50);
         Diamond100Badge?.SetActive(gift == TvDownType.Diamond100);
     }
 
