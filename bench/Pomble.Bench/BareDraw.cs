@@ -37,7 +37,7 @@ internal sealed class BareDraw
                     bool shadow = cmd.ShadowColor.A > 0 && cmd.ShadowOffset != Vector2.Zero;
                     int repeats = 1 + rings + (shadow ? 1 + rings : 0);
                     _order.Add((true, _texts.Count));
-                    _texts.Add((fonts.Pick(cmd.Bold, cmd.FontSize * layout.Scale), cmd.Text, cmd.Position, cmd.FontSize, DrawListRenderer.ToRaylib(cmd.Color), repeats));
+                    _texts.Add((fonts.Pick(cmd.Bold, cmd.FontSize * layout.Scale, cmd.Text), cmd.Text, cmd.Position, cmd.FontSize, DrawListRenderer.ToRaylib(cmd.Color), repeats));
                 }
 
                 continue;

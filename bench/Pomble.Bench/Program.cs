@@ -66,6 +66,13 @@ if (args.Length > 0 && args[0] == "split")
     return;
 }
 
+// "measure" checks the font set's widths against Raylib's own measuring (needs a display).
+if (args.Length > 0 && args[0] == "measure")
+{
+    MeasureCheck.Run();
+    return;
+}
+
 // "desktop" opens a window (under Xvfb: xvfb-run -a -s "-screen 0 1280x1024x24") and times the
 // Desktop host's frame against a bare Raylib-cs loop drawing the same pictures and texts.
 if (args.Length > 0 && args[0] == "desktop")

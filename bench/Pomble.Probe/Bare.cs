@@ -173,12 +173,23 @@ internal static class Bare
         int width = height / 16 * 9;
         Raylib.SetWindowSize(width, height);
         Raylib.SetWindowPosition(left == "left" ? 0 : (mw - width) / 2, (mh - height) / 2);
+
+        // As the game does: let the new size reach the window before drawing for it.
+        for (int i = 0; i < 3; i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            Raylib.EndDrawing();
+        }
     }
 
+    // Mipmaps are made on the CPU before the upload: on a software GL that is far quicker than asking GL for them.
     private static Texture2D Load(string relative)
     {
-        Texture2D t = Raylib.LoadTexture(Path.Combine(Assets, relative));
-        Raylib.GenTextureMipmaps(ref t);
+        Image image = Raylib.LoadImage(Path.Combine(Assets, relative));
+        Raylib.ImageMipmaps(ref image);
+        Texture2D t = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
         return t;
     }

@@ -49,7 +49,9 @@ internal static class FirstPicture
 
     private static Result Analyse(double window, List<(double T, Frame F)> frames, string? saveDir)
     {
-        int firstDrawn = frames.FindIndex(f => f.F.Spread() > 8);
+        // Only frames of the window's final size count: a window is often shown at another size first.
+        (int width, int height) = (frames[^1].F.Width, frames[^1].F.Height);
+        int firstDrawn = frames.FindIndex(f => f.F.Width == width && f.F.Height == height && f.F.Spread() > 8);
         if (firstDrawn < 0)
         {
             throw new InvalidOperationException("The window never showed more than one colour.");
@@ -58,6 +60,13 @@ internal static class FirstPicture
         int reference = At(frames, frames[firstDrawn].T + Settle);
         Frame loading = frames[reference].F;
         int full = frames.FindIndex(firstDrawn, f => f.F.Match(loading) >= Same);
+        if (Environment.GetEnvironmentVariable("PROBE_DEBUG") == "1")
+        {
+            foreach ((double t, Frame f) in frames.Where(f => f.T < frames[reference].T + 0.2))
+            {
+                Console.WriteLine(FormattableString.Invariant($"    {t:0.000} {f.Width}x{f.Height} spread {f.Spread():0} match {f.Match(loading):0.000}"));
+            }
+        }
         int leave = frames.FindIndex(reference, f => f.F.Match(loading) < 0.9);
         double? playComplete = null;
         int halfBuilt = 0;

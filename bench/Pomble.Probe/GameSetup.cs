@@ -56,7 +56,7 @@ internal static class GameSetup
         UserDataGame profile = UserDatabase.Instance!.UserData;
         profile.level = 40;
         profile.gold = 1_000_000_000_000L;
-        profile.diamon = 100_000;
+        profile.diamonds = 100_000;
         profile.EXPLevel = long.MaxValue / 4;
         profile.BetterPet = 1;
         GameDataSave.Instance!.SaveNow();

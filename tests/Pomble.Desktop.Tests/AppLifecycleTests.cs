@@ -65,6 +65,33 @@ public class AppLifecycleTests
         Assert.Equal(["unfocus", "pause", "resume", "focus"], Journal);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_the_background_the_dimmed_picture_is_drawn_once_and_again_only_when_the_window_needs_it(bool wakesOnEvents)
+    {
+        var rest = new BackgroundRest(wakesOnEvents);
+        var seen = new List<string>
+        {
+            "away:" + Mark(rest.NeedsPicture(minimized: false, 540, 960, pointerMoved: false)),
+            "rest:" + Mark(rest.NeedsPicture(minimized: true, 540, 960, pointerMoved: false)),
+            "moved:" + Mark(rest.NeedsPicture(minimized: true, 540, 960, pointerMoved: true)),
+            "restored:" + Mark(rest.NeedsPicture(minimized: false, 540, 960, pointerMoved: false)),
+            "resized:" + Mark(rest.NeedsPicture(minimized: false, 600, 960, pointerMoved: false)),
+        };
+        Assert.Equal("away:draw rest:- moved:- restored:draw resized:draw", string.Join(' ', seen));
+
+        // A pointer passing over the unfocused window repaints nothing; a wake the window does not
+        // explain (a part of it uncovered) repaints only when the loop sleeps until events.
+        Assert.False(rest.NeedsPicture(minimized: false, 600, 960, pointerMoved: true));
+        Assert.Equal(wakesOnEvents, rest.NeedsPicture(minimized: false, 600, 960, pointerMoved: false));
+
+        rest.Leave();
+        Assert.True(rest.NeedsPicture(minimized: false, 600, 960, pointerMoved: true));
+    }
+
+    private static string Mark(bool draw) => draw ? "draw" : "-";
+
     [Fact]
     public void Closing_runs_focus_loss_pause_and_quit_once()
     {

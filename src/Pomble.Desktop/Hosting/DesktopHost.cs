@@ -21,7 +21,12 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     private const string Title = "Pomble";
     private static readonly Raylib_cs.Color BarColour = new(28, 24, 40, 255);
 
+    /// <summary>How dark the last picture turns while the game is in the background.</summary>
+    private const float BackgroundDim = 0.45f;
+
     private volatile bool _closeRequested;
+    private volatile WindowWake? _wake;
+    private Dictionary<string, Task<Image?>> _prepared = [];
     private GameHost _game = null!;
     private AppLifecycle _lifecycle = null!;
     private CanvasLayout _layout;
@@ -30,8 +35,12 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     /// <summary>Runs the game until it closes. Start-up failures throw with a message naming what is missing.</summary>
     public void Run()
     {
+        // The loading screen's pictures are read while the window opens.
+        _prepared = TextureCache.Prepare(LoadingScreenArt.BackgroundPath, LoadingScreenArt.MascotPath, LoadingScreenArt.DotPath);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // Raylib itself would stop the loop while the window is minimised, without the game seeing it;
+        // the game handles the minimise as it handles a focus loss and rests itself (see BackgroundRest).
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(540, 960, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -54,7 +63,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     {
         using FontSet fonts = FontSet.Load();
         using var textures = new TextureCache();
-        using var sound = new RaylibSoundSink();
+        textures.Adopt(_prepared);
         var renderer = new DrawListRenderer(textures, fonts);
 
         int ww = Raylib.GetScreenWidth();
@@ -70,14 +79,27 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         Log.Info($"Window {ww}x{wh}, canvas {_game.CanvasWidth}x{_game.CanvasHeight}.");
         _lifecycle = new AppLifecycle(_game);
         var capture = new CanvasCapture(_game, renderer);
-        SoundManager.Sink = sound;
         InstallPlatform(capture);
         Application.QuitRequested += () => _closeRequested = true;
 
         using IDisposable signals = ListenForSignals();
         GameScenes.RegisterAll(_game);
+
+        // The loading screen is on screen before the tables, the save and the audio device are opened.
+        _game.Services.Set(new StartUpPicture(() =>
+        {
+            _layout = CanvasLayout.Fit(_game.CanvasWidth, _game.CanvasHeight, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            _game.Render();
+            Present(renderer, 0f);
+        }));
         _game.Scenes.LoadNow(GameScenes.First);
+        using var sound = new RaylibSoundSink();
+        SoundManager.Sink = sound;
+        int startFrames = 2;
         bool screenshotTaken = false;
+        using WindowWake? wake = WindowWake.TryOpen();
+        _wake = wake;
+        var rest = new BackgroundRest(wakesOnEvents: wake != null);
         while (!_closeRequested)
         {
             if (Raylib.WindowShouldClose())
@@ -87,42 +109,107 @@ internal sealed partial class DesktopHost(LaunchOptions options)
 
             ApplyFrameRate();
             bool wasAway = _lifecycle.InBackground;
-            float? step = _lifecycle.Frame(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), Raylib.GetFrameTime());
+            bool minimized = Raylib.IsWindowMinimized();
+            float? step = _lifecycle.Frame(Raylib.IsWindowFocused(), minimized, Raylib.GetFrameTime());
             if (_lifecycle.InBackground != wasAway)
             {
                 sound.SetBackground(_lifecycle.InBackground);
+                GoToBackground(_lifecycle.InBackground, rest);
             }
 
             _layout = CanvasLayout.Fit(_game.CanvasWidth, _game.CanvasHeight, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            if (step is float seconds)
+            if (step is not float seconds)
             {
-                ForwardInput();
-                _game.Step(seconds);
-                sound.Update();
-                if (options.ScreenshotPath is { } path && !screenshotTaken && Time.RealtimeSinceStartup >= options.ScreenshotAfter)
+                // At rest: game time stands still; draw the dimmed picture when the window needs it,
+                // otherwise only wait for the window's next event.
+                bool moved = Raylib.GetMouseDelta() != System.Numerics.Vector2.Zero;
+                if (rest.NeedsPicture(minimized, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), moved))
                 {
-                    screenshotTaken = true;
-                    capture.SaveTo(path);
-                    _closeRequested = true;
+                    Present(renderer, BackgroundDim);
+                }
+                else
+                {
+                    WaitForWindow(rest);
                 }
 
+                continue;
+            }
+
+            if (startFrames > 0)
+            {
+                // The first frames carry the start-up's reading (tables, save, sounds); they count as
+                // ordinary frames, so the loading screen keeps its whole wait on screen.
+                startFrames--;
+                seconds = Math.Min(seconds, 1f / 60f);
+            }
+
+            ForwardInput();
+            _game.Step(seconds);
+            sound.Update();
+            if (options.ScreenshotPath is { } path && !screenshotTaken && Time.RealtimeSinceStartup >= options.ScreenshotAfter)
+            {
+                screenshotTaken = true;
+                capture.SaveTo(path);
+                _closeRequested = true;
+            }
+
+            if (!_game.SceneAwaitsFirstFrame)
+            {
+                // A scene loaded at the end of this frame is drawn from its first frame on, when its
+                // start handlers have set it up; until then the last picture stays.
                 _game.Render();
             }
 
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(BarColour);
-            renderer.Draw(_game.DrawList, _layout, _lifecycle.InBackground ? 0.45f : 0f);
-            Raylib.EndDrawing();
-            if (_lifecycle.InBackground)
-            {
-                // Away from the game: keep the last picture and wake up now and then to see if we are back.
-                Thread.Sleep(100);
-            }
+            Present(renderer, 0f);
         }
 
+        _wake = null;
         _lifecycle.Close();
         PlayerPrefs.Close();
         Log.Info("Pomble closed.");
+    }
+
+    private void Present(DrawListRenderer renderer, float dim)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(BarColour);
+        renderer.Draw(_game.DrawList, _layout, dim);
+        Raylib.EndDrawing();
+        renderer.EndFrame();
+    }
+
+    /// <summary>
+    /// In the background the loop sleeps until the window has an event (the close button, the focus
+    /// back, a restore, a part uncovered); a signal wakes it through <see cref="WindowWake"/>. Without
+    /// such a wake it looks at the window ten times a second, which costs next to nothing.
+    /// </summary>
+    private static void GoToBackground(bool away, BackgroundRest rest)
+    {
+        if (!away)
+        {
+            rest.Leave();
+            if (rest.WakesOnEvents)
+            {
+                Raylib.DisableEventWaiting();
+            }
+        }
+        else if (rest.WakesOnEvents)
+        {
+            Raylib.EnableEventWaiting();
+        }
+    }
+
+    private void WaitForWindow(BackgroundRest rest)
+    {
+        if (!rest.WakesOnEvents)
+        {
+            Thread.Sleep(100);
+        }
+
+        if (!_closeRequested)
+        {
+            Raylib.PollInputEvents();
+        }
     }
 
     /// <summary>The operating system's services for the game: links, folders, device texts, network, the share notice.</summary>
@@ -178,13 +265,13 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         void OnCancel(object? sender, ConsoleCancelEventArgs e)
         {
             e.Cancel = true;
-            _closeRequested = true;
+            RequestClose();
         }
 
         void OnSignal(PosixSignalContext context)
         {
             context.Cancel = true;
-            _closeRequested = true;
+            RequestClose();
         }
 
         Console.CancelKeyPress += OnCancel;
@@ -206,6 +293,13 @@ internal sealed partial class DesktopHost(LaunchOptions options)
             Console.CancelKeyPress -= OnCancel;
             registrations.ForEach(r => r.Dispose());
         });
+    }
+
+    /// <summary>Asks the loop to close, waking it if it sleeps in the background.</summary>
+    private void RequestClose()
+    {
+        _closeRequested = true;
+        _wake?.Wake();
     }
 
     private sealed class Signals(Action release) : IDisposable

@@ -27,7 +27,7 @@ internal sealed partial class DrawListRenderer
             return;
         }
 
-        DrawTextLayers(cmd, fonts.Pick(cmd.Bold, cmd.FontSize * _layout.Scale));
+        DrawTextLayers(cmd, fonts.Pick(cmd.Bold, cmd.FontSize * _layout.Scale, cmd.Text));
     }
 
     private void DrawTextLayers(in DrawCommand cmd, Font font)

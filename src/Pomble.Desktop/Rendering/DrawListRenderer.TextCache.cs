@@ -94,7 +94,7 @@ internal sealed partial class DrawListRenderer
     private unsafe CachedTextRun Bake(in DrawCommand cmd)
     {
         float s = _layout.Scale;
-        Font font = fonts.Pick(cmd.Bold, cmd.FontSize * s);
+        Font font = fonts.Pick(cmd.Bold, cmd.FontSize * s, cmd.Text!);
         Vector2 size = Raylib.MeasureTextEx(font, cmd.Text!, cmd.FontSize, 0) * s;
         float shadow = MathF.Max(MathF.Abs(cmd.ShadowOffset.X), MathF.Abs(cmd.ShadowOffset.Y));
         int pad = (int)MathF.Ceiling(((cmd.OutlineWidth + shadow) * s) + (cmd.FontSize * s * 0.25f)) + 4;

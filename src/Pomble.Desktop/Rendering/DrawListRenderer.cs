@@ -64,6 +64,9 @@ internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fo
         Raylib.EndMode2D();
     }
 
+    /// <summary>Ends a frame drawn into the window: pictures not drawn for a while are released.</summary>
+    public void EndFrame() => textures.EndFrame();
+
     /// <summary>
     /// Paints the canvas's base colour with a clear limited to the canvas: far cheaper than filling a
     /// canvas-sized rectangle, which the software renderers of virtual displays pay for in full.

@@ -1,92 +1,55 @@
 using System.Numerics;
-using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
-using Pomble.Engine.UI.Typography;
 using Raylib_cs;
 
 namespace Pomble.Desktop.Rendering;
 
 /// <summary>
-/// The game's font, Fredoka, regular and bold, each rasterised at a few sizes so that text stays
-/// sharp from small labels to big titles: a run is drawn from the smallest atlas at least as large
-/// as its size on screen, and measured with the largest for the most exact layout.
+/// The game's font, Fredoka, regular and bold. A run is drawn from the smallest atlas at least as
+/// large as its size on screen; an atlas is made the first time a run needs it and holds only the
+/// letters drawn at its size (the small ones start with the printable ASCII letters, the large ones
+/// only with what titles show), so the loading screen's title is up at once and memory holds what
+/// the screens draw. Runs are measured from the letters' advances at the largest size, which gives
+/// the same layout whatever atlases exist.
 /// </summary>
 internal sealed class FontSet : ITextMeasurer, IDisposable
 {
     public const string RegularFile = "fonts/Fredoka-Regular.ttf";
     public const string BoldFile = "fonts/Fredoka-Bold.ttf";
 
-    private static readonly int[] Sizes = [24, 48, 96, 160];
+    private readonly FontFace _regular;
+    private readonly FontFace _bold;
 
-    private readonly Font[] _regular;
-    private readonly Font[] _bold;
-
-    private FontSet(Font[] regular, Font[] bold)
+    private FontSet(FontFace regular, FontFace bold)
     {
         _regular = regular;
         _bold = bold;
     }
 
-    /// <summary>Loads both faces; a missing or unreadable file is an error naming it.</summary>
-    public static FontSet Load()
-    {
-        int[] codepoints = FontCharacters.Codepoints();
-        return new FontSet(LoadFace(RegularFile, codepoints), LoadFace(BoldFile, codepoints));
-    }
+    /// <summary>Reads both font files; a missing or unreadable file is an error naming it. No atlas is made yet.</summary>
+    public static FontSet Load() => new(new FontFace(RegularFile), new FontFace(BoldFile));
 
-    /// <summary>The atlas to draw a run with, for its size in window pixels.</summary>
-    public Font Pick(bool bold, float pixelSize)
-    {
-        Font[] faces = bold ? _bold : _regular;
-        for (int i = 0; i < Sizes.Length; i++)
-        {
-            if (Sizes[i] >= pixelSize)
-            {
-                return faces[i];
-            }
-        }
+    /// <summary>Pixels held by the atlases made so far (for the memory figures).</summary>
+    public long AtlasPixels => _regular.AtlasPixels + _bold.AtlasPixels;
 
-        return faces[^1];
-    }
+    /// <summary>The atlas to draw <paramref name="text"/> with, for its size in window pixels, holding every letter of it.</summary>
+    public Font Pick(bool bold, float pixelSize, string text) => (bold ? _bold : _regular).AtlasFor(pixelSize, text);
 
-    public Vector2 Measure(string text, float fontSize, bool bold)
+    public Vector2 Measure(string text, float fontSize, bool bold) => Measure(text.AsSpan(), fontSize, bold);
+
+    public Vector2 Measure(ReadOnlySpan<char> text, float fontSize, bool bold)
     {
-        if (string.IsNullOrEmpty(text) || fontSize <= 0)
+        if (text.IsEmpty || fontSize <= 0)
         {
             return new Vector2(0, Math.Max(0, fontSize));
         }
 
-        Font font = (bold ? _bold : _regular)[^1];
-        Vector2 size = Raylib.MeasureTextEx(font, text, fontSize, 0);
-        return new Vector2(size.X, fontSize);
+        return new Vector2((bold ? _bold : _regular).Width(text, fontSize), fontSize);
     }
 
     public void Dispose()
     {
-        foreach (Font f in _regular.Concat(_bold))
-        {
-            Raylib.UnloadFont(f);
-        }
-    }
-
-    private static Font[] LoadFace(string relativePath, int[] codepoints)
-    {
-        string full = Assets.Require(relativePath);
-        var faces = new Font[Sizes.Length];
-        for (int i = 0; i < Sizes.Length; i++)
-        {
-            Font font = Raylib.LoadFontEx(full, Sizes[i], codepoints, codepoints.Length);
-            if (!Raylib.IsFontValid(font) || font.GlyphCount == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
-            {
-                throw new InvalidDataException($"The font file '{relativePath}' could not be read ({full}).");
-            }
-
-            Raylib.GenTextureMipmaps(ref font.Texture);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-            faces[i] = font;
-        }
-
-        Log.Info($"Font {relativePath} loaded at sizes {string.Join(", ", Sizes)}.");
-        return faces;
+        _regular.Dispose();
+        _bold.Dispose();
     }
 }

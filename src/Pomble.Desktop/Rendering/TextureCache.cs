@@ -6,14 +6,25 @@ using Texture2D = Raylib_cs.Texture2D;
 namespace Pomble.Desktop.Rendering;
 
 /// <summary>
-/// Textures by asset path, loaded the first time a picture is drawn. A picture that cannot be
-/// loaded is reported once, naming the file, and then drawn as nothing. Pictures made at run time
-/// (an avatar) are uploaded from their pixels under their sprite's key, again only when they change.
+/// Textures by asset path, loaded the first time a picture is drawn and released once it has not
+/// been drawn for a few seconds (the last world's backdrop and pets, a closed popup's art), so
+/// memory holds what the screen shows. A picture that cannot be loaded is reported once, naming the
+/// file, and then drawn as nothing. Pictures made at run time (an avatar) are uploaded from their
+/// pixels under their sprite's key, again only when they change. Mipmaps are made on the CPU
+/// before the upload, and pictures named up front (<see cref="Prepare"/>) are read and made ready
+/// on another thread while the window opens.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
+    /// <summary>Frames a texture stays loaded without being drawn (about three seconds at 60 frames a second).</summary>
+    public const int KeepFrames = 180;
+
     private readonly Dictionary<string, Texture2D?> _textures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _uploadedVersions = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, long> _lastDrawn = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<Image?>> _prepared = new(StringComparer.Ordinal);
+    private readonly List<string> _release = [];
+    private long _frame;
 
     public TextureCache()
     {
@@ -26,6 +37,63 @@ internal sealed class TextureCache : IDisposable
     public Texture2D White { get; }
 
     public int Count => _textures.Count;
+
+    /// <summary>
+    /// Starts reading and preparing pictures on another thread (no GL there), for the first screen:
+    /// by the time it is drawn they only need uploading. Safe to call before the window is open.
+    /// </summary>
+    public static Dictionary<string, Task<Image?>> Prepare(params string[] relativePaths)
+    {
+        var tasks = new Dictionary<string, Task<Image?>>(StringComparer.Ordinal);
+        foreach (string path in relativePaths)
+        {
+            tasks[path] = Task.Run(() => Decode(path));
+        }
+
+        return tasks;
+    }
+
+    /// <summary>Hands over pictures started with <see cref="Prepare"/>.</summary>
+    public void Adopt(Dictionary<string, Task<Image?>> prepared)
+    {
+        foreach ((string path, Task<Image?> task) in prepared)
+        {
+            _prepared[path] = task;
+        }
+    }
+
+    /// <summary>
+    /// Ends a drawn frame: textures not drawn for <see cref="KeepFrames"/> frames are released
+    /// (looked at once a second). Pictures that could not be loaded stay known, so they are reported once.
+    /// </summary>
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % 60 != 0)
+        {
+            return;
+        }
+
+        foreach ((string path, long drawn) in _lastDrawn)
+        {
+            if (_frame - drawn > KeepFrames)
+            {
+                _release.Add(path);
+            }
+        }
+
+        foreach (string path in _release)
+        {
+            _lastDrawn.Remove(path);
+            _uploadedVersions.Remove(path);
+            if (_textures.Remove(path, out Texture2D? tex) && tex is { } loaded)
+            {
+                Raylib.UnloadTexture(loaded);
+            }
+        }
+
+        _release.Clear();
+    }
 
     /// <summary>Outlined and shadowed text runs drawn once as pictures; released with the other textures.</summary>
     public TextRunCache TextRuns { get; } = new();
@@ -40,16 +108,28 @@ internal sealed class TextureCache : IDisposable
 
         if (sprite.Texture is { } runtime)
         {
+            _lastDrawn[sprite.Path] = _frame;
             return GetRuntime(sprite.Path, runtime);
         }
 
         if (_textures.TryGetValue(sprite.Path, out Texture2D? known))
         {
+            if (known != null)
+            {
+                _lastDrawn[sprite.Path] = _frame;
+            }
+
             return known;
         }
 
-        Texture2D? loaded = Load(sprite.Path);
+        Image? image = _prepared.Remove(sprite.Path, out Task<Image?>? ready) ? ready.Result : Decode(sprite.Path);
+        Texture2D? loaded = image is { } decoded ? Upload(decoded, sprite.Path) : null;
         _textures[sprite.Path] = loaded;
+        if (loaded != null)
+        {
+            _lastDrawn[sprite.Path] = _frame;
+        }
+
         return loaded;
     }
 
@@ -84,15 +164,18 @@ internal sealed class TextureCache : IDisposable
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
-            Texture2D tex = Raylib.LoadTextureFromImage(image);
-            Raylib.GenTextureMipmaps(ref tex);
+            Image copy = Raylib.ImageCopy(image);
+            Raylib.ImageMipmaps(ref copy);
+            Texture2D tex = Raylib.LoadTextureFromImage(copy);
+            Raylib.UnloadImage(copy);
             Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
             return tex;
         }
     }
 
-    private static Texture2D? Load(string relativePath)
+    /// <summary>Reads a picture and makes its mipmaps, on any thread; null (and one log line) when it cannot be read.</summary>
+    private static Image? Decode(string relativePath)
     {
         string full = Assets.PathOf(relativePath);
         if (!File.Exists(full))
@@ -101,15 +184,28 @@ internal sealed class TextureCache : IDisposable
             return null;
         }
 
-        Texture2D tex = Raylib.LoadTexture(full);
-        if (!Raylib.IsTextureValid(tex))
+        Image image = Raylib.LoadImage(full);
+        if (!Raylib.IsImageValid(image))
         {
             Log.Error($"The picture '{relativePath}' could not be read ({full}); it is left out.");
             return null;
         }
 
         // Pictures are mostly drawn smaller than their pixels; mipmaps keep them smooth.
-        Raylib.GenTextureMipmaps(ref tex);
+        Raylib.ImageMipmaps(ref image);
+        return image;
+    }
+
+    private static Texture2D? Upload(Image image, string relativePath)
+    {
+        Texture2D tex = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        if (!Raylib.IsTextureValid(tex))
+        {
+            Log.Error($"The picture '{relativePath}' could not be read; it is left out.");
+            return null;
+        }
+
         Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         return tex;
@@ -117,6 +213,15 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        foreach (Task<Image?> task in _prepared.Values)
+        {
+            if (task.Result is { } image)
+            {
+                Raylib.UnloadImage(image);
+            }
+        }
+
+        _prepared.Clear();
         TextRuns.Dispose();
         foreach (Texture2D? t in _textures.Values)
         {

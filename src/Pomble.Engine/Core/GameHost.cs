@@ -138,6 +138,13 @@ public sealed partial class GameHost
     /// <summary>Tests set this so that a failing handler fails the test instead of being logged.</summary>
     public bool ThrowOnScriptError { get; set; }
 
+    /// <summary>
+    /// Whether the last <see cref="Step"/> ended by loading a scene, whose start handlers run at the
+    /// beginning of the next frame: a picture of it now would show it half set up, so a host keeps
+    /// its last picture for this frame.
+    /// </summary>
+    public bool SceneAwaitsFirstFrame { get; private set; }
+
     /// <summary>Whether the game is in the background (paused); the host stops stepping time then.</summary>
     public bool IsPaused { get; private set; }
 
@@ -238,7 +245,7 @@ public sealed partial class GameHost
     {
         Routines.Tick(endOfFramePhase: true);
         FlushDestroyed();
-        Scenes.ApplyPendingLoad();
+        SceneAwaitsFirstFrame = Scenes.ApplyPendingLoad();
     }
 
     /// <summary>Builds objects as one batch: their creation handlers run together when the batch ends.</summary>

@@ -37,14 +37,15 @@ public sealed class SceneRegistry
     public void LoadNow(string name)
     {
         Load(name);
-        ApplyPendingLoad();
+        _ = ApplyPendingLoad();
     }
 
-    internal void ApplyPendingLoad()
+    /// <summary>Loads the scene asked for, if any; true when one was loaded.</summary>
+    internal bool ApplyPendingLoad()
     {
         if (_pending == null)
         {
-            return;
+            return false;
         }
 
         string name = _pending;
@@ -65,5 +66,6 @@ public sealed class SceneRegistry
         }
 
         SceneLoaded?.Invoke(name);
+        return true;
     }
 }

@@ -221,7 +221,7 @@ public sealed partial class OpenLandManager
         int r = GameRandom.Range(1, 100);
         if (r <= FreeUpgradeChance() && h >= 4 && mergedLevel < h - 1)
         {
-            OfferFreeUpgrade(new DataChangePet { World = World, Level = mergedLevel, Land = where, LandIsCell = whereIsCell }, true);
+            OfferFreeUpgrade(new DataChangePet { map = World, petLevel = mergedLevel, land = where, type = whereIsCell }, true);
         }
     }
 

@@ -92,10 +92,10 @@ public sealed partial class UIManager : Singleton<UIManager>
             }
         }
 
-        if (p.diamon != _shownDiamonds && DiamondText != null)
+        if (p.diamonds != _shownDiamonds && DiamondText != null)
         {
-            _shownDiamonds = p.diamon;
-            DiamondText.Content = p.diamon.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _shownDiamonds = p.diamonds;
+            DiamondText.Content = p.diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
         BoardPopups.UpdateUIShopUpgrade();
@@ -116,7 +116,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     }
 
     /// <summary>The countdown text of a boost's seconds.</summary>
-    public static string CountdownText(long seconds) => TimeHelper.ConverSecondtoDate((int)Math.Min(int.MaxValue, seconds));
+    public static string CountdownText(long seconds) => TimeHelper.FormatTimer((int)Math.Min(int.MaxValue, seconds));
 
     /// <summary>A new highest pet level <paramref name="index"/> + 1 in world <paramref name="world"/>: stored, then announced.</summary>
     public static void ShowPetPopup(int index, int world)

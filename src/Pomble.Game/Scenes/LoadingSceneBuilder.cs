@@ -4,15 +4,18 @@ using Pomble.Game.Foundation.Loading;
 namespace Pomble.Game.Scenes;
 
 /// <summary>
-/// The first scene: the managers (once per run), then the loading screen with its loading
-/// component. The transit scene "Reloading" is the same screen without the managers.
+/// The first scene: the loading screen with its loading component, shown at once, then the
+/// managers (once per run), whose tables and save are read while the screen is up. Both are built
+/// in one batch, so the managers' creation handlers still run before the loading component starts.
+/// The transit scene "Reloading" is the same screen without the managers.
 /// </summary>
 public static class LoadingSceneBuilder
 {
     public static void BuildFirst(Scene scene)
     {
-        CoreManagers.Ensure();
         BuildScreen(scene);
+        GameHost.Require().Services.Get<StartUpPicture>()?.Show();
+        CoreManagers.Ensure();
     }
 
     public static void BuildReloading(Scene scene) => BuildScreen(scene);

@@ -1,8 +1,8 @@
 namespace Pomble.Game.Board.Effects;
 
 /// <summary>
-/// The board's decorations measure their distances in world units, ten of which span the height of
-/// the 1920-unit-tall canvas; this converts them to canvas units.
+/// The board's decorations are tuned in world units, ten of which span the 1920-unit-tall canvas;
+/// distances in those units are converted to canvas units with this.
 /// </summary>
 public static class EffectUnits
 {

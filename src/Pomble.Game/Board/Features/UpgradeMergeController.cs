@@ -62,11 +62,11 @@ public sealed class UpgradeMergeController : PopupInGame
     public override void Initdata(DataChangePet dataChangePet, TypeUpgradeMerge typeUpgrade)
     {
         Offer = dataChangePet;
-        _world = dataChangePet.World;
+        _world = dataChangePet.map;
         bool filled = typeUpgrade switch
         {
-            TypeUpgradeMerge.changePetMerge => ChangePet(dataChangePet.World, dataChangePet.Level, dataChangePet.Land, dataChangePet.LandIsCell),
-            TypeUpgradeMerge.changePet => ChangePet(dataChangePet.World, dataChangePet.Level, dataChangePet.Land),
+            TypeUpgradeMerge.changePetMerge => ChangePet(dataChangePet.map, dataChangePet.petLevel, dataChangePet.land, dataChangePet.type),
+            TypeUpgradeMerge.changePet => ChangePet(dataChangePet.map, dataChangePet.petLevel, dataChangePet.land),
             _ => false,
         };
         if (!filled)

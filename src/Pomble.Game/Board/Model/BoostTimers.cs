@@ -32,7 +32,7 @@ public sealed class BoostTimers
         return new BoostTimers(
         [
             Timer(Boost.X2Coin, p => p.timeGoldX2, (p, v) => p.timeGoldX2 = v, () => record().Buyx2coin, () => record().Buyx2coin = true),
-            Timer(Boost.HalfTime, p => p.timeGiam2, (p, v) => p.timeGiam2 = v, () => record().Buygiam2time, () => record().Buygiam2time = true),
+            Timer(Boost.HalfTime, p => p.timeHalfTime, (p, v) => p.timeHalfTime = v, () => record().BuyHalfTime, () => record().BuyHalfTime = true),
             Timer(Boost.QuickMerge, p => p.timeQuickMerge, (p, v) => p.timeQuickMerge = v, () => record().BuyQuickmerge, () => record().BuyQuickmerge = true),
             Timer(
                 Boost.BetterPet,

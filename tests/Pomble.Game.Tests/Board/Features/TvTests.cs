@@ -104,7 +104,7 @@ public sealed class TvTests
         s.Board.TvPetLevel = 4;
         s.Tv.Fall(gift);
         Assert.True(s.TvShown);
-        long before = s.Profile.diamon;
+        long before = s.Profile.diamonds;
         int petsBefore = s.Cells.Count(c => c.ID > 0);
 
         s.Tv.OnClicked();
@@ -116,7 +116,7 @@ public sealed class TvTests
         s.ClickMessage("Yes");
         s.WatchVideo();
 
-        Assert.Equal(before + diamonds, s.Profile.diamon);
+        Assert.Equal(before + diamonds, s.Profile.diamonds);
         bool pet = gift == TvDownType.Pet;
         Assert.Equal(petsBefore + (pet ? 1 : 0), s.Cells.Count(c => c.ID > 0));
         Assert.Equal(pet, s.Cells.Any(c => c.ID == 4));
@@ -163,11 +163,11 @@ public sealed class TvTests
     {
         using var s = new FeatureScene(highest: 8);
         s.Tv.Fall(TvDownType.Diamond50);
-        long before = s.Profile.diamon;
+        long before = s.Profile.diamonds;
         s.Tv.OnClicked();
         s.ClickMessage("No");
         s.Run(2f);
-        Assert.Equal(before, s.Profile.diamon);
+        Assert.Equal(before, s.Profile.diamonds);
         Assert.False(s.TvShown);
     }
 

@@ -1,5 +1,6 @@
 using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
+using Pomble.Engine.Rendering;
 using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Loading;
 using Pomble.Game.Foundation.Prefs;
@@ -25,6 +26,56 @@ public sealed class StartFlowTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_folder, "vok.dat")));
 
         Assert.Equal([SceneNames.Loading, SceneNames.Play], Start(seconds: 4f));
+    }
+
+    [Fact]
+    public void The_first_picture_of_the_board_is_complete()
+    {
+        Start(seconds: 4f);
+        var host = new GameHost { ThrowOnScriptError = true };
+        DataFolder.Use(_folder);
+        WallClock.Provider = BoardScene.NewClock();
+        SoundManager.Sink = new RecordingSoundSink();
+        GameScenes.RegisterAll(host);
+        host.Scenes.LoadNow(GameScenes.First);
+
+        // As the window does: a scene loaded at the end of a frame is drawn from its next frame on.
+        Dictionary<GameObject, string>? first = null;
+        for (int frame = 0; frame < 600 && first == null; frame++)
+        {
+            host.Step(BoardScene.Frame);
+            if (!host.SceneAwaitsFirstFrame && host.Scenes.ActiveSceneName == SceneNames.Play)
+            {
+                first = Pictures(host.Render());
+            }
+        }
+
+        Assert.NotNull(first);
+        for (int i = 0; i < 60; i++)
+        {
+            host.Step(BoardScene.Frame);
+        }
+
+        // Nothing the settled board draws with its picture was drawn as a bare white shape at first.
+        Dictionary<GameObject, string> settled = Pictures(host.Render());
+        string[] unfinished = [.. settled.Where(p => p.Value != Sprite.White.Path && first!.GetValueOrDefault(p.Key) == Sprite.White.Path).Select(p => p.Key.Name)];
+        Assert.True(unfinished.Length == 0, "Drawn white in the first picture: " + string.Join(", ", unfinished));
+        Assert.Contains(first!, p => p.Key.Name == "Picture" && p.Value.Contains("land", StringComparison.Ordinal));
+        host.NotifyQuit();
+    }
+
+    private static Dictionary<GameObject, string> Pictures(DrawList list)
+    {
+        var pictures = new Dictionary<GameObject, string>();
+        foreach (ref readonly DrawCommand cmd in list.Commands)
+        {
+            if (cmd.Kind == DrawKind.Sprite && cmd.Sprite != null)
+            {
+                pictures.TryAdd(cmd.Source, cmd.Sprite.Path);
+            }
+        }
+
+        return pictures;
     }
 
     /// <summary>Starts the game as a new process would and returns the scenes it showed, in order.</summary>
