@@ -205,7 +205,7 @@ public sealed partial class OpenLandManager
     public int GetCountMerge() => GamePrefs.CountPomble;
 
     /// <summary>The chance, per cent, that a merge or a purchase on this world offers a free upgrade.</summary>
-    public int FreeUpgradeChance() => BoardRules.FreeEvolveChance(World);
+    public int FreeUpgradeChance() => BoardRules.FreeUpgradeChance(World);
 
     // A merge that made a new highest level announces it; any other may offer a free upgrade.
     private void NewHighestOrOffer(int mergedLevel, int where, bool whereIsCell)

@@ -124,7 +124,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         Sounds.PassSound_BtnClicked_OneTime = true;
         GamePrefs.SetPetlevelMax(world, index + 1);
         var record = new NewPetPopup { level = index + 1, name = BoardTables.PetName(world, index + 1), id = index, map = world };
-        BoardPopups.ShowPopupnewpet(record);
+        BoardPopups.ShowNewPetPopup(record);
     }
 
     /// <summary>The daily-gift check after the away-earnings step: a new day makes the gift claimable again.</summary>

@@ -11,7 +11,7 @@ namespace Pomble.Game.Board.Model;
 public static class BoostTable
 {
     /// <summary>Every boost, indexed by <see cref="Boost"/>.</summary>
-    public static readonly IReadOnlyList<BoostSpec> All =
+    public static readonly IReadOnlyList<BoostRow> All =
     [
         new(Boost.X2Coin, BoostEffect.Coin, 3f, 2f, 0, 600, 3, TypeProductIap.Coin_x2, false, MyConstant.txttimex2coin),
         new(Boost.HalfTime, BoostEffect.CycleTime, 0.5f, 0.5f, 0, 600, 4, TypeProductIap.Time_giam_2, true, MyConstant.txttimeHalfTime),
@@ -26,5 +26,5 @@ public static class BoostTable
     /// <summary>The boosts a challenge has (the first four ticker slots).</summary>
     public const int ChallengeBoosts = 4;
 
-    public static BoostSpec Of(Boost boost) => All[(int)boost];
+    public static BoostRow Of(Boost boost) => All[(int)boost];
 }

@@ -52,6 +52,6 @@ public sealed class BoostTimerTests
         Assert.Equal(4, challenge.Count);
         Assert.False(challenge.IsRunning(Boost.X2Exp));
         Assert.True(challenge[Boost.QuickMerge].OwnedForGood);
-        Assert.Same(play[Boost.HalfTime].Spec, challenge[Boost.HalfTime].Spec);
+        Assert.Same(play[Boost.HalfTime].Row, challenge[Boost.HalfTime].Row);
     }
 }
