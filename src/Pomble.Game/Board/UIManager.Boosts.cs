@@ -11,7 +11,7 @@ public sealed partial class UIManager
     private static readonly WaitForSecondsRealtime OneSecond = new(1f);
 
     /// <summary>The player's boost timers (seconds in the live profile, ownership in the record) and their countdowns.</summary>
-    public BoostTimers Timers { get; } = BoostTimers.ForPlayer(() => Foundation.Data.DataManager.userData, () => BoardTables.Profile);
+    public BoostTimers Timers { get; } = BoostTimers.ForPlayer();
 
     /// <summary>2X Coin: for good, or <paramref name="seconds"/> more.</summary>
     public void GrantX2Coin(bool forGood, int seconds) => Grant(Boost.X2Coin, forGood, seconds);

@@ -20,6 +20,9 @@ public sealed class BoostTimers
     /// <summary>Whether <paramref name="boost"/> has timed seconds left on these timers.</summary>
     public bool IsRunning(Boost boost) => (int)boost < _timers.Length && _timers[(int)boost].IsRunning;
 
+    /// <summary>The running game's player: the saved record and the live profile, read when asked.</summary>
+    public static BoostTimers ForPlayer() => ForPlayer(static () => DataManager.userData, UserDatabase.LiveProfile);
+
     /// <summary>
     /// The player's timers: the seconds left in the live profile, the boosts owned for good in the
     /// saved record (Better Pet by its level in the profile), both read when asked.
