@@ -6,6 +6,7 @@ using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Features;
 using Pomble.Game.Shop;
+using Pomble.Game.Shop.Boosts;
 using Pomble.Game.UI.Popups;
 using Pomble.Game.UI.Wallet;
 
@@ -56,6 +57,7 @@ public static partial class PlaySceneBuilder
         BuildTrash(root, board);
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
+        BoostPopups.Install(registry, root);
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
         PlaceWalletCounters(root.FindChild("HUD")!);
     }
