@@ -31,9 +31,9 @@ internal static class GameSetup
     private static GameHost WriteSave(string dataDir)
     {
         Directory.CreateDirectory(dataDir);
+        var host = new GameHost();
         DataFolder.Use(dataDir);
         PlayerPrefs.Store = new SqlitePreferenceStore(Path.Combine(dataDir, "prefs.db"));
-        var host = new GameHost();
         CoreManagers.Ensure();
         GamePrefs.First = 1;
         UserData record = DataManager.userData;
