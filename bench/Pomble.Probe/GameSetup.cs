@@ -56,7 +56,8 @@ internal static class GameSetup
         UserDataGame profile = UserDatabase.Instance!.UserData;
         profile.level = 40;
         profile.gold = 1_000_000_000_000L;
-        profile.diamon = 100_000;
+        // Named "diamon" in older builds; the probe builds against those too.
+        (typeof(UserDataGame).GetField("diamonds") ?? typeof(UserDataGame).GetField("diamon"))!.SetValue(profile, 100_000L);
         profile.EXPLevel = long.MaxValue / 4;
         profile.BetterPet = 1;
         GameDataSave.Instance!.SaveNow();

@@ -47,7 +47,7 @@ public sealed class MinimiseTests : IDisposable
 
         string save = Path.Combine(_folder, "vok.dat");
         File.Delete(save);
-        BoardTables.Profile.diamon = 987_654_321;
+        BoardTables.Profile.diamonds = 987_654_321;
         double before = Time.TimeSinceStart;
         Run(lifecycle, host, focused: true, minimized: true, seconds: 5f);
 

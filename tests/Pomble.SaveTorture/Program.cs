@@ -31,7 +31,7 @@ public static class Program
         DataManager.Init();
         UserData record = DataManager.userData;
         record.userdata ??= new UserDataGame();
-        record.userdata.isFistInit = false;
+        record.userdata.isFirstInit = false;
         record.dataMission ??= [];
         while (record.dataMission.Count < 2000)
         {

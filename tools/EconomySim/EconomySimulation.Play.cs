@@ -127,9 +127,9 @@ public sealed partial class EconomySimulation
         foreach (LandGame cell in Current.Cells)
         {
             long price = LandPrices.Upgrade(false, cell.LevelLand);
-            if (cell.LevelLand > 0 && price > 0 && _profile.diamon >= price)
+            if (cell.LevelLand > 0 && price > 0 && _profile.diamonds >= price)
             {
-                _profile.diamon -= price;
+                _profile.diamonds -= price;
                 cell.LevelLand += 1;
                 return true;
             }

@@ -38,11 +38,11 @@ public sealed partial class EconomySimulation
         _profile = new UserDataGame
         {
             gold = start.gold,
-            diamon = start.diamon,
+            diamonds = start.diamonds,
             level = Math.Max(1, start.level),
             EXPLevel = Math.Max(1, start.EXPLevel),
             BetterPet = Math.Max(1, start.BetterPet),
-            timespamegg = start.timespamegg,
+            timeSpawnEgg = start.timeSpawnEgg,
         };
         OpenWorld();
     }
@@ -135,7 +135,7 @@ public sealed partial class EconomySimulation
 
         // The egg button counts its interval down, then drops; a full board waits for a free land.
         _eggClock += dt;
-        float every = Math.Max(0, _profile.timespamegg) + 0.625f;
+        float every = Math.Max(0, _profile.timeSpawnEgg) + 0.625f;
         if (_eggClock < every)
         {
             return;

@@ -3,8 +3,8 @@ using Pomble.Engine.Core;
 namespace Pomble.Desktop.Hosting;
 
 /// <summary>
-/// Turns what the window reports each frame into the game's application handlers, the way a phone
-/// reports going to the background: losing the focus or being minimised runs the focus-loss and
+/// Turns what the window reports each frame into the game's application handlers, so the game
+/// rests while the player is elsewhere: losing the focus or being minimised runs the focus-loss and
 /// pause handlers once and stops game time; coming back runs the resume and focus handlers once.
 /// Closing runs focus loss, pause and quit, exactly once. It needs no window, so tests drive it.
 /// </summary>

@@ -24,7 +24,8 @@ internal sealed partial class DrawListRenderer
         float r = border.Z * k;
         float b = border.W * k;
 
-        // Borders wider than the rectangle shrink together, as a phone engine does.
+        // Borders wider than the rectangle shrink together in proportion, so a small sliced picture
+        // keeps its corners whole instead of drawing them over each other.
         if (l + r > w && l + r > 0)
         {
             float f = w / (l + r);

@@ -6,7 +6,7 @@ public sealed class AppState
     /// <summary>Frames per second the host aims for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>Whether the screen should stay awake (a phone setting; the desktop ignores it).</summary>
+    /// <summary>Whether the game asks for the screen to stay awake. It is kept for the screens that set it; the desktop host does not act on it.</summary>
     public bool KeepScreenOn { get; set; }
 
     /// <summary>The game's version text.</summary>

@@ -12,7 +12,7 @@ public static class Application
         set => State.TargetFrameRate = value;
     }
 
-    /// <summary>Whether the screen should stay awake (a phone setting; the desktop ignores it).</summary>
+    /// <summary>Whether the game asks for the screen to stay awake. It is kept for the screens that set it; the desktop host does not act on it.</summary>
     public static bool KeepScreenOn
     {
         get => State.KeepScreenOn;

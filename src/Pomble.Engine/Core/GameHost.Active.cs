@@ -63,7 +63,8 @@ public sealed partial class GameHost
 
         if (!active)
         {
-            // Like a phone engine, hiding an object ends the routines its scripts were running.
+            // Switching an object off ends the routines its components were running, so a screen that
+            // is hidden does not go on acting behind the one shown.
             for (int i = 0; i < list.Count; i++)
             {
                 Routines.StopOwnedBy(list[i]);

@@ -27,7 +27,7 @@ public sealed partial class GameObject
     private Vector2 _worldScale;
     private float _worldRotation;
 
-    /// <summary>Offset of the pivot from the anchor point, in the parent's units (Unity's anchored position).</summary>
+    /// <summary>Offset of the pivot from the anchor point, in the parent's units: where a layout places the rectangle.</summary>
     public Vector2 LocalPosition
     {
         get => _localPosition;

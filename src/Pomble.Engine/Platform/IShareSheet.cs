@@ -1,6 +1,6 @@
 namespace Pomble.Engine.Platform;
 
-/// <summary>The phone's share sheet. The desktop has none and tells the player where the file is instead.</summary>
+/// <summary>Hands a saved file to the player for sharing. The desktop has no sharing sheet, so its stand-in tells the player where the file is.</summary>
 public interface IShareSheet
 {
     /// <summary>Offers the file for sharing.</summary>

@@ -42,7 +42,7 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
     /// <summary>
     /// Where the content is scrolled to: x 0 shows its left edge, 1 its right edge; y 1 shows its top,
-    /// 0 its bottom (as on the phone). 0 on an axis where the content fits.
+    /// 0 its bottom, so a list opened at 1 starts at its first row. 0 on an axis where the content fits.
     /// </summary>
     public Vector2 NormalizedPosition
     {

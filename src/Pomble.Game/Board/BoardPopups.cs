@@ -39,20 +39,20 @@ public static class BoardPopups
     /// <summary>The board is full and has no land left to buy.</summary>
     public static void ShowPopupFullLand() => PopupManager.Instance?.ShowPopupFullLand();
 
-    /// <summary>The purchase of the land <see cref="OpenLandManager.TappedCell"/> of world <paramref name="map"/>.</summary>
-    public static void ShowPopupBuyLand(int map) => PopupManager.Instance?.ShowPopupBuyLand(map);
+    /// <summary>The purchase of the land <see cref="OpenLandManager.TappedCell"/> of world <paramref name="world"/>.</summary>
+    public static void ShowPopupBuyLand(int world) => PopupManager.Instance?.ShowPopupBuyLand(world);
 
-    /// <summary>The upgrade of the land <see cref="OpenLandManager.TappedCell"/> of level <paramref name="lv"/>.</summary>
-    public static void ShowPopupUpgradeLand(int map, int lv) => PopupManager.Instance?.ShowPopupUpgradeLand(map, lv);
+    /// <summary>The upgrade of the land <see cref="OpenLandManager.TappedCell"/> of world <paramref name="world"/>, now at <paramref name="landLevel"/>.</summary>
+    public static void ShowPopupUpgradeLand(int world, int landLevel) => PopupManager.Instance?.ShowPopupUpgradeLand(world, landLevel);
 
     /// <summary>The level-up reward, once no other popup is open.</summary>
-    public static void ShowLevelUp(int level, bool newmap) => PopupManager.Instance?.ShowLevelUp(level, newmap);
+    public static void ShowLevelUp(int level, bool worldUnlocked) => PopupManager.Instance?.ShowLevelUp(level, worldUnlocked);
 
     /// <summary>The offline earnings.</summary>
     public static void ShowPopupAfk(DataAfk data) => PopupManager.Instance?.ShowPopupAfk(data);
 
     /// <summary>A new highest pet level.</summary>
-    public static void ShowPopupnewpet(NewPetPopup record) => PopupPlayNewPet.Initdata(record);
+    public static void ShowNewPetPopup(NewPetPopup record) => PopupPlayNewPet.Initdata(record);
 
     /// <summary>The free-upgrade offer after a merge or a purchase.</summary>
     public static void ShowUpgradeMerge(DataChangePet data, bool afterMerge) =>

@@ -44,7 +44,7 @@ public sealed partial class OpenLandManager
         int r = GameRandom.Range(1, 100);
         if (r <= FreeUpgradeChance() && level + 3 < h)
         {
-            OfferFreeUpgrade(new DataChangePet { map = World, Petgom = h, VitriLand = model.OpenPosition(cell), type = false }, false);
+            OfferFreeUpgrade(new DataChangePet { map = World, petLevel = h, land = model.OpenPosition(cell), type = false }, false);
         }
 
         RefreshTrash();

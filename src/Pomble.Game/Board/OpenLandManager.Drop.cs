@@ -205,7 +205,7 @@ public sealed partial class OpenLandManager
     public int GetCountMerge() => GamePrefs.CountPomble;
 
     /// <summary>The chance, per cent, that a merge or a purchase on this world offers a free upgrade.</summary>
-    public int FreeUpgradeChance() => BoardRules.FreeEvolveChance(World);
+    public int FreeUpgradeChance() => BoardRules.FreeUpgradeChance(World);
 
     // A merge that made a new highest level announces it; any other may offer a free upgrade.
     private void NewHighestOrOffer(int mergedLevel, int where, bool whereIsCell)
@@ -221,7 +221,7 @@ public sealed partial class OpenLandManager
         int r = GameRandom.Range(1, 100);
         if (r <= FreeUpgradeChance() && h >= 4 && mergedLevel < h - 1)
         {
-            OfferFreeUpgrade(new DataChangePet { map = World, Petgom = mergedLevel, VitriLand = where, type = whereIsCell }, true);
+            OfferFreeUpgrade(new DataChangePet { map = World, petLevel = mergedLevel, land = where, type = whereIsCell }, true);
         }
     }
 

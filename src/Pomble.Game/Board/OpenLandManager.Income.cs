@@ -81,7 +81,7 @@ public sealed partial class OpenLandManager
             m *= 0.5f;
         }
 
-        if (p.timeGiam2 > 0)
+        if (p.timeHalfTime > 0)
         {
             m *= 0.5f;
         }

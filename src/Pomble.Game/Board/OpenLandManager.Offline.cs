@@ -25,12 +25,12 @@ public sealed partial class OpenLandManager
         }
 
         long v = Math.Min(away, cap);
-        long coins = BoardRules.OfflineCoins(perSecond, v, cap, profile.timeGoldX2, profile.timeGiam2, profile.moneyplusafk);
+        long coins = BoardRules.OfflineCoins(perSecond, v, cap, profile.timeGoldX2, profile.timeHalfTime, profile.moneyplusafk);
 
         // The title tells the real (capped) time away, whatever the boosts made of it.
         return new DataAfk
         {
-            strTitle = TimeHelper.ConverSecondtoDate2(v) + " have passed.\nYou earned : " + CurrencyHelper.ConvertToTycoonString(coins, 0),
+            strTitle = TimeHelper.FormatClock(v) + " have passed.\nYou earned : " + CurrencyHelper.ConvertToTycoonString(coins, 0),
             strCoin = CurrencyHelper.ConvertToTycoonString(Foundation.Money.SafeMath.Multiply(coins, 3), 0),
             strDiamond = CurrencyHelper.ConvertToTycoonString(Foundation.Money.SafeMath.Multiply(coins, 4), 0),
             moneyreward = coins,
@@ -46,9 +46,9 @@ public sealed partial class OpenLandManager
         }
 
         UserData record = DataManager.userData;
-        if (!record.Ftime)
+        if (!record.OfflineChecked)
         {
-            record.Ftime = true;
+            record.OfflineChecked = true;
             UIManager.Instance?.CheckDailyGift();
             return;
         }

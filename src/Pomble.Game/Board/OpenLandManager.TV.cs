@@ -37,7 +37,7 @@ public sealed partial class OpenLandManager
         }
     }
 
-    /// <summary>Lets the TV fall when the countdown stands at -1 and the device is online.</summary>
+    /// <summary>Lets the TV fall when the countdown stands at -1 and the game is online.</summary>
     public void LetTvFallIfDue()
     {
         if (SecondsToTv != TvRules.TriggerValue || !OSHelper.IsInternetAvailable)
@@ -46,7 +46,7 @@ public sealed partial class OpenLandManager
         }
 
         TVdown? tv = TVdown.Instance;
-        TvGift = TVdown.DrawGift();
+        TvGift = TvRules.DrawGift();
         if (TvGift != TvDownType.Pet)
         {
             tv?.Fall(TvGift);

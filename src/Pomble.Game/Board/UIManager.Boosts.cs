@@ -11,7 +11,7 @@ public sealed partial class UIManager
     private static readonly WaitForSecondsRealtime OneSecond = new(1f);
 
     /// <summary>The player's boost timers (seconds in the live profile, ownership in the record) and their countdowns.</summary>
-    public BoostTimers Timers { get; } = BoostTimers.ForPlayer(() => Foundation.Data.DataManager.userData, () => BoardTables.Profile);
+    public BoostTimers Timers { get; } = BoostTimers.ForPlayer();
 
     /// <summary>2X Coin: for good, or <paramref name="seconds"/> more.</summary>
     public void GrantX2Coin(bool forGood, int seconds) => Grant(Boost.X2Coin, forGood, seconds);
@@ -35,23 +35,23 @@ public sealed partial class UIManager
     public void Grant(Boost boost, bool forGood, int seconds)
     {
         BoostTimer timer = Timers[boost];
-        BoostSpec spec = timer.Spec;
+        BoostRow row = timer.Row;
         if (forGood)
         {
             timer.GrantForGood();
-            SwitchOn(spec, resetCycleDisplay: false);
+            SwitchOn(row, resetCycleDisplay: false);
             BoostTicker.OnBoostStopped();
         }
         else if (!timer.OwnedForGood)
         {
-            if (spec.ShopTextBeforeGrant)
+            if (row.ShopTextBeforeGrant)
             {
                 WriteShopText(timer);
             }
 
-            SwitchOn(spec, resetCycleDisplay: spec.Effect == BoostEffect.CycleTime);
-            timer.SecondsLeft = SafeMath.Add(timer.SecondsLeft, spec.GrantSeconds > 0 ? spec.GrantSeconds : seconds);
-            if (!spec.ShopTextBeforeGrant)
+            SwitchOn(row, resetCycleDisplay: row.Effect == BoostEffect.CycleTime);
+            timer.SecondsLeft = SafeMath.Add(timer.SecondsLeft, row.GrantSeconds > 0 ? row.GrantSeconds : seconds);
+            if (!row.ShopTextBeforeGrant)
             {
                 WriteShopText(timer);
             }
@@ -59,26 +59,26 @@ public sealed partial class UIManager
             StartCountdown(timer);
         }
 
-        if (spec.Effect == BoostEffect.PetLevel)
+        if (row.Effect == BoostEffect.PetLevel)
         {
             PlayBoard?.ShowPetForSale();
         }
     }
 
     // The boost's effect on: its factor, or quick merge on the board; pets pay anew when their pay changed.
-    private void SwitchOn(BoostSpec spec, bool resetCycleDisplay)
+    private void SwitchOn(BoostRow row, bool resetCycleDisplay)
     {
-        SetEffect(spec, true);
-        if (spec.ChangesPayouts)
+        SetEffect(row, true);
+        if (row.ChangesPayouts)
         {
             PlayBoard?.RefreshPayoutsSoon(resetCycleDisplay);
         }
     }
 
-    private void SetEffect(BoostSpec spec, bool on)
+    private void SetEffect(BoostRow row, bool on)
     {
-        float factor = on ? spec.Factor : 1f;
-        switch (spec.Effect)
+        float factor = on ? row.Factor : 1f;
+        switch (row.Effect)
         {
             case BoostEffect.Coin: CoinFactor = factor; break;
             case BoostEffect.CycleTime: CycleTimeFactor = factor; break;
@@ -99,7 +99,7 @@ public sealed partial class UIManager
         BoostTicker.OnBoostStarted();
     }
 
-    private static void WriteShopText(BoostTimer timer) => BoardPopups.UpdateUIShopIap(timer.Spec.ShopText, ShopText(timer.SecondsLeft));
+    private static void WriteShopText(BoostTimer timer) => BoardPopups.UpdateUIShopIap(timer.Row.ShopText, ShopText(timer.SecondsLeft));
 
     private static string ShopText(long seconds) => seconds > 0 ? CountdownText(seconds) : FreeText;
 
@@ -121,33 +121,33 @@ public sealed partial class UIManager
                 break;
             }
 
-            BoardPopups.UpdateUIShopIap(timer.Spec.ShopText, CountdownText(left));
-            BoostTicker.OnBoostTick(timer.Spec.Boost, left);
+            BoardPopups.UpdateUIShopIap(timer.Row.ShopText, CountdownText(left));
+            BoostTicker.OnBoostTick(timer.Row.Boost, left);
             yield return OneSecond;
         }
 
         timer.SecondsLeft = 0;
         EndBoost(timer);
         BoostTicker.OnBoostStopped();
-        BoardPopups.UpdateUIShopIap(timer.Spec.ShopText, FreeText);
+        BoardPopups.UpdateUIShopIap(timer.Row.ShopText, FreeText);
     }
 
     // A timed boost ran out: unless it is owned for good its offer opens and its effect stops.
     private void EndBoost(BoostTimer timer)
     {
         timer.Countdown = null;
-        BoostSpec spec = timer.Spec;
+        BoostRow row = timer.Row;
         bool owned = timer.OwnedForGood;
         if (!owned)
         {
-            BoardPopups.ShowPopupNewFeature(spec.Offer);
-            if (spec.IsFactor)
+            BoardPopups.ShowPopupNewFeature(row.Offer);
+            if (row.IsFactor)
             {
-                SetEffect(spec, false);
+                SetEffect(row, false);
             }
         }
 
-        switch (spec.Effect)
+        switch (row.Effect)
         {
             case BoostEffect.Coin or BoostEffect.CycleTime:
                 PlayBoard?.RefreshPayoutsSoon(false);

@@ -15,11 +15,11 @@ public sealed partial class UIManager
         foreach (Boost boost in BoostTable.RestoreOrder)
         {
             BoostTimer timer = Timers[boost];
-            BoostSpec spec = timer.Spec;
+            BoostRow row = timer.Row;
 
             // Better Pet owned for good raises the level itself; its timed seconds are restored all the same.
-            bool on = (spec.Effect != BoostEffect.PetLevel && timer.OwnedForGood) || Restore(timer, away);
-            if (spec.Effect == BoostEffect.PetLevel)
+            bool on = (row.Effect != BoostEffect.PetLevel && timer.OwnedForGood) || Restore(timer, away);
+            if (row.Effect == BoostEffect.PetLevel)
             {
                 if (on)
                 {
@@ -28,15 +28,15 @@ public sealed partial class UIManager
             }
             else
             {
-                SetEffect(spec, on);
+                SetEffect(row, on);
             }
         }
 
-        foreach (BoostSpec spec in BoostTable.All)
+        foreach (BoostRow row in BoostTable.All)
         {
-            if (spec.Effect != BoostEffect.Experience)
+            if (row.Effect != BoostEffect.Experience)
             {
-                WriteShopText(Timers[spec.Boost]);
+                WriteShopText(Timers[row.Boost]);
             }
         }
 

@@ -92,10 +92,10 @@ public sealed partial class UIManager : Singleton<UIManager>
             }
         }
 
-        if (p.diamon != _shownDiamonds && DiamondText != null)
+        if (p.diamonds != _shownDiamonds && DiamondText != null)
         {
-            _shownDiamonds = p.diamon;
-            DiamondText.Content = p.diamon.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _shownDiamonds = p.diamonds;
+            DiamondText.Content = p.diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
         BoardPopups.UpdateUIShopUpgrade();
@@ -116,7 +116,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     }
 
     /// <summary>The countdown text of a boost's seconds.</summary>
-    public static string CountdownText(long seconds) => TimeHelper.ConverSecondtoDate((int)Math.Min(int.MaxValue, seconds));
+    public static string CountdownText(long seconds) => TimeHelper.FormatTimer((int)Math.Min(int.MaxValue, seconds));
 
     /// <summary>A new highest pet level <paramref name="index"/> + 1 in world <paramref name="world"/>: stored, then announced.</summary>
     public static void ShowPetPopup(int index, int world)
@@ -124,7 +124,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         Sounds.PassSound_BtnClicked_OneTime = true;
         GamePrefs.SetPetlevelMax(world, index + 1);
         var record = new NewPetPopup { level = index + 1, name = BoardTables.PetName(world, index + 1), id = index, map = world };
-        BoardPopups.ShowPopupnewpet(record);
+        BoardPopups.ShowNewPetPopup(record);
     }
 
     /// <summary>The daily-gift check after the away-earnings step: a new day makes the gift claimable again.</summary>

@@ -6,7 +6,7 @@ namespace Pomble.Game.Features;
 /// <summary>
 /// The day's seven quests as plain rules: features report steps by quest type, a finished quest is
 /// claimed for its diamonds, all seven claimed pay a bonus once, and a new day starts again from
-/// the authored rows. The rows are the live list the save writes (<see cref="InnitData.dataMissionDaily"/>);
+/// the authored rows. The rows are the live list the save writes (<see cref="MissionData.dataMissionDaily"/>);
 /// the day's counters live in the saved record.
 /// </summary>
 public sealed class DailyQuests
@@ -21,10 +21,10 @@ public sealed class DailyQuests
     public const int NoDayYet = 32;
 
     private readonly UserData _record;
-    private readonly InnitData _holder;
+    private readonly MissionData _holder;
     private readonly Wallet _wallet;
 
-    public DailyQuests(UserData record, InnitData holder, Wallet wallet)
+    public DailyQuests(UserData record, MissionData holder, Wallet wallet)
     {
         _record = record;
         _holder = holder;
@@ -130,7 +130,7 @@ public sealed class DailyQuests
     /// copy of the authored rows (the very first day keeps the rows it loaded); then every row's
     /// progress, finished and claimed marks are cleared. The caller stores the new day.
     /// </summary>
-    public void ResetofDay()
+    public void ResetForNewDay()
     {
         if (_record.Checkday != NoDayYet && _holder.dailyTemplate.Count > 0)
         {

@@ -31,7 +31,7 @@ public static class CoreManagers
         ManagerImagePet petPictures = Persistent<ManagerImagePet>(managers);
         PombleData pomble = Persistent<PombleData>(managers);
         UserDatabase users = Persistent<UserDatabase>(managers);
-        InnitData missions = Persistent<InnitData>(managers);
+        MissionData missions = Persistent<MissionData>(managers);
         tables.FillHolders(map, products, petPictures, pomble, users, missions);
 
         // The save component comes after the holders: its creation handler fills them from the saved record.

@@ -1,12 +1,12 @@
 using Pomble.Engine.Core;
 using Pomble.Game.Foundation;
-using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Services;
 
 /// <summary>
 /// Where the services reach screens they do not own. The defaults keep the services working on
-/// their own; the game points them at its message popup when that is up. Each game has its own set.
+/// their own (a message goes to the log); the popup registry of a board scene points the message
+/// at its message popup while it lives. Each game has its own set.
 /// </summary>
 public static class ServiceHooks
 {
@@ -29,7 +29,7 @@ public static class ServiceHooks
     /// <summary>Puts the running game's hooks back to their defaults.</summary>
     public static void Reset()
     {
-        ShowOkMessage = ShowMessageOrLog;
+        ShowOkMessage = LogMessage;
         SocialResumeFromPause = IgnorePause;
     }
 
@@ -37,22 +37,13 @@ public static class ServiceHooks
     {
     }
 
-    // The scene's message popup when there is one (the play and challenge boards), the log otherwise.
-    private static void ShowMessageOrLog(string title, string content)
-    {
-        if (PopupManager.Instance is { } popups && !popups.IsDestroyed)
-        {
-            popups.CallOkPopup(title, content, null);
-            return;
-        }
-
-        Log.Info($"{title}: {content}");
-    }
+    /// <summary>What a message does while no screen shows it: a line in the log.</summary>
+    public static void LogMessage(string title, string content) => Log.Info($"{title}: {content}");
 
     /// <summary>The running game's hooks.</summary>
     public sealed class Set
     {
-        public Action<string, string> ShowOkMessage { get; set; } = ShowMessageOrLog;
+        public Action<string, string> ShowOkMessage { get; set; } = LogMessage;
 
         public Action<bool> SocialResumeFromPause { get; set; } = IgnorePause;
     }

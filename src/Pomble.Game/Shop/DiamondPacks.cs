@@ -7,17 +7,17 @@ namespace Pomble.Game.Shop;
 public static class DiamondPacks
 {
     /// <summary>Diamonds a pack adds: its base amount and its bonus.</summary>
-    public static long Amount(ProductDiamon pack) => SafeMath.Add(Math.Max(0, pack.diamon), Math.Max(0, pack.diamonplus));
+    public static long Amount(ProductDiamond pack) => SafeMath.Add(Math.Max(0, pack.diamonds), Math.Max(0, pack.bonusDiamonds));
 
     /// <summary>True for the packs that also remove the ads (numbers 4 and 5).</summary>
-    public static bool RemovesAds(ProductDiamon pack) => pack.idproduct is 4 or 5;
+    public static bool RemovesAds(ProductDiamond pack) => pack.idproduct is 4 or 5;
 
     /// <summary>
     /// Adds the pack's diamonds to <paramref name="wallet"/>; a pack that removes the ads also counts
     /// one more grant on the remove-ads row of <paramref name="products"/>. Returns whether the ads
     /// are to be removed.
     /// </summary>
-    public static bool Grant(ProductDiamon pack, Wallet wallet, IReadOnlyList<ProductIAP> products)
+    public static bool Grant(ProductDiamond pack, Wallet wallet, IReadOnlyList<ProductIAP> products)
     {
         wallet.AddDiamonds(Amount(pack));
         if (!RemovesAds(pack))

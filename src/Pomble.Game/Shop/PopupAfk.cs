@@ -58,7 +58,7 @@ public sealed partial class PopupAfk : MoneyPopup
             DoubleCoinMark?.SetActive(true);
         }
 
-        if (record.Buygiam2time || profile is { timeGiam2: >= 1 })
+        if (record.BuyHalfTime || profile is { timeHalfTime: >= 1 })
         {
             HalfTimeMark?.SetActive(true);
         }

@@ -47,8 +47,8 @@ public static class UpgradeRules
         switch (kind)
         {
             case UpgradeKind.OfflineTime:
-                return ("Increase Offline Time collect coin in <color=red>" + TimeHelper.ConverSecondtoHour(v.OfflineCap)
-                    + "</color> >>> <color=#3d7a21>" + TimeHelper.ConverSecondtoHour((long)v.OfflineCap + OfflineStep) + " </color>", true);
+                return ("Increase Offline Time collect coin in <color=red>" + TimeHelper.FormatDaysHours(v.OfflineCap)
+                    + "</color> >>> <color=#3d7a21>" + TimeHelper.FormatDaysHours((long)v.OfflineCap + OfflineStep) + " </color>", true);
             case UpgradeKind.EggSpeed:
                 int egg = v.EggSeconds;
                 return egg <= MinSeconds

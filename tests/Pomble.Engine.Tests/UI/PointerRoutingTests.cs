@@ -48,7 +48,7 @@ public class PointerRoutingTests
     [Fact]
     public void AHiddenGroupIsStillHitUnlessItStopsBlocking()
     {
-        // Like the phone's UI: alpha alone does not let presses through.
+        // Fading a group does not let presses through: only switching off its pointer blocking does.
         var log = new List<string>();
         MakeButton("under", null, Vector2.Zero, log);
         var panel = new GameObject("panel");

@@ -86,7 +86,7 @@ public sealed class DailyQuestsTests
 
         public UserData Record { get; private set; } = null!;
 
-        public InnitData Holder { get; private set; } = null!;
+        public MissionData Holder { get; private set; } = null!;
 
         public DailyQuests Quests { get; private set; } = null!;
 
@@ -124,7 +124,7 @@ public sealed class DailyQuestsTests
                     int today = int.Parse(parts[1], CultureInfo.InvariantCulture);
                     if (today != Record.Checkday)
                     {
-                        Quests.ResetofDay();
+                        Quests.ResetForNewDay();
                         Record.Checkday = today;
                     }
 
@@ -162,7 +162,7 @@ public sealed class DailyQuestsTests
                 rowText = string.Join(", ", rows.Where(r => r.process > 0 || r.isFinish || r.isClaim).Select(Row));
             }
 
-            return $"{rowText} | {Quests.ClaimedToday}, {(Quests.BonusClaimed ? "taken" : "open")} | {Profile.diamon}";
+            return $"{rowText} | {Quests.ClaimedToday}, {(Quests.BonusClaimed ? "taken" : "open")} | {Profile.diamonds}";
         }
 
         private static string Row(DataMission r) =>
@@ -172,7 +172,7 @@ public sealed class DailyQuestsTests
         {
             var record = new UserData();
             record.InitData();
-            record.userdata!.diamon = 0;
+            record.userdata!.diamonds = 0;
             record.dataMissionDaily = Template();
             return record;
         }
@@ -184,7 +184,7 @@ public sealed class DailyQuestsTests
         private void Load(UserData record)
         {
             Record = record;
-            Holder = new InnitData { dataMissionDaily = record.dataMissionDaily, dailyTemplate = Template() };
+            Holder = new MissionData { dataMissionDaily = record.dataMissionDaily, dailyTemplate = Template() };
             Quests = new DailyQuests(record, Holder, Wallet.Over(() => record.userdata!));
         }
     }

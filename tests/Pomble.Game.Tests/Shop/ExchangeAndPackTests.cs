@@ -55,8 +55,8 @@ public sealed class ExchangeAndPackTests
     {
         Wallet purse = Wallet.Purse(0, long.MaxValue - 200);
         List<ProductIAP> products = [.. Enum.GetValues<TypeProductIap>().Select(t => new ProductIAP { typeProductIap = t })];
-        var small = new ProductDiamon { idproduct = 3, diamon = 100, diamonplus = 20 };
-        var large = new ProductDiamon { idproduct = 5, diamon = 100, diamonplus = 20 };
+        var small = new ProductDiamond { idproduct = 3, diamonds = 100, bonusDiamonds = 20 };
+        var large = new ProductDiamond { idproduct = 5, diamonds = 100, bonusDiamonds = 20 };
 
         Assert.False(DiamondPacks.Grant(small, purse, products));
         Assert.Equal(long.MaxValue - 80, purse.Diamonds);

@@ -110,7 +110,7 @@ public sealed class LandPopupTests : IDisposable
         _s.Board.RefreshPayouts(false);
         float before = _s.Board.IncomePerSecond;
         int questBefore = DataManager.userData.dataMissionDaily![6].process;
-        _s.Profile.diamon = diamonds;
+        _s.Profile.diamonds = diamonds;
         _s.Board.PopUp(0);
 
         Assert.True(_s.Upgrade.IsShown);
@@ -125,7 +125,7 @@ public sealed class LandPopupTests : IDisposable
         _s.Step();
 
         Assert.Equal(level + 1, _s.Cells[0].LevelLand);
-        Assert.Equal(0, _s.Profile.diamon);
+        Assert.Equal(0, _s.Profile.diamonds);
         Assert.Equal(questBefore + 1, DataManager.userData.dataMissionDaily![6].process);
         Assert.True(_s.Board.IncomePerSecond > before, "The land's level is part of what its pet pays.");
         Assert.Equal(["Land_Upgrade"], _s.Sounds.Where(s => s.StartsWith("Land", StringComparison.Ordinal) || s.StartsWith("Btn", StringComparison.Ordinal)));
@@ -137,7 +137,7 @@ public sealed class LandPopupTests : IDisposable
     {
         ShopScene.StubShop shop = _s.AddDiamondShop();
         _s.Cells[0].LevelLand = 1;
-        _s.Profile.diamon = 49;
+        _s.Profile.diamonds = 49;
         _s.Board.PopUp(0);
         _s.Sounds.Clear();
         _s.Upgrade.UpLand();
@@ -154,7 +154,7 @@ public sealed class LandPopupTests : IDisposable
         Assert.True(_s.Upgrade.IsShown);
         Assert.Equal([_s.Upgrade.GameObject], _s.Stack);
         Assert.Equal(1, _s.Cells[0].LevelLand);
-        Assert.Equal(49, _s.Profile.diamon);
+        Assert.Equal(49, _s.Profile.diamonds);
 
         _s.PressBack();
         Assert.Empty(_s.Stack);

@@ -30,7 +30,7 @@ public sealed class RewardPopupTests : IDisposable
     public void The_offline_earnings_are_taken_once_tripled_by_a_video_or_quadrupled_for_fifty_diamonds(string choice, long amount, long diamonds, long gained, long diamondsAfter)
     {
         _s.Profile.gold = 0;
-        _s.Profile.diamon = diamonds;
+        _s.Profile.diamonds = diamonds;
         _s.Registry.ShowPopupAfk(new DataAfk { strTitle = "2h 0m have passed.\nYou earned : 1K", strCoin = "3K", strDiamond = "4K", moneyreward = amount });
         Assert.True(_s.Afk.IsShown);
         Assert.Equal("2h 0m have passed.\nYou earned : 1K", _s.Afk.txtTitle!.Content);
@@ -46,7 +46,7 @@ public sealed class RewardPopupTests : IDisposable
 
         _s.Step();
         Assert.Equal(gained, _s.Profile.gold);
-        Assert.Equal(diamondsAfter, _s.Profile.diamon);
+        Assert.Equal(diamondsAfter, _s.Profile.diamonds);
         bool refused = gained == 0;
         Assert.Equal(refused, _s.Afk.IsShown);
         Assert.Equal(refused ? 0 : 1, DataHelper.GetInt(PopupAfk.KEY_AFK_COUNT_BACK, 0));
@@ -68,7 +68,7 @@ public sealed class RewardPopupTests : IDisposable
     public void A_refused_diamond_offer_visits_the_diamond_shop_and_comes_back_with_the_same_offer()
     {
         ShopScene.StubShop shop = _s.AddDiamondShop();
-        _s.Profile.diamon = 10;
+        _s.Profile.diamonds = 10;
         _s.Registry.ShowPopupAfk(new DataAfk { strTitle = "t", strCoin = "3K", strDiamond = "4K", moneyreward = 1_000 });
         _s.Afk.DiamondClick();
         _s.Message!.btnOk!.GetComponent<Engine.UI.Button>()!.Click();
@@ -77,14 +77,14 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Equal([3], shop.Tabs);
         Assert.Equal([_s.Afk.GameObject, shop.GameObject], _s.Stack);
 
-        _s.Profile.diamon = 60;
+        _s.Profile.diamonds = 60;
         _s.PressBack();
         _s.Step(2);
         Assert.True(_s.Afk.IsShown);
         Assert.Equal([_s.Afk.GameObject], _s.Stack);
         long gold = _s.Profile.gold;
         _s.Afk.DiamondClick();
-        Assert.Equal(10, _s.Profile.diamon);
+        Assert.Equal(10, _s.Profile.diamonds);
         Assert.Equal(gold + 4_000, _s.Profile.gold);
     }
 

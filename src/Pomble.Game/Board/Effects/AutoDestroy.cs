@@ -7,5 +7,5 @@ public sealed class AutoDestroy : Component
 {
     public void DestroyMyself() => GameObject.Destroy(GameObject);
 
-    public void DeactiveMyself() => GameObject.SetActive(false);
+    public void DeactivateMyself() => GameObject.SetActive(false);
 }

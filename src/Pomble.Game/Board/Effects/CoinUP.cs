@@ -18,13 +18,15 @@ public sealed class CoinUP : Component
 
     public GameObject? coin2;
 
-    public int idmove;
+    // The numbers of the running tweens of each coin, cancelled when the object leaves the screen.
 
-    public int idmove2;
+    public int RiseTween;
 
-    public int idalpha;
+    public int RiseTween2;
 
-    public int idalpha2;
+    public int PulseTween;
+
+    public int PulseTween2;
 
     private bool _visible;
 
@@ -60,23 +62,23 @@ public sealed class CoinUP : Component
     {
         if (coin1 != null)
         {
-            idmove = coin1.DOMoveY(coin1.WorldPosition.Y - Rise, 1f).SetEase(Ease.Linear).UniqueId;
-            idalpha = Pulse(coin1, 0f, id => idalpha = id);
+            RiseTween = coin1.DOMoveY(coin1.WorldPosition.Y - Rise, 1f).SetEase(Ease.Linear).UniqueId;
+            PulseTween = Pulse(coin1, 0f, id => PulseTween = id);
         }
 
         if (coin2 != null)
         {
-            idmove2 = coin2.DOMoveY(coin2.WorldPosition.Y - Rise, 1f).SetDelay(0.5f).SetEase(Ease.Linear).UniqueId;
-            idalpha2 = Pulse(coin2, 0.5f, id => idalpha2 = id);
+            RiseTween2 = coin2.DOMoveY(coin2.WorldPosition.Y - Rise, 1f).SetDelay(0.5f).SetEase(Ease.Linear).UniqueId;
+            PulseTween2 = Pulse(coin2, 0.5f, id => PulseTween2 = id);
         }
     }
 
     private void OnBecameInvisible()
     {
-        Tween.Cancel(idmove);
-        Tween.Cancel(idmove2);
-        Tween.Cancel(idalpha);
-        Tween.Cancel(idalpha2);
+        Tween.Cancel(RiseTween);
+        Tween.Cancel(RiseTween2);
+        Tween.Cancel(PulseTween);
+        Tween.Cancel(PulseTween2);
     }
 
     /// <summary>Brightens a coin to full in 0.5 s, then dims it to 0.2 in 0.5 s; the running part's number is kept.</summary>

@@ -1,8 +1,8 @@
 namespace Pomble.Game.Board.Effects;
 
 /// <summary>
-/// The board's decorations were tuned in the phone layout's world units, where the camera showed
-/// ten units over the 1920-unit-tall canvas; distances in those units are converted with this.
+/// The board's decorations are tuned in world units, ten of which span the 1920-unit-tall canvas;
+/// distances in those units are converted to canvas units with this.
 /// </summary>
 public static class EffectUnits
 {

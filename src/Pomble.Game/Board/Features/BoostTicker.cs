@@ -27,7 +27,7 @@ public sealed class BoostTicker : Singleton<BoostTicker>
     public GameObject? Banner;
 
     /// <summary>The timers whose boosts it names (the player's unless a board gives its own).</summary>
-    public BoostTimers Timers = BoostTimers.ForPlayer(() => Foundation.Data.DataManager.userData, () => BoardTables.Profile);
+    public BoostTimers Timers = BoostTimers.ForPlayer();
 
     /// <summary>The owners start a pass only while this is false.</summary>
     public bool IsRunning;

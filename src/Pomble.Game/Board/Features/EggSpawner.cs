@@ -47,7 +47,7 @@ public sealed partial class EggSpawner : Singleton<EggSpawner>
     public string Label => LabelText?.Content ?? string.Empty;
 
     /// <summary>The saved egg interval in seconds.</summary>
-    public static int Interval => BoardTables.Profile.timespamegg;
+    public static int Interval => BoardTables.Profile.timeSpawnEgg;
 
     public override void Start() => StartCountdown();
 

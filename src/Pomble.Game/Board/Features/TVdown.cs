@@ -44,9 +44,6 @@ public sealed class TVdown : Singleton<TVdown>
     /// <summary>The gift of the fall in progress (or of the last one).</summary>
     public TvDownType Gift => _gift;
 
-    /// <summary>Draws the gift of the next fall.</summary>
-    public static TvDownType DrawGift() => TvRules.ShuffleReward();
-
     public override void Start() => Hide();
 
     /// <summary>Starts a fall carrying <paramref name="gift"/>, or changes the gift of the fall in progress.</summary>
@@ -73,7 +70,7 @@ public sealed class TVdown : Singleton<TVdown>
         // pet of an earlier fall.
         PetPicture?.GameObject.SetActive(gift == TvDownType.Pet);
         PetBadge?.SetActive(gift == TvDownType.Pet);
-        Diamond50Badge?.SetActive(gift == TvDownType.Diamond_50);
+        Diamond50Badge?.SetActive(gift == TvDownType.Diamond50);
         Diamond100Badge?.SetActive(gift == TvDownType.Diamond100);
     }
 

@@ -4,6 +4,6 @@ namespace Pomble.Game.Board.Features;
 public enum TvDownType
 {
     Pet = 0,
-    Diamond_50 = 1,
+    Diamond50 = 1,
     Diamond100 = 2,
 }

@@ -21,10 +21,10 @@ public static class TvRules
     public const float EndY = 1200f;
 
     /// <summary>The reward of a draw from 0 to 99: 71 in 100 a pet, else 50 diamonds (100 is never drawn).</summary>
-    public static TvDownType RewardOfDraw(int draw) => draw <= 70 ? TvDownType.Pet : TvDownType.Diamond_50;
+    public static TvDownType RewardOfDraw(int draw) => draw <= 70 ? TvDownType.Pet : TvDownType.Diamond50;
 
     /// <summary>Draws the reward of the next fall.</summary>
-    public static TvDownType ShuffleReward() => RewardOfDraw(GameRandom.Range(0, 100));
+    public static TvDownType DrawGift() => RewardOfDraw(GameRandom.Range(0, 100));
 
     /// <summary>Early in the first three worlds the TV brings no pet: the fall is skipped.</summary>
     public static bool SkipsPet(int world, int highest) => highest <= 3 && world is >= 0 and <= 2;
@@ -40,7 +40,7 @@ public static class TvRules
     /// <summary>The diamonds of a diamond TV (0 for a pet).</summary>
     public static int Diamonds(TvDownType type) => type switch
     {
-        TvDownType.Diamond_50 => 50,
+        TvDownType.Diamond50 => 50,
         TvDownType.Diamond100 => 100,
         _ => 0,
     };

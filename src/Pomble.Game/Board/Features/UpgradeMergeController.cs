@@ -46,16 +46,16 @@ public sealed class UpgradeMergeController : PopupInGame
         ? string.Format(CultureInfo.InvariantCulture, "{0:0.#}", rate)
         : CurrencyHelper.ConvertToTycoonString((long)rate, 0);
 
-    /// <summary>The coin rate of a pet of world <paramref name="map"/> from the pet shop's table.</summary>
-    public static float Rate(int map, int level)
+    /// <summary>The coin rate of a pet of world <paramref name="world"/> from the pet shop's table.</summary>
+    public static float Rate(int world, int level)
     {
         List<MapProductPet>? worlds = ProductData.Instance?.mapProductPet;
-        if (worlds == null || map < 0 || map >= worlds.Count)
+        if (worlds == null || world < 0 || world >= worlds.Count)
         {
             return 0f;
         }
 
-        List<ProductPet> rows = worlds[map].listProduct;
+        List<ProductPet> rows = worlds[world].listProduct;
         return level >= 1 && level <= rows.Count ? rows[level - 1].goldps : 0f;
     }
 
@@ -65,8 +65,8 @@ public sealed class UpgradeMergeController : PopupInGame
         _world = dataChangePet.map;
         bool filled = typeUpgrade switch
         {
-            TypeUpgradeMerge.changePetMerge => ChangePet(dataChangePet.map, dataChangePet.Petgom, dataChangePet.VitriLand, dataChangePet.type),
-            TypeUpgradeMerge.changePet => ChangePet(dataChangePet.map, dataChangePet.Petgom, dataChangePet.VitriLand),
+            TypeUpgradeMerge.changePetMerge => ChangePet(dataChangePet.map, dataChangePet.petLevel, dataChangePet.land, dataChangePet.type),
+            TypeUpgradeMerge.changePet => ChangePet(dataChangePet.map, dataChangePet.petLevel, dataChangePet.land),
             _ => false,
         };
         if (!filled)
@@ -79,7 +79,7 @@ public sealed class UpgradeMergeController : PopupInGame
     }
 
     /// <summary>The views of the offer after a purchase (the land given as its open-land position): the bought pet against one three levels below the highest.</summary>
-    public bool ChangePet(int map, int highest, int position)
+    public bool ChangePet(int world, int highest, int position)
     {
         OfferedLevel = BoardRules.ClampLevel(highest - 3);
         Cell = OpenLandManager.Instance?.Model.OpenCellAt(position) ?? -1;
@@ -93,12 +93,12 @@ public sealed class UpgradeMergeController : PopupInGame
             back.Blocked = true;
         }
 
-        Fill(map, OpenLandManager.BoughtLevel(), "+ $");
+        Fill(world, OpenLandManager.BoughtLevel(), "+ $");
         return true;
     }
 
     /// <summary>The views of the offer after a merge of two pets of <paramref name="mergedLevel"/> (the land given as a cell when <paramref name="isCell"/>, else as its open-land position): the new pet against one level more.</summary>
-    public bool ChangePet(int map, int mergedLevel, int land, bool isCell)
+    public bool ChangePet(int world, int mergedLevel, int land, bool isCell)
     {
         BoardModel? model = OpenLandManager.Instance?.Model;
         Cell = isCell ? (model?.IsOpen(land) == true ? land : -1) : model?.OpenCellAt(land) ?? -1;
@@ -109,7 +109,7 @@ public sealed class UpgradeMergeController : PopupInGame
         }
 
         OfferedLevel = BoardRules.ClampLevel(mergedLevel + 2);
-        Fill(map, BoardRules.ClampLevel(mergedLevel + 1), "$");
+        Fill(world, BoardRules.ClampLevel(mergedLevel + 1), "$");
         return true;
     }
 
@@ -137,18 +137,18 @@ public sealed class UpgradeMergeController : PopupInGame
 
     private bool LandIsOnBoard() => OpenLandManager.Instance is { } board && board.Model.IsOpen(Cell);
 
-    private void Fill(int map, int left, string ratePrefix)
+    private void Fill(int world, int left, string ratePrefix)
     {
         LeftLevel = left;
-        Side(map, left, ratePrefix, PetL, LevelL, MoneyL, NameL);
-        Side(map, OfferedLevel, ratePrefix, PetR, LevelR, MoneyR, NameR);
+        Side(world, left, ratePrefix, PetL, LevelL, MoneyL, NameL);
+        Side(world, OfferedLevel, ratePrefix, PetR, LevelR, MoneyR, NameR);
     }
 
-    private static void Side(int map, int level, string ratePrefix, Image? picture, Text? levelText, Text? rate, Text? name)
+    private static void Side(int world, int level, string ratePrefix, Image? picture, Text? levelText, Text? rate, Text? name)
     {
-        picture?.Sprite = BoardTables.PetSprite(map, level);
+        picture?.Sprite = BoardTables.PetSprite(world, level);
         levelText?.Content = "LV" + level.ToString(CultureInfo.InvariantCulture);
-        rate?.Content = ratePrefix + AmountText(Rate(map, level)) + " / s";
-        name?.Content = BoardTables.PetName(map, level);
+        rate?.Content = ratePrefix + AmountText(Rate(world, level)) + " / s";
+        name?.Content = BoardTables.PetName(world, level);
     }
 }

@@ -147,7 +147,7 @@ public static class BoardRules
     public static long NextExpLevel(long expLevel) => Math.Max(1, SafeMath.Multiply(Math.Max(1, expLevel), 2));
 
     /// <summary>The free-upgrade chance (per cent) of a world.</summary>
-    public static int FreeEvolveChance(int world) => world switch
+    public static int FreeUpgradeChance(int world) => world switch
     {
         0 => 5,
         1 => 8,

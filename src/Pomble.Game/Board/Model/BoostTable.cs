@@ -11,10 +11,10 @@ namespace Pomble.Game.Board.Model;
 public static class BoostTable
 {
     /// <summary>Every boost, indexed by <see cref="Boost"/>.</summary>
-    public static readonly IReadOnlyList<BoostSpec> All =
+    public static readonly IReadOnlyList<BoostRow> All =
     [
         new(Boost.X2Coin, BoostEffect.Coin, 3f, 2f, 0, 600, 3, TypeProductIap.Coin_x2, false, MyConstant.txttimex2coin),
-        new(Boost.HalfTime, BoostEffect.CycleTime, 0.5f, 0.5f, 0, 600, 4, TypeProductIap.Time_giam_2, true, MyConstant.txttimegiam2),
+        new(Boost.HalfTime, BoostEffect.CycleTime, 0.5f, 0.5f, 0, 600, 4, TypeProductIap.Time_giam_2, true, MyConstant.txttimeHalfTime),
         new(Boost.QuickMerge, BoostEffect.QuickMerge, 1f, 1f, 600, 600, 1, TypeProductIap.Quick_merge, false, MyConstant.txttimeVip),
         new(Boost.BetterPet, BoostEffect.PetLevel, 1f, 1f, 600, 600, 0, TypeProductIap.Better_Pet, false, MyConstant.txttimeBetter),
         new(Boost.X2Exp, BoostEffect.Experience, 2f, 0f, 0, 0, 2, TypeProductIap.Exp_x2, false, MyConstant.txttimex2exp),
@@ -26,5 +26,5 @@ public static class BoostTable
     /// <summary>The boosts a challenge has (the first four ticker slots).</summary>
     public const int ChallengeBoosts = 4;
 
-    public static BoostSpec Of(Boost boost) => All[(int)boost];
+    public static BoostRow Of(Boost boost) => All[(int)boost];
 }

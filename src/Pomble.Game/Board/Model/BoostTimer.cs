@@ -14,21 +14,21 @@ public sealed class BoostTimer
     private readonly Func<bool> _ownedForGood;
     private readonly Action _grantForGood;
 
-    /// <param name="spec">The boost's row of the table.</param>
+    /// <param name="row">The boost's row of the table.</param>
     /// <param name="read">Reads the seconds left.</param>
     /// <param name="write">Writes the seconds left.</param>
     /// <param name="ownedForGood">Whether it is owned for good (Better Pet: bought up to its last level).</param>
     /// <param name="grantForGood">Makes it owned for good (Better Pet: one level more).</param>
-    public BoostTimer(BoostSpec spec, Func<long> read, Action<long> write, Func<bool> ownedForGood, Action grantForGood)
+    public BoostTimer(BoostRow row, Func<long> read, Action<long> write, Func<bool> ownedForGood, Action grantForGood)
     {
-        Spec = spec;
+        Row = row;
         _read = read;
         _write = write;
         _ownedForGood = ownedForGood;
         _grantForGood = grantForGood;
     }
 
-    public BoostSpec Spec { get; }
+    public BoostRow Row { get; }
 
     /// <summary>Seconds left of the timed boost; 0 when it is not running (an owned boost keeps 0).</summary>
     public long SecondsLeft

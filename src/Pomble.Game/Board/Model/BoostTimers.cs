@@ -20,6 +20,9 @@ public sealed class BoostTimers
     /// <summary>Whether <paramref name="boost"/> has timed seconds left on these timers.</summary>
     public bool IsRunning(Boost boost) => (int)boost < _timers.Length && _timers[(int)boost].IsRunning;
 
+    /// <summary>The running game's player: the saved record and the live profile, read when asked.</summary>
+    public static BoostTimers ForPlayer() => ForPlayer(static () => DataManager.userData, UserDatabase.LiveProfile);
+
     /// <summary>
     /// The player's timers: the seconds left in the live profile, the boosts owned for good in the
     /// saved record (Better Pet by its level in the profile), both read when asked.
@@ -32,7 +35,7 @@ public sealed class BoostTimers
         return new BoostTimers(
         [
             Timer(Boost.X2Coin, p => p.timeGoldX2, (p, v) => p.timeGoldX2 = v, () => record().Buyx2coin, () => record().Buyx2coin = true),
-            Timer(Boost.HalfTime, p => p.timeGiam2, (p, v) => p.timeGiam2 = v, () => record().Buygiam2time, () => record().Buygiam2time = true),
+            Timer(Boost.HalfTime, p => p.timeHalfTime, (p, v) => p.timeHalfTime = v, () => record().BuyHalfTime, () => record().BuyHalfTime = true),
             Timer(Boost.QuickMerge, p => p.timeQuickMerge, (p, v) => p.timeQuickMerge = v, () => record().BuyQuickmerge, () => record().BuyQuickmerge = true),
             Timer(
                 Boost.BetterPet,

@@ -135,7 +135,7 @@ public sealed class SpinWheel
 
     /// <summary>"Diamond and  Video reset in " and the time to 23:59 of today (seconds of the minute left out).</summary>
     public static string ResetText(DateTime now) =>
-        "Diamond and  Video reset in " + Foundation.Toolkit.TimeHelper.ConverSecondtoDate2(((23 - now.Hour) * 3600L) + ((59 - now.Minute) * 60L));
+        "Diamond and  Video reset in " + Foundation.Toolkit.TimeHelper.FormatClock(((23 - now.Hour) * 3600L) + ((59 - now.Minute) * 60L));
 
     private static void PayInto(ISpinBoard board, SpinRewardType prize)
     {

@@ -15,7 +15,7 @@ public static partial class MyConstant
     public const string MapSelect = "MapSelect";
     public const string KC = "KC";
     public const string MoneyPlus = "MoneyPlus";
-    public const string TimeSpamPet = "TimeSpamPet";
+    public const string TimeSpawnPet = "TimeSpamPet";
     public const string TimeAutoMerge = "TimeAutoMerge";
     public const string DayMax = "DayMax";
     public const string AFKTime = "AFKTime";
@@ -27,7 +27,7 @@ public static partial class MyConstant
 
     // Boost ticker texts; the countdown follows the trailing blank.
     public const string txttimex2coin = "\"2X Coin\" will end in ";
-    public const string txttimegiam2 = "\"Time / 2\" will end in ";
+    public const string txttimeHalfTime = "\"Time / 2\" will end in ";
     public const string txttimeVip = "\"Quick Merge\" Pet will end in ";
     public const string txttimeBetter = "\"Better Pet\" will end in ";
     public const string txttimex2exp = "\"2X EXP\" will end in ";

@@ -33,7 +33,7 @@ public static class GameDataObjects
         ManagerImagePet petPictures = host.AddComponent<ManagerImagePet>();
         PombleData pomble = host.AddComponent<PombleData>();
         UserDatabase users = host.AddComponent<UserDatabase>();
-        InnitData missions = host.AddComponent<InnitData>();
+        MissionData missions = host.AddComponent<MissionData>();
         GameDataSave save = host.AddComponent<GameDataSave>();
         tables.FillHolders(map, products, petPictures, pomble, users, missions);
         map.IsPersistence = products.IsPersistence = petPictures.IsPersistence = pomble.IsPersistence = true;

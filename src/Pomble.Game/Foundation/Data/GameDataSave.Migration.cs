@@ -38,12 +38,12 @@ public sealed partial class GameDataSave
         if (userData != null)
         {
             UserDataGame? savedProfile = record.userdata;
-            if (savedProfile == null || savedProfile.isFistInit)
+            if (savedProfile == null || savedProfile.isFirstInit)
             {
                 // First start: the configured profile and tables stay live.
                 if (savedProfile != null)
                 {
-                    savedProfile.isFistInit = false;
+                    savedProfile.isFirstInit = false;
                 }
 
                 firstStart = true;
@@ -101,10 +101,10 @@ public sealed partial class GameDataSave
     private void LoadAchievements(UserData record)
     {
         record.dataMission ??= [];
-        if (datamission?.listdataAchivement != null)
+        if (datamission?.listDataAchievement != null)
         {
-            AppendMissing(record.dataMission, datamission.listdataAchivement);
-            datamission.listdataAchivement = record.dataMission;
+            AppendMissing(record.dataMission, datamission.listDataAchievement);
+            datamission.listDataAchievement = record.dataMission;
         }
     }
 

@@ -18,7 +18,7 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     public string versionGame = "1.0";
     public Mapdatabase? mapData;
     public UserDatabase? userData;
-    public InnitData? datamission;
+    public MissionData? datamission;
     public ProductData? productData;
 
     private string _tempVersion = "1.0";
@@ -45,7 +45,7 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
         // Holders built by code may be wired after this component; the registered ones stand in.
         mapData ??= Mapdatabase.Instance;
         userData ??= UserDatabase.Instance;
-        datamission ??= InnitData.Instance;
+        datamission ??= MissionData.Instance;
         productData ??= ProductData.Instance;
         StartUp();
     }
@@ -163,9 +163,9 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
             record.productIaps = productData.productIaps;
         }
 
-        if (datamission?.listdataAchivement != null)
+        if (datamission?.listDataAchievement != null)
         {
-            record.dataMission = datamission.listdataAchivement;
+            record.dataMission = datamission.listDataAchievement;
         }
 
         if (datamission?.dataMissionDaily != null)

@@ -26,5 +26,5 @@ public sealed class LandGame
         ID = petLevel;
     }
 
-    public void Setzero(int row, int column) => Set(row, column, 0, 0);
+    public void SetZero(int row, int column) => Set(row, column, 0, 0);
 }

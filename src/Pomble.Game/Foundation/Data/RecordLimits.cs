@@ -56,9 +56,9 @@ public sealed record RecordLimits
             limits = limits with { StartExpLevel = startProfile.EXPLevel };
         }
 
-        if (startProfile is { timespamegg: >= MinEggSeconds })
+        if (startProfile is { timeSpawnEgg: >= MinEggSeconds })
         {
-            limits = limits with { StartEggSeconds = startProfile.timespamegg };
+            limits = limits with { StartEggSeconds = startProfile.timeSpawnEgg };
         }
 
         return limits;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Pomble.Game.Foundation.Data;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Pomble.Game.Foundation.Data;
 /// </summary>
 public sealed class SavedMissionHolder
 {
-    public List<DataMission>? listdataAchivement;
+    [JsonPropertyName("listdataAchivement")]
+    public List<DataMission>? listDataAchievement;
     public List<DataMission>? dataMissionDaily;
     public bool IsPersistence;
 }

@@ -19,7 +19,7 @@ public sealed partial class UserData
     {
         ArgumentNullException.ThrowIfNull(limits);
         var notes = new RangeNotes();
-        MapInfor ??= [];
+        MapInfo ??= [];
         dataOfMission ??= new SavedMissionHolder();
         bonusGoldPiece ??= [];
         bonusTimePiece ??= [];
@@ -51,7 +51,7 @@ public sealed partial class UserData
         if (userdata is null)
         {
             // A record without its profile starts from the configured profile, as a first run does.
-            userdata = new UserDataGame { isFistInit = true };
+            userdata = new UserDataGame { isFirstInit = true };
             notes.Add("the profile was missing and starts as in a new game");
         }
         else
@@ -79,7 +79,7 @@ public sealed partial class UserData
             while (board.Count < limits.Cells)
             {
                 var cell = new LandGame();
-                cell.Setzero(board.Count / 4, board.Count % 4);
+                cell.SetZero(board.Count / 4, board.Count % 4);
                 board.Add(cell);
             }
 

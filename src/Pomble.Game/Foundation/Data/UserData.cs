@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Pomble.Game.Foundation.Data;
 
 /// <summary>
@@ -20,10 +22,14 @@ public sealed partial class UserData
     /// <summary>Day of the month of the last new-day reset; 32 means none yet.</summary>
     public int Checkday;
     public UserDataGame? userdata;
-    public bool Ftime;
+
+    /// <summary>The first offline-earnings check of a new record only marks this; later ones pay.</summary>
+    [JsonPropertyName("Ftime")]
+    public bool OfflineChecked;
 
     /// <summary>Written as an empty list; never read.</summary>
-    public List<object>? MapInfor;
+    [JsonPropertyName("MapInfor")]
+    public List<object>? MapInfo;
 
     /// <summary>One list of 16 cells per unlocked world, in world order; cell index = row x 4 + column.</summary>
     public List<List<LandGame>>? lands;
@@ -54,7 +60,8 @@ public sealed partial class UserData
     public bool BuyQuickmerge;
     public bool Buyx2Exp;
     public bool Buyx2coin;
-    public bool Buygiam2time;
+    [JsonPropertyName("Buygiam2time")]
+    public bool BuyHalfTime;
 
     /// <summary>Gives a fresh record its first-run values; does nothing the second time on the same object.</summary>
     public void InitData()
@@ -70,14 +77,14 @@ public sealed partial class UserData
         BuyQuickmerge = false;
         Buyx2Exp = false;
         Buyx2coin = false;
-        Buygiam2time = false;
+        BuyHalfTime = false;
         Checkday = 32;
         ClaimYes = false;
         Today = 0;
         bigreward = 0;
         bigdaily = 0;
-        Ftime = false;
-        userdata = new UserDataGame { isFistInit = true };
+        OfflineChecked = false;
+        userdata = new UserDataGame { isFirstInit = true };
         dataMission = [];
         dataMissionDaily = [];
         dataOfMission = new SavedMissionHolder();
@@ -87,7 +94,7 @@ public sealed partial class UserData
         LandInGame = [];
         mapProductPet = [];
         listProductUpgrade = [];
-        MapInfor = [];
+        MapInfo = [];
         lands = [];
         newMap(lands);
     }
@@ -102,7 +109,7 @@ public sealed partial class UserData
             for (int column = 0; column < 4; column++)
             {
                 var cell = new LandGame();
-                cell.Setzero(row, column);
+                cell.SetZero(row, column);
                 board.Add(cell);
             }
         }

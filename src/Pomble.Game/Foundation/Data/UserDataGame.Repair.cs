@@ -8,7 +8,7 @@ public sealed partial class UserDataGame
     internal void RepairRanges(RecordLimits limits, RangeNotes notes)
     {
         gold = notes.Clamp(gold, 0, long.MaxValue, "coin");
-        diamon = notes.Clamp(diamon, 0, long.MaxValue, "diamonds");
+        diamonds = notes.Clamp(diamonds, 0, long.MaxValue, "diamonds");
         exp = notes.Clamp(exp, 0, long.MaxValue, "experience");
         level = notes.Clamp(level, 1, int.MaxValue, "level");
         EXPLevel = notes.AtLeast(EXPLevel, 1, ExpNeededAt(level, limits.StartExpLevel), "experience for the next level");
@@ -19,16 +19,16 @@ public sealed partial class UserDataGame
         timeQuickMerge = notes.Clamp(timeQuickMerge, 0, long.MaxValue, "Quick Merge seconds");
         timeExpX2 = notes.Clamp(timeExpX2, 0, long.MaxValue, "2X EXP seconds");
         timeGoldX2 = notes.Clamp(timeGoldX2, 0, long.MaxValue, "2X Coin seconds");
-        timeGiam2 = notes.Clamp(timeGiam2, 0, long.MaxValue, "Time / 2 seconds");
+        timeHalfTime = notes.Clamp(timeHalfTime, 0, long.MaxValue, "Time / 2 seconds");
         timeDailyChallenge = notes.Clamp(timeDailyChallenge, 0, long.MaxValue, "challenge cooldown");
         volumeSound = notes.Clamp(volumeSound, 0f, 1f, "sound volume");
         volumeMusic = notes.Clamp(volumeMusic, 0f, 1f, "music volume");
         moneyplusafk = notes.Clamp(moneyplusafk, 0f, float.MaxValue, "offline bonus");
-        timespamegg = (int)notes.AtLeast(timespamegg, RecordLimits.MinEggSeconds, limits.StartEggSeconds, "egg seconds");
+        timeSpawnEgg = (int)notes.AtLeast(timeSpawnEgg, RecordLimits.MinEggSeconds, limits.StartEggSeconds, "egg seconds");
 
         // Bought pets and eggs come at this level, one higher while the Better Pet boost runs.
         BetterPet = notes.Clamp(BetterPet, 1, RecordLimits.MaxBetterPet, "Better Pet level");
-        DimondBigReward = notes.Clamp(DimondBigReward, 0, int.MaxValue, "big reward diamonds");
+        DiamondBigReward = notes.Clamp(DiamondBigReward, 0, int.MaxValue, "big reward diamonds");
         countNointernet = notes.Clamp(countNointernet, 0, int.MaxValue, "offline count");
         achievementLevel = notes.Clamp(achievementLevel, 1, int.MaxValue, "achievement level");
         currentAchievementExp = notes.Clamp(currentAchievementExp, 0, int.MaxValue, "achievement experience");

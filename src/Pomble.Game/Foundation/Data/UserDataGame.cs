@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Pomble.Game.Foundation.Data;
 
 /// <summary>
@@ -7,7 +9,8 @@ namespace Pomble.Game.Foundation.Data;
 public sealed partial class UserDataGame
 {
     /// <summary>True only in the profile made for a first run; the load step clears it.</summary>
-    public bool isFistInit;
+    [JsonPropertyName("isFistInit")]
+    public bool isFirstInit;
     public string? username;
     public long lastTimeOnl;
 
@@ -19,7 +22,8 @@ public sealed partial class UserDataGame
     public long gold;
 
     /// <summary>Diamonds.</summary>
-    public long diamon;
+    [JsonPropertyName("diamon")]
+    public long diamonds;
 
     /// <summary>Experience needed for the next level; doubles at each level-up, kept in 64 bits so it cannot wrap.</summary>
     public long EXPLevel;
@@ -31,11 +35,14 @@ public sealed partial class UserDataGame
     public long timeQuickMerge;
     public long timeExpX2;
     public long timeGoldX2;
-    public long timeGiam2;
-    public int DimondBigReward;
+    [JsonPropertyName("timeGiam2")]
+    public long timeHalfTime;
+    [JsonPropertyName("DimondBigReward")]
+    public int DiamondBigReward;
 
     /// <summary>Seconds between free egg drops.</summary>
-    public int timespamegg;
+    [JsonPropertyName("timespamegg")]
+    public int timeSpawnEgg;
 
     /// <summary>Extra share of offline earnings (0.2 means +20 %).</summary>
     public float moneyplusafk;

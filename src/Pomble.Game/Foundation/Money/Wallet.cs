@@ -4,7 +4,7 @@ namespace Pomble.Game.Foundation.Money;
 
 /// <summary>
 /// One purse of coin and diamonds, and the only way to change it. The player's wallet keeps its
-/// amounts in the live profile (the record's <c>gold</c> and <c>diamon</c>, saved in <c>vok.dat</c>);
+/// amounts in the live profile (the record's <c>gold</c> and <c>diamonds</c>, saved in <c>vok.dat</c>);
 /// the challenge's purse keeps them itself and is never saved. Additions saturate at
 /// <see cref="long.MaxValue"/>; a spend takes the exact 64-bit price or nothing. Labels bind to
 /// <see cref="Changed"/> once: it tells them the amounts at once, and again after every change.
@@ -26,7 +26,7 @@ public sealed class Wallet
 
     public long Coin => _profile?.Invoke().gold ?? _coin;
 
-    public long Diamonds => _profile?.Invoke().diamon ?? _diamonds;
+    public long Diamonds => _profile?.Invoke().diamonds ?? _diamonds;
 
     /// <summary>Raised after every change of the amounts; a listener that binds is told the amounts at once.</summary>
     public event Action<Wallet>? Changed
@@ -96,7 +96,7 @@ public sealed class Wallet
     {
         if (_profile != null)
         {
-            _profile().diamon = diamonds;
+            _profile().diamonds = diamonds;
         }
         else
         {

@@ -9,7 +9,7 @@ public sealed partial class GameTables
     /// Hands the configured rows to the holders (any of them may be null). The pet table is one
     /// object shared by the land table, the pet picture holder and the world holder.
     /// </summary>
-    public void FillHolders(Mapdatabase? map, ProductData? products, ManagerImagePet? petPictures, PombleData? pomble, UserDatabase? users, InnitData? missions)
+    public void FillHolders(Mapdatabase? map, ProductData? products, ManagerImagePet? petPictures, PombleData? pomble, UserDatabase? users, MissionData? missions)
     {
         var petTable = new PetGame();
         foreach (LandDetail world in Worlds.LandInGame)
@@ -46,10 +46,10 @@ public sealed partial class GameTables
             products.listimageLock = Pictures.listimageLock;
             products.mapProductPet = BuildPetShop();
             products.listProductUpgrade = Shop.listProductUpgrade;
-            products.listProductDiamon = Shop.listProductDiamon;
+            products.listProductDiamond = Shop.listProductDiamond;
             products.listCoinExchange = Shop.coinExchange;
             products.iconGold = Pictures.iconGold;
-            products.iconDiamon = Pictures.iconDiamon;
+            products.iconDiamond = Pictures.iconDiamond;
             products.mapdatabase = map;
         }
 
@@ -74,7 +74,7 @@ public sealed partial class GameTables
 
         if (missions != null)
         {
-            missions.listdataAchivement = Quests.listdataAchivement;
+            missions.listDataAchievement = Quests.listDataAchievement;
             missions.dataMissionDaily = Quests.dataMissionDaily;
             missions.dailyTemplate = Quests.dataMissionDaily.ConvertAll(row => row.Clone());
         }

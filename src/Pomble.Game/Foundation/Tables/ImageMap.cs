@@ -6,5 +6,5 @@ namespace Pomble.Game.Foundation.Tables;
 public sealed class ImageMap
 {
     public Sprite? ShowMap;
-    public Sprite? Topahowmap;
+    public Sprite? TopShowMap;
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Pomble.Engine.Rendering;
 
 namespace Pomble.Game.Foundation.Tables;
@@ -12,13 +13,16 @@ public sealed partial class LandDetail
     public Sprite? imgLock;
     public long priceDfPet;
     public long priceDfLand;
-    public long priceDfDiamonLand;
+    [JsonPropertyName("priceDfDiamonLand")]
+    public long priceDfDiamondLand;
     public long ratePriceLand;
-    public long ratePriceDiamonLand;
+    [JsonPropertyName("ratePriceDiamonLand")]
+    public long ratePriceDiamondLand;
     public long ratePricePet;
     public long cPricePet;
     public long cPriceLand;
-    public long cPriceDiamonLand;
+    [JsonPropertyName("cPriceDiamonLand")]
+    public long cPriceDiamondLand;
     public int countPet;
     public int countLand12;
     public int countLand3;

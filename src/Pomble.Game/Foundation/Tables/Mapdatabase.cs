@@ -58,7 +58,7 @@ public sealed class Mapdatabase : Singleton<Mapdatabase>
     }
 
     /// <summary>For every pet of every world row, the tap payout: a third of the cycle payout, halves to the even neighbour.</summary>
-    public void setcoinClik()
+    public void SetCoinClick()
     {
         foreach (LandDetail row in LandInGame)
         {

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Pomble.Engine.Rendering;
 
 namespace Pomble.Game.Foundation.Tables;
@@ -9,5 +10,6 @@ public sealed class PicturesFile
     public List<ImgLand> imgAllLand = [];
     public List<ImageProductPet> listimageLock = [];
     public SpriteIcon iconGold = new();
-    public SpriteIcon iconDiamon = new();
+    [JsonPropertyName("iconDiamon")]
+    public SpriteIcon iconDiamond = new();
 }

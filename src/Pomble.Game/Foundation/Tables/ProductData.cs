@@ -17,12 +17,12 @@ public sealed class ProductData : Singleton<ProductData>
     public List<ImageProductPet> listimageLock = [];
     public List<MapProductPet> mapProductPet = [];
     public List<ProductUpgrade> listProductUpgrade = [];
-    public List<ProductDiamon> listProductDiamon = [];
+    public List<ProductDiamond> listProductDiamond = [];
 
     /// <summary>The coin exchange's items in button order (not saved).</summary>
     public List<CoinExchangeItem> listCoinExchange = [];
     public SpriteIcon iconGold = new();
-    public SpriteIcon iconDiamon = new();
+    public SpriteIcon iconDiamond = new();
     public Mapdatabase? mapdatabase;
 
     /// <summary>The look of the power-up shop and its offers (authored, never saved).</summary>

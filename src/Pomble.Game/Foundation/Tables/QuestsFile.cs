@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Pomble.Game.Foundation.Data;
 
 namespace Pomble.Game.Foundation.Tables;
@@ -6,5 +7,6 @@ namespace Pomble.Game.Foundation.Tables;
 public sealed class QuestsFile
 {
     public List<DataMission> dataMissionDaily = [];
-    public List<DataMission> listdataAchivement = [];
+    [JsonPropertyName("listdataAchivement")]
+    public List<DataMission> listDataAchievement = [];
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The shape of shop.json.</summary>
@@ -5,7 +7,8 @@ public sealed class ShopFile
 {
     public List<ProductIAP> productIaps = [];
     public List<ProductUpgrade> listProductUpgrade = [];
-    public List<ProductDiamon> listProductDiamon = [];
+    [JsonPropertyName("listProductDiamon")]
+    public List<ProductDiamond> listProductDiamond = [];
     public List<CoinExchangeItem> coinExchange = [];
     public SpinDescription spinDescription = new();
     public int RATIO_CHANCE = 10;

@@ -41,7 +41,7 @@ public static class StoreConstants
     /// <summary>The maker's page by its numeric page identifier.</summary>
     public const string VOK_FACEBOOK_APP_IOS = "https://www.facebook.com/profile.php?id=" + FacebookPageId;
 
-    /// <summary>The maker's page in Facebook's mobile site, which is what the application link opened.</summary>
+    /// <summary>The maker's page by its page name, on Facebook's light site.</summary>
     public const string VOK_FACEBOOK_APP_ANDROID = "https://m.facebook.com/vokstudio.pomble";
 
     /// <summary>The game's package identifier, whatever the index.</summary>

@@ -20,7 +20,7 @@ public static partial class TimeHelper
     }
 
     /// <summary>"m : ss" below an hour, "h:mm:ss" from an hour on (whole days are not shown).</summary>
-    public static string ConverSecondtoDate(long seconds)
+    public static string FormatTimer(long seconds)
     {
         Parts p = Split(seconds);
         return seconds < 3600
@@ -29,7 +29,7 @@ public static partial class TimeHelper
     }
 
     /// <summary>"m : ss" below an hour, "h : mm : ss" from an hour on.</summary>
-    public static string ConverSecondtoDateSpace(long seconds)
+    public static string FormatTimerSpaced(long seconds)
     {
         Parts p = Split(seconds);
         return seconds < 3600
@@ -38,7 +38,7 @@ public static partial class TimeHelper
     }
 
     /// <summary>"m:ss" below an hour, "h:mm:ss" from an hour on.</summary>
-    public static string ConverSecondtoDate2(long seconds)
+    public static string FormatClock(long seconds)
     {
         Parts p = Split(seconds);
         return seconds < 3600
@@ -47,14 +47,14 @@ public static partial class TimeHelper
     }
 
     /// <summary>Empty below an hour, "h:mm" from an hour on.</summary>
-    public static string ConverSecondtoDate3(long seconds)
+    public static string FormatHoursMinutes(long seconds)
     {
         Parts p = Split(seconds);
         return seconds < 3600 ? string.Empty : Format("{0:D1}:{1:D2}", p.Hours, p.Minutes);
     }
 
     /// <summary>Texts with unit letters: "1d:02h:03m", "2h" or "2h:01m", "45s" or "2m:05s".</summary>
-    public static string ConverSecondtoDate4(long seconds)
+    public static string FormatWithUnits(long seconds)
     {
         Parts p = Split(seconds);
         if (seconds >= 86400)
@@ -72,7 +72,7 @@ public static partial class TimeHelper
     }
 
     /// <summary>"1d:2h" above a day less a second, else "2h".</summary>
-    public static string ConverSecondtoHour(long seconds)
+    public static string FormatDaysHours(long seconds)
     {
         Parts p = Split(seconds);
         return seconds > 86399 ? Format("{0}d:{1}h", p.Days, p.Hours) : Format("{0}h", p.Hours);

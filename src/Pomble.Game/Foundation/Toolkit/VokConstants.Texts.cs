@@ -81,7 +81,7 @@ public static partial class VokConstants
     }
 
     /// <summary>The text cut into pieces of <paramref name="len"/> characters; the last piece may be shorter.</summary>
-    public static List<string> SubStringLimitLenght(string target, int len)
+    public static List<string> SubStringLimitLength(string target, int len)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(len, 1);
         var pieces = new List<string>();

@@ -44,7 +44,7 @@ public static partial class VokConstants
         _ => null,
     };
 
-    /// <summary>The streaming-assets location inside an Android package.</summary>
+    /// <summary>The address of the bundled read-only files in jar form (the game's folder, then "!/assets"), for callers that build addresses from it.</summary>
     public static string GetStreamingAssetsPath() =>
         "jar:file://" + AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar) + "!/assets";
 

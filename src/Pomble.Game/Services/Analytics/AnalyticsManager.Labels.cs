@@ -32,7 +32,7 @@ public sealed partial class AnalyticsManager
     private static string ChallengeInfo()
     {
         (long seconds, int level) = AnalyticsBoards.CurrentChallenge();
-        return TimeHelper.ConverSecondtoDate(seconds) + " - Pet LV " + level.ToString(CultureInfo.InvariantCulture);
+        return TimeHelper.FormatTimer(seconds) + " - Pet LV " + level.ToString(CultureInfo.InvariantCulture);
     }
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);

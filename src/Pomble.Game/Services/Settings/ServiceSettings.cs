@@ -3,9 +3,9 @@ using System.Text.Json.Serialization;
 namespace Pomble.Game.Services.Settings;
 
 /// <summary>
-/// What the phone services would get from the store, the ad networks and the device, kept in
-/// <c>services.json</c> of the data folder so a player or a test can reach every path:
-/// ad availability, being offline, and the keys and ids of the ad networks.
+/// What the game's services cannot learn on the desktop (whether a video is ready, whether the
+/// network is up, the ad networks' keys and ids), kept in <c>services.json</c> of the data folder
+/// so a player or a test can reach every path.
 /// </summary>
 public sealed class ServiceSettings
 {

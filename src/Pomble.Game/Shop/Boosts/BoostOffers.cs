@@ -12,7 +12,7 @@ public static class BoostOffers
     /// <summary>Any of the five timed boosts has a second or more left.</summary>
     public static bool AnyRunning(UserDataGame profile) =>
         profile.timeBetterPet >= 1 || profile.timeQuickMerge >= 1 || profile.timeExpX2 >= 1
-        || profile.timeGoldX2 >= 1 || profile.timeGiam2 >= 1;
+        || profile.timeGoldX2 >= 1 || profile.timeHalfTime >= 1;
 
     /// <summary>The reminder's choice, in this order: Better Pet, Quick Merge, 2X EXP, 2X Coin, Time / 2, each unless owned.</summary>
     public static List<TypeProductIap> Candidates(UserData record, UserDataGame profile)
@@ -38,7 +38,7 @@ public static class BoostOffers
             list.Add(TypeProductIap.Coin_x2);
         }
 
-        if (!record.Buygiam2time)
+        if (!record.BuyHalfTime)
         {
             list.Add(TypeProductIap.Time_giam_2);
         }

@@ -33,7 +33,7 @@ public abstract partial class PopupInGame
     {
     }
 
-    public virtual void Initdata(List<ProductDiamon> packs)
+    public virtual void Initdata(List<ProductDiamond> packs)
     {
     }
 

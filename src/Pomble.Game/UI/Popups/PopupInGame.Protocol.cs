@@ -83,7 +83,7 @@ public abstract partial class PopupInGame
             return;
         }
 
-        labels.userDiamond = profile.diamon;
+        labels.userDiamond = profile.diamonds;
         labels.userGold = profile.gold;
     }
 }

@@ -2,6 +2,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
+using Pomble.Game.Services;
 
 namespace Pomble.Game.UI.Popups;
 
@@ -121,6 +122,12 @@ public sealed partial class PopupManager : Singleton<PopupManager>
     {
         base.Awake();
         _ = Stack;
+        // While the registry lives, the services' messages ("NO VIDEOS"...) show in its message popup.
+        if (ServiceHooks.ShowOkMessage == ServiceHooks.LogMessage)
+        {
+            ServiceHooks.ShowOkMessage = ShowServiceMessage;
+        }
+
         QuestButton ??= GameObject.Find("Btn Quest")?.GetComponent<Button>();
         SpinButton ??= GameObject.Find("Btn Spin")?.GetComponent<Button>();
     }
@@ -138,8 +145,15 @@ public sealed partial class PopupManager : Singleton<PopupManager>
             _stack.Changed -= LockButtons;
         }
 
+        if (ServiceHooks.ShowOkMessage == ShowServiceMessage)
+        {
+            ServiceHooks.ShowOkMessage = ServiceHooks.LogMessage;
+        }
+
         base.OnDestroy();
     }
+
+    private void ShowServiceMessage(string title, string content) => CallOkPopup(title, content, null);
 
     private void LockButtons()
     {

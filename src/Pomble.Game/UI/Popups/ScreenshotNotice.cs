@@ -3,7 +3,7 @@ using Pomble.Engine.Core;
 namespace Pomble.Game.UI.Popups;
 
 /// <summary>
-/// What a desktop shows in place of the phone's share sheet: a message that tells the player where
+/// What sharing a screenshot shows on the desktop: a message that tells the player where
 /// the picture was saved and offers to open its folder. Without a message popup in the scene the
 /// path goes to the log.
 /// </summary>

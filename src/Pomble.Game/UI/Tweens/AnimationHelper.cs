@@ -17,17 +17,17 @@ public static partial class AnimationHelper
     private const float DimAlpha = 0.8f;
 
     /// <summary>The running game's screen-shape factor; -1 until the first frame show works it out.</summary>
-    internal static float multiply
+    private static float Factor
     {
         get => HostState.Get<ScreenFactor>().Value;
         set => HostState.Get<ScreenFactor>().Value = value;
     }
 
     /// <summary>The factor popups open to (-1 before the first frame show).</summary>
-    public static float Multiply => multiply;
+    public static float Multiply => Factor;
 
     /// <summary>Forgets the factor, as a fresh run would.</summary>
-    internal static void ResetMultiplier() => multiply = -1f;
+    internal static void ResetMultiplier() => Factor = -1f;
 
     /// <summary>Where the running game keeps the factor.</summary>
     public sealed class ScreenFactor
@@ -36,11 +36,11 @@ public static partial class AnimationHelper
     }
 
     /// <summary>Opens a frame from nothing over a background that dims to 80%.</summary>
-    public static void AnimatePopupShowScaleFull(Image background, GameObject Popup, CanvasGroup PopupCanvas, float speed = 1f, Action? completeCallback = null, float multipleSuitIPhoneX = 1f)
+    public static void AnimatePopupShowScaleFull(Image background, GameObject Popup, CanvasGroup PopupCanvas, float speed = 1f, Action? completeCallback = null, float tallScreenFactor = 1f)
     {
-        ComputeMultiplier(multipleSuitIPhoneX);
+        ComputeMultiplier(tallScreenFactor);
         speed = SafeSpeed(speed);
-        float m = multiply;
+        float m = Factor;
         Popup.SetActive(true);
         Popup.LocalScale = Vector(0f);
         PopupCanvas.Alpha = 0f;
@@ -50,11 +50,11 @@ public static partial class AnimationHelper
     }
 
     /// <summary>Opens a frame from three quarters of its size; the background keeps its colour.</summary>
-    public static void AnimatePopupShowScaleHalf(Image background, GameObject Popup, CanvasGroup PopupCanvas, float speed = 1f, Action? completeCallback = null, float multipleSuitIPhoneX = 1f)
+    public static void AnimatePopupShowScaleHalf(Image background, GameObject Popup, CanvasGroup PopupCanvas, float speed = 1f, Action? completeCallback = null, float tallScreenFactor = 1f)
     {
-        ComputeMultiplier(multipleSuitIPhoneX);
+        ComputeMultiplier(tallScreenFactor);
         speed = SafeSpeed(speed);
-        float m = multiply;
+        float m = Factor;
         Popup.SetActive(true);
         Popup.LocalScale = Vector(0.75f * m);
         PopupCanvas.Alpha = 0f;
@@ -82,7 +82,7 @@ public static partial class AnimationHelper
     public static void AnimatePopupCloseScaleHalf(Image background, GameObject Popup, CanvasGroup PopupCanvas, float speed = 1f, Action? completeCallback = null)
     {
         speed = SafeSpeed(speed);
-        Popup.DOScale(0.75f * multiply, 0.3f / speed).SetEase(Ease.InBack);
+        Popup.DOScale(0.75f * Factor, 0.3f / speed).SetEase(Ease.InBack);
         PopupCanvas.DOFade(0f, 0.125f / speed).SetDelay(0.175f / speed).SetEase(Ease.Linear).OnComplete(() =>
         {
             Popup.SetActive(false);
@@ -92,9 +92,9 @@ public static partial class AnimationHelper
     }
 
     /// <summary>Works the screen-shape factor out once; later calls keep the first answer.</summary>
-    private static void ComputeMultiplier(float multipleSuitIPhoneX)
+    private static void ComputeMultiplier(float tallScreenFactor)
     {
-        if (multiply != -1f)
+        if (Factor != -1f)
         {
             return;
         }
@@ -102,19 +102,19 @@ public static partial class AnimationHelper
         float aspect = (float)Screen.Width / (float)Screen.Height;
         if (aspect <= 0.47f)
         {
-            multiply = multipleSuitIPhoneX * 0.8007802f;
+            Factor = tallScreenFactor * 0.8007802f;
         }
         else if (aspect <= 0.49f)
         {
-            multiply = multipleSuitIPhoneX * 0.8728505f;
+            Factor = tallScreenFactor * 0.8728505f;
         }
         else if (aspect <= 0.54f)
         {
-            multiply = multipleSuitIPhoneX * 0.928505f;
+            Factor = tallScreenFactor * 0.928505f;
         }
         else
         {
-            multiply = 1f;
+            Factor = 1f;
         }
     }
 

@@ -83,7 +83,7 @@ public sealed class BoardEffectsTests
     public void AutoDestroyHidesOrRemovesItsObject()
     {
         var a = new GameObject("a");
-        a.AddComponent<AutoDestroy>().DeactiveMyself();
+        a.AddComponent<AutoDestroy>().DeactivateMyself();
         Assert.False(a.ActiveSelf);
         var b = new GameObject("b");
         b.AddComponent<AutoDestroy>().DestroyMyself();

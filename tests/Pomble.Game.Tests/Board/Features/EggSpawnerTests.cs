@@ -6,7 +6,7 @@ public sealed class EggSpawnerTests
 {
     private static void Restart(FeatureScene s, int interval)
     {
-        s.Profile.timespamegg = interval;
+        s.Profile.timeSpawnEgg = interval;
         s.Eggs.StopAllCoroutines();
         s.Eggs.LastDropSucceeded = true;
         s.Eggs.StartCountdown();
@@ -77,7 +77,7 @@ public sealed class EggSpawnerTests
         Assert.Equal(0, Eggs(s));
 
         // A real interval later starts the countdown.
-        s.Profile.timespamegg = 2;
+        s.Profile.timeSpawnEgg = 2;
         s.Run(3.2f);
         Assert.Equal(1, Eggs(s));
     }
@@ -90,11 +90,11 @@ public sealed class EggSpawnerTests
         s.Run(5.5f);
         Assert.Equal(14, s.Eggs.SecondsLeft);
 
-        s.Profile.timespamegg = 30;
+        s.Profile.timeSpawnEgg = 30;
         s.Eggs.ApplyShorterInterval();
         Assert.Equal(14, s.Eggs.SecondsLeft);
 
-        s.Profile.timespamegg = 10;
+        s.Profile.timeSpawnEgg = 10;
         s.Eggs.ApplyShorterInterval();
         Assert.Equal("10 s", s.Eggs.Label);
         s.Run(9.3f);

@@ -69,7 +69,7 @@ public sealed class FreeUpgradeTests
         using var s = new FeatureScene(highest: 9);
         s.Put(5, 5);
         int position = s.Board.Model.OpenPosition(5);
-        s.Registry.ShowUpgradeMerge(new DataChangePet { map = 0, Petgom = 4, VitriLand = 5, type = true }, TypeUpgradeMerge.changePetMerge);
+        s.Registry.ShowUpgradeMerge(new DataChangePet { map = 0, petLevel = 4, land = 5, type = true }, TypeUpgradeMerge.changePetMerge);
 
         Assert.True(s.Offer.IsShown);
         Assert.Equal(position, s.Board.Model.OpenPosition(s.Offer.Cell));
@@ -91,7 +91,7 @@ public sealed class FreeUpgradeTests
     {
         using var s = new FeatureScene(highest: 9);
         s.Put(1, 1);
-        s.Registry.ShowUpgradeMerge(new DataChangePet { map = 0, Petgom = 9, VitriLand = 1, type = false }, TypeUpgradeMerge.changePet);
+        s.Registry.ShowUpgradeMerge(new DataChangePet { map = 0, petLevel = 9, land = 1, type = false }, TypeUpgradeMerge.changePet);
         Assert.Equal(("LV1", "LV6"), (s.Offer.LevelL!.Content, s.Offer.LevelR!.Content));
         Assert.StartsWith("+ $", s.Offer.MoneyR!.Content, StringComparison.Ordinal);
 
@@ -111,7 +111,7 @@ public sealed class FreeUpgradeTests
     public void An_offer_for_a_land_that_is_not_on_the_board_does_not_open()
     {
         using var s = new FeatureScene(highest: 9);
-        s.Registry.ShowUpgradeMerge(new DataChangePet { map = 0, Petgom = 4, VitriLand = 2, type = true }, TypeUpgradeMerge.changePetMerge);
+        s.Registry.ShowUpgradeMerge(new DataChangePet { map = 0, petLevel = 4, land = 2, type = true }, TypeUpgradeMerge.changePetMerge);
         Assert.False(s.Offer.IsShown);
     }
 }

@@ -31,8 +31,8 @@ public sealed class TvTests
     [Theory]
     [InlineData(0, TvDownType.Pet)]
     [InlineData(70, TvDownType.Pet)]
-    [InlineData(71, TvDownType.Diamond_50)]
-    [InlineData(99, TvDownType.Diamond_50)]
+    [InlineData(71, TvDownType.Diamond50)]
+    [InlineData(99, TvDownType.Diamond50)]
     public void Seventy_one_draws_in_a_hundred_bring_a_pet(int draw, TvDownType reward) =>
         Assert.Equal(reward, TvRules.RewardOfDraw(draw));
 
@@ -91,12 +91,12 @@ public sealed class TvTests
 
         // Only a diamond TV can fall this early.
         Assert.True(s.Tv.IsFalling);
-        Assert.Equal(TvDownType.Diamond_50, s.Tv.Gift);
+        Assert.Equal(TvDownType.Diamond50, s.Tv.Gift);
     }
 
     [Theory]
     [InlineData(TvDownType.Pet, "Free <color=#FFEF43>Level-4</color> Pet", 0)]
-    [InlineData(TvDownType.Diamond_50, "Free <color=#FFEF43>50 Diamonds</color>", 50)]
+    [InlineData(TvDownType.Diamond50, "Free <color=#FFEF43>50 Diamonds</color>", 50)]
     [InlineData(TvDownType.Diamond100, "Free <color=#FFEF43>100 Diamonds</color>", 100)]
     public void A_tapped_tv_hides_asks_and_pays_its_gift_after_the_video(TvDownType gift, string title, int diamonds)
     {
@@ -104,7 +104,7 @@ public sealed class TvTests
         s.Board.TvPetLevel = 4;
         s.Tv.Fall(gift);
         Assert.True(s.TvShown);
-        long before = s.Profile.diamon;
+        long before = s.Profile.diamonds;
         int petsBefore = s.Cells.Count(c => c.ID > 0);
 
         s.Tv.OnClicked();
@@ -116,7 +116,7 @@ public sealed class TvTests
         s.ClickMessage("Yes");
         s.WatchVideo();
 
-        Assert.Equal(before + diamonds, s.Profile.diamon);
+        Assert.Equal(before + diamonds, s.Profile.diamonds);
         bool pet = gift == TvDownType.Pet;
         Assert.Equal(petsBefore + (pet ? 1 : 0), s.Cells.Count(c => c.ID > 0));
         Assert.Equal(pet, s.Cells.Any(c => c.ID == 4));
@@ -133,7 +133,7 @@ public sealed class TvTests
         s.Tv.Hide();
 
         // The next fall brings diamonds: the pet of the last fall is not shown with them.
-        s.Tv.Fall(TvDownType.Diamond_50);
+        s.Tv.Fall(TvDownType.Diamond50);
         Assert.False(s.Tv.PetPicture.GameObject.ActiveSelf);
         Assert.True(s.Tv.Diamond50Badge!.ActiveSelf);
         Assert.False(s.Tv.PetBadge!.ActiveSelf);
@@ -162,12 +162,12 @@ public sealed class TvTests
     public void Declining_a_diamond_tv_gives_nothing()
     {
         using var s = new FeatureScene(highest: 8);
-        s.Tv.Fall(TvDownType.Diamond_50);
-        long before = s.Profile.diamon;
+        s.Tv.Fall(TvDownType.Diamond50);
+        long before = s.Profile.diamonds;
         s.Tv.OnClicked();
         s.ClickMessage("No");
         s.Run(2f);
-        Assert.Equal(before, s.Profile.diamon);
+        Assert.Equal(before, s.Profile.diamonds);
         Assert.False(s.TvShown);
     }
 

@@ -14,7 +14,7 @@ public sealed class BoostTimerTests
 
         Assert.True(timers.IsRunning(Boost.X2Coin));
         timers[Boost.HalfTime].SecondsLeft = 30;
-        Assert.Equal(30, profile.timeGiam2);
+        Assert.Equal(30, profile.timeHalfTime);
 
         // Owned for good, a boost stops counting; a later timed grant would be ignored by its owner.
         timers[Boost.X2Coin].GrantForGood();
@@ -52,6 +52,6 @@ public sealed class BoostTimerTests
         Assert.Equal(4, challenge.Count);
         Assert.False(challenge.IsRunning(Boost.X2Exp));
         Assert.True(challenge[Boost.QuickMerge].OwnedForGood);
-        Assert.Same(play[Boost.HalfTime].Spec, challenge[Boost.HalfTime].Spec);
+        Assert.Same(play[Boost.HalfTime].Row, challenge[Boost.HalfTime].Row);
     }
 }

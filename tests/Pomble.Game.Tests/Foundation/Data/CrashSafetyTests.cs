@@ -27,7 +27,7 @@ public sealed class CrashSafetyTests
             DataManager.Init();
             UserData record = DataManager.userData;
             Assert.Null(DataManager.TakePendingMessage());
-            Assert.False(record.userdata!.isFistInit, $"round {round}: a first-run record replaced the progress");
+            Assert.False(record.userdata!.isFirstInit, $"round {round}: a first-run record replaced the progress");
             Assert.InRange(record.userdata.gold, reported, reported + 1);
             Assert.Equal(2000, record.dataMission!.Count);
             Assert.Empty(Directory.GetFiles(scope.Folder, "*.broken-*"));

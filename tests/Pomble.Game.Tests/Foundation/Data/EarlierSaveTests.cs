@@ -24,7 +24,7 @@ public sealed class EarlierSaveTests
         Assert.Equal((1, 4), (record.lands[6][15].LevelLand, record.lands[6][15].ID));
         UserDataGame profile = record.userdata!;
         Assert.Equal("Zoë \"the <merger>\" & co", profile.username);
-        Assert.Equal((37, 9_123_456_789_012_345L, 4321L, 68719476736L), (profile.level, profile.gold, profile.diamon, profile.EXPLevel));
+        Assert.Equal((37, 9_123_456_789_012_345L, 4321L, 68719476736L), (profile.level, profile.gold, profile.diamonds, profile.EXPLevel));
         Assert.Equal((0.35f, 0.2f, 1200L), (profile.volumeMusic, profile.moneyplusafk, profile.timeGoldX2));
         Assert.False(profile.isDailyChallengeReady);
         Assert.Equal((22, 14, true), (record.TimeAutoMerge, record.Checkday, record.Buyx2coin));

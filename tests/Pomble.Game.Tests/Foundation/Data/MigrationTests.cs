@@ -71,8 +71,8 @@ public sealed class MigrationTests
         Assert.Equal(7, daily.Count);
         Assert.Equal((TypeMission.Merge, 12, newVersion ? 20 : 5), (daily[2].type, daily[2].process, daily[2].Diamond));
         Assert.Equal(1, daily[1].process);
-        Assert.Equal(3, h.Missions.listdataAchivement![0].process);
-        Assert.True(h.Missions.listdataAchivement.Count > 1);
+        Assert.Equal(3, h.Missions.listDataAchievement![0].process);
+        Assert.True(h.Missions.listDataAchievement.Count > 1);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Pomble.Engine.Core;
 using Pomble.Game.Foundation.Data;
 
@@ -122,6 +124,10 @@ public sealed class RangeRepairTests
         return current;
     }
 
+    /// <summary>The field saved under <paramref name="name"/> (its own name, or the name it is saved by).</summary>
+    private static FieldInfo SavedField(Type type, string name) =>
+        type.GetFields().Single(f => (f.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? f.Name) == name);
+
     /// <summary>The same path on the loaded record, as invariant text.</summary>
     private static string Read(object record, string member)
     {
@@ -129,7 +135,7 @@ public sealed class RangeRepairTests
         foreach (string part in member.Split('.'))
         {
             string[] pieces = part.Split('[');
-            current = pieces[0] == "Count" ? ((IList)current).Count : current.GetType().GetField(pieces[0])!.GetValue(current)!;
+            current = pieces[0] == "Count" ? ((IList)current).Count : SavedField(current.GetType(), pieces[0]).GetValue(current)!;
             foreach (string index in pieces[1..])
             {
                 current = ((IList)current)[int.Parse(index.TrimEnd(']'), CultureInfo.InvariantCulture)]!;

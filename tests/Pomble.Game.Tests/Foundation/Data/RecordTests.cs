@@ -13,7 +13,7 @@ public sealed class RecordTests
         record.InitData();
 
         Assert.Equal(5, record.Checkday);
-        Assert.True(record.userdata!.isFistInit);
+        Assert.True(record.userdata!.isFirstInit);
         List<LandGame> board = Assert.Single(record.lands!);
         Assert.Equal(16, board.Count);
         Assert.Equal([0, 1, 4, 5], Enumerable.Range(0, 16).Where(i => board[i].LevelLand == 1));

@@ -44,7 +44,7 @@ public sealed class SaveFileTests
         save.StartUp();
         UserData record = DataManager.userData;
         record.userdata!.gold = long.MaxValue;
-        record.userdata.diamon = 123456789012;
+        record.userdata.diamonds = 123456789012;
         record.userdata.volumeMusic = 0.3f;
         record.userdata.reachMap7 = 1;
         record.TimeAutoMerge = 22;
@@ -149,7 +149,7 @@ public sealed class SaveFileTests
         Assert.False(File.Exists(scope.SavePath));
         if (!withBackup)
         {
-            Assert.True(record.userdata.isFistInit);
+            Assert.True(record.userdata.isFirstInit);
             Assert.Single(record.lands!);
         }
     }

@@ -33,18 +33,18 @@ public sealed class SaveTestScope : IDisposable
     public string SavePath => Path.Combine(Folder, "vok.dat");
 
     /// <summary>Holders filled from the real authored tables, as a scene would have them.</summary>
-    public static (Mapdatabase Map, ProductData Products, UserDatabase Users, InnitData Missions) NewHolders()
+    public static (Mapdatabase Map, ProductData Products, UserDatabase Users, MissionData Missions) NewHolders()
     {
         var map = new Mapdatabase();
         var products = new ProductData();
         var users = new UserDatabase();
-        var missions = new InnitData();
+        var missions = new MissionData();
         GameTables.Load().FillHolders(map, products, null, null, users, missions);
         return (map, products, users, missions);
     }
 
     /// <summary>A save component wired to the holders, as the scene builder wires it.</summary>
-    public static GameDataSave NewSave(string version, (Mapdatabase Map, ProductData Products, UserDatabase Users, InnitData Missions) h) =>
+    public static GameDataSave NewSave(string version, (Mapdatabase Map, ProductData Products, UserDatabase Users, MissionData Missions) h) =>
         new() { versionGame = version, mapData = h.Map, productData = h.Products, userData = h.Users, datamission = h.Missions };
 
     /// <summary>Forgets the root in memory, as a new process would.</summary>

@@ -93,9 +93,9 @@ public sealed class PreferenceRegistryTests
         Assert.Equal(PrefKeys.CheckLevel, MyConstant.checkLevel);
         Assert.Equal(PrefKeys.MapSelect, MyConstant.MapSelect);
         Assert.All(
-            new[] { MyConstant.txttimex2coin, MyConstant.txttimegiam2, MyConstant.txttimeVip, MyConstant.txttimeBetter, MyConstant.txttimex2exp },
+            new[] { MyConstant.txttimex2coin, MyConstant.txttimeHalfTime, MyConstant.txttimeVip, MyConstant.txttimeBetter, MyConstant.txttimex2exp },
             text => Assert.EndsWith(" will end in ", text));
-        Assert.Equal("\"Time / 2\" will end in ", MyConstant.txttimegiam2);
+        Assert.Equal("\"Time / 2\" will end in ", MyConstant.txttimeHalfTime);
         Assert.Equal(50, MyConstant.x4Egg());
         Assert.Equal(50, MyConstant._SpinRollRatio_Opt_1);
         Assert.Equal("\U0001F48E", EmojiList.GemStone);

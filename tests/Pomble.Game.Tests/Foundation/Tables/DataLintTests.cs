@@ -77,9 +77,9 @@ public sealed class DataLintTests
         Assert.All(Tables.Shop.listProductUpgrade, u => Assert.False(string.IsNullOrWhiteSpace(u.title_1) || string.IsNullOrWhiteSpace(u.title_2)));
 
         // Five packs growing in size; the two largest are the ones that also remove the ads.
-        List<ProductDiamon> packs = Tables.Shop.listProductDiamon;
+        List<ProductDiamond> packs = Tables.Shop.listProductDiamond;
         Assert.Equal([1, 2, 3, 4, 5], packs.Select(d => d.idproduct));
-        Assert.All(packs, d => Assert.True(d.diamon > 0 && d.diamonplus >= 0 && d.price > 0 && !string.IsNullOrWhiteSpace(d.title_1)));
+        Assert.All(packs, d => Assert.True(d.diamonds > 0 && d.bonusDiamonds >= 0 && d.price > 0 && !string.IsNullOrWhiteSpace(d.title_1)));
         Assert.All(Enumerable.Range(1, 4), i => Assert.True(DiamondPacks.Amount(packs[i]) > DiamondPacks.Amount(packs[i - 1])));
         Assert.Equal([4, 5], packs.OrderByDescending(DiamondPacks.Amount).Take(2).Select(d => d.idproduct).Order());
 
@@ -139,7 +139,7 @@ public sealed class DataLintTests
     {
         TypeMission[] dailyOrder = [TypeMission.WinDailyChallenge, TypeMission.ShareOnCollection, TypeMission.Merge, TypeMission.Touch, TypeMission.Spin, TypeMission.TryPowerUp, TypeMission.UpgradeLand];
         Assert.Equal(dailyOrder, Tables.Quests.dataMissionDaily.Select(q => q.type));
-        Assert.All(Tables.Quests.dataMissionDaily.Concat(Tables.Quests.listdataAchivement), q => Assert.True(q.maxprocess > 0 && q.Diamond > 0 && q.process == 0));
+        Assert.All(Tables.Quests.dataMissionDaily.Concat(Tables.Quests.listDataAchievement), q => Assert.True(q.maxprocess > 0 && q.Diamond > 0 && q.process == 0));
 
         // Three titles name no target ("Try a Power-up 1 time"): one step must finish those quests.
         TypeMission[] oneStep = [TypeMission.WinDailyChallenge, TypeMission.ShareOnCollection, TypeMission.TryPowerUp];
@@ -148,8 +148,8 @@ public sealed class DataLintTests
         Assert.All(Tables.Quests.dataMissionDaily, q => Assert.False(q.isFinish || q.isClaim));
 
         UserDataGame start = Tables.Profile.UserData;
-        Assert.Equal((false, 1, 1), (start.isFistInit, start.BetterPet, start.level));
-        Assert.True(start.timespamegg > 4);
+        Assert.Equal((false, 1, 1), (start.isFirstInit, start.BetterPet, start.level));
+        Assert.True(start.timeSpawnEgg > 4);
         Assert.True(start.EXPLevel > 0);
         Assert.Equal((1f, 1f), (start.volumeMusic, start.volumeSound));
         Assert.True(start.gold >= Tables.Worlds.LandInGame[0].priceDfPet, "a new player cannot buy a first pet");

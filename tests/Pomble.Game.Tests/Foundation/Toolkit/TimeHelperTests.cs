@@ -19,19 +19,19 @@ public class TimeHelperTests
     [InlineData(90061, "1:01:01", "1 : 01 : 01", "1:01:01", "1:01", "1d:01h:01m", "1d:1h")]
     public void Countdown_texts(long s, string date, string space, string date2, string date3, string date4, string hour)
     {
-        Assert.Equal(date, TimeHelper.ConverSecondtoDate(s));
-        Assert.Equal(space, TimeHelper.ConverSecondtoDateSpace(s));
-        Assert.Equal(date2, TimeHelper.ConverSecondtoDate2(s));
-        Assert.Equal(date3, TimeHelper.ConverSecondtoDate3(s));
-        Assert.Equal(date4, TimeHelper.ConverSecondtoDate4(s));
-        Assert.Equal(hour, TimeHelper.ConverSecondtoHour(s));
+        Assert.Equal(date, TimeHelper.FormatTimer(s));
+        Assert.Equal(space, TimeHelper.FormatTimerSpaced(s));
+        Assert.Equal(date2, TimeHelper.FormatClock(s));
+        Assert.Equal(date3, TimeHelper.FormatHoursMinutes(s));
+        Assert.Equal(date4, TimeHelper.FormatWithUnits(s));
+        Assert.Equal(hour, TimeHelper.FormatDaysHours(s));
     }
 
     [Fact]
     public void Every_64_bit_count_gives_a_text()
     {
-        Assert.Equal("15:30:07", TimeHelper.ConverSecondtoDate(long.MaxValue));
-        Assert.NotEmpty(TimeHelper.ConverSecondtoDate4(long.MinValue));
+        Assert.Equal("15:30:07", TimeHelper.FormatTimer(long.MaxValue));
+        Assert.NotEmpty(TimeHelper.FormatWithUnits(long.MinValue));
     }
 
     [Theory]

@@ -97,10 +97,10 @@ public class VokConstantsTests
     {
         Assert.Equal(["a", "x", "b", "c"], VokConstants.ShuffleArraySequence(["a", "b", "c"], ["x"])!);
         Assert.Equal(["a", "x", "y", "z"], VokConstants.ShuffleArraySequence(["a"], ["x", "y", "z"])!);
-        Assert.Equal(2, VokConstants.SubStringLimitLenght("0123456789", 5).Count);
-        Assert.Equal(["0123456789"], VokConstants.SubStringLimitLenght("0123456789", 10));
-        Assert.Equal(["012", "345", "6"], VokConstants.SubStringLimitLenght("0123456", 3));
-        Assert.Empty(VokConstants.SubStringLimitLenght("", 4));
+        Assert.Equal(2, VokConstants.SubStringLimitLength("0123456789", 5).Count);
+        Assert.Equal(["0123456789"], VokConstants.SubStringLimitLength("0123456789", 10));
+        Assert.Equal(["012", "345", "6"], VokConstants.SubStringLimitLength("0123456", 3));
+        Assert.Empty(VokConstants.SubStringLimitLength("", 4));
         Assert.Equal(DayOfWeek.Friday, VokConstants.ParseEnum<DayOfWeek>("fRiDaY"));
         Assert.Throws<ArgumentException>(() => VokConstants.ParseEnum<DayOfWeek>("Caturday"));
         Assert.Equal("Android", VokConstants.GetPlatformForAssetBundles(RuntimePlatform.Android));

@@ -104,7 +104,7 @@ public sealed class ReminderTests
         using var r = new Reminded(seconds: 5, setUp: s =>
         {
             UserData record = DataManager.userData;
-            (record.BuyQuickmerge, record.Buyx2Exp, record.Buyx2coin, record.Buygiam2time) = (owned[0], owned[1], owned[2], owned[3]);
+            (record.BuyQuickmerge, record.Buyx2Exp, record.Buyx2coin, record.BuyHalfTime) = (owned[0], owned[1], owned[2], owned[3]);
             s.Profile.BetterPet = betterPet;
         });
         r.Run(6f);

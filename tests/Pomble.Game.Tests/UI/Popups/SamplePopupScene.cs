@@ -108,7 +108,7 @@ internal sealed class SamplePopupScene : IDisposable
         new GameObject("Sounds").AddComponent<Sounds>();
         UserDatabase users = new GameObject("UserDatabase").AddComponent<UserDatabase>();
         users.UserData.gold = 1250;
-        users.UserData.diamon = 40;
+        users.UserData.diamonds = 40;
 
         var boardObject = new GameObject("Board");
         boardObject.Stretch();

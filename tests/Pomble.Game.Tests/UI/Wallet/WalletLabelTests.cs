@@ -27,8 +27,8 @@ public sealed class WalletLabelTests : IDisposable
 
         _s.Profile.gold = 2_500_000;
         _s.Labels.userGold = _s.Profile.gold;
-        _s.Profile.diamon = 1250;
-        _s.Labels.userDiamond = _s.Profile.diamon;
+        _s.Profile.diamonds = 1250;
+        _s.Labels.userDiamond = _s.Profile.diamonds;
 
         string coinShort = CurrencyHelper.ConvertToTycoonString(2_500_000, 999);
         Assert.Equal([coinShort, coinShort, "1250", "1250"], Texts());
@@ -38,11 +38,11 @@ public sealed class WalletLabelTests : IDisposable
     [Fact]
     public void Opening_or_closing_a_popup_brings_the_labels_back_in_line_with_the_wallet()
     {
-        _s.Profile.diamon = 77;
+        _s.Profile.diamonds = 77;
         _s.Registry.ShowGoldShop();
         Assert.Equal("77", _s.Labels.txtDiamond1!.Content);
 
-        _s.Profile.diamon = 12;
+        _s.Profile.diamonds = 12;
         _s.Shop.DestroyData();
         Assert.Equal("12", _s.Labels.txtDiamond2!.Content);
     }
@@ -52,7 +52,7 @@ public sealed class WalletLabelTests : IDisposable
     {
         GameObject coin = _s.Counters.coinObject!;
         var place = coin.WorldPosition;
-        _s.Profile.diamon = 1_234_567;
+        _s.Profile.diamonds = 1_234_567;
 
         _s.Registry.ShowPopupBuyLand(0);
         _s.Counters.CheckShowHide();

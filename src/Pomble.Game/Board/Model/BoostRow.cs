@@ -17,7 +17,7 @@ namespace Pomble.Game.Board.Model;
 /// <param name="Offer">The product offered when a timed boost runs out.</param>
 /// <param name="ShopTextBeforeGrant">A timed grant writes the shop's text with the seconds left before it adds its own.</param>
 /// <param name="TickerText">The ticker's words before the time left.</param>
-public sealed record BoostSpec(
+public sealed record BoostRow(
     Boost Boost,
     BoostEffect Effect,
     float Factor,
