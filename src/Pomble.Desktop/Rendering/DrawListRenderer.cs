@@ -99,11 +99,6 @@ internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fo
                 continue;
             }
 
-            if (textures.Get(cmd.Sprite) is not { } tex)
-            {
-                return;
-            }
-
             Vector2 a = layout.ToWindow(min);
             Vector2 b = layout.ToWindow(max);
             Vector2 centre = layout.ToWindow(new Vector2(layout.CanvasWidth, layout.CanvasHeight) / 2);
@@ -112,6 +107,11 @@ internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fo
                 MathF.Max(centre.Y / (centre.Y - a.Y), (height - centre.Y) / (b.Y - centre.Y))));
             Vector2 from = centre + ((a - centre) * grow);
             Vector2 to = centre + ((b - centre) * grow);
+            if (textures.Get(cmd.Sprite, to - from) is not { } tex)
+            {
+                return;
+            }
+
             Raylib.DrawTexturePro(tex, new RlRectangle(0, 0, tex.Width, tex.Height), new RlRectangle(from.X, from.Y, to.X - from.X, to.Y - from.Y), Vector2.Zero, 0, RlColor.White);
             Raylib.DrawRectangle(0, 0, width, height, BarShade);
             return;
@@ -183,7 +183,9 @@ internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fo
             return;
         }
 
-        if (textures.Get(cmd.Sprite) is not { } tex)
+        // Sliced and part-filled pictures are cut by their pixels, so they come whole; the rest at the size drawn.
+        bool cut = (cmd.ImageType == ImageType.Sliced && cmd.Sprite.Border != Vector4.Zero) || (cmd.ImageType == ImageType.Filled && cmd.FillAmount < 1f);
+        if (textures.Get(cmd.Sprite, cut ? null : cmd.Size * _layout.Scale) is not { } tex)
         {
             return;
         }
