@@ -58,24 +58,9 @@ public sealed partial class NewFeatureManager
     {
         var main = new GameObject("Chips", body) { Size = new Vector2(720, 90), LocalPosition = new Vector2(0, 205) };
         offer.imgMain = main.AddComponent<CanvasGroup>();
-        BetterPetChipTable table = ProductData.Instance?.boostShop.betterPetChips ?? new BetterPetChipTable();
-        offer.spriteDem = table.ToLook();
-        int count = Math.Clamp(table.count, 0, 12);
-        const float side = 76;
+        int count = Math.Clamp(ProductData.Instance?.boostShop.betterPetChips.count ?? 0, 0, 12);
         const float step = 94;
-        for (int i = 0; i < count; i++)
-        {
-            var chip = new GameObject($"Chip {i + 1}", main) { Size = new Vector2(side, side), LocalPosition = new Vector2((i - ((count - 1) / 2f)) * step - 70, 0) };
-            Image image = chip.AddComponent<Image>();
-            image.Sprite = offer.spriteDem.imgGreen;
-            image.Color = offer.spriteDem.imgGreenTint;
-            image.RaycastTarget = false;
-            Text number = PopupLayout.AddText(chip, "Level", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 40, new Vector2(side, side), new Vector2(0, -4));
-            number.Bold = true;
-            number.Color = offer.spriteDem.txtGreen;
-            offer.imgdems.Add(image);
-            offer.txtdems.Add(number);
-        }
+        (offer.imgdems, offer.txtdems, offer.spriteDem) = BetterPetChipView.Build(main, new Vector2((-(count - 1) / 2f * step) - 70, 0), 76, step);
 
         var combo = new GameObject("Next", body) { Size = new Vector2(180, 110), LocalPosition = new Vector2(290, 205) };
         offer.imgCombo = combo.AddComponent<CanvasGroup>();

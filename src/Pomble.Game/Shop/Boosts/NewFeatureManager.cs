@@ -1,11 +1,9 @@
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
-using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads;
-using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Shop.Boosts;
@@ -119,13 +117,7 @@ public sealed partial class NewFeatureManager : MoneyPopup
         }
 
         DestroyData();
-        foreach (TypeProductIap owned in grant.Permanent)
-        {
-            if (BoostCatalog.BoostOf(owned) is { } boost)
-            {
-                Board?.Grant(boost, true, 0);
-            }
-        }
+        grant.MakePermanent(Board);
 
         grant.CountRows(ProductData.Instance?.productIaps ?? []);
         RedrawShop();
@@ -135,26 +127,14 @@ public sealed partial class NewFeatureManager : MoneyPopup
     public void OnWatchVideo()
     {
         TypeProductIap product = typeProductIap;
-        if (BoostCatalog.BoostOf(product) is not { } boost)
+        if (BoostCatalog.HasFreeTry(product))
         {
-            return;
-        }
-
-        OfferVideo(() =>
-        {
-            PopupSounds.Play(s => s.PowerUps_Active, nameof(Sounds.PowerUps_Active));
-            IBoostBoard? board = Board;
-            board?.Grant(boost, false, BoostCatalog.TrialSeconds(product, board.IsChallenge));
-            FreeTrialCooldown.Start(product);
-            DestroyData();
-            if (board is { IsChallenge: false })
+            OfferVideo(() =>
             {
-                board.QuestTryPowerUp();
-            }
-
-            AnalyticsManager.Instance?.TrackShopPowerUpTry(BoostCatalog.AnalyticsName(product), false);
-            RedrawShop();
-        });
+                FreeTry.Reward(product, fromShop: false, beforeReport: DestroyData);
+                RedrawShop();
+            });
+        }
     }
 
     /// <summary>After the close: the scene's reminder waits again (unless it has shown its offer).</summary>

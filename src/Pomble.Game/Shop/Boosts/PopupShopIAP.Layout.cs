@@ -181,24 +181,7 @@ public sealed partial class PopupShopIAP
     // The Better Pet stage chips, one per level, numbered from 1.
     private static void ChipRow(GameObject card, BtnProduct button, Vector2 centre)
     {
-        BetterPetChipTable table = ProductData.Instance?.boostShop.betterPetChips ?? new BetterPetChipTable();
-        button.spriteDem = table.ToLook();
-        int count = Math.Clamp(table.count, 0, 12);
         const float side = 68;
-        const float step = 84;
-        for (int i = 0; i < count; i++)
-        {
-            float x = centre.X - (235 - (side / 2)) + (i * step);
-            var chip = new GameObject($"Chip {i + 1}", card) { Size = new Vector2(side, side), LocalPosition = new Vector2(x, centre.Y) };
-            Image image = chip.AddComponent<Image>();
-            image.Sprite = button.spriteDem.imgGreen;
-            image.Color = button.spriteDem.imgGreenTint;
-            image.RaycastTarget = false;
-            Text number = PopupLayout.AddText(chip, "Level", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 36, new Vector2(side, side), new Vector2(0, -4));
-            number.Bold = true;
-            number.Color = button.spriteDem.txtGreen;
-            button.imgdems.Add(image);
-            button.txtdems.Add(number);
-        }
+        (button.imgdems, button.txtdems, button.spriteDem) = BetterPetChipView.Build(card, new Vector2(centre.X - 235 + (side / 2), centre.Y), side, 84);
     }
 }

@@ -5,11 +5,9 @@ using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
-using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads;
-using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Shop.Boosts;
@@ -136,13 +134,7 @@ public sealed partial class PopupShopIAP : MoneyPopup
             grant.CountRows(rows);
         }
 
-        foreach (TypeProductIap owned in grant.Permanent)
-        {
-            if (BoostCatalog.BoostOf(owned) is { } boost)
-            {
-                Board?.Grant(boost, true, 0);
-            }
-        }
+        grant.MakePermanent(Board);
 
         if (product == TypeProductIap.Better_Pet)
         {
@@ -171,27 +163,14 @@ public sealed partial class PopupShopIAP : MoneyPopup
     public void TryForFree(BtnProduct card)
     {
         TypeProductIap product = card.typeProductIap;
-        if (BoostCatalog.BoostOf(product) is not { } boost)
+        if (BoostCatalog.HasFreeTry(product))
         {
-            return;
-        }
-
-        OfferVideo(() =>
-        {
-            PopupSounds.Play(s => s.PowerUps_Active, nameof(Sounds.PowerUps_Active));
-            IBoostBoard? board = Board;
-            board?.Grant(boost, false, BoostCatalog.TrialSeconds(product, board.IsChallenge));
-            FreeTrialCooldown.Start(product);
-            card.RefreshCooldown();
-
-            // The quest step and the event are sent also when the try added nothing (the boost owned).
-            if (board is { IsChallenge: false })
+            OfferVideo(() =>
             {
-                board.QuestTryPowerUp();
-            }
-
-            AnalyticsManager.Instance?.TrackShopPowerUpTry(BoostCatalog.AnalyticsName(product), true);
-        });
+                FreeTry.Reward(product, fromShop: true);
+                card.RefreshCooldown();
+            });
+        }
     }
 
     /// <summary>Ads are removed for good (no interstitial shows any more).</summary>
