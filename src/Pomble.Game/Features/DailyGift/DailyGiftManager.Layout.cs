@@ -16,7 +16,7 @@ public sealed partial class DailyGiftManager
 
     private static readonly Color ReceivedGreen = Color.Hex("#7ED957");
     private static readonly Color CardColour = Color.Hex("#FFF4DC");
-    private static readonly Color TodayColour = Color.Hex("#FFE08A");
+    private static readonly Color TopStepColour = Color.Hex("#FFE3EC");
 
     /// <summary>Time left today ("13h:44m").</summary>
     public Text? TimeText;
@@ -119,13 +119,19 @@ public sealed partial class DailyGiftManager
     {
         int step = i + 1;
         float x = StepX(i);
+        // Today's card stands in a gold frame.
+        var frame = new GameObject("Today " + step, body) { Size = new Vector2(CardWidth + 16, 346), LocalPosition = new Vector2(x, CardsY) };
+        Image gold = frame.AddComponent<Image>();
+        gold.Sprite = PopupStyle.Panel;
+        gold.Type = ImageType.Sliced;
+        gold.Color = Color.Hex("#FFB300");
+        gold.RaycastTarget = false;
+        Highlight[i] = frame;
         var card = new GameObject("Day " + step, body) { Size = new Vector2(CardWidth, 330), LocalPosition = new Vector2(x, CardsY) };
-        Highlight[i] = RewardLayout.Picture(card, "Today", RewardLayout.Art("art/ui/glow.png"), new Vector2(300, 420), Vector2.Zero).GameObject;
-        Highlight[i]!.GetComponent<Image>()!.Color = Color.Hex("#FFD54F") with { A = 0.9f };
         Image plate = card.AddComponent<Image>();
         plate.Sprite = PopupStyle.Panel;
         plate.Type = ImageType.Sliced;
-        plate.Color = step == Steps ? TodayColour : CardColour;
+        plate.Color = step == Steps ? TopStepColour : CardColour;
         plate.RaycastTarget = false;
         var fillObject = new GameObject("Fill", card) { Size = card.Size };
         Image fill = fillObject.AddComponent<Image>();
@@ -195,8 +201,11 @@ public sealed partial class DailyGiftManager
 
     private void BuildResult(GameObject panel)
     {
+        // Over the panel under its ribbon, so the title stays.
         var result = new GameObject("Result", panel);
         result.Stretch();
+        result.SizeDelta = new Vector2(0, -70);
+        result.LocalPosition = new Vector2(0, 35);
         panelGift = result.AddComponent<CanvasGroup>();
         Image cover = result.AddComponent<Image>();
         cover.Sprite = PopupStyle.Panel;
@@ -204,13 +213,13 @@ public sealed partial class DailyGiftManager
         cover.Color = Color.Hex("#FFF8EC");
         (ResultShine, lightEffect) = RewardLayout.Shine(result, new Vector2(760, 760), new Vector2(0, -120));
         iconClaim = RewardLayout.Picture(result, "Prize", Allgift[0], new Vector2(340, 340), new Vector2(0, -120));
-        Text won = RewardLayout.Label(result, "Title", "YOUR GIFT", 66, new Vector2(800, 90), new Vector2(0, -520), PopupStyle.TitleOutline);
+        Text won = RewardLayout.Label(result, "Title", "YOUR GIFT", 66, new Vector2(800, 90), new Vector2(0, -470), PopupStyle.TitleOutline);
         won.OutlineColor = Color.White;
         Kc = RewardLayout.Label(result, "Amount", string.Empty, 96, new Vector2(800, 130), new Vector2(0, 190));
         Day5Middle = RewardLayout.Label(result, "Caption", string.Empty, 62, new Vector2(860, 90), new Vector2(0, 300));
         fx1 = RewardLayout.Picture(result, "Sparkles left", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(140, 140), new Vector2(-260, -300)).GameObject;
         fx2 = RewardLayout.Picture(result, "Sparkles right", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(110, 110), new Vector2(270, 40)).GameObject;
-        Button ok = PopupLayout.AddButton(result, "Btn Ok", "OK", PopupStyle.Yes, new Vector2(380, 140), new Vector2(0, 480));
+        Button ok = PopupLayout.AddButton(result, "Btn Ok", "OK", PopupStyle.Yes, new Vector2(380, 140), new Vector2(0, 440));
         ok.OnClick.AddListener(DestroyData);
         RewardLayout.SetShown(panelGift, false);
     }

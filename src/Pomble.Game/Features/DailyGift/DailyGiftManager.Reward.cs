@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
+using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Foundation.Data;
@@ -14,7 +15,10 @@ public sealed partial class DailyGiftManager
     private int _streak;
 
     /// <summary>Grants today's prize: the step's diamonds, or on the top step a drawn prize.</summary>
-    public void Reward(int kc)
+    public void Reward(int kc) => Reward(kc, maxDay < Steps ? 0 : GameRandom.Range(1, 100));
+
+    /// <summary>The same with the top step's roll (1 to 99) given.</summary>
+    internal void Reward(int kc, int roll)
     {
         DateTime now = WallClock.Now;
         DailyGiftLadder ladder = Ladder;
@@ -27,19 +31,18 @@ public sealed partial class DailyGiftManager
         }
         else
         {
-            RewardTopStep(ladder);
+            RewardTopStep(ladder, roll);
         }
 
         AnalyticsManager.Instance?.TrackDailyGiftClaimed(maxDay);
     }
 
-    private void RewardTopStep(DailyGiftLadder ladder)
+    private void RewardTopStep(DailyGiftLadder ladder, int roll)
     {
         UserData record = DataManager.userData;
         UserDataGame profile = UserDatabase.LiveProfile();
         int world = Math.Max(0, (record.lands?.Count ?? 1) - 1);
         bool freeLand = record.lands is { Count: > 0 } lands && lands[world].Exists(l => l.LevelLand >= 1 && l.ID == 0);
-        int roll = GameRandom.Range(1, 100);
         switch (DailyGiftPrizes.TopStepPrize(roll, freeLand, profile.BetterPet, ladder.BetterPetGiven))
         {
             case DailyGiftPrize.PetLevel10:
@@ -136,7 +139,9 @@ public sealed partial class DailyGiftManager
             iconClaim.GameObject.LocalScale = Vector2.One * (pictureScale / 2f);
         }
 
-        lightEffect?.Color = AllLightColor[(int)prize];
+        Color glow = AllLightColor[(int)prize];
+        lightEffect?.Color = glow;
+        ResultShine?.FindChild("Rays")?.GetComponent<Image>()?.Color = glow with { A = 0.45f };
         ShowPanel();
         AnalyticsManager.Instance?.TrackDailyGiftDay5AboveClaimed(DailyGiftPrizes.GiftName(prize), _streak);
     }
