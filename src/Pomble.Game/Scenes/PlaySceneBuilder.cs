@@ -59,6 +59,8 @@ public static partial class PlaySceneBuilder
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
         BoostPopups.Install(registry, root);
+        RetentionPopups.Install(registry, board);
+        registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
         PlaceWalletCounters(root.FindChild("HUD")!);
     }
