@@ -96,7 +96,10 @@ public sealed class BoostGrantTests
         // The buttons stay until the next opening, which shows the product complete.
         Assert.Equal(5, s.Profile.BetterPet);
         Assert.True(card.btnBuy!.GameObject.ActiveSelf && card.imgPurchased!.GameObject.ActiveSelf);
-        shop.DestroyData();
+        s.CloseAds();
+        s.Scene.Host.Input.BackKey();
+        s.Step();
+        Assert.False(shop.IsShown);
         s.OpenShop();
         Assert.False(card.btnBuy.GameObject.ActiveSelf || card.btnAds!.GameObject.ActiveSelf);
     }
