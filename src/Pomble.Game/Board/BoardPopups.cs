@@ -59,7 +59,16 @@ public static class BoardPopups
         PopupManager.Instance?.ShowUpgradeMerge(data, afterMerge ? TypeUpgradeMerge.changePetMerge : TypeUpgradeMerge.changePet);
 
     /// <summary>The daily gift; true when it opened.</summary>
-    public static bool ShowDaily() => DailyGiftManager.Initdata();
+    public static bool ShowDaily()
+    {
+        if (PopupManager.Instance?.Get(PopupKey.DailyGift) is not { } gift)
+        {
+            return false;
+        }
+
+        gift.Initdata();
+        return gift.IsShown;
+    }
 
     /// <summary>A boost's text in the power-up shop.</summary>
     public static void UpdateUIShopIap(int text, string value)

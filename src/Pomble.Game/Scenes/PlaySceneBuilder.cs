@@ -57,6 +57,8 @@ public static partial class PlaySceneBuilder
         BuildTrash(root, board);
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
+        RetentionPopups.Install(registry, board);
+        registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
         PlaceWalletCounters(root.FindChild("HUD")!);
     }
