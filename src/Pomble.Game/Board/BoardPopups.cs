@@ -70,12 +70,8 @@ public static class BoardPopups
         return gift.IsShown;
     }
 
-    /// <summary>A boost's text in the power-up shop.</summary>
-    public static void UpdateUIShopIap(int text, string value)
-    {
-        _ = text;
-        _ = value;
-    }
+    /// <summary>A boost's time left in the power-up shop ("Free 5 min" once it has run out).</summary>
+    public static void UpdateUIShopIap(int text, string value) => PopupManager.Instance?.UpdateUIShopIap((TextIAP)text, value);
 
     /// <summary>The tabbed shop's money texts.</summary>
     public static void UpdateUIShopUpgrade()
@@ -83,5 +79,5 @@ public static class BoardPopups
     }
 
     /// <summary>The offer of a boost product that just ran out.</summary>
-    public static void ShowPopupNewFeature(TypeProductIap product) => _ = product;
+    public static void ShowPopupNewFeature(TypeProductIap product) => PopupManager.Instance?.ShowPopupNewFeature(product);
 }

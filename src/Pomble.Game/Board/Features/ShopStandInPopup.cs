@@ -8,11 +8,9 @@ namespace Pomble.Game.Board.Features;
 /// </summary>
 public sealed class ShopStandInPopup : PopupInGame
 {
-    public const string Text = "Power-ups are on their way.\nCome back soon!";
-
     public const string UpgradesText = "Upgrades are on their way.\nCome back soon!";
 
-    /// <summary>This notice stands in for the tabbed upgrade shop (else for the power-up shop).</summary>
+    /// <summary>This notice stands in for the tabbed upgrade shop.</summary>
     public bool ForUpgrades;
 
     /// <summary>
