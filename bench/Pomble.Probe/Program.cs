@@ -38,6 +38,20 @@ switch (Arg(0, ""))
     case "save-load-once":
         SaveLoad.Once(args[1]);
         break;
+    case "load-steps":
+        // <save> [runs]: each step of the load and save path timed on its own
+        LoadSteps.Run(args[1], (int)Number(2, 7));
+        break;
+    case "load-steps-once":
+        LoadSteps.Once(args[1]);
+        break;
+    case "save-in-game":
+        // <save> [runs]: the first save as the game makes it, after a headless start and 3 s on the board
+        SaveInGame.Run(args[1], (int)Number(2, 7));
+        break;
+    case "save-in-game-once":
+        SaveInGame.Once(args[1]);
+        break;
     case "bare-first":
         Bare.FirstPicture(Arg(1, ""));
         break;

@@ -54,6 +54,30 @@ internal static class SaveLoad
             Directory.Delete(data, recursive: true);
         }
 
+        // In the game the first save comes at the first pause or close, long after the load: the same
+        // order with a second between them (what was started at the load, such as a backup, is done).
+        var later = new List<double[]>();
+        for (int i = 0; i < runs; i++)
+        {
+            string data = AtRest.Copy(saveTemplate);
+            var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
+            info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pomble.Probe.dll"));
+            info.ArgumentList.Add("save-load-once");
+            info.ArgumentList.Add(data);
+            info.Environment["PROBE_SAVE_AFTER_MS"] = "1000";
+            using Process p = Process.Start(info)!;
+            string line = p.StandardOutput.ReadToEnd().Trim().Split('\n')[^1];
+            p.WaitForExit();
+            later.Add([.. line.Split(' ').Select(v => double.Parse(v, CultureInfo.InvariantCulture))]);
+            Directory.Delete(data, recursive: true);
+        }
+
+        foreach ((int n, string name) in new[] { (3, "first save, 1 s later"), (4, "second save, 1 s later") })
+        {
+            List<double> v = [.. later.Select(a => a[n]).Order()];
+            Console.WriteLine($"    {name,-22} {v[v.Count / 2],8:0.00}   (min {v[0]:0.00}, max {v[^1]:0.00})");
+        }
+
         string[] own = ["", "serializer, first read", "serializer, first write"];
         for (int n = 1; n < own.Length; n++)
         {
@@ -98,6 +122,12 @@ internal static class SaveLoad
         double load1 = Lap(ref t);
         DataManager.LoadData();
         double load2 = Lap(ref t);
+        if (int.TryParse(Environment.GetEnvironmentVariable("PROBE_SAVE_AFTER_MS"), out int pause))
+        {
+            Thread.Sleep(pause);
+            t = Stopwatch.GetTimestamp();
+        }
+
         DataManager.SaveData();
         double save1 = Lap(ref t);
         DataManager.SaveData();

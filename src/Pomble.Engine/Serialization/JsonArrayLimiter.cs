@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Pomble.Engine.Serialization;
@@ -22,6 +24,10 @@ public static class JsonArrayLimiter
     /// <param name="defaultLimit">The longest any other list may be.</param>
     /// <param name="dropped">Receives one line per list that was cut.</param>
     /// <exception cref="JsonException">The text is not one whole JSON value.</exception>
+    // Fully optimised from its first call: the game runs it once over the save at start-up, and a
+    // first call left to tiering switches to optimised code in the middle of its loop on the main
+    // thread (the host makes it ready on another thread at launch, see the save's preparation).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static byte[] Limit(byte[] json, Func<string, int?> limitOf, int defaultLimit, List<string> dropped)
     {
         ArgumentNullException.ThrowIfNull(json);
@@ -29,7 +35,11 @@ public static class JsonArrayLimiter
         var cuts = new List<(int Start, int End)>();
         var reader = new Utf8JsonReader(json, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Disallow, MaxDepth = 64 });
         var frames = new Stack<Frame>();
-        string? member = null;
+
+        // The member name is made into text only when its value is a list or an object (their paths
+        // are needed); plain values, nearly every member of a save, cost no text at all.
+        ReadOnlySpan<byte> member = default;
+        string? escapedMember = null;
         bool any = false;
         while (reader.Read())
         {
@@ -37,7 +47,8 @@ public static class JsonArrayLimiter
             JsonTokenType token = reader.TokenType;
             if (token == JsonTokenType.PropertyName)
             {
-                member = reader.GetString();
+                member = reader.ValueSpan;
+                escapedMember = reader.ValueIsEscaped ? reader.GetString() : null;
                 continue;
             }
 
@@ -48,14 +59,9 @@ public static class JsonArrayLimiter
                 continue;
             }
 
-            string path = frames.Count == 0 ? string.Empty
-                : frames.Peek().IsArray ? frames.Peek().Path + "[]"
-                : frames.Peek().Path.Length == 0 ? member ?? string.Empty
-                : frames.Peek().Path + "." + member;
-
-            if (frames.Count > 0 && frames.Peek().IsArray)
+            Frame? parent = frames.Count == 0 ? null : frames.Peek();
+            if (parent is { IsArray: true })
             {
-                Frame parent = frames.Peek();
                 if (parent.Count >= parent.Limit)
                 {
                     int count = parent.Count + CountRest(ref reader);
@@ -69,18 +75,19 @@ public static class JsonArrayLimiter
                 parent.Count++;
             }
 
-            if (token == JsonTokenType.StartArray)
-            {
-                frames.Push(new Frame(path, true, Math.Max(0, limitOf(path) ?? defaultLimit), (int)reader.BytesConsumed));
-            }
-            else if (token == JsonTokenType.StartObject)
-            {
-                frames.Push(new Frame(path, false, 0, 0));
-            }
-            else
+            if (token is not (JsonTokenType.StartArray or JsonTokenType.StartObject))
             {
                 MarkElementEnd(frames, (int)reader.BytesConsumed);
+                continue;
             }
+
+            string path = parent == null ? string.Empty
+                : parent.IsArray ? parent.ElementPath
+                : parent.Path.Length == 0 ? escapedMember ?? Encoding.UTF8.GetString(member)
+                : string.Concat(parent.Path, ".", escapedMember ?? Encoding.UTF8.GetString(member));
+            frames.Push(token == JsonTokenType.StartArray
+                ? new Frame(path, true, Math.Max(0, limitOf(path) ?? defaultLimit), (int)reader.BytesConsumed)
+                : new Frame(path, false, 0, 0));
         }
 
         if (!any)
@@ -149,6 +156,9 @@ public static class JsonArrayLimiter
         public bool IsArray { get; } = isArray;
 
         public int Limit { get; } = limit;
+
+        /// <summary>The path of this list's elements, made once for all of them.</summary>
+        public string ElementPath => field ??= Path + "[]";
 
         public int Count { get; set; }
 

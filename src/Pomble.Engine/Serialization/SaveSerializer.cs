@@ -18,6 +18,7 @@ public sealed class SaveSerializer
 {
     private readonly JsonSerializerOptions _options;
     private readonly HashSet<Type> _pictureTypes;
+    private readonly NonFiniteRepair.Layouts _layouts = new();
 
     /// <param name="pictureTypes">Types whose values are pictures: written as null and ignored when read.</param>
     public SaveSerializer(params Type[] pictureTypes)
@@ -76,10 +77,24 @@ public sealed class SaveSerializer
     {
         if (value is not null)
         {
-            NonFiniteRepair.Repair(value, _pictureTypes);
+            NonFiniteRepair.Repair(value, _pictureTypes, _layouts);
         }
 
         return JsonSerializer.Serialize(value, _options);
+    }
+
+    /// <summary>
+    /// The compact JSON of the value as UTF-8 (what a file holds; the same bytes as the text of
+    /// <see cref="Serialize{T}"/>, without making the text), after non-finite numbers were repaired.
+    /// </summary>
+    public byte[] SerializeToUtf8Bytes<T>(T value)
+    {
+        if (value is not null)
+        {
+            NonFiniteRepair.Repair(value, _pictureTypes, _layouts);
+        }
+
+        return JsonSerializer.SerializeToUtf8Bytes(value, _options);
     }
 
     /// <summary>Reads the text; throws <see cref="JsonException"/> when it is not a whole JSON value of the expected shape.</summary>
@@ -88,7 +103,7 @@ public sealed class SaveSerializer
         T? value = JsonSerializer.Deserialize<T>(json, _options);
         if (value is not null)
         {
-            NonFiniteRepair.Repair(value, _pictureTypes);
+            NonFiniteRepair.Repair(value, _pictureTypes, _layouts);
         }
 
         return value;

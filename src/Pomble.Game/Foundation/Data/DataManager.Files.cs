@@ -33,11 +33,14 @@ public sealed partial class DataManager
         }
 
         string backupPath = AtomicFile.BackupPath(path);
+        SettleBackup(state);
         FileRead main = ReadFile(path, state.Limits);
         if (main.State == FileState.Whole)
         {
-            // The backup is rotated once, at this run's first write, to the file as it was loaded now.
+            // The backup becomes the file as it was loaded now, once per run and before this run's first
+            // write: on another thread at once, so neither the load nor the first save waits for its disk.
             state.BackupToWrite = main.Bytes;
+            state.BackupWriting = WriteBackupAsync(backupPath, main.Bytes!);
             LogRepairs(main);
             return main.Root;
         }
@@ -129,6 +132,15 @@ public sealed partial class DataManager
             return new FileRead(FileState.Unreadable, null, null, e.Message);
         }
 
+        return Inspect(bytes, limits);
+    }
+
+    /// <summary>
+    /// Sorts the bytes of a save file read whole into the states above and builds its root: lists longer
+    /// than the limits are cut, the text is read, a whole record is brought into range.
+    /// </summary>
+    private static FileRead Inspect(byte[] bytes, RecordLimits limits)
+    {
         var notes = new List<string>();
         DataManager? root;
         string? error;
@@ -247,7 +259,8 @@ public sealed partial class DataManager
         try
         {
             string path = FilePath;
-            byte[] json = Encoding.UTF8.GetBytes(activeSerializer.Serialize(root));
+            byte[] json = activeSerializer.SerializeToUtf8Bytes(root);
+            SettleBackup(state);
             if (!KeepMainAside(path, state))
             {
                 throw new IOException("the save file in place could not be kept aside first");
@@ -279,6 +292,38 @@ public sealed partial class DataManager
             }
 
             return false;
+        }
+    }
+
+    /// <summary>Writes the backup on another thread; the task's result is null, or why it could not be written.</summary>
+    private static Task<string?> WriteBackupAsync(string backupPath, byte[] content) => Task.Run(() =>
+    {
+        try
+        {
+            AtomicFile.Replace(backupPath, content);
+            return (string?)null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            return e.Message;
+        }
+    });
+
+    /// <summary>
+    /// Waits for the backup started at the load, if it is still being written. Once it is written the
+    /// first write has nothing left to rotate; if it failed, the first write tries again (and says so).
+    /// </summary>
+    private static void SettleBackup(DataManagerState state)
+    {
+        if (state.BackupWriting is not { } writing)
+        {
+            return;
+        }
+
+        state.BackupWriting = null;
+        if (writing.GetAwaiter().GetResult() == null)
+        {
+            state.BackupToWrite = null;
         }
     }
 

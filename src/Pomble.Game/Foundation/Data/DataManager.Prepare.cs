@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Foundation.Data;
@@ -5,15 +7,17 @@ namespace Pomble.Game.Foundation.Data;
 public sealed partial class DataManager
 {
     /// <summary>
-    /// Runs the save file's serializer once over a small record that holds one row of every kind,
-    /// so that the code it runs is ready before the game's first load and save, which then take
-    /// a few milliseconds. Touches no game and no file: a host may call it on another thread at
-    /// start-up, while its window opens.
+    /// Makes the code of the save file's load and save ready before the game's first load and save,
+    /// which then take a few milliseconds: runs the serializer both ways, the list limits, the checks
+    /// and the range repair once over a small record that holds one row of every kind (and a name
+    /// that needs escaping), and compiles the steps around them that touch the file. Touches no game
+    /// and no file: a host may call it on another thread at start-up, while its window opens.
     /// </summary>
     public static void PrepareSerializer()
     {
         var record = new UserData();
         record.InitData();
+        record.userdata!.username = "A player's name, \"long\" enough & with an accent: Zoë";
         record.dataMission!.Add(new DataMission());
         record.dataMissionDaily!.Add(new DataMission());
         record.listPetMaxlv = [1];
@@ -25,7 +29,10 @@ public sealed partial class DataManager
         record.LandInGame!.Add(new LandDetail { PieceInLand = [new LandDetail.PieceInLandDetail()], listPet = [new Petdetail()], background = [null], listImageBtnStatus = [null] });
         record.mapProductPet!.Add(new MapProductPet { listProduct = [new ProductPet()] });
         record.listProductUpgrade!.Add(new ProductUpgrade());
-        string text = activeSerializer.Serialize(new DataManager { _userData = record });
-        _ = activeSerializer.Deserialize<DataManager>(text);
+        _ = Inspect(activeSerializer.SerializeToUtf8Bytes(new DataManager { _userData = record }), new RecordLimits());
+        foreach (string step in new[] { nameof(LoadData), nameof(SaveData), nameof(ReadRootWithRecovery), nameof(ReadFile), nameof(LogRepairs), nameof(SettleBackup), nameof(WriteBackupAsync), nameof(WriteRoot), nameof(KeepMainAside) })
+        {
+            RuntimeHelpers.PrepareMethod(typeof(DataManager).GetMethod(step, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)!.MethodHandle);
+        }
     }
 }

@@ -10,8 +10,10 @@ namespace Pomble.Game.Foundation.Data;
 /// The root of everything saved: one <see cref="UserData"/> record, kept in <c>vok.dat</c> in the data
 /// folder as compact JSON <c>{"_userData":{...}}</c>. The file is read once at start-up and written
 /// only when the save component asks (pause, focus loss, quit) and once at the very first start.
-/// Every write replaces the file in one step. The first write of a run first keeps the file as it was
-/// loaded as <c>vok.dat.bak</c>, so the backup always holds the last good save from before this run.
+/// Every write replaces the file in one step. Right after a whole file is loaded it is kept, as it was
+/// loaded, as <c>vok.dat.bak</c> (on another thread; the first write waits for it if it has not
+/// finished, and tries it again if it failed), so the backup always holds the last good save from
+/// before this run's first write.
 /// A file that cannot be read, or that has lost its progress, is kept aside, the backup is tried, and
 /// only then does a new game start; the player is told in a message. A save that fails is told once.
 /// </summary>
@@ -104,6 +106,8 @@ public sealed partial class DataManager
     public static void ClearData()
     {
         ins = new DataManager();
+        State.BackupWriting?.Wait();
+        State.BackupWriting = null;
         State.BackupToWrite = null;
         if (SavePathOrNull() is { } path && File.Exists(path))
         {

@@ -22,6 +22,12 @@ public sealed class DataManagerState
     /// </summary>
     public byte[]? BackupToWrite { get; set; }
 
+    /// <summary>
+    /// The backup being written on another thread right after the load (its result: null, or why it
+    /// failed); the next write or load waits for it first.
+    /// </summary>
+    public Task<string?>? BackupWriting { get; set; }
+
     /// <summary>The save file could not be read and must be moved aside before anything replaces it.</summary>
     public bool MoveMainAside { get; set; }
 
@@ -37,6 +43,8 @@ public sealed class DataManagerState
     /// <summary>Forgets everything, as a new start of the game would (tests); listeners stay.</summary>
     public void Reset()
     {
+        BackupWriting?.Wait();
+        BackupWriting = null;
         Root = null;
         Limits = new RecordLimits();
         Notices.Clear();

@@ -111,6 +111,41 @@ public sealed class SaveFileTests
         }
     }
 
+    [Fact]
+    public void TheBackupIsTheLoadedFileEvenWithoutAWriteAndAFailedBackupIsWrittenByTheFirstSave()
+    {
+        using var scope = new SaveTestScope();
+        string backup = AtomicFile.BackupPath(scope.SavePath);
+        string way = backup + ".tmp";
+        SaveTestScope.NewSave("1.0.0", SaveTestScope.NewHolders()).StartUp();
+        DataManager.userData.userdata!.gold = 5;
+        Assert.True(DataManager.SaveData());
+        byte[] loaded = File.ReadAllBytes(scope.SavePath);
+
+        // A run that loads and never writes: the backup still becomes the file it loaded.
+        SaveTestScope.Restart();
+        DataManager.Init();
+        SaveTestScope.Restart();
+        Assert.Equal(loaded, File.ReadAllBytes(backup));
+
+        // The backup cannot be written at the load (a folder in its way); once the way is clear, the
+        // first save writes it from the file as loaded, before replacing the file, and only once.
+        File.Delete(backup);
+        Directory.CreateDirectory(way);
+        DataManager.Init();
+        DataManager.userData.userdata!.gold = 6;
+        Assert.True(DataManager.SaveData());
+        Assert.False(File.Exists(backup));
+        Directory.Delete(way);
+        DataManager.userData.userdata.gold = 7;
+        Assert.True(DataManager.SaveData());
+        Assert.Equal(loaded, File.ReadAllBytes(backup));
+        DataManager.userData.userdata.gold = 8;
+        Assert.True(DataManager.SaveData());
+        Assert.Equal(loaded, File.ReadAllBytes(backup));
+        Assert.Equal(8, ReadGold(scope.SavePath));
+    }
+
     private static long ReadGold(string path)
     {
         using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));

@@ -52,6 +52,8 @@ public sealed class SaveTestScope : IDisposable
 
     public void Dispose()
     {
+        // What the game still writes on other threads (the backup made at a load) ends first.
+        Restart();
         try
         {
             Directory.Delete(Folder, recursive: true);

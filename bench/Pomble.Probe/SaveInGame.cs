@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using System.Globalization;
+using Pomble.Engine.Core;
+using Pomble.Engine.Storage;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Scenes;
+
+namespace Pomble.Probe;
+
+/// <summary>
+/// The first save of a process as the game makes it: the whole start (loading screen, tables, the
+/// save read, the board) headless in a fresh process with the host's preparations at launch, some
+/// seconds on the board, then the focus loss and pause that write the file; then, back on the
+/// board, one more save. Only public surface, so it builds against older trees.
+/// </summary>
+internal static class SaveInGame
+{
+    public static void Run(string saveTemplate, int runs)
+    {
+        var all = new List<double[]>();
+        for (int i = 0; i < runs; i++)
+        {
+            string data = AtRest.Copy(saveTemplate);
+            var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
+            info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pomble.Probe.dll"));
+            info.ArgumentList.Add("save-in-game-once");
+            info.ArgumentList.Add(data);
+            using Process p = Process.Start(info)!;
+            string line = p.StandardOutput.ReadToEnd().Trim().Split('\n')[^1];
+            p.WaitForExit();
+            all.Add([.. line.Split(' ').Select(v => double.Parse(v, CultureInfo.InvariantCulture))]);
+            Directory.Delete(data, recursive: true);
+        }
+
+        string[] names = ["first focus loss and pause (its first save)", "a save alone (DataManager), 1 s later", "and the next one"];
+        Console.WriteLine($"  median of {runs} processes, ms, after 3 s on the board");
+        for (int n = 0; n < names.Length; n++)
+        {
+            List<double> v = [.. all.Select(a => a[n]).Order()];
+            Console.WriteLine($"    {names[n],-44} {v[v.Count / 2],7:0.00}   (min {v[0]:0.00}, max {v[^1]:0.00})");
+        }
+    }
+
+    /// <summary>One process: prints "leave firstSave nextSave" in milliseconds.</summary>
+    public static void Once(string dataDir)
+    {
+        foreach ((Type type, string name) in new[] { (typeof(GameTables), "Prepare"), (typeof(DataManager), "PrepareSerializer") })
+        {
+            if (type.GetMethod(name) is { } prepare)
+            {
+                _ = Task.Run(() => prepare.Invoke(null, prepare.GetParameters().Length == 0 ? null : [null]));
+            }
+        }
+
+        var host = new GameHost();
+        DataFolder.Use(dataDir);
+        GameScenes.RegisterAll(host);
+        host.Scenes.LoadNow(GameScenes.First);
+        int onBoard = 0;
+        for (int frame = 0; frame < 60 * 20 && onBoard < 180; frame++)
+        {
+            host.Step(1f / 60f);
+            onBoard += host.Scenes.ActiveSceneName == PlaySceneBuilder.SceneName ? 1 : 0;
+        }
+
+        if (onBoard < 180)
+        {
+            throw new InvalidOperationException("The game did not reach the board.");
+        }
+
+        DateTime written = File.GetLastWriteTimeUtc(DataManager.FilePath);
+        long t = Stopwatch.GetTimestamp();
+        host.SetFocus(false);
+        host.SetPaused(true);
+        double leave = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+        if (File.GetLastWriteTimeUtc(DataManager.FilePath) == written)
+        {
+            throw new InvalidOperationException("Leaving the game did not write the save.");
+        }
+
+        host.SetPaused(false);
+        host.SetFocus(true);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            host.Step(1f / 60f);
+        }
+
+        // A save of its own in a new process of the same kind would be the first; here the second
+        // and third, timed alone (DataManager only), after the same start.
+        t = Stopwatch.GetTimestamp();
+        DataManager.SaveData();
+        double first = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+        t = Stopwatch.GetTimestamp();
+        DataManager.SaveData();
+        double next = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+        Console.WriteLine(string.Join(' ', new[] { leave, first, next }.Select(v => v.ToString("0.000", CultureInfo.InvariantCulture))));
+    }
+}
