@@ -34,6 +34,8 @@ internal static class PeakMemory
         long end = Stopwatch.GetTimestamp() + (long)(minutes * 60 * Stopwatch.Frequency);
         int visit = 0;
         var samples = new List<double>();
+        double gameAnon = 0;
+        double bareAnon = 0;
         while (Stopwatch.GetTimestamp() < end && !game.HasExited)
         {
             Click(ToScreen(worlds[visit % worlds.Length]));
@@ -49,11 +51,15 @@ internal static class PeakMemory
             AtRest.Xdo("key", "--window", window.ToString(), "Escape");
             Thread.Sleep(4000);
             samples.Add(game.ResidentMb().Now);
+            gameAnon = Math.Max(gameAnon, game.ResidentKindsMb().Anon);
+            bareAnon = Math.Max(bareAnon, bare.ResidentKindsMb().Anon);
             visit++;
         }
 
         (double now, double peak) = game.ResidentMb();
         (double bareNow, double barePeak) = bare.ResidentMb();
+        (double Anon, double File, double Shared) kinds = game.ResidentKindsMb();
+        (double Anon, double File, double Shared) bareKinds = bare.ResidentKindsMb();
         game.Stop();
         bare.Stop();
         Console.WriteLine($"  {visit} world visits in {minutes:0.#} min ({Math.Min(visit, worlds.Length)} worlds)");
@@ -61,6 +67,10 @@ internal static class PeakMemory
         Console.WriteLine($"    peak after 5 s                 {at5,7:0}");
         Console.WriteLine($"    at the end                     {now,7:0}   {bareNow,7:0}");
         Console.WriteLine($"    peak                           {peak,7:0}   {barePeak,7:0}");
+        Console.WriteLine($"    at the end: anonymous          {kinds.Anon,7:0}   {bareKinds.Anon,7:0}");
+        Console.WriteLine($"                file-backed        {kinds.File,7:0}   {bareKinds.File,7:0}");
+        Console.WriteLine($"                shared (JIT code)  {kinds.Shared,7:0}   {bareKinds.Shared,7:0}");
+        Console.WriteLine($"    anonymous, largest seen        {gameAnon,7:0}   {bareAnon,7:0}");
         Console.WriteLine($"    after each visit: {string.Join(" ", samples.Select(s => s.ToString("0", System.Globalization.CultureInfo.InvariantCulture)))}");
         Directory.Delete(data, recursive: true);
     }

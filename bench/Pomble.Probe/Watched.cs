@@ -84,6 +84,31 @@ internal sealed class Watched : IDisposable
         return (now, peak);
     }
 
+    /// <summary>Resident memory now by kind, MB: anonymous (heaps, the runtime's and the GL driver's own), file-backed (libraries), shared.</summary>
+    public (double Anon, double File, double Shared) ResidentKindsMb()
+    {
+        double anon = 0;
+        double file = 0;
+        double shared = 0;
+        foreach (string line in File.ReadLines($"/proc/{Pid}/status"))
+        {
+            if (line.StartsWith("RssAnon:", StringComparison.Ordinal))
+            {
+                anon = Kb(line) / 1024.0;
+            }
+            else if (line.StartsWith("RssFile:", StringComparison.Ordinal))
+            {
+                file = Kb(line) / 1024.0;
+            }
+            else if (line.StartsWith("RssShmem:", StringComparison.Ordinal))
+            {
+                shared = Kb(line) / 1024.0;
+            }
+        }
+
+        return (anon, file, shared);
+    }
+
     /// <summary>Asks the program to close (SIGTERM) and waits; returns the seconds it took, or null when it had to be killed.</summary>
     public double? Stop(double waitSeconds = 10)
     {

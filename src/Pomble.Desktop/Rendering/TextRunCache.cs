@@ -6,13 +6,19 @@ namespace Pomble.Desktop.Rendering;
 /// Outlined and shadowed text runs kept as pictures at the window's current scale: drawing one
 /// picture costs far less than the many offset copies an outline takes. A run is kept only after
 /// it stayed the same for a few frames, so texts that change all the time (a countdown, a fading
-/// or moving label) are drawn directly and never churn the cache. The longest unused runs go when
-/// the cache holds too many or too many pixels; all go when the scale changes or on dispose.
+/// or moving label) are drawn directly and never churn the cache. A run not drawn for a few seconds
+/// goes (the last world's labels, a closed popup's texts), so the cache holds what the screen shows:
+/// a Play screen keeps about a hundred runs and a quarter of a million pixels in a window of 540 by
+/// 960, an open popup a few dozen more. The longest unused runs also go when the cache holds too
+/// many or too many pixels; all go when the scale changes or on dispose.
 /// </summary>
 internal sealed class TextRunCache : IDisposable
 {
     public const int MaxRuns = 256;
-    public const long MaxPixels = 8L << 20;
+    public const long MaxPixels = 2L << 20;
+
+    /// <summary>Frames a run stays kept without being drawn (about three seconds, as the textures).</summary>
+    public const int KeepFrames = TextureCache.KeepFrames;
 
     /// <summary>Frames in a row a run must be drawn unchanged before it is kept.</summary>
     public const int SteadyFrames = 8;
@@ -23,6 +29,8 @@ internal sealed class TextRunCache : IDisposable
     private long _frame;
     private long _pixels;
     private RenderTexture2D _scratch;
+    private long _scratchUsed;
+    private readonly List<TextRunKey> _unused = [];
 
     public int Count => _runs.Count;
 
@@ -36,6 +44,13 @@ internal sealed class TextRunCache : IDisposable
         {
             Clear();
             _scale = scale;
+        }
+
+        // Once a second, before anything is drawn: runs not drawn for a while go, and so does the
+        // scratch target when no run was made for as long.
+        if (_frame % 60 == 0)
+        {
+            ReleaseUnused();
         }
 
         // Forget runs that were not drawn last frame: their streak is broken.
@@ -111,6 +126,7 @@ internal sealed class TextRunCache : IDisposable
     {
         if (_scratch.Id != 0 && _scratch.Texture.Width >= width && _scratch.Texture.Height >= height)
         {
+            _scratchUsed = _frame;
             return _scratch;
         }
 
@@ -118,6 +134,7 @@ internal sealed class TextRunCache : IDisposable
         int h = Math.Max(height, _scratch.Id != 0 ? _scratch.Texture.Height : 64);
         ReleaseScratch();
         _scratch = Raylib.LoadRenderTexture(w, h);
+        _scratchUsed = _frame;
         return _scratch;
     }
 
@@ -133,6 +150,31 @@ internal sealed class TextRunCache : IDisposable
         {
             Raylib.UnloadRenderTexture(_scratch);
             _scratch = default;
+        }
+    }
+
+    private void ReleaseUnused()
+    {
+        foreach (KeyValuePair<TextRunKey, CachedTextRun> r in _runs)
+        {
+            if (_frame - r.Value.LastUsed > KeepFrames)
+            {
+                _unused.Add(r.Key);
+            }
+        }
+
+        foreach (TextRunKey key in _unused)
+        {
+            if (_runs.Remove(key, out CachedTextRun? run))
+            {
+                Release(run);
+            }
+        }
+
+        _unused.Clear();
+        if (_frame - _scratchUsed > KeepFrames)
+        {
+            ReleaseScratch();
         }
     }
 
