@@ -21,6 +21,10 @@ namespace Pomble.Desktop.Hosting;
 internal sealed partial class DesktopHost(LaunchOptions options)
 {
     private const string Title = "Pomble";
+
+    // The window is opened at this size and then fitted to the monitor (see PlaceWindow).
+    private const int FirstWidth = 540;
+    private const int FirstHeight = 960;
     private static readonly Raylib_cs.Color BarColour = new(28, 24, 40, 255);
 
     /// <summary>How dark the last picture turns while the game is in the background.</summary>
@@ -29,6 +33,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     private volatile bool _closeRequested;
     private volatile WindowWake? _wake;
     private Dictionary<string, Task<Image?>> _prepared = [];
+    private Task<FontSet> _fonts = null!;
     private GameHost _game = null!;
     private AppLifecycle _lifecycle = null!;
     private CanvasLayout _layout;
@@ -37,8 +42,10 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     /// <summary>Runs the game until it closes. Start-up failures throw with a message naming what is missing.</summary>
     public void Run()
     {
-        // While the window opens: the loading screen's pictures are read, and the code that reads the
-        // tables and the save is made ready on other threads (the first load and save are then quick).
+        // While the window opens: the fonts and the loading screen's pictures are read and its letters
+        // laid out, and the code that reads the tables and the save is made ready, on other threads
+        // (the first picture, load and save are then quick).
+        _fonts = LaunchPreparation.Fonts(FirstWidth, FirstHeight);
         _prepared = TextureCache.Prepare(LoadingScreenArt.BackgroundPath, LoadingScreenArt.MascotPath, LoadingScreenArt.DotPath);
         _ = Task.Run(() => Quietly(() => GameTables.Prepare()));
         _ = Task.Run(() => Quietly(DataManager.PrepareSerializer));
@@ -46,7 +53,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         // Raylib itself would stop the loop while the window is minimised, without the game seeing it;
         // the game handles the minimise as it handles a focus loss and rests itself (see BackgroundRest).
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(540, 960, Title);
+        Raylib.InitWindow(FirstWidth, FirstHeight, Title);
         if (!Raylib.IsWindowReady())
         {
             throw new InvalidOperationException("The game window could not be opened (is there a display?).");
@@ -66,7 +73,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
 
     private void RunOpened()
     {
-        using FontSet fonts = FontSet.Load();
+        using FontSet fonts = _fonts.GetAwaiter().GetResult();
         using var textures = new TextureCache();
         textures.Adopt(_prepared);
         var renderer = new DrawListRenderer(textures, fonts);
@@ -96,6 +103,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
             _layout = CanvasLayout.Fit(_game.CanvasWidth, _game.CanvasHeight, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             _game.Render();
             Present(renderer, 0f);
+            fonts.ReleaseUnusedPrepared();
         }));
         _game.Scenes.LoadNow(GameScenes.First);
         using var sound = new RaylibSoundSink();

@@ -86,38 +86,44 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>The atlas for a run's size on screen, holding each of its letters.</summary>
     public Font AtlasFor(float pixelSize, string text)
     {
-        int index = Sizes.Length - 1;
-        for (int i = 0; i < Sizes.Length; i++)
-        {
-            if (Sizes[i] >= pixelSize)
-            {
-                index = i;
-                break;
-            }
-        }
-
-        Atlas atlas = _atlases[index] ??= new Atlas(this, Sizes[index]);
+        Atlas atlas = AtlasAt(pixelSize);
         if (atlas.Made && atlas.Checked(text))
         {
             return atlas.Font;
         }
 
-        _missing.Clear();
-        for (int i = 0; i < text.Length; i++)
-        {
-            int c = Next(text, ref i);
-            if (c != '\n' && Known.Contains(c) && !atlas.Has(c) && !_missing.Contains(c))
-            {
-                _missing.Add(c);
-            }
-        }
-
+        CollectMissing(atlas, text);
         if (_missing.Count > 0 || !atlas.Made)
         {
             atlas.Remake(_missing);
         }
 
         return atlas.Font;
+    }
+
+    /// <summary>
+    /// Reads the letters of a run that will be drawn first, at its size on screen, into the pictures
+    /// of its atlas, on any thread and before the window is open: only the upload is left for the
+    /// first draw. The caller must not use this face elsewhere meanwhile.
+    /// </summary>
+    public void Prepare(float pixelSize, string text)
+    {
+        EnsureAdvances(text);
+        Atlas atlas = AtlasAt(pixelSize);
+        if (!atlas.Made)
+        {
+            CollectMissing(atlas, text);
+            atlas.Prepare(_missing);
+        }
+    }
+
+    /// <summary>Lets go of letters read by <see cref="Prepare"/> that no draw has uploaded.</summary>
+    public void ReleaseUnusedPrepared()
+    {
+        foreach (Atlas? a in _atlases)
+        {
+            a?.ReleasePrepared();
+        }
     }
 
     public void Dispose()
@@ -128,6 +134,34 @@ internal sealed unsafe class FontFace : IDisposable
         }
 
         Array.Clear(_atlases);
+    }
+
+    private Atlas AtlasAt(float pixelSize)
+    {
+        int index = Sizes.Length - 1;
+        for (int i = 0; i < Sizes.Length; i++)
+        {
+            if (Sizes[i] >= pixelSize)
+            {
+                index = i;
+                break;
+            }
+        }
+
+        return _atlases[index] ??= new Atlas(this, Sizes[index]);
+    }
+
+    private void CollectMissing(Atlas atlas, string text)
+    {
+        _missing.Clear();
+        for (int i = 0; i < text.Length; i++)
+        {
+            int c = Next(text, ref i);
+            if (c != '\n' && Known.Contains(c) && !atlas.Has(c) && !_missing.Contains(c))
+            {
+                _missing.Add(c);
+            }
+        }
     }
 
     /// <summary>The code point at <paramref name="i"/> (a pair of surrogates is one; <paramref name="i"/> then moves past both).</summary>
@@ -192,6 +226,9 @@ internal sealed unsafe class FontFace : IDisposable
         // string frame after frame, so their letters are looked at once.
         private readonly HashSet<string> _checked = new(ReferenceEqualityComparer.Instance);
 
+        // Letters read into pictures and not uploaded yet (see Prepare).
+        private Glyphs? _prepared;
+
         public Font Font { get; private set; }
 
         public bool Made { get; private set; }
@@ -217,14 +254,17 @@ internal sealed unsafe class FontFace : IDisposable
 
         public void Remake(List<int> more)
         {
-            _glyphs.UnionWith(more);
-            Font font;
-            while (!TryMake(out font) && AddFiller())
+            // Prepared before the window opened with every letter asked for now: only the upload is left.
+            bool usePrepared = _prepared != null && !Made && _glyphs.IsSupersetOf(more);
+            if (!usePrepared)
             {
-                // Raylib sizes the atlas by area; a few tall letters can then fail to fit its rows.
-                // More letters make it pick a larger atlas (and they are letters a screen may draw).
+                ReleasePrepared();
+                _glyphs.UnionWith(more);
+                Rasterize();
             }
 
+            Glyphs ready = _prepared!;
+            _prepared = null;
             if (Made)
             {
                 // Runs drawn this frame with the old atlas wait in Raylib's batch: draw them before it goes.
@@ -232,14 +272,23 @@ internal sealed unsafe class FontFace : IDisposable
                 Raylib.UnloadFont(Font);
             }
 
-            Font = font;
+            Font = ready.Upload(size);
             Made = true;
             _checked.Clear();
-            Log.Info($"Font {face._name} at {size} px: {font.GlyphCount} letters, {font.Texture.Width}x{font.Texture.Height} atlas.");
+            Log.Info($"Font {face._name} at {size} px: {Font.GlyphCount} letters, {Font.Texture.Width}x{Font.Texture.Height} atlas{(usePrepared ? ", read at launch" : string.Empty)}.");
+        }
+
+        /// <summary>Reads the letters into the atlas's pictures now (any thread); the first <see cref="Remake"/> that needs no more letters uploads them.</summary>
+        public void Prepare(List<int> more)
+        {
+            ReleasePrepared();
+            _glyphs.UnionWith(more);
+            Rasterize();
         }
 
         public void Dispose()
         {
+            ReleasePrepared();
             if (Made)
             {
                 Raylib.UnloadFont(Font);
@@ -261,62 +310,27 @@ internal sealed unsafe class FontFace : IDisposable
             return set;
         }
 
-        /// <summary>
-        /// Makes the atlas as Raylib's own font loading does, but with its mipmaps made on the CPU
-        /// (far quicker than asking a software GL for them) and without keeping a second copy of the
-        /// letters' pictures. False, with nothing kept, when a letter did not fit.
-        /// </summary>
-        private bool TryMake(out Font font)
+        private void Rasterize()
         {
-            font = default;
-            int[] points = [.. _glyphs];
-            fixed (byte* data = face._file)
-            fixed (int* codepoints = points)
+            Glyphs? made;
+            while ((made = Glyphs.TryRead(face, size, [.. _glyphs])) == null && AddFiller())
             {
-                GlyphInfo* glyphs = Raylib.LoadFontData(data, face._file.Length, size, codepoints, points.Length, FontType.Default);
-                if (glyphs == null)
-                {
-                    throw new InvalidDataException($"The font file '{face._name}' could not be read.");
-                }
-
-                Rectangle* recs = null;
-                Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, points.Length, size, Padding, 0);
-                bool packed = AllPacked(glyphs, recs, points.Length, atlas);
-                if (packed)
-                {
-                    Raylib.ImageMipmaps(ref atlas);
-                    font = new Font
-                    {
-                        BaseSize = size,
-                        GlyphCount = points.Length,
-                        GlyphPadding = Padding,
-                        Texture = Raylib.LoadTextureFromImage(atlas),
-                        Recs = recs,
-                        Glyphs = glyphs,
-                    };
-                    Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-
-                    // The letters' pictures are in the atlas now; drawing and measuring need only their places.
-                    for (int i = 0; i < points.Length; i++)
-                    {
-                        Raylib.UnloadImage(glyphs[i].Image);
-                        glyphs[i].Image = default;
-                    }
-                }
-                else
-                {
-                    Raylib.UnloadFontData(glyphs, points.Length);
-                    Raylib.MemFree(recs);
-                }
-
-                Raylib.UnloadImage(atlas);
-                return packed;
+                // Raylib sizes the atlas by area; a few tall letters can then fail to fit its rows.
+                // More letters make it pick a larger atlas (and they are letters a screen may draw).
             }
+
+            _prepared = made ?? throw new InvalidDataException($"The letters of '{face._name}' do not fit an atlas at {size} px.");
+        }
+
+        public void ReleasePrepared()
+        {
+            _prepared?.Dispose();
+            _prepared = null;
         }
 
         // A letter Raylib could not fit is left without its place in the atlas (its rectangle is not
         // its picture's size, or lies outside the atlas).
-        private static bool AllPacked(GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas)
+        public static bool AllPacked(GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas)
         {
             for (int i = 0; i < count; i++)
             {
@@ -348,5 +362,94 @@ internal sealed unsafe class FontFace : IDisposable
             return added > 0;
         }
 
+    }
+
+    /// <summary>
+    /// An atlas read but not uploaded: the letters' places and advances and the atlas picture with its
+    /// mipmaps, made as Raylib's own font loading does but with the mipmaps made on the CPU (far
+    /// quicker than asking a software GL for them) and without a second copy of the letters' pictures.
+    /// Made on any thread; uploaded on the window's.
+    /// </summary>
+    private sealed class Glyphs : IDisposable
+    {
+        private GlyphInfo* _glyphs;
+        private Rectangle* _recs;
+        private Image _image;
+        private readonly int _count;
+
+        private Glyphs(GlyphInfo* glyphs, Rectangle* recs, Image image, int count)
+        {
+            _glyphs = glyphs;
+            _recs = recs;
+            _image = image;
+            _count = count;
+        }
+
+        /// <summary>The letters read at <paramref name="size"/>, or null (with nothing kept) when one did not fit the atlas.</summary>
+        public static Glyphs? TryRead(FontFace face, int size, int[] points)
+        {
+            fixed (byte* data = face._file)
+            fixed (int* codepoints = points)
+            {
+                GlyphInfo* glyphs = Raylib.LoadFontData(data, face._file.Length, size, codepoints, points.Length, FontType.Default);
+                if (glyphs == null)
+                {
+                    throw new InvalidDataException($"The font file '{face._name}' could not be read.");
+                }
+
+                Rectangle* recs = null;
+                Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, points.Length, size, Padding, 0);
+                if (!Atlas.AllPacked(glyphs, recs, points.Length, atlas))
+                {
+                    Raylib.UnloadFontData(glyphs, points.Length);
+                    Raylib.MemFree(recs);
+                    Raylib.UnloadImage(atlas);
+                    return null;
+                }
+
+                Raylib.ImageMipmaps(ref atlas);
+
+                // The letters' pictures are in the atlas now; drawing and measuring need only their places.
+                for (int i = 0; i < points.Length; i++)
+                {
+                    Raylib.UnloadImage(glyphs[i].Image);
+                    glyphs[i].Image = default;
+                }
+
+                return new Glyphs(glyphs, recs, atlas, points.Length);
+            }
+        }
+
+        /// <summary>The font, its atlas uploaded (the font owns the letters from now on).</summary>
+        public Font Upload(int size)
+        {
+            var font = new Font
+            {
+                BaseSize = size,
+                GlyphCount = _count,
+                GlyphPadding = Padding,
+                Texture = Raylib.LoadTextureFromImage(_image),
+                Recs = _recs,
+                Glyphs = _glyphs,
+            };
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+            Raylib.UnloadImage(_image);
+            _image = default;
+            _glyphs = null;
+            _recs = null;
+            return font;
+        }
+
+        public void Dispose()
+        {
+            if (_glyphs != null)
+            {
+                Raylib.UnloadFontData(_glyphs, _count);
+                Raylib.MemFree(_recs);
+                Raylib.UnloadImage(_image);
+                _glyphs = null;
+                _recs = null;
+            }
+        }
     }
 }

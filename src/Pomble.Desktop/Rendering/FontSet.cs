@@ -35,6 +35,16 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
     /// <summary>The atlas to draw <paramref name="text"/> with, for its size in window pixels, holding every letter of it.</summary>
     public Font Pick(bool bold, float pixelSize, string text) => (bold ? _bold : _regular).AtlasFor(pixelSize, text);
 
+    /// <summary>Reads a run's letters into the pictures of its atlas for its size on screen, before the window opens (see <see cref="FontFace.Prepare"/>).</summary>
+    public void Prepare(bool bold, float pixelSize, string text) => (bold ? _bold : _regular).Prepare(pixelSize, text);
+
+    /// <summary>Lets go of atlases read at launch that the first picture did not use (a window of another size needs other sizes).</summary>
+    public void ReleaseUnusedPrepared()
+    {
+        _regular.ReleaseUnusedPrepared();
+        _bold.ReleaseUnusedPrepared();
+    }
+
     public Vector2 Measure(string text, float fontSize, bool bold) => Measure(text.AsSpan(), fontSize, bold);
 
     public Vector2 Measure(ReadOnlySpan<char> text, float fontSize, bool bold)
