@@ -52,7 +52,7 @@ public static class BoardPopups
     public static void ShowPopupAfk(DataAfk data) => PopupManager.Instance?.ShowPopupAfk(data);
 
     /// <summary>A new highest pet level.</summary>
-    public static void ShowNewPetPopup(NewPetPopup record) => PopupPlayNewPet.Initdata(record);
+    public static void ShowNewPetPopup(NewPetPopup record) => PopupManager.Instance?.ShowPopupnewpet(record);
 
     /// <summary>The free-upgrade offer after a merge or a purchase.</summary>
     public static void ShowUpgradeMerge(DataChangePet data, bool afterMerge) =>

@@ -9,7 +9,7 @@ namespace Pomble.Game.Features;
 /// the authored rows. The rows are the live list the save writes (<see cref="MissionData.dataMissionDaily"/>);
 /// the day's counters live in the saved record.
 /// </summary>
-public sealed class DailyQuests
+public sealed class DailyQuests : IDailyQuestSteps
 {
     /// <summary>Rows of the popup, one per <see cref="TypeDailyQuest"/>.</summary>
     public const int RowCount = 7;
@@ -30,6 +30,9 @@ public sealed class DailyQuests
         _holder = holder;
         _wallet = wallet;
     }
+
+    /// <summary>The running game's quests: the saved record, its live rows and the player's wallet.</summary>
+    public static DailyQuests ForPlayer() => new(DataManager.userData, MissionData.Instance ?? new MissionData(), Wallet.Player);
 
     /// <summary>A row's progress or flags changed (its index).</summary>
     public event Action<int>? RowChanged;
@@ -59,6 +62,8 @@ public sealed class DailyQuests
 
     /// <summary>The row of a quest, or null when the list has no such row.</summary>
     public DataMission? Row(int index) => index >= 0 && index < Rows.Count ? Rows[index] : null;
+
+    void IDailyQuestSteps.UpdateFast(TypeDailyQuest quest) => UpdateFast(quest);
 
     /// <summary>
     /// One step of progress of <paramref name="quest"/>. A finished (or claimed) quest and a quest

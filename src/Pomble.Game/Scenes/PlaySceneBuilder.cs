@@ -39,6 +39,10 @@ public static partial class PlaySceneBuilder
         Image background = bg.AddComponent<Image>();
         background.RaycastTarget = false;
 
+        // The world strip slides the chosen world's backdrop in over the plain one.
+        var backdrops = new GameObject("World Backdrops", root);
+        backdrops.Stretch();
+
         OpenLandManager board = root.AddComponent<OpenLandManager>();
         board.Background = background;
         BuildBoard(root, board);
@@ -57,6 +61,8 @@ public static partial class PlaySceneBuilder
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
+        TVdown? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<TVdown>();
+        RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY);
         PlaceWalletCounters(root.FindChild("HUD")!);
     }
 
@@ -123,8 +129,6 @@ public static partial class PlaySceneBuilder
 
             row.SetScale(1f);
         }
-
-        board.DailyQuests = new DailyquestManager();
     }
 
     private static LandManager BuildLand(GameObject row, OpenLandManager board, int cell, Sprite? egg, Sprite? freeEgg)
