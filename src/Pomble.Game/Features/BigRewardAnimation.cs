@@ -4,6 +4,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Routines;
 using Pomble.Engine.Tweens;
+using Pomble.Game.Foundation;
 using Pomble.Engine.UI;
 
 namespace Pomble.Game.Features;
@@ -92,7 +93,7 @@ public sealed class BigRewardAnimation : Component
 
     private IEnumerator RestThenAnimate()
     {
-        yield return new WaitForSeconds(1f);
+        yield return Yielders.Get(1f);
         _rest = null;
         Animate();
     }

@@ -82,9 +82,14 @@ public sealed class ButtonMapSelect : Component
     /// <summary>The press: chooses this world and shows it on the board.</summary>
     public void Press()
     {
-        if (!IsUnlocked)
+        if (!WorldStrip.IsUnlocked(IDMap, BoardTables.Lands.Count))
         {
             return;
+        }
+
+        if (!IsUnlocked)
+        {
+            Unlock();
         }
 
         SelectMapManager?.Xuly(IDMap);

@@ -3,6 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
+using Pomble.Game.Foundation;
 using Pomble.Game.Board;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
@@ -174,9 +175,9 @@ public sealed partial class ColectionManager : PopupInGame
 
     private IEnumerator AfterShare()
     {
-        yield return new WaitForSeconds(ShutterSeconds);
+        yield return Yielders.Get(ShutterSeconds);
         PopupSounds.Play(s => s.FX_Screenshot, nameof(Sounds.FX_Screenshot));
-        yield return new WaitForSeconds(ShareSeconds - ShutterSeconds);
+        yield return Yielders.Get(ShareSeconds - ShutterSeconds);
         btnLeaderboard?.SetActive(true);
         logo?.SetActive(false);
         AdManager.Instance?.ShowBanner();

@@ -2,8 +2,8 @@ using System.Collections;
 using Pomble.Engine.Animation;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
-using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
+using Pomble.Game.Foundation;
 using Pomble.Game.Board;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Ads;
@@ -299,7 +299,7 @@ public sealed partial class DailyquestManager : PopupInGame
 
     private IEnumerator BecomeReady()
     {
-        yield return new WaitForSeconds(ReadyDelay);
+        yield return Yielders.Get(ReadyDelay);
         isReady = true;
         UpdateStt();
     }

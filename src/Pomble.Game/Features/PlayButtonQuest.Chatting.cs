@@ -2,6 +2,7 @@ using System.Collections;
 using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
 using Pomble.Engine.Tweens;
+using Pomble.Game.Foundation;
 
 namespace Pomble.Game.Features;
 
@@ -28,7 +29,7 @@ public sealed partial class PlayButtonQuest
         chattingCanvas.Alpha = 0f;
         chattingCanvas.Interactable = true;
         chattingCanvas.BlocksRaycasts = true;
-        chattingText?.Content = "";
+        SetDots(0);
         bubble.DOScale(1f, 0.5f).SetEase(Ease.OutBack).OnComplete(AnimateChattingText);
         chattingCanvas.DOFade(1f, 0.15f);
     }
@@ -66,21 +67,21 @@ public sealed partial class PlayButtonQuest
 
     private IEnumerator Dots()
     {
-        SetDots("");
-        yield return new WaitForSeconds(1f);
+        SetDots(0);
+        yield return Yielders.Get(1f);
         for (int round = 0; round < DotRounds; round++)
         {
             if (round > 0)
             {
-                SetDots("");
-                yield return new WaitForSeconds(0.5f);
-                yield return new WaitForSeconds(1f);
+                SetDots(0);
+                yield return Yielders.Get(0.5f);
+                yield return Yielders.Get(1f);
             }
 
-            foreach (string dots in (string[])[".", "..", "..."])
+            for (int dots = 1; dots <= 3; dots++)
             {
                 SetDots(dots);
-                yield return new WaitForSeconds(1f);
+                yield return Yielders.Get(1f);
             }
         }
 
@@ -103,5 +104,13 @@ public sealed partial class PlayButtonQuest
         ShowChatting();
     }
 
-    private void SetDots(string dots) => chattingText?.Content = dots;
+    /// <summary>Shows the first <paramref name="count"/> dots of the bubble.</summary>
+    private void SetDots(int count)
+    {
+        // By colour rather than by switching them on and off: the dots change every second.
+        for (int i = 0; i < chattingDots.Length; i++)
+        {
+            chattingDots[i]?.Color = chattingDots[i]!.Color with { A = i < count ? 1f : 0f };
+        }
+    }
 }

@@ -52,7 +52,8 @@ public sealed partial class PlayButtonQuest
         CanvasGroup bubble = BuildBubble(root);
         PlayButtonQuest quest = root.AddComponent<PlayButtonQuest>();
         (quest.preHi, quest.nodeFX, quest.canvasText, quest.deadScreen, quest.litScreen) = (template.GameObject, fx, count, dead, lit);
-        (quest.chattingCanvas, quest.chattingText) = (bubble, bubble.GameObject.FindChild("Dots")!.GetComponent<Text>());
+        quest.chattingCanvas = bubble;
+        quest.chattingDots = [.. bubble.GameObject.FindChild("Dots")!.Children.Select(d => d.GetComponent<Image>())];
         quest.animator = BuildAnimator(root, body, hand, quest);
         button.OnClick.AddListener(quest.OnOpen);
         bubble.GameObject.GetComponent<Button>()!.OnClick.AddListener(quest.OnChatting);
@@ -66,9 +67,12 @@ public sealed partial class PlayButtonQuest
         Image back = bubbleObj.AddComponent<Image>();
         back.Sprite = Board.BoardTables.Art("art/ui/speech_bubble.png");
         back.PreserveAspect = true;
-        Text dots = FeatureLayout.Label(bubbleObj, "Dots", "", 54, new Vector2(110, 60), new Vector2(0, -18));
-        dots.Color = Color.Hex("#5B4636");
-        dots.OutlineWidth = 0;
+        var dots = new GameObject("Dots", bubbleObj) { Size = new Vector2(100, 30), LocalPosition = new Vector2(0, -8) };
+        for (int i = 0; i < 3; i++)
+        {
+            Image dot = FeatureLayout.Picture(dots, $"Dot {i + 1}", "art/ui/circle.png", new Vector2(18, 18), new Vector2((i - 1) * 28, 0));
+            dot.Color = Color.Hex("#5B4636") with { A = 0f };
+        }
         CanvasGroup group = bubbleObj.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
         bubbleObj.LocalScale = Vector2.Zero;

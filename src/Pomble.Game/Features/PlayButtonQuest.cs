@@ -43,9 +43,12 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
     public GameObject? litScreen;
 
     public CanvasGroup? chattingCanvas;
-    public Text? chattingText;
+
+    /// <summary>The bubble's three dots, shown one more each second.</summary>
+    public Image?[] chattingDots = [];
 
     private readonly List<string> _list_hi_string = [];
+    private readonly List<FloatingGreeting> _greetings = [];
     private string _hi_str = "";
     private bool _isAnimating;
     private bool _isPlayScene;
@@ -235,27 +238,46 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
     /// <summary>One greeting floating up beside the character, left or right.</summary>
     private void SayHi(bool isLeft)
     {
-        if (preHi == null || nodeFX == null || _hi_str.Length == 0)
+        if (preHi == null || nodeFX == null || _hi_str.Length == 0 || TakeGreeting(_hi_str) is not { } greeting)
         {
             return;
         }
 
+        // Up and away from the character (on screen, y grows downwards), leaning the way it goes.
         float s = isLeft ? 1f : -1f;
+        greeting.Float(preHi.LocalPosition, new Vector2(-82f * s, -287f), -20.536f * s);
+    }
+
+    /// <summary>
+    /// A copy of the template saying <paramref name="line"/> that is not floating now. Copies are
+    /// kept and reused, one set per line, so a greeting lays out no text again.
+    /// </summary>
+    private FloatingGreeting? TakeGreeting(string line)
+    {
+        foreach (FloatingGreeting g in _greetings)
+        {
+            if (!g.IsFloating && g.text?.Content == line)
+            {
+                return g;
+            }
+        }
+
+        if (preHi?.GetComponent<Text>() is not { } template || nodeFX == null)
+        {
+            return null;
+        }
+
         var clone = new GameObject("Hi", nodeFX) { Size = preHi.Size, LocalPosition = preHi.LocalPosition };
         Text text = clone.AddComponent<Text>();
-        Text template = preHi.GetComponent<Text>()!;
         (text.FontSize, text.Bold, text.OutlineColor, text.OutlineWidth, text.ShadowColor, text.ShadowOffset) =
             (template.FontSize, template.Bold, template.OutlineColor, template.OutlineWidth, template.ShadowColor, template.ShadowOffset);
         text.RichText = false;
-        text.Content = _hi_str;
         text.Color = template.Color with { A = 0f };
-        clone.LocalRotation = -20.536f * s;
-        clone.LocalScale = new Vector2(0.35f, 0.35f);
-
-        // Up and away from the character (on screen, y grows downwards).
-        clone.DOLocalMove(new Vector2(-82f * s, -287f), 0.75f);
-        clone.DOScale(1f, 0.75f);
-        text.DOFade(1f, 0.15f);
-        text.DOFade(0f, 0.15f).SetDelay(0.6f).OnComplete(() => GameObject.Destroy(clone));
+        text.Content = line;
+        FloatingGreeting greeting = clone.AddComponent<FloatingGreeting>();
+        greeting.text = text;
+        clone.SetActive(false);
+        _greetings.Add(greeting);
+        return greeting;
     }
 }

@@ -59,10 +59,10 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
         Backdrops[0]?.GameObject.SetActive(true);
         Backdrops[1]?.GameObject.SetActive(false);
 
-        // World 0 is already "chosen": the press then only asks for an interstitial. Another world
-        // runs the whole choice and slides its backdrop in.
+        // World 0 is already "chosen"; another world runs the whole choice and slides its backdrop
+        // in. The start asks for no interstitial: the scene's arrival has just held them off anyway.
         GamePrefs.MapSelect = 0;
-        Xuly(mapid);
+        Choose(mapid);
         IsStarted = true;
     }
 
@@ -79,6 +79,11 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
     public void Xuly(int mapid)
     {
         PopupStack.AskForInterstitialAfterClose();
+        Choose(mapid);
+    }
+
+    private void Choose(int mapid)
+    {
         if (mapid == GamePrefs.MapSelect)
         {
             return;
