@@ -34,6 +34,8 @@ public sealed class ButtonMapSelect : Component
     public GameObject? labelBox;
     public string worldName = "";
 
+    private bool _started;
+
     /// <summary>The world is unlocked (its button can be pressed).</summary>
     public bool IsUnlocked { get; private set; }
 
@@ -42,7 +44,7 @@ public sealed class ButtonMapSelect : Component
         int unlocked = BoardTables.Lands.Count;
         if (WorldStrip.IsUnlocked(IDMap, unlocked))
         {
-            Unlock();
+            ShowUnlocked();
         }
         else
         {
@@ -50,12 +52,25 @@ public sealed class ButtonMapSelect : Component
         }
 
         darkCover?.SetActive(GamePrefs.MapSelect != IDMap);
+        _started = true;
     }
 
     /// <summary>Shows the button as unlocked: pressable, opaque, the world's picture and its coin.</summary>
     public void Unlock()
     {
         bool wasLocked = !IsUnlocked;
+        ShowUnlocked();
+        if (wasLocked && _started)
+        {
+            // A world that just opened greets the player with a little pop.
+            GameObject.DOKill();
+            GameObject.LocalScale = Vector2.One * 0.7f;
+            GameObject.DOScale(GamePrefs.MapSelect == IDMap ? WorldStrip.ChosenScale : 1f, 0.45f).SetEase(Ease.OutBack);
+        }
+    }
+
+    private void ShowUnlocked()
+    {
         IsUnlocked = true;
         if (button != null)
         {
@@ -70,13 +85,6 @@ public sealed class ButtonMapSelect : Component
         labelBox?.SetActive(true);
         label?.Content = worldName;
         label?.Color = Color.White;
-        if (wasLocked && SelectMapManager?.IsStarted == true)
-        {
-            // A world that just opened greets the player with a little pop.
-            GameObject.DOKill();
-            GameObject.LocalScale = Vector2.One * 0.7f;
-            GameObject.DOScale(1f, 0.45f).SetEase(Ease.OutBack);
-        }
     }
 
     /// <summary>The press: chooses this world and shows it on the board.</summary>

@@ -37,7 +37,7 @@ public sealed partial class ColectionManager
 
         popup.Space = BoardTables.Art("art/worlds/w0_land0.png");
         BuildHeader(popup, body);
-        BuildLogo(popup, stage);
+        BuildLogo(popup, body);
 
         var board = new GameObject("Leaderboard", body) { Size = new Vector2(300, 110), LocalPosition = new Vector2(-220, 655) };
         FeatureLayout.Panel(board, "Back", Color.Hex("#FFF1CF"), board.Size, Vector2.Zero);
@@ -88,14 +88,16 @@ public sealed partial class ColectionManager
         popup.btL.OnClick.AddListener(() => popup.Setcol(-1));
         popup.btR = FeatureLayout.RoundButton(header, "Btn Right", Color.White, "art/icons/right_arrow.png", 104, new Vector2(390, 0));
         popup.btR.OnClick.AddListener(() => popup.Setcol(+1));
+        popup.btL.GameObject.AddComponent<CanvasGroup>();
+        popup.btR.GameObject.AddComponent<CanvasGroup>();
     }
 
-    private static void BuildLogo(ColectionManager popup, GameObject stage)
+    // The logo takes the leaderboard's place while a picture of the page is taken.
+    private static void BuildLogo(ColectionManager popup, GameObject body)
     {
-        var logo = new GameObject("Logo", stage) { Size = new Vector2(620, 170), LocalPosition = new Vector2(0, -520) };
-        FeatureLayout.Panel(logo, "Back", new Color(1, 1, 1, 0.88f), logo.Size, Vector2.Zero);
-        FeatureLayout.Picture(logo, "Chick", "art/icons/egg_hatching.png", new Vector2(130, 130), new Vector2(-225, -4));
-        Text title = FeatureLayout.Label(logo, "Title", "POMBLE", 96, new Vector2(420, 140), new Vector2(60, -6));
+        var logo = new GameObject("Logo", body) { Size = new Vector2(420, 130), LocalPosition = new Vector2(-220, 655) };
+        FeatureLayout.Picture(logo, "Chick", "art/icons/egg_hatching.png", new Vector2(110, 110), new Vector2(-150, -4));
+        Text title = FeatureLayout.Label(logo, "Title", "POMBLE", 84, new Vector2(320, 120), new Vector2(50, -6));
         title.Color = Color.Hex("#FFC93C");
         title.OutlineColor = PopupStyle.TitleOutline;
         title.OutlineWidth = 6;

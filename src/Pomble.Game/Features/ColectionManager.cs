@@ -80,8 +80,8 @@ public sealed partial class ColectionManager : PopupInGame
     {
         int worlds = UnlockedWorlds;
         map = AlbumPage.Step(map, a, worlds);
-        btL?.Interactable = AlbumPage.CanGoBack(map);
-        btR?.Interactable = AlbumPage.CanGoOn(map, worlds);
+        SetArrow(btL, AlbumPage.CanGoBack(map));
+        SetArrow(btR, AlbumPage.CanGoOn(map, worlds));
         ShowPet(GamePrefs.GetPetlevelMax(map));
         DrawWorld(map);
         PopupSounds.Click();
@@ -99,8 +99,8 @@ public sealed partial class ColectionManager : PopupInGame
     public void SetColDC(int dcMap, int target)
     {
         map = dcMap;
-        btL?.Interactable = false;
-        btR?.Interactable = false;
+        SetArrow(btL, false);
+        SetArrow(btR, false);
         int best = DataHelper.GetInt(PrefKeys.PetlevelMaxPrefix, 1);
         ShowPet(best);
         DrawWorld(map);
@@ -187,6 +187,21 @@ public sealed partial class ColectionManager : PopupInGame
         }
 
         _share = null;
+    }
+
+    /// <summary>An arrow that cannot step is faded as well as not pressable.</summary>
+    private static void SetArrow(Button? arrow, bool on)
+    {
+        if (arrow == null)
+        {
+            return;
+        }
+
+        arrow.Interactable = on;
+        if (arrow.GameObject.GetComponent<CanvasGroup>() is { } group)
+        {
+            group.Alpha = on ? 1f : 0.35f;
+        }
     }
 
     private void DrawWorld(int world)

@@ -98,6 +98,7 @@ public sealed partial class DailyquestManager
 
         row.iconBack = FeatureLayout.Picture(rowObj, "Icon Back", "art/ui/circle.png", new Vector2(116, 116), new Vector2(-365, 0));
         row.icon = FeatureLayout.Picture(rowObj, "Icon", (Sprite?)null, new Vector2(80, 80), new Vector2(-365, 0));
+        row.icon.Color = Color.White;
         row.txtTitle = PopupLayout.AddText(rowObj, "Title", "", 40, new Vector2(440, 56), new Vector2(-60, -30));
         row.txtTitle.Bold = true;
         row.txtTitle.Alignment = TextAnchor.MiddleLeft;
@@ -118,10 +119,11 @@ public sealed partial class DailyquestManager
         Text done = PopupLayout.AddText(row.gOclaim, "Text", "Quest complete!", 32, row.gOclaim.Size, Vector2.Zero);
         done.Alignment = TextAnchor.MiddleLeft;
         done.Color = Color.Hex("#4E9A44");
+        row.txtDone = done;
 
-        row.icondiamond = FeatureLayout.Picture(rowObj, "Diamond", "art/icons/diamond.png", new Vector2(56, 56), new Vector2(200, -26));
-        row.txtDiamon = FeatureLayout.Label(rowObj, "Reward", "0", 38, new Vector2(100, 50), new Vector2(200, 30));
-        row.txtDiamon.Color = Color.Hex("#3EA6F2");
+        row.icondiamond = FeatureLayout.Picture(rowObj, "Diamond", "art/icons/diamond.png", new Vector2(60, 60), new Vector2(200, -24));
+        row.txtDiamon = FeatureLayout.Label(rowObj, "Reward", "0", 40, new Vector2(110, 50), new Vector2(200, 32));
+        row.txtDiamon.Color = Color.Hex("#2F6FB8");
         row.txtDiamon.OutlineColor = Color.White;
 
         row.button = PopupLayout.AddButton(rowObj, "Btn", "GO", FeatureLayout.Sky, new Vector2(170, 96), new Vector2(345, 0));
@@ -135,7 +137,8 @@ public sealed partial class DailyquestManager
 
     private static void BuildRibbon(DailyquestManager popup, GameObject panel)
     {
-        var ribbon = new GameObject("Ribbon Complete", panel) { Size = new Vector2(620, 110), LocalPosition = new Vector2(0, -panel.Size.Y / 2 + 150) };
+        // Over the panel's lower edge, where it covers none of the quests.
+        var ribbon = new GameObject("Ribbon Complete", panel) { Size = new Vector2(600, 104), LocalPosition = new Vector2(0, (panel.Size.Y / 2) - 6) };
         Image back = FeatureLayout.Panel(ribbon, "Back", FeatureLayout.Mint, ribbon.Size, Vector2.Zero, "art/ui/button.png");
         Text text = FeatureLayout.Label(ribbon, "Text", "QUEST COMPLETE!", 46, ribbon.Size, new Vector2(0, -6));
         CanvasGroup fade = ribbon.AddComponent<CanvasGroup>();

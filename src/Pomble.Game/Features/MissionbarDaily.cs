@@ -37,6 +37,9 @@ public sealed class MissionbarDaily : Component
     public Text? txtprocess;
     public Text? txtTitle;
     public Text? txtButton;
+
+    /// <summary>The line under the title of a finished quest.</summary>
+    public Text? txtDone;
     public Button? button;
 
     private int _process;
@@ -96,12 +99,13 @@ public sealed class MissionbarDaily : Component
         QuestRowLook look = m.LookOf(state);
         background?.Color = look.Background;
         txtTitle?.Color = look.Title;
-        txtDiamon?.OutlineColor = look.RewardOutline;
+        txtDiamon?.Color = look.Reward;
         btnbar?.Color = look.Button;
         iconBack?.Color = look.IconBack;
         icondiamond?.Color = look.Diamond;
         txtButton?.Content = look.ButtonText;
         iconclaim?.GameObject.SetActive(state == QuestRowState.Claimed);
+        txtDone?.Content = state == QuestRowState.Claimed ? "Reward claimed" : "Quest complete!";
         icon?.Sprite = m.IconOf(state == QuestRowState.Claimed ? DailyQuestLook.UnknownIcon + 1 : typeicon);
     }
 }

@@ -22,12 +22,10 @@ public sealed partial class PlayButtonQuest
         Button button = root.AddComponent<Button>();
         button.TargetGraphic = tv;
 
-        // The TV's screen: a tick once every quest is done, a sleepy picture until the first count,
-        // and the lit screen with the number of quests left.
+        // The TV's screen: lit, with the number of quests left (a sleepy face until the first number),
+        // or a tick once every quest of the day is done.
         float k = Side / 256f;
         var screen = new GameObject("Screen", body) { Size = new Vector2(120 * k, 88 * k), LocalPosition = new Vector2(-12 * k, -4 * k) };
-        FeatureLayout.Picture(screen, "Done", "art/icons/checkmark.png", new Vector2(50, 50), Vector2.Zero);
-        GameObject dead = FeatureLayout.Picture(screen, "Dead", "art/icons/zzz.png", new Vector2(52, 52), Vector2.Zero).GameObject;
         var lit = new GameObject("Lit", screen) { Size = screen.Size };
         FeatureLayout.Panel(lit, "Glow", Color.Hex("#1E3A78"), screen.Size, Vector2.Zero);
         var countObj = new GameObject("Count", lit) { Size = screen.Size };
@@ -36,13 +34,15 @@ public sealed partial class PlayButtonQuest
         number.Color = Color.Hex("#FFE86B");
         number.OutlineColor = Color.Hex("#0E1F47");
         count.Alpha = 0f;
-        lit.SetActive(false);
+        GameObject dead = FeatureLayout.Picture(screen, "Dead", "art/icons/face_sleep.png", new Vector2(50, 50), Vector2.Zero).GameObject;
+        GameObject done = FeatureLayout.Picture(screen, "Done", "art/icons/checkmark.png", new Vector2(50, 50), Vector2.Zero).GameObject;
+        done.SetActive(false);
 
         var hand = new GameObject("Hand", body) { Size = new Vector2(70, 70), LocalPosition = new Vector2(78, 30), Pivot = new Vector2(0.3f, 0.9f) };
         FeatureLayout.Picture(hand, "Picture", "art/icons/hand_wave.png", hand.Size, Vector2.Zero);
 
-        var fx = new GameObject("Greetings", root) { Size = new Vector2(10, 10), LocalPosition = new Vector2(0, -70), LocalScale = new Vector2(0.6f, 0.6f) };
-        Text template = FeatureLayout.Label(fx, "Hi", "Hi", 64, new Vector2(420, 90), Vector2.Zero);
+        var fx = new GameObject("Greetings", root) { Size = new Vector2(10, 10), LocalPosition = new Vector2(0, -60), LocalScale = new Vector2(0.75f, 0.75f) };
+        Text template = FeatureLayout.Label(fx, "Hi", "Hi", 76, new Vector2(480, 100), Vector2.Zero);
         template.Color = Color.Hex("#FFFFFF");
         template.OutlineColor = Color.Hex("#D2436E");
         template.OutlineWidth = 5;
@@ -51,7 +51,7 @@ public sealed partial class PlayButtonQuest
 
         CanvasGroup bubble = BuildBubble(root);
         PlayButtonQuest quest = root.AddComponent<PlayButtonQuest>();
-        (quest.preHi, quest.nodeFX, quest.canvasText, quest.deadScreen, quest.litScreen) = (template.GameObject, fx, count, dead, lit);
+        (quest.preHi, quest.nodeFX, quest.canvasText, quest.deadScreen, quest.litScreen, quest.doneScreen) = (template.GameObject, fx, count, dead, lit, done);
         quest.chattingCanvas = bubble;
         quest.chattingDots = [.. bubble.GameObject.FindChild("Dots")!.Children.Select(d => d.GetComponent<Image>())];
         quest.animator = BuildAnimator(root, body, hand, quest);

@@ -42,6 +42,9 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
     /// <summary>The screen's lit part: shown while quests are left.</summary>
     public GameObject? litScreen;
 
+    /// <summary>The screen once every quest of the day is done.</summary>
+    public GameObject? doneScreen;
+
     public CanvasGroup? chattingCanvas;
 
     /// <summary>The bubble's three dots, shown one more each second.</summary>
@@ -159,8 +162,17 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
         }
     }
 
-    /// <summary>Lights the screen while quests are left.</summary>
-    public void CheckDeadScreen() => litScreen?.SetActive(UnfinishedCount != 0);
+    /// <summary>Lights the screen while quests are left; a tick shows when none is.</summary>
+    public void CheckDeadScreen()
+    {
+        bool left = UnfinishedCount != 0;
+        litScreen?.SetActive(left);
+        doneScreen?.SetActive(!left);
+        if (!left)
+        {
+            deadScreen?.SetActive(false);
+        }
+    }
 
     public void ActiveHandAnim() => animator?.Play("Hand Idle", 1, 0f);
 
@@ -206,6 +218,7 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
         }
 
         deadScreen?.SetActive(false);
+        doneScreen?.SetActive(false);
         litScreen?.SetActive(true);
         Text? text = CountText;
         if (canvasText == null || text == null)

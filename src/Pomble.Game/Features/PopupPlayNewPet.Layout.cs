@@ -47,6 +47,7 @@ public sealed partial class PopupPlayNewPet
         popup.claimHome = new Vector2(0, 440);
         popup.btnClaim = PopupLayout.AddButton(body, "Btn Claim", "CLAIM", PopupStyle.Yes, new Vector2(380, 130), popup.claimHome);
         popup.btnClaim.OnClick.AddListener(popup.Close);
+        popup.btnClaim.GameObject.AddComponent<CanvasGroup>();
         popup.animator = BuildEntrance(popup, stage);
         popup.fx.SetActive(false);
         return popup;
@@ -66,7 +67,8 @@ public sealed partial class PopupPlayNewPet
             .Tween(0f, 0.4f, t => big.LocalScale = Vector2.One * (0.3f + (0.7f * t)), Ease.OutQuad)
             .Tween(0.1f, 0.45f, t => small.LocalScale = Vector2.One * (0.5f + (0.5f * t)), Ease.OutBack)
             .Tween(0.35f, 0.4f, t => name.LocalScale = Vector2.One * t, Ease.OutBack)
-            .Tween(0.7f, 0.5f, t => claim.LocalPosition = popup.claimHome + new Vector2(0, ClaimSlideY * (1f - t)), Ease.OutBack)
+            .Tween(0f, 0.01f, _ => claim.LocalPosition = popup.claimHome)
+            .Tween(0.7f, 0.45f, t => claim.LocalScale = Vector2.One * t, Ease.OutBack)
             .Event(EntranceSeconds, popup.SetButtonInteractable);
         animator.AddState(EntranceState, clip);
         animator.Enabled = false;

@@ -79,7 +79,13 @@ public sealed partial class PopupPlayNewPet : PopupInGame
     {
         (_ID, _Map) = (p.id, p.map);
         imgNewpet?.Sprite = BoardTables.PetSprite(p.map, p.id + 1);
+        btnClaim?.GameObject.DOKill();
         btnClaim?.GameObject.LocalPosition = claimHome;
+        if (btnClaim?.GameObject.GetComponent<CanvasGroup>() is { } claimFade)
+        {
+            claimFade.DOKill();
+            claimFade.Alpha = 1f;
+        }
         if (animator != null)
         {
             animator.Enabled = true;
@@ -129,6 +135,7 @@ public sealed partial class PopupPlayNewPet : PopupInGame
         }
 
         btnClaim.GameObject.DOLocalMoveY(claimHome.Y + ClaimSlideY, ClaimSlideSeconds).SetEase(Ease.InBack).OnComplete(Claimed);
+        btnClaim.GameObject.GetComponent<CanvasGroup>()?.DOFade(0f, ClaimSlideSeconds);
     }
 
     /// <summary>Marks the world of the pet on show complete (its twelfth pet).</summary>

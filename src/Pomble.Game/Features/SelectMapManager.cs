@@ -37,9 +37,6 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
     private Tween? _tweenMove1;
     private Tween? _tweenMove2;
 
-    /// <summary>The strip has started (its first selection is done).</summary>
-    public bool IsStarted { get; private set; }
-
     /// <summary>A backdrop slide is running.</summary>
     public bool IsSliding => _tweenMove1 != null || _tweenMove2 != null;
 
@@ -63,7 +60,6 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
         // in. The start asks for no interstitial: the scene's arrival has just held them off anyway.
         GamePrefs.MapSelect = 0;
         Choose(mapid);
-        IsStarted = true;
     }
 
     /// <summary>Shows the button of a world that just unlocked as unlocked.</summary>
