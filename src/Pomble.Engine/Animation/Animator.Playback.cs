@@ -101,7 +101,18 @@ public sealed partial class Animator
         }
     }
 
-    private void Sample(AnimatorState state, float time) => Guard(() => state.Clip.Sample(time), $"clip '{state.Name}'");
+    // Sampled every frame while a clip runs, so without a closure or a message made in advance.
+    private void Sample(AnimatorState state, float time)
+    {
+        try
+        {
+            state.Clip.Sample(time);
+        }
+        catch (Exception e) when (!GameObject.Host.ThrowOnScriptError)
+        {
+            Log.Error($"The animator of '{GameObject.Name}' failed in the clip '{state.Name}': {e}");
+        }
+    }
 
     private void Guard(Action action, string what)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pomble.Engine.Tweens;
+using Pomble.Game.Board.Features;
 using Pomble.Game.Features;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
@@ -67,6 +68,26 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
     }
 
     public void SelectWorld(int world) => SelectMapManager.Select(world);
+
+    public float PaidIncomePerSecond => board.IncomeWithoutTimedBoosts();
+
+    public int PlacePet(int level) => board.PlacePet(level);
+
+    public void SetPetPrice(int world, long price)
+    {
+        List<long> prices = BoardTables.PetPrices;
+        if (world < 0 || world >= prices.Count)
+        {
+            return;
+        }
+
+        prices[world] = price;
+        (board.Hud ?? UIManager.Instance)?.WritePetPrice(board.World);
+    }
+
+    public void RestartAutoMerge() => AutoMerge.Instance?.Restart();
+
+    public void ApplyEggInterval() => EggSpawner.Instance?.ApplyShorterInterval();
 
     /// <summary>The daily-quest row of land upgrades.</summary>
     private const int QuestUpgradeLandRow = 6;

@@ -57,6 +57,7 @@ public static partial class PlaySceneBuilder
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
+        ShopFanBuilder.Build(root, root.FindChild("HUD")!);
         PlaceWalletCounters(root.FindChild("HUD")!);
     }
 
