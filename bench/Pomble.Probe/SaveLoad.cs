@@ -42,6 +42,16 @@ internal static class SaveLoad
     /// <summary>One process: prints "tables firstLoad secondLoad firstSave secondSave bytes" in milliseconds.</summary>
     public static void Once(string dataDir)
     {
+        // As the game starts: where the build has them, the preparations run on other threads from launch on.
+        foreach ((Type type, string name) in new[] { (typeof(GameTables), "Prepare"), (typeof(DataManager), "PrepareSerializer") })
+        {
+            if (type.GetMethod(name) is { } prepare)
+            {
+                _ = Task.Run(() => prepare.Invoke(null, prepare.GetParameters().Length == 0 ? null : [null]));
+            }
+        }
+
+        _ = new Pomble.Engine.Core.GameHost();
         DataFolder.Use(dataDir);
         long t = Stopwatch.GetTimestamp();
         GameTables.Load();

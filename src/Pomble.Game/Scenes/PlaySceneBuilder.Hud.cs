@@ -14,6 +14,8 @@ public static partial class PlaySceneBuilder
     private static readonly Color TextOutline = new(0.1f, 0.12f, 0.25f, 0.9f);
     private static readonly Color BuyGreen = Color.Hex("#4CC85A");
     private static readonly Color BarGold = Color.Hex("#FFC93C");
+    private static readonly Color DockTint = new(1f, 0.97f, 0.9f, 0.9f);
+    private static readonly Color DockRim = new(1f, 1f, 1f, 0.7f);
 
     private static void BuildHud(GameObject root, OpenLandManager board)
     {
@@ -29,6 +31,17 @@ public static partial class PlaySceneBuilder
         BuildLevelBar(hud, board);
         BuildBuyButton(hud, board);
         BuildWorldStrip(hud, board);
+    }
+
+    // A soft dock under the egg, buy and auto-merge buttons: the backdrop's flowers and machines at the
+    // foot of each world would otherwise peek out between and behind them.
+    private static void BuildDock(GameObject root)
+    {
+        var dock = new GameObject("Dock", root) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 1), Size = new Vector2(1120, 390), LocalPosition = new Vector2(0, 40) };
+        Image back = Panel(dock, DockTint);
+        back.PixelsPerUnitMultiplier = 0.6f;
+        var rim = new GameObject("Rim", dock) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(1120, 10), LocalPosition = new Vector2(0, 4) };
+        Panel(rim, DockRim);
     }
 
     private static Text Pill(GameObject hud, string name, string icon, Vector2 at, float width)

@@ -53,6 +53,7 @@ public static partial class PlaySceneBuilder
             }
         }
 
+        BuildDock(root);
         BuildTrash(root, board);
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
@@ -94,12 +95,14 @@ public static partial class PlaySceneBuilder
     {
         var holder = new GameObject("Board", root) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell * 4), LocalPosition = new Vector2(0, BoardY) };
         var frame = new GameObject("Frame", holder) { Size = holder.Size + new Vector2(56, 56), LocalPosition = new Vector2(0, 10) };
+        frame.AddComponent<BoardFrame>().Margin = new Vector2(56, 56);
         Image frameShadow = frame.AddComponent<Image>();
         frameShadow.Sprite = BoardTables.Panel();
         frameShadow.Type = ImageType.Sliced;
         frameShadow.Color = ShadowTint;
         frameShadow.RaycastTarget = false;
         var plate = new GameObject("Plate", holder) { Size = holder.Size + new Vector2(40, 40) };
+        plate.AddComponent<BoardFrame>().Margin = new Vector2(40, 40);
         Image plateImage = plate.AddComponent<Image>();
         plateImage.Sprite = BoardTables.Panel();
         plateImage.Type = ImageType.Sliced;
@@ -173,14 +176,14 @@ public static partial class PlaySceneBuilder
 
     private static void BuildTrash(GameObject root, OpenLandManager board)
     {
-        // In the corner between the board's frame and the round egg button, clear of both, so
-        // that a pet dropped on it is not mistaken for a tap on the egg button.
-        var trash = new GameObject("Trash", root) { Anchor = new Vector2(0, 1), Size = new Vector2(124, 124), LocalPosition = new Vector2(100, -312) };
+        // On the dock right above the round egg button and clear of it, so that a pet dropped on it
+        // is not mistaken for a tap on the egg button; it shows only while the board is full.
+        var trash = new GameObject("Trash", root) { Anchor = new Vector2(0, 1), Size = new Vector2(110, 110), LocalPosition = new Vector2(195, -326) };
         Image back = trash.AddComponent<Image>();
         back.Sprite = BoardTables.Art("art/ui/circle.png");
         back.Color = new Color(0.92f, 0.33f, 0.3f, 0.95f);
         back.RaycastTarget = false;
-        var icon = new GameObject("Icon", trash) { Size = new Vector2(80, 80) };
+        var icon = new GameObject("Icon", trash) { Size = new Vector2(72, 72) };
         Image i = icon.AddComponent<Image>();
         i.Sprite = BoardTables.Art("art/icons/trash.png");
         i.RaycastTarget = false;

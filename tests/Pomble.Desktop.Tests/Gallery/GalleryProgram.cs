@@ -23,7 +23,21 @@ internal static class GalleryProgram
             }
         }
 
-        Console.Error.WriteLine("Usage: --gallery <file.png>");
+        if (args.Length == 2 && args[0] == "--bars")
+        {
+            try
+            {
+                BarsRenderer.RenderTo(args[1]);
+                return 0;
+            }
+            catch (Exception e)
+            {
+                Console.Error.WriteLine(e);
+                return 1;
+            }
+        }
+
+        Console.Error.WriteLine("Usage: --gallery <file.png> | --bars <folder>");
         return 2;
     }
 }
