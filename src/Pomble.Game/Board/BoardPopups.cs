@@ -44,18 +44,23 @@ public static class BoardPopups
         PopupManager.Instance?.ShowUpgradeMerge(data, afterMerge ? TypeUpgradeMerge.changePetMerge : TypeUpgradeMerge.changePet);
 
     /// <summary>The daily gift; true when it opened.</summary>
-    public static bool ShowDaily() => DailyGiftManager.Initdata();
-
-    /// <summary>A boost's text in the power-up shop.</summary>
-    public static void UpdateUIShopIap(int text, string value)
+    public static bool ShowDaily()
     {
-        _ = text;
-        _ = value;
+        if (PopupManager.Instance?.Get(PopupKey.DailyGift) is not { } gift)
+        {
+            return false;
+        }
+
+        gift.Initdata();
+        return gift.IsShown;
     }
+
+    /// <summary>A boost's time left in the power-up shop ("Free 5 min" once it has run out).</summary>
+    public static void UpdateUIShopIap(int text, string value) => PopupManager.Instance?.UpdateUIShopIap((TextIAP)text, value);
 
     /// <summary>After the money changed: the tabbed shop's wallet texts and rows follow.</summary>
     public static void UpdateUIShopUpgrade() => PopupManager.Instance?.UpdateUIShopUpgrade();
 
     /// <summary>The offer of a boost product that just ran out.</summary>
-    public static void ShowPopupNewFeature(TypeProductIap product) => _ = product;
+    public static void ShowPopupNewFeature(TypeProductIap product) => PopupManager.Instance?.ShowPopupNewFeature(product);
 }

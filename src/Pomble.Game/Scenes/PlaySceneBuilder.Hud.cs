@@ -31,6 +31,23 @@ public static partial class PlaySceneBuilder
         BuildLevelBar(hud, board);
         BuildBuyButton(hud, board);
         BuildWorldStrip(hud, board);
+        BuildSpinButton(hud);
+    }
+
+    // In the sky between the top bar and the world strip, at the right.
+    private static void BuildSpinButton(GameObject hud)
+    {
+        var spin = new GameObject("Btn Spin", hud) { Anchor = new Vector2(1, 0), Size = new Vector2(150, 150), LocalPosition = new Vector2(-96, 318) };
+        Image face = spin.AddComponent<Image>();
+        face.Sprite = BoardTables.Art("art/ui/button_round.png");
+        face.Color = Color.Hex("#FF7EB3");
+        spin.AddComponent<Button>();
+        var icon = new GameObject("Icon", spin) { Size = new Vector2(112, 112), LocalPosition = new Vector2(0, -6) };
+        Image wheel = icon.AddComponent<Image>();
+        wheel.Sprite = BoardTables.Art("art/ui/spin_wheel.png");
+        wheel.PreserveAspect = true;
+        wheel.RaycastTarget = false;
+        Label(spin, "Label", new Vector2(0, 72), new Vector2(170, 50), 34, Color.White, new Vector2(0.5f, 0.5f)).Content = "SPIN";
     }
 
     // A soft dock under the egg, buy and auto-merge buttons: the backdrop's flowers and machines at the

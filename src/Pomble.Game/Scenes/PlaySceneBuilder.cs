@@ -6,6 +6,7 @@ using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Features;
 using Pomble.Game.Shop;
+using Pomble.Game.Shop.Boosts;
 using Pomble.Game.UI.Popups;
 using Pomble.Game.UI.Wallet;
 
@@ -57,6 +58,9 @@ public static partial class PlaySceneBuilder
         BuildTrash(root, board);
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
+        BoostPopups.Install(registry, root);
+        RetentionPopups.Install(registry, board);
+        registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
         ShopFanBuilder.Build(root, root.FindChild("HUD")!);
         PlaceWalletCounters(root.FindChild("HUD")!);

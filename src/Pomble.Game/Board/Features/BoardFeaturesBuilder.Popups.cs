@@ -14,18 +14,6 @@ public static partial class BoardFeaturesBuilder
         {
             registry.Register(PopupKey.FreeUpgrade, BuildUpgradeMerge);
         }
-
-        // The level bar opens the power-up shop; until the shop is part of the scene a small
-        // notice stands in for it, so that the tap visibly does something.
-        if (!registry.Has(PopupKey.BoostShop))
-        {
-            registry.Register(PopupKey.BoostShop, parent =>
-            {
-                ShopStandInPopup notice = PopupLayout.Build<ShopStandInPopup>(parent, "Power-ups", new Vector2(820, 560), "POWER-UPS", out PopupFrame frame);
-                PopupLayout.AddText(frame.Body, "Text", ShopStandInPopup.Text, 44, new Vector2(700, 220), new Vector2(0, -20));
-                return notice;
-            });
-        }
     }
 
     private static UpgradeMergeController BuildUpgradeMerge(GameObject layer)

@@ -119,7 +119,6 @@ public static partial class BoardFeaturesBuilder
         back.Sprite = BoardTables.Art("art/ui/panel.png");
         back.Type = ImageType.Sliced;
         back.Color = StripTint;
-        back.RaycastTarget = false;
         Picture(banner, "Clock", "art/icons/stopwatch.png", new Vector2(56, 56), new Vector2(-440, 0));
         Text fake = Label(banner, "Shadow", string.Empty, 36, banner.Size, new Vector2(0, 3));
         fake.Color = new Color(0, 0, 0, 0.35f);
@@ -128,6 +127,11 @@ public static partial class BoardFeaturesBuilder
         real.Color = Color.Hex("#FFF6C8");
         BoostTicker ticker = banner.AddComponent<BoostTicker>();
         (ticker.ShadowText, ticker.TitleText, ticker.Banner) = (fake, real, banner);
+
+        // A tap on the passing banner opens the power-up shop, where the boost it names can be kept.
+        Button tap = banner.AddComponent<Button>();
+        tap.PressedScale = 1f;
+        tap.OnClick.AddListener(ticker.OnClicked);
     }
 
     private static void BuildLevelBar(GameObject hud)
