@@ -5,13 +5,12 @@ namespace Pomble.Probe;
 /// <summary>
 /// Time from launch to the first complete picture of the loading screen, read back from the
 /// screen while the program starts: "window" is the first moment its window is on screen,
-/// "picture" the first frame that already looks like the loading screen does once it has settled
-/// (0.6 s after anything but a flat colour showed). For the game it also follows the step into
+/// "picture" the first frame that already looks like the loading screen does in the middle of its
+/// time on screen (all of it there, the dots aside). For the game it also follows the step into
 /// the Play screen and reports frames that are neither the loading screen nor the settled board.
 /// </summary>
 internal static class FirstPicture
 {
-    private const double Settle = 0.6;
     private const double Same = 0.985;
 
     public sealed record Result(double Window, double Picture, double? Leave, double? PlayComplete, int HalfBuilt, double HalfBuiltSeconds, double MaxWhite);
@@ -49,17 +48,19 @@ internal static class FirstPicture
 
     private static Result Analyse(double window, List<(double T, Frame F)> frames, string? saveDir)
     {
-        // Only frames of the window's final size count: a window is often shown at another size first.
-        (int width, int height) = (frames[^1].F.Width, frames[^1].F.Height);
-        int firstDrawn = frames.FindIndex(f => f.F.Width == width && f.F.Height == height && f.F.Spread() > 8);
+        // The loading screen is told by its colours (a window shows other things first: a flat
+        // colour, or whatever its memory held); its look is taken from the middle of its time on
+        // screen, and the first picture is the first frame that already looks like that.
+        int firstDrawn = frames.FindIndex(f => f.F.LooksLikeLoadingScreen());
         if (firstDrawn < 0)
         {
-            throw new InvalidOperationException("The window never showed more than one colour.");
+            throw new InvalidOperationException("The loading screen never showed.");
         }
 
-        int reference = At(frames, frames[firstDrawn].T + Settle);
+        int lastLoading = frames.FindLastIndex(f => f.F.LooksLikeLoadingScreen());
+        int reference = (firstDrawn + lastLoading) / 2;
         Frame loading = frames[reference].F;
-        int full = frames.FindIndex(firstDrawn, f => f.F.Match(loading) >= Same);
+        int full = frames.FindIndex(f => f.F.Width == loading.Width && f.F.Height == loading.Height && f.F.Match(loading) >= Same);
         if (Environment.GetEnvironmentVariable("PROBE_DEBUG") == "1")
         {
             foreach ((double t, Frame f) in frames.Where(f => f.T < frames[reference].T + 0.2))

@@ -44,6 +44,36 @@ internal sealed record Frame(int Width, int Height, byte[] Rgb)
         return Math.Sqrt(Math.Max(0, (squares / n) - (mean * mean)));
     }
 
+    /// <summary>
+    /// Whether this looks like the loading screen: its pink sky across the top and its green hills
+    /// along the bottom (the same test the window test makes of the game's screenshot).
+    /// </summary>
+    public bool LooksLikeLoadingScreen()
+    {
+        (double r, double g, double b) sky = Average(0.05, 0.12);
+        (double r, double g, double b) hills = Average(0.90, 0.97);
+        return sky.r > 200 && sky.r > sky.g + 15 && sky.r > sky.b && hills.g > hills.r + 10 && hills.g > hills.b + 10;
+    }
+
+    private (double R, double G, double B) Average(double from, double to)
+    {
+        double r = 0, g = 0, b = 0;
+        int n = 0;
+        for (int y = (int)(from * Height); y < (int)(to * Height); y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                int o = ((y * Width) + x) * 3;
+                r += Rgb[o];
+                g += Rgb[o + 1];
+                b += Rgb[o + 2];
+                n++;
+            }
+        }
+
+        return n == 0 ? (0, 0, 0) : (r / n, g / n, b / n);
+    }
+
     /// <summary>The share of pixels that are plain white (every channel above 240).</summary>
     public double WhiteShare()
     {

@@ -31,9 +31,9 @@ internal static class GameSetup
     private static GameHost WriteSave(string dataDir)
     {
         Directory.CreateDirectory(dataDir);
+        var host = new GameHost();
         DataFolder.Use(dataDir);
         PlayerPrefs.Store = new SqlitePreferenceStore(Path.Combine(dataDir, "prefs.db"));
-        var host = new GameHost();
         CoreManagers.Ensure();
         GamePrefs.First = 1;
         UserData record = DataManager.userData;
@@ -56,7 +56,8 @@ internal static class GameSetup
         UserDataGame profile = UserDatabase.Instance!.UserData;
         profile.level = 40;
         profile.gold = 1_000_000_000_000L;
-        profile.diamonds = 100_000;
+        // Named "diamon" in older builds; the probe builds against those too.
+        (typeof(UserDataGame).GetField("diamonds") ?? typeof(UserDataGame).GetField("diamon"))!.SetValue(profile, 100_000L);
         profile.EXPLevel = long.MaxValue / 4;
         profile.BetterPet = 1;
         GameDataSave.Instance!.SaveNow();

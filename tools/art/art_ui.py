@@ -2,6 +2,7 @@
 import math
 import random
 
+import art_rewards
 import svgkit
 
 # name -> (width, height, nine-slice border or None, description, svg builder)
@@ -137,11 +138,6 @@ def toggle_track():
     return _doc(128, 64, '<rect width="128" height="64" rx="32" fill="#FFFFFF"/>')
 
 
-def spin_wheel():
-    import art_icons
-    return art_icons.wheel_svg(768)
-
-
 def spin_pointer():
     import art_icons
     return art_icons.wheel_pointer_svg()
@@ -187,11 +183,11 @@ UI = {
     "notification_dot": (64, 64, None, "red badge with an exclamation mark", notification_dot),
     "tab": (128, 96, 40, "white tab header rounded at the top, nine-slice", tab),
     "toggle_track": (128, 64, 32, "white capsule for switches, nine-slice", toggle_track),
-    "spin_wheel": (768, 768, None, "large spin wheel with six slices, slice 0 centred at the top, clockwise", spin_wheel),
     "spin_pointer": (128, 160, None, "spin wheel pointer, tip down", spin_pointer),
     "speech_bubble": (236, 184, None, "white speech bubble with its tail at the lower left (the quest TV's chat)", speech_bubble),
     "speech_bubble_wide": (600, 300, None, "wide white speech bubble with its tail under its middle (the falling TV's greeting)", speech_bubble_wide),
 }
+UI.update(art_rewards.UI)
 
 
 def loading_background():

@@ -21,6 +21,7 @@ internal sealed class RaylibSoundSink : ISoundSink, IDisposable
     private Music? _music;
     private string? _musicClip;
     private bool _musicPaused;
+    private Voice? _loop;
 
     public RaylibSoundSink()
     {
@@ -54,6 +55,31 @@ internal sealed class RaylibSoundSink : ISoundSink, IDisposable
         voice.StartedAt = Raylib.GetTime();
         Raylib.SetSoundVolume(voice.Sound, volume * _soundVolume);
         Raylib.PlaySound(voice.Sound);
+    }
+
+    public void PlayLoop(string clip, float volume)
+    {
+        if (!IsReady || Voices(clip) is not { } voices)
+        {
+            return;
+        }
+
+        StopLoop();
+        _loop = new Voice(Raylib.LoadSoundAlias(voices[0].Sound)) { Volume = volume };
+        Raylib.SetSoundVolume(_loop.Sound, volume * _soundVolume);
+        Raylib.PlaySound(_loop.Sound);
+    }
+
+    public void StopSounds()
+    {
+        StopLoop();
+        foreach (List<Voice>? voices in _sounds.Values)
+        {
+            foreach (Voice v in voices ?? [])
+            {
+                Raylib.StopSound(v.Sound);
+            }
+        }
     }
 
     public void PlayMusic(string clip, bool loop)
@@ -121,14 +147,24 @@ internal sealed class RaylibSoundSink : ISoundSink, IDisposable
                 Raylib.SetSoundVolume(v.Sound, v.Volume * volume);
             }
         }
+
+        if (_loop != null)
+        {
+            Raylib.SetSoundVolume(_loop.Sound, _loop.Volume * volume);
+        }
     }
 
-    /// <summary>Feeds the music stream; call once per frame.</summary>
+    /// <summary>Feeds the music stream and starts the looping sound again when it ended; call once per frame.</summary>
     public void Update()
     {
         if (_music is { } m && !_musicPaused)
         {
             Raylib.UpdateMusicStream(m);
+        }
+
+        if (_loop != null && !_musicPaused && !Raylib.IsSoundPlaying(_loop.Sound))
+        {
+            Raylib.PlaySound(_loop.Sound);
         }
     }
 
@@ -136,6 +172,18 @@ internal sealed class RaylibSoundSink : ISoundSink, IDisposable
     public void SetBackground(bool background)
     {
         _musicPaused = background;
+        if (_loop != null)
+        {
+            if (background)
+            {
+                Raylib.PauseSound(_loop.Sound);
+            }
+            else
+            {
+                Raylib.ResumeSound(_loop.Sound);
+            }
+        }
+
         if (_music is { } m)
         {
             if (background)
@@ -191,9 +239,20 @@ internal sealed class RaylibSoundSink : ISoundSink, IDisposable
         }
     }
 
+    private void StopLoop()
+    {
+        if (_loop != null)
+        {
+            Raylib.StopSound(_loop.Sound);
+            Raylib.UnloadSoundAlias(_loop.Sound);
+            _loop = null;
+        }
+    }
+
     public void Dispose()
     {
         StopMusic();
+        StopLoop();
         foreach (List<Voice>? voices in _sounds.Values)
         {
             if (voices == null)

@@ -5,6 +5,8 @@ using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
 using Pomble.Engine.Platform;
 using Pomble.Engine.Storage;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Scenes;
 using Pomble.Game.UI.Popups;
 using Raylib_cs;
@@ -35,8 +37,11 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     /// <summary>Runs the game until it closes. Start-up failures throw with a message naming what is missing.</summary>
     public void Run()
     {
-        // The loading screen's pictures are read while the window opens.
+        // While the window opens: the loading screen's pictures are read, and the code that reads the
+        // tables and the save is made ready on other threads (the first load and save are then quick).
         _prepared = TextureCache.Prepare(LoadingScreenArt.BackgroundPath, LoadingScreenArt.MascotPath, LoadingScreenArt.DotPath);
+        _ = Task.Run(() => Quietly(() => GameTables.Prepare()));
+        _ = Task.Run(() => Quietly(DataManager.PrepareSerializer));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Raylib itself would stop the loop while the window is minimised, without the game seeing it;
         // the game handles the minimise as it handles a focus loss and rests itself (see BackgroundRest).
@@ -167,6 +172,18 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         _lifecycle.Close();
         PlayerPrefs.Close();
         Log.Info("Pomble closed.");
+    }
+
+    /// <summary>Runs a preparation whose failure changes nothing: the real work reports it.</summary>
+    private static void Quietly(Action prepare)
+    {
+        try
+        {
+            prepare();
+        }
+        catch (Exception e) when (e is IOException or InvalidOperationException or NotSupportedException or System.Text.Json.JsonException)
+        {
+        }
     }
 
     private void Present(DrawListRenderer renderer, float dim)

@@ -82,7 +82,7 @@ internal sealed partial class DrawListRenderer
 
     private void DrawInlineIcon(in DrawCommand cmd)
     {
-        if (cmd.Sprite == null || cmd.Size.X <= 0 || cmd.Size.Y <= 0 || textures.Get(cmd.Sprite) is not { } tex)
+        if (cmd.Sprite == null || cmd.Size.X <= 0 || cmd.Size.Y <= 0 || textures.Get(cmd.Sprite, cmd.Size * _layout.Scale) is not { } tex)
         {
             return;
         }

@@ -17,6 +17,7 @@ namespace Pomble.Desktop.Rendering;
 internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fonts)
 {
     private static readonly RlColor CanvasBase = new(16, 16, 24, 255);
+    private static readonly RlColor BarShade = new(12, 10, 24, 90);
 
     private CanvasLayout _layout;
     private bool _cacheText;
@@ -39,9 +40,13 @@ internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fo
             PrepareTextRuns(list);
         }
 
+        DrawBackdropInBars(list, layout);
         ClearCanvas(layout);
         var camera = new Camera2D(layout.Offset, Vector2.Zero, 0f, layout.Scale);
         Raylib.BeginMode2D(camera);
+
+        // Nothing is drawn outside the canvas: a piece sliding in from the side stays out of the bars.
+        BeginScissor(Vector2.Zero, new Vector2(layout.CanvasWidth, layout.CanvasHeight));
         foreach (ref readonly DrawCommand cmd in list.Commands)
         {
             SetClip(cmd);
@@ -56,12 +61,61 @@ internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fo
         }
 
         EndClip();
+        Raylib.EndScissorMode();
+        Raylib.EndMode2D();
         if (dim > 0f)
         {
-            Raylib.DrawRectangleRec(new RlRectangle(0, 0, layout.CanvasWidth, layout.CanvasHeight), ToRaylib(new EngineColor(0, 0, 0, dim)));
+            // The bars darken with the canvas.
+            Raylib.DrawRectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), ToRaylib(new EngineColor(0, 0, 0, dim)));
+        }
+    }
+
+    /// <summary>
+    /// Where the window is wider or taller than the canvas, the scene's backdrop (the first picture
+    /// that covers the whole canvas) goes on behind it, enlarged about the canvas's centre to cover
+    /// the window and a little darker, so the bars show the same world instead of a flat colour.
+    /// </summary>
+    private void DrawBackdropInBars(DrawList list, CanvasLayout layout)
+    {
+        int width = Raylib.GetRenderWidth();
+        int height = Raylib.GetRenderHeight();
+        if (layout.Offset.X < 1 && layout.Offset.Y < 1)
+        {
+            return;
         }
 
-        Raylib.EndMode2D();
+        foreach (ref readonly DrawCommand cmd in list.Commands)
+        {
+            if (cmd.Kind != DrawKind.Sprite || cmd.Sprite == null || cmd.Sprite.IsGenerated || cmd.HasClip || cmd.Rotation != 0
+                || cmd.ImageType != ImageType.Simple || cmd.Color.A < 0.99f)
+            {
+                continue;
+            }
+
+            Vector2 min = cmd.Position - (cmd.Pivot * cmd.Size);
+            Vector2 max = min + cmd.Size;
+            if (min.X > 0.5f || min.Y > 0.5f || max.X < layout.CanvasWidth - 0.5f || max.Y < layout.CanvasHeight - 0.5f)
+            {
+                continue;
+            }
+
+            Vector2 a = layout.ToWindow(min);
+            Vector2 b = layout.ToWindow(max);
+            Vector2 centre = layout.ToWindow(new Vector2(layout.CanvasWidth, layout.CanvasHeight) / 2);
+            float grow = MathF.Max(1f, MathF.Max(
+                MathF.Max(centre.X / (centre.X - a.X), (width - centre.X) / (b.X - centre.X)),
+                MathF.Max(centre.Y / (centre.Y - a.Y), (height - centre.Y) / (b.Y - centre.Y))));
+            Vector2 from = centre + ((a - centre) * grow);
+            Vector2 to = centre + ((b - centre) * grow);
+            if (textures.Get(cmd.Sprite, to - from) is not { } tex)
+            {
+                return;
+            }
+
+            Raylib.DrawTexturePro(tex, new RlRectangle(0, 0, tex.Width, tex.Height), new RlRectangle(from.X, from.Y, to.X - from.X, to.Y - from.Y), Vector2.Zero, 0, RlColor.White);
+            Raylib.DrawRectangle(0, 0, width, height, BarShade);
+            return;
+        }
     }
 
     /// <summary>Ends a frame drawn into the window: pictures not drawn for a while are released.</summary>
@@ -99,18 +153,25 @@ internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fo
         _clipOn = true;
         _clipMin = cmd.ClipMin;
         _clipMax = cmd.ClipMax;
-        Vector2 a = _layout.ToWindow(cmd.ClipMin);
-        Vector2 b = _layout.ToWindow(cmd.ClipMax);
+        BeginScissor(Vector2.Max(cmd.ClipMin, Vector2.Zero), Vector2.Min(cmd.ClipMax, new Vector2(_layout.CanvasWidth, _layout.CanvasHeight)));
+    }
+
+    /// <summary>Limits drawing to a rectangle in canvas units (rounded out to whole window pixels).</summary>
+    private void BeginScissor(Vector2 min, Vector2 max)
+    {
+        Vector2 a = _layout.ToWindow(min);
+        Vector2 b = _layout.ToWindow(max);
         int x = (int)MathF.Floor(a.X);
         int y = (int)MathF.Floor(a.Y);
         Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(b.X) - x), Math.Max(0, (int)MathF.Ceiling(b.Y) - y));
     }
 
+    /// <summary>Back to the canvas's own limits after a clipped command.</summary>
     private void EndClip()
     {
         if (_clipOn)
         {
-            Raylib.EndScissorMode();
+            BeginScissor(Vector2.Zero, new Vector2(_layout.CanvasWidth, _layout.CanvasHeight));
             _clipOn = false;
         }
     }
@@ -122,7 +183,9 @@ internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fo
             return;
         }
 
-        if (textures.Get(cmd.Sprite) is not { } tex)
+        // Sliced and part-filled pictures are cut by their pixels, so they come whole; the rest at the size drawn.
+        bool cut = (cmd.ImageType == ImageType.Sliced && cmd.Sprite.Border != Vector4.Zero) || (cmd.ImageType == ImageType.Filled && cmd.FillAmount < 1f);
+        if (textures.Get(cmd.Sprite, cut ? null : cmd.Size * _layout.Scale) is not { } tex)
         {
             return;
         }

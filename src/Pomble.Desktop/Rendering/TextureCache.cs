@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Raylib_cs;
@@ -22,6 +23,7 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<string, Texture2D?> _textures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _uploadedVersions = new(StringComparer.Ordinal);
     private readonly Dictionary<string, long> _lastDrawn = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _levels = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Task<Image?>> _prepared = new(StringComparer.Ordinal);
     private readonly List<string> _release = [];
     private long _frame;
@@ -85,6 +87,7 @@ internal sealed class TextureCache : IDisposable
         foreach (string path in _release)
         {
             _lastDrawn.Remove(path);
+            _levels.Remove(path);
             _uploadedVersions.Remove(path);
             if (_textures.Remove(path, out Texture2D? tex) && tex is { } loaded)
             {
@@ -98,8 +101,13 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Outlined and shadowed text runs drawn once as pictures; released with the other textures.</summary>
     public TextRunCache TextRuns { get; } = new();
 
-    /// <summary>The texture of a sprite, or null when its file is missing or unreadable.</summary>
-    public Texture2D? Get(Sprite sprite)
+    /// <summary>
+    /// The texture of a sprite, or null when its file is missing or unreadable. With the size it is
+    /// drawn at (window pixels) a picture drawn much smaller than its pixels is uploaded from the
+    /// first of its mipmaps still as large as that (half, a quarter... of its memory), and again
+    /// larger if it is later drawn larger. Without one it is uploaded whole.
+    /// </summary>
+    public Texture2D? Get(Sprite sprite, Vector2? drawnPixels = null)
     {
         if (sprite.IsGenerated)
         {
@@ -112,25 +120,50 @@ internal sealed class TextureCache : IDisposable
             return GetRuntime(sprite.Path, runtime);
         }
 
+        int level = LevelFor(sprite.PixelSize, drawnPixels);
         if (_textures.TryGetValue(sprite.Path, out Texture2D? known))
         {
-            if (known != null)
+            if (known is not { } tex)
             {
-                _lastDrawn[sprite.Path] = _frame;
+                return null;
             }
 
-            return known;
+            _lastDrawn[sprite.Path] = _frame;
+            if (_levels.GetValueOrDefault(sprite.Path) <= level)
+            {
+                return tex;
+            }
+
+            // Drawn larger than what was uploaded: up again from a larger mipmap.
+            Rlgl.DrawRenderBatchActive();
+            Raylib.UnloadTexture(tex);
+            _textures.Remove(sprite.Path);
         }
 
         Image? image = _prepared.Remove(sprite.Path, out Task<Image?>? ready) ? ready.Result : Decode(sprite.Path);
-        Texture2D? loaded = image is { } decoded ? Upload(decoded, sprite.Path) : null;
+        Texture2D? loaded = image is { } decoded ? Upload(decoded, sprite.Path, ref level) : null;
         _textures[sprite.Path] = loaded;
         if (loaded != null)
         {
             _lastDrawn[sprite.Path] = _frame;
+            _levels[sprite.Path] = level;
         }
 
         return loaded;
+    }
+
+    /// <summary>The smallest mipmap (0 = the whole picture) still about as large as the picture is drawn.</summary>
+    private static int LevelFor(Vector2 native, Vector2? drawn)
+    {
+        if (drawn is not { } d || d.X <= 0 || d.Y <= 0 || native.X <= 0 || native.Y <= 0)
+        {
+            return 0;
+        }
+
+        // A mipmap up to a tenth smaller than the size drawn still looks the same (a full-canvas
+        // backdrop in a window half the canvas's size comes from its half-size mipmap).
+        float room = MathF.Min(native.X / d.X, native.Y / d.Y) / 0.9f;
+        return room < 2f ? 0 : (int)MathF.Floor(MathF.Log2(room));
     }
 
     private Texture2D GetRuntime(string key, Pomble.Engine.Rendering.Texture2D picture)
@@ -196,9 +229,24 @@ internal sealed class TextureCache : IDisposable
         return image;
     }
 
-    private static Texture2D? Upload(Image image, string relativePath)
+    private static unsafe Texture2D? Upload(Image image, string relativePath, ref int level)
     {
-        Texture2D tex = Raylib.LoadTextureFromImage(image);
+        level = Math.Clamp(level, 0, Math.Max(0, image.Mipmaps - 1));
+        long offset = 0;
+        for (int i = 0; i < level; i++)
+        {
+            offset += Raylib.GetPixelDataSize(Math.Max(1, image.Width >> i), Math.Max(1, image.Height >> i), image.Format);
+        }
+
+        var from = new Image
+        {
+            Data = (byte*)image.Data + offset,
+            Width = Math.Max(1, image.Width >> level),
+            Height = Math.Max(1, image.Height >> level),
+            Mipmaps = image.Mipmaps - level,
+            Format = image.Format,
+        };
+        Texture2D tex = Raylib.LoadTextureFromImage(from);
         Raylib.UnloadImage(image);
         if (!Raylib.IsTextureValid(tex))
         {

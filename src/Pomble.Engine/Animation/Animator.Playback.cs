@@ -108,7 +108,7 @@ public sealed partial class Animator
         }
     }
 
-    // Runs every frame of a playing state, so it builds no closure and no text unless the clip fails.
+    // Sampled every frame while a clip runs, so without a closure or a message made in advance.
     private void Sample(AnimatorState state, float time)
     {
         try

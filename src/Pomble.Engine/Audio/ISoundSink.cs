@@ -9,6 +9,12 @@ public interface ISoundSink
 
     void PlaySound(string clip, float volume);
 
+    /// <summary>Plays a sound over and over (at the sound volume) until the sounds are stopped.</summary>
+    void PlayLoop(string clip, float volume);
+
+    /// <summary>Stops every sound that plays, the looping one too; the music goes on.</summary>
+    void StopSounds();
+
     void SetMusicVolume(float volume);
 
     void SetSoundVolume(float volume);

@@ -23,6 +23,24 @@ public sealed class RecordingSoundSink : ISoundSink
 
     public void PlaySound(string clip, float volume) => Sounds.Add(clip);
 
+    /// <summary>The sound that loops, if any.</summary>
+    public string? CurrentLoop { get; private set; }
+
+    /// <summary>How often the sounds were stopped.</summary>
+    public int SoundStops { get; private set; }
+
+    public void PlayLoop(string clip, float volume)
+    {
+        CurrentLoop = clip;
+        Sounds.Add(clip);
+    }
+
+    public void StopSounds()
+    {
+        CurrentLoop = null;
+        SoundStops++;
+    }
+
     public void SetMusicVolume(float volume) => MusicVolume = volume;
 
     public void SetSoundVolume(float volume) => SoundVolume = volume;

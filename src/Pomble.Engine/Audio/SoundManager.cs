@@ -35,4 +35,10 @@ public static class SoundManager
 
     /// <summary>Plays a one-shot sound at a volume relative to the global sound volume.</summary>
     public static void PlaySound(string clip, float volume = 1f) => Player.PlaySound(clip, volume);
+
+    /// <summary>Plays a sound over and over until the sounds are stopped.</summary>
+    public static void PlayLoop(string clip, float volume = 1f) => Player.PlayLoop(clip, volume);
+
+    /// <summary>Stops every playing sound, the loop too; the music goes on.</summary>
+    public static void StopSounds() => Player.StopSounds();
 }

@@ -58,5 +58,19 @@ public sealed class SoundPlayer
         Sink.PlaySound(clip, Clamp(volume));
     }
 
+    /// <summary>Plays a sound over and over until <see cref="StopSounds"/>; one loop at a time.</summary>
+    public void PlayLoop(string clip, float volume = 1f)
+    {
+        if (_soundVolume <= 0f || volume <= 0f)
+        {
+            return;
+        }
+
+        Sink.PlayLoop(clip, Clamp(volume));
+    }
+
+    /// <summary>Stops every playing sound, the loop too; the music goes on.</summary>
+    public void StopSounds() => Sink.StopSounds();
+
     private static float Clamp(float v) => float.IsFinite(v) ? Math.Clamp(v, 0f, 1f) : 0f;
 }

@@ -21,17 +21,31 @@ public sealed class SaveSerializer
 
     /// <param name="pictureTypes">Types whose values are pictures: written as null and ignored when read.</param>
     public SaveSerializer(params Type[] pictureTypes)
+        : this(null, pictureTypes)
+    {
+    }
+
+    /// <param name="generated">
+    /// The record's serialization code made at build time (a source-generated context that leaves
+    /// properties out), so that the first save and load need no reflection; null to work it out by
+    /// reflection, keeping fields only.
+    /// </param>
+    /// <param name="pictureTypes">Types whose values are pictures: written as null and ignored when read.</param>
+    public SaveSerializer(IJsonTypeInfoResolver? generated, params Type[] pictureTypes)
     {
         _pictureTypes = [.. pictureTypes];
         _options = new JsonSerializerOptions
         {
             IncludeFields = true,
+
+            // The records' properties are computed helpers that only read: never part of the file.
+            IgnoreReadOnlyProperties = true,
             WriteIndented = false,
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
             ReadCommentHandling = JsonCommentHandling.Disallow,
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsOnly } },
+            TypeInfoResolver = generated ?? new DefaultJsonTypeInfoResolver { Modifiers = { FieldsOnly } },
         };
         _options.Converters.Add(new JsonStringEnumConverter());
         foreach (Type picture in pictureTypes)

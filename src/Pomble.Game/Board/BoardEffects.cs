@@ -63,9 +63,12 @@ public static class BoardEffects
             return;
         }
 
-        Vector2 at = (pet.Body ?? pet.GameObject).WorldPosition - new Vector2(0, 70);
+        // It starts over the pet's head and stays within the pet's own land as it rises, at the
+        // board's scale, clear of the land above and of the countdown chips.
+        float scale = MathF.Abs(pet.GameObject.WorldScale.Y);
+        Vector2 at = pet.GameObject.WorldPosition - new Vector2(0, 20 * scale);
         Sprite? icon = BoardTables.Art(diamond ? "art/icons/diamond.png" : "art/icons/coin.png");
-        FloatingReward.Show(layer, at, text, color, icon);
+        FloatingReward.Show(layer, at, text, color, icon, scale);
     }
 
     private static GameObject Sprite(GameObject layer, string path, Vector2 at, float size, Color color)

@@ -1,13 +1,11 @@
-using Pomble.Game.Features;
 using Pomble.Game.Foundation.Tables;
-using Pomble.Game.Shop;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board;
 
 /// <summary>
 /// Every popup the board opens, in one place: the registry's operations by the names the board
-/// uses. Popups that later screens provide are quiet here until they exist.
+/// uses. A popup the scene does not have is quiet.
 /// </summary>
 public static class BoardPopups
 {
@@ -19,22 +17,8 @@ public static class BoardPopups
     public static void CallOkPopup(string title, string text, Action? ok = null) =>
         PopupManager.Instance?.CallOkPopup(title, text, ok);
 
-    /// <summary>
-    /// The coin shop (too few coins for a pet). While the scene has no coin shop the player is told
-    /// what is missing, as the land purchase does, instead of a buy button that does nothing.
-    /// </summary>
-    public static void ShowGoldShop()
-    {
-        PopupManager? registry = PopupManager.Instance;
-        if (registry?.Has(PopupKey.CoinExchange) == true)
-        {
-            registry.ShowGoldShop();
-            return;
-        }
-
-        ShopGoldManager.Initdata();
-        registry?.CallOkPopup("Ooooooops", PopupBuyLand.NoCoinText, null);
-    }
+    /// <summary>The coin exchange (too few coins for a pet).</summary>
+    public static void ShowGoldShop() => PopupManager.Instance?.ShowGoldShop();
 
     /// <summary>The board is full and has no land left to buy.</summary>
     public static void ShowPopupFullLand() => PopupManager.Instance?.ShowPopupFullLand();
@@ -59,20 +43,23 @@ public static class BoardPopups
         PopupManager.Instance?.ShowUpgradeMerge(data, afterMerge ? TypeUpgradeMerge.changePetMerge : TypeUpgradeMerge.changePet);
 
     /// <summary>The daily gift; true when it opened.</summary>
-    public static bool ShowDaily() => DailyGiftManager.Initdata();
-
-    /// <summary>A boost's text in the power-up shop.</summary>
-    public static void UpdateUIShopIap(int text, string value)
+    public static bool ShowDaily()
     {
-        _ = text;
-        _ = value;
+        if (PopupManager.Instance?.Get(PopupKey.DailyGift) is not { } gift)
+        {
+            return false;
+        }
+
+        gift.Initdata();
+        return gift.IsShown;
     }
 
-    /// <summary>The tabbed shop's money texts.</summary>
-    public static void UpdateUIShopUpgrade()
-    {
-    }
+    /// <summary>A boost's time left in the power-up shop ("Free 5 min" once it has run out).</summary>
+    public static void UpdateUIShopIap(int text, string value) => PopupManager.Instance?.UpdateUIShopIap((TextIAP)text, value);
+
+    /// <summary>After the money changed: the tabbed shop's wallet texts and rows follow.</summary>
+    public static void UpdateUIShopUpgrade() => PopupManager.Instance?.UpdateUIShopUpgrade();
 
     /// <summary>The offer of a boost product that just ran out.</summary>
-    public static void ShowPopupNewFeature(TypeProductIap product) => _ = product;
+    public static void ShowPopupNewFeature(TypeProductIap product) => PopupManager.Instance?.ShowPopupNewFeature(product);
 }

@@ -128,6 +128,12 @@ public sealed partial class OpenLandManager
             row.SetScale(scale);
         }
 
+        // The frame follows its lands.
+        foreach (GameObject? o in (GameObject?[])[.. FrameAlways, .. FrameFromSix, FrameFromNine, .. FrameFromTwelve])
+        {
+            o?.GetComponent<BoardFrame>()?.Fit(scale);
+        }
+
         // The slots are laid out at once, so what follows from the open lands is refreshed now
         // rather than at the end of the frame.
         RefreshOpenLands();

@@ -1,6 +1,7 @@
 using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
 
 namespace Pomble.Game.Board;
@@ -73,6 +74,10 @@ public sealed partial class OpenLandManager
 
         // The rebuilt scene runs its own offline check; one scheduled here would fire into the unloaded board.
         _pendingOfflineCheck?.Cancel();
+        AdManager.Instance?.HideBanner();
         BoardScenes.ReloadPlay();
+
+        // A long absence starts the remove-ads offer's count of interstitials again (its threshold stays).
+        RemoveAdsCadence.Current.Closed = 0;
     }
 }

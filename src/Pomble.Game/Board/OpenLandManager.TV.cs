@@ -105,9 +105,19 @@ public sealed partial class OpenLandManager
         BoardSound.Play("Pet_Free_Upgrade");
         if (world != World || !PlaceTvPet(level))
         {
-            DataHelper.SetInt(TvPetOwedKey(world), Math.Max(level, DataHelper.GetInt(TvPetOwedKey(world), 0)));
-            BoardPopups.CallOkPopup(TvRules.PetWaitsTitle, TvRules.PetWaitsText(level));
+            OwePet(world, level);
         }
+    }
+
+    /// <summary>
+    /// A won pet that finds no free land on its world waits there (the better of two waiting pets
+    /// is kept) and the player is told; <see cref="GiveOwedTvPet"/> places it once a land frees.
+    /// The TV's pet and the daily gift's pet wait this way.
+    /// </summary>
+    public void OwePet(int world, int level)
+    {
+        DataHelper.SetInt(TvPetOwedKey(world), Math.Max(level, DataHelper.GetInt(TvPetOwedKey(world), 0)));
+        BoardPopups.CallOkPopup(TvRules.PetWaitsTitle, TvRules.PetWaitsText(level));
     }
 
     /// <summary>Places a TV pet owed on this world once a land is free.</summary>

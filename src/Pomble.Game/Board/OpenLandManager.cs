@@ -152,7 +152,7 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
     {
         base.Awake();
         BoardBootstrap.RefreshPetTable();
-        SceneBoard.Register(this, new PlayShopBoard(this));
+        SceneBoard.Register(this, new PlayShopBoard(this), new PlayBoostBoard(this));
     }
 
     public override void Start() => StartUp();

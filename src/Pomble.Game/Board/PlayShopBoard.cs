@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pomble.Engine.Tweens;
+using Pomble.Game.Board.Features;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Money;
@@ -76,6 +77,26 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
 
         board.ChangeMap(world);
     }
+
+    public float PaidIncomePerSecond => board.IncomeWithoutTimedBoosts();
+
+    public int PlacePet(int level) => board.PlacePet(level);
+
+    public void SetPetPrice(int world, long price)
+    {
+        List<long> prices = BoardTables.PetPrices;
+        if (world < 0 || world >= prices.Count)
+        {
+            return;
+        }
+
+        prices[world] = price;
+        (board.Hud ?? UIManager.Instance)?.WritePetPrice(board.World);
+    }
+
+    public void RestartAutoMerge() => AutoMerge.Instance?.Restart();
+
+    public void ApplyEggInterval() => EggSpawner.Instance?.ApplyShorterInterval();
 
     /// <summary>The land prices per world, with a starting price for every world the table does not cover yet.</summary>
     private List<long> Prices()

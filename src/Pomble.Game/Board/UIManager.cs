@@ -1,4 +1,3 @@
-using Pomble.Engine.Core;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation;
@@ -128,22 +127,13 @@ public sealed partial class UIManager : Singleton<UIManager>
         BoardPopups.ShowNewPetPopup(record);
     }
 
-    /// <summary>The daily-gift check after the away-earnings step: a new day makes the gift claimable again.</summary>
-    public void CheckDailyGift()
-    {
-        UserData record = DataManager.userData;
-        if (record.Today != WallClock.Now.Day)
-        {
-            record.ClaimYes = false;
-        }
+    /// <summary>
+    /// The daily-gift check after the away-earnings step. Whether today's gift is still to be
+    /// claimed is the gift's own rule (it keeps the date of the last claim), so the gift is asked.
+    /// </summary>
+    public void CheckDailyGift() => OpenDailyGiftIfAway();
 
-        if (!record.ClaimYes)
-        {
-            OpenDailyGiftIfAway();
-        }
-    }
-
-    /// <summary>Opens the daily gift when the player was away at all.</summary>
+    /// <summary>Offers the daily gift when the player was away at all; the greeting plays when it opened.</summary>
     public void OpenDailyGiftIfAway()
     {
         if (DataManager.userData.AFKTime >= 1)

@@ -41,7 +41,7 @@ public sealed partial class PlayButtonQuest
         var hand = new GameObject("Hand", body) { Size = new Vector2(70, 70), LocalPosition = new Vector2(78, 30), Pivot = new Vector2(0.3f, 0.9f) };
         FeatureLayout.Picture(hand, "Picture", "art/icons/hand_wave.png", hand.Size, Vector2.Zero);
 
-        var fx = new GameObject("Greetings", root) { Size = new Vector2(10, 10), LocalPosition = new Vector2(0, -60), LocalScale = new Vector2(0.75f, 0.75f) };
+        var fx = new GameObject("Greetings", root) { Size = new Vector2(10, 10), LocalPosition = new Vector2(0, -60), LocalScale = new Vector2(0.6f, 0.6f) };
         Text template = FeatureLayout.Label(fx, "Hi", "Hi", 76, new Vector2(480, 100), Vector2.Zero);
         template.Color = Color.Hex("#FFFFFF");
         template.OutlineColor = Color.Hex("#D2436E");
@@ -63,7 +63,7 @@ public sealed partial class PlayButtonQuest
 
     private static CanvasGroup BuildBubble(GameObject root)
     {
-        var bubbleObj = new GameObject("Chatting", root) { Size = new Vector2(118, 92), LocalPosition = new Vector2(96, -92), Pivot = new Vector2(0.1f, 0.95f) };
+        var bubbleObj = new GameObject("Chatting", root) { Size = new Vector2(110, 86), LocalPosition = new Vector2(108, -26), Pivot = new Vector2(0.1f, 0.95f) };
         Image back = bubbleObj.AddComponent<Image>();
         back.Sprite = Board.BoardTables.Art("art/ui/speech_bubble.png");
         back.PreserveAspect = true;

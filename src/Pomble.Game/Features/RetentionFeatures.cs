@@ -13,15 +13,18 @@ namespace Pomble.Game.Features;
 /// </summary>
 public static class RetentionFeatures
 {
-    /// <summary>Width of the world strip between the quest character and the album button.</summary>
-    public const float StripWidth = 690f;
+    /// <summary>Width of the world strip.</summary>
+    public const float StripWidth = 880f;
+
+    /// <summary>How far above the strip the quest character and the album button stand, in the sky beside the shop and the wheel.</summary>
+    public const float SkyAboveStrip = 146f;
 
     /// <summary>
-    /// Installs the features. The quest character, the strip and the album button stand in one row
-    /// at <paramref name="rowY"/> of the <paramref name="hud"/>; the strip's backdrops go under
+    /// Installs the features. The world strip runs across the HUD at <paramref name="stripY"/>; the
+    /// quest character and the album button stand above it; the strip's backdrops go under
     /// <paramref name="backdrops"/>.
     /// </summary>
-    public static DailyQuests Install(PopupManager registry, GameObject hud, GameObject backdrops, OpenLandManager board, TVdown? tv, float rowY)
+    public static DailyQuests Install(PopupManager registry, GameObject hud, GameObject backdrops, OpenLandManager board, TVdown? tv, float stripY)
     {
         DailyQuests quests = DailyQuests.ForPlayer();
         board.DailyQuests = quests;
@@ -30,12 +33,12 @@ public static class RetentionFeatures
         registry.Register(PopupKey.Collection, ColectionManager.Create);
         registry.Register(PopupKey.NewPet, PopupPlayNewPet.Create);
 
-        PlayButtonQuest quest = PlayButtonQuest.Create(hud, new Vector2(-448, rowY), quests);
+        float skyY = stripY - SkyAboveStrip;
+        PlayButtonQuest quest = PlayButtonQuest.Create(hud, new Vector2(-268, skyY), quests);
         registry.QuestButton = quest.GameObject.GetComponent<Engine.UI.Button>();
-        PlayButtonCollection.Create(hud, new Vector2(458, rowY));
-        board.WorldSelect = SelectMapManager.Create(hud, backdrops, new Vector2(8, rowY), StripWidth);
+        PlayButtonCollection.Create(hud, new Vector2(272, skyY));
+        board.WorldSelect = SelectMapManager.Create(hud, backdrops, new Vector2(0, stripY), StripWidth);
         tv?.PickGreeting = Greetings.Pick;
-
         return quests;
     }
 }

@@ -12,6 +12,8 @@ public static partial class PlaySceneBuilder
     private static readonly Color TextOutline = new(0.1f, 0.12f, 0.25f, 0.9f);
     private static readonly Color BuyGreen = Color.Hex("#4CC85A");
     private static readonly Color BarGold = Color.Hex("#FFC93C");
+    private static readonly Color DockTint = new(1f, 0.97f, 0.9f, 0.9f);
+    private static readonly Color DockRim = new(1f, 1f, 1f, 0.7f);
 
     private static void BuildHud(GameObject root, OpenLandManager board)
     {
@@ -26,6 +28,34 @@ public static partial class PlaySceneBuilder
         board.IncomeText = Label(hud, "MoneyPerSecond", new Vector2(-250, 166), new Vector2(420, 50), 36, Color.Hex("#FFF6C8"), new Vector2(0.5f, 0));
         BuildLevelBar(hud, board);
         BuildBuyButton(hud, board);
+        BuildSpinButton(hud);
+    }
+
+    // In the sky between the top bar and the world strip, at the right.
+    private static void BuildSpinButton(GameObject hud)
+    {
+        var spin = new GameObject("Btn Spin", hud) { Anchor = new Vector2(1, 0), Size = new Vector2(150, 150), LocalPosition = new Vector2(-96, 318) };
+        Image face = spin.AddComponent<Image>();
+        face.Sprite = BoardTables.Art("art/ui/button_round.png");
+        face.Color = Color.Hex("#FF7EB3");
+        spin.AddComponent<Button>();
+        var icon = new GameObject("Icon", spin) { Size = new Vector2(112, 112), LocalPosition = new Vector2(0, -6) };
+        Image wheel = icon.AddComponent<Image>();
+        wheel.Sprite = BoardTables.Art("art/ui/spin_wheel.png");
+        wheel.PreserveAspect = true;
+        wheel.RaycastTarget = false;
+        Label(spin, "Label", new Vector2(0, 72), new Vector2(170, 50), 34, Color.White, new Vector2(0.5f, 0.5f)).Content = "SPIN";
+    }
+
+    // A soft dock under the egg, buy and auto-merge buttons: the backdrop's flowers and machines at the
+    // foot of each world would otherwise peek out between and behind them.
+    private static void BuildDock(GameObject root)
+    {
+        var dock = new GameObject("Dock", root) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 1), Size = new Vector2(1120, 390), LocalPosition = new Vector2(0, 40) };
+        Image back = Panel(dock, DockTint);
+        back.PixelsPerUnitMultiplier = 0.6f;
+        var rim = new GameObject("Rim", dock) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(1120, 10), LocalPosition = new Vector2(0, 4) };
+        Panel(rim, DockRim);
     }
 
     private static Text Pill(GameObject hud, string name, string icon, Vector2 at, float width)

@@ -6,6 +6,7 @@ using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Features;
 using Pomble.Game.Shop;
+using Pomble.Game.Shop.Boosts;
 using Pomble.Game.UI.Popups;
 using Pomble.Game.UI.Wallet;
 
@@ -57,12 +58,17 @@ public static partial class PlaySceneBuilder
             }
         }
 
+        BuildDock(root);
         BuildTrash(root, board);
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
+        BoostPopups.Install(registry, root);
+        RetentionPopups.Install(registry, board);
+        registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
         TVdown? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<TVdown>();
         RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY);
+        ShopFanBuilder.Build(root, root.FindChild("HUD")!);
         PlaceWalletCounters(root.FindChild("HUD")!);
     }
 
@@ -99,12 +105,14 @@ public static partial class PlaySceneBuilder
     {
         var holder = new GameObject("Board", root) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell * 4), LocalPosition = new Vector2(0, BoardY) };
         var frame = new GameObject("Frame", holder) { Size = holder.Size + new Vector2(56, 56), LocalPosition = new Vector2(0, 10) };
+        frame.AddComponent<BoardFrame>().Margin = new Vector2(56, 56);
         Image frameShadow = frame.AddComponent<Image>();
         frameShadow.Sprite = BoardTables.Panel();
         frameShadow.Type = ImageType.Sliced;
         frameShadow.Color = ShadowTint;
         frameShadow.RaycastTarget = false;
         var plate = new GameObject("Plate", holder) { Size = holder.Size + new Vector2(40, 40) };
+        plate.AddComponent<BoardFrame>().Margin = new Vector2(40, 40);
         Image plateImage = plate.AddComponent<Image>();
         plateImage.Sprite = BoardTables.Panel();
         plateImage.Type = ImageType.Sliced;
@@ -176,14 +184,14 @@ public static partial class PlaySceneBuilder
 
     private static void BuildTrash(GameObject root, OpenLandManager board)
     {
-        // In the corner between the board's frame and the round egg button, clear of both, so
-        // that a pet dropped on it is not mistaken for a tap on the egg button.
-        var trash = new GameObject("Trash", root) { Anchor = new Vector2(0, 1), Size = new Vector2(124, 124), LocalPosition = new Vector2(100, -312) };
+        // On the dock right above the round egg button and clear of it, so that a pet dropped on it
+        // is not mistaken for a tap on the egg button; it shows only while the board is full.
+        var trash = new GameObject("Trash", root) { Anchor = new Vector2(0, 1), Size = new Vector2(110, 110), LocalPosition = new Vector2(195, -326) };
         Image back = trash.AddComponent<Image>();
         back.Sprite = BoardTables.Art("art/ui/circle.png");
         back.Color = new Color(0.92f, 0.33f, 0.3f, 0.95f);
         back.RaycastTarget = false;
-        var icon = new GameObject("Icon", trash) { Size = new Vector2(80, 80) };
+        var icon = new GameObject("Icon", trash) { Size = new Vector2(72, 72) };
         Image i = icon.AddComponent<Image>();
         i.Sprite = BoardTables.Art("art/icons/trash.png");
         i.RaycastTarget = false;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pomble.Engine.Core;
+using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.UI.Popups;
 
@@ -49,13 +50,21 @@ public sealed partial class PopupUpgradeLand
         return (group, from, to);
     }
 
+    // White letters on the white panel read as an empty outline, so the level sits on a pink pill.
     private static void AddLevel(GameObject panel, string name, int level, Vector2 position)
     {
-        Text text = PopupLayout.AddText(panel, name, "Lv." + level, 48, new Vector2(260, 64), position);
+        var pill = new GameObject(name + " Pill", panel) { Size = new Vector2(180, 68), LocalPosition = position };
+        Image back = pill.AddComponent<Image>();
+        back.Sprite = PopupStyle.Button;
+        back.Type = back.Sprite != null ? ImageType.Sliced : ImageType.Simple;
+        back.PixelsPerUnitMultiplier = 0.7f;
+        back.Color = PopupStyle.TitleOutline;
+        back.RaycastTarget = false;
+        Text text = PopupLayout.AddText(pill, name, "Lv." + level, 44, pill.Size, new Vector2(0, -2));
         text.Bold = true;
         text.Color = PopupStyle.TitleInk;
-        text.OutlineColor = PopupStyle.TitleOutline;
-        text.OutlineWidth = 3;
+        text.ShadowColor = PopupStyle.ButtonShadow;
+        text.ShadowOffset = new Vector2(0, 3);
     }
 
     protected override void PlayOpenAnimation()

@@ -90,7 +90,10 @@ public class GalleryTests
         ((byte)MathF.Round(c.R * 255), (byte)MathF.Round(c.G * 255), (byte)MathF.Round(c.B * 255));
 
     /// <summary>Runs this assembly's gallery entry point, under a virtual display when there is none.</summary>
-    private static (int Exit, string Output) Render(string shot)
+    private static (int Exit, string Output) Render(string shot) => RunEntry("--gallery", shot);
+
+    /// <summary>Runs this assembly's own entry point in a process of its own (under a virtual display when there is none).</summary>
+    internal static (int Exit, string Output) RunEntry(params string[] args)
     {
         string dll = Path.Combine(AppContext.BaseDirectory, "Pomble.Desktop.Tests.dll");
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -108,8 +111,11 @@ public class GalleryTests
         }
 
         start.ArgumentList.Add(dll);
-        start.ArgumentList.Add("--gallery");
-        start.ArgumentList.Add(shot);
+        foreach (string a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+
         using var process = Process.Start(start) ?? throw new InvalidOperationException("The gallery renderer could not be started.");
         Task<string> stdout = process.StandardOutput.ReadToEndAsync();
         Task<string> stderr = process.StandardError.ReadToEndAsync();

@@ -22,8 +22,6 @@ namespace Pomble.Desktop.Tests.Gallery;
 /// </summary>
 internal static class RetentionScreens
 {
-    public static readonly string[] Names = ["quests", "album", "strip"];
-
     public static void RenderTo(string screen, string path)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -56,6 +54,7 @@ internal static class RetentionScreens
             host.Scenes.LoadNow("Play");
             Step(host, 1);
             PopupManager registry = PopupManager.Instance!;
+            CloseDailyGift(host, registry);
             var marks = new StringBuilder();
             switch (screen)
             {
@@ -124,12 +123,32 @@ internal static class RetentionScreens
         // Four worlds open, the third chosen: the next start of the board opens on it.
         UnlockWorlds(4);
         GamePrefs.MapSelect = 2;
+        GameDataSave.Instance!.SaveNow();
         host.Scenes.LoadNow("Play");
+        Step(host, 1);
+        CloseDailyGift(host, PopupManager.Instance!);
         Step(host, 150);
         var strip = (SelectMapManager)OpenLandManager.Instance!.WorldSelect!;
         Mark(marks, "chosen", strip.BtnSelect[2]!.imgIcon!.GameObject);
         Mark(marks, "open", strip.BtnSelect[1]!.imgIcon!.GameObject);
         Mark(marks, "locked", strip.BtnSelect[4]!.lockIcon!);
+    }
+
+    /// <summary>Closes the day's gift, which greets a new day's first start, and an interstitial its close may bring.</summary>
+    private static void CloseDailyGift(GameHost host, PopupManager registry)
+    {
+        Step(host, 30);
+        if (registry.Built(PopupKey.DailyGift) is { IsShown: true } gift)
+        {
+            gift.DestroyData();
+        }
+
+        while (Pomble.Game.Services.Ads.Local.AdOverlay.Top is { } overlay)
+        {
+            overlay.Close();
+        }
+
+        Step(host, 1);
     }
 
     /// <summary>Unlocks worlds as the level-ups would.</summary>

@@ -101,7 +101,7 @@ public class RetentionScreensTests
             start.FileName = "dotnet";
         }
 
-        foreach (string a in new[] { dll, "--screen", screen, shot })
+        foreach (string a in new[] { dll, "--" + screen, shot })
         {
             start.ArgumentList.Add(a);
         }

@@ -5,6 +5,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Board;
 using Pomble.Game.Features;
+using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Scenes;
 using Pomble.Game.Services.Ads.Local;
@@ -21,7 +22,11 @@ internal sealed class BoardScene : IDisposable
     /// <param name="clock">The wall clock (10 May 2026, noon, by default).</param>
     /// <param name="prefs">The preferences (new and empty in memory by default); pass the earlier scene's to keep them over a restart.</param>
     /// <param name="beforeLoad">Runs in the new game before the play scene is built (preferences, settings).</param>
-    public BoardScene(string? folder = null, FakeTimeProvider? clock = null, IPreferenceStore? prefs = null, Action? beforeLoad = null)
+    /// <param name="dailyGift">
+    /// Whether today's daily gift may open at the start. Off by default: the scene then starts as if
+    /// today's gift had been claimed already, so that the other tests see the board, not the gift.
+    /// </param>
+    public BoardScene(string? folder = null, FakeTimeProvider? clock = null, IPreferenceStore? prefs = null, Action? beforeLoad = null, bool dailyGift = false)
     {
         Host = new GameHost { ThrowOnScriptError = true };
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "pomble-board-" + Guid.NewGuid().ToString("N"));
@@ -33,6 +38,11 @@ internal sealed class BoardScene : IDisposable
         PlayerPrefs.Store = Prefs;
         SoundManager.Sink = Sounds;
         GameRandom.Seed(7);
+        if (!dailyGift)
+        {
+            Prefs.SetString(DailyGiftLadder.LastClaimDateKey, Clock.GetLocalNow().ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
+        }
+
         beforeLoad?.Invoke();
         Host.Scenes.Register("Play", PlaySceneBuilder.Build);
         Host.Scenes.LoadNow("Play");

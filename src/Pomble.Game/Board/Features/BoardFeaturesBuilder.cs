@@ -30,9 +30,13 @@ public static partial class BoardFeaturesBuilder
 
     private static void BuildTv(GameObject root, OpenLandManager board)
     {
-        // Above the board and the HUD, below every popup.
-        var layer = new GameObject("TV layer", root) { SortingOrder = PopupLayers.Popups - 10 };
+        // Above the board, below the HUD's counters and every popup's dim.
+        var layer = new GameObject("TV layer", root);
         layer.Stretch();
+        if (root.FindChild("HUD") is { } hud)
+        {
+            layer.SetSiblingIndex(hud.SiblingIndex);
+        }
         // Drawn a little smaller than its art so that a fall at the edge of its range keeps the TV
         // and its gift badge on the screen.
         var tivi = new GameObject("Tivi", layer) { Size = new Vector2(300, 300), LocalPosition = new Vector2(0, TvRules.StartY), LocalScale = new Vector2(0.8f, 0.8f) };
@@ -123,7 +127,6 @@ public static partial class BoardFeaturesBuilder
         back.Sprite = BoardTables.Art("art/ui/panel.png");
         back.Type = ImageType.Sliced;
         back.Color = StripTint;
-        back.RaycastTarget = false;
         Picture(banner, "Clock", "art/icons/stopwatch.png", new Vector2(56, 56), new Vector2(-440, 0));
         Text fake = Label(banner, "Shadow", string.Empty, 36, banner.Size, new Vector2(0, 3));
         fake.Color = new Color(0, 0, 0, 0.35f);
@@ -132,6 +135,11 @@ public static partial class BoardFeaturesBuilder
         real.Color = Color.Hex("#FFF6C8");
         BoostTicker ticker = banner.AddComponent<BoostTicker>();
         (ticker.ShadowText, ticker.TitleText, ticker.Banner) = (fake, real, banner);
+
+        // A tap on the passing banner opens the power-up shop, where the boost it names can be kept.
+        Button tap = banner.AddComponent<Button>();
+        tap.PressedScale = 1f;
+        tap.OnClick.AddListener(ticker.OnClicked);
     }
 
     private static void BuildLevelBar(GameObject hud)

@@ -3,6 +3,7 @@ using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board.Features;
 
@@ -76,6 +77,13 @@ public sealed class BoostTicker : Singleton<BoostTicker>
         {
             ticker.Stop();
         }
+    }
+
+    /// <summary>A tap on the banner: the power-up shop.</summary>
+    public void OnClicked()
+    {
+        BoardSound.Play("Btn_Clicked");
+        PopupManager.Instance?.ShowPopupShopIap();
     }
 
     public override void Start() => Slide.LocalPosition = Slide.LocalPosition with { X = EdgeX };

@@ -57,10 +57,13 @@ public static class TvRules
         "Would you like to watch a short video to get <color=#0D6DC6>"
         + Diamonds(type).ToString(CultureInfo.InvariantCulture) + " Diamonds</color> ?";
 
-    /// <summary>Told when a pet won by video finds the board full: it is kept until a land is free.</summary>
+    /// <summary>
+    /// Told when a pet won by video finds the board full: it is kept until a land is free. The level
+    /// is in a deep amber, which reads on the message's white panel (the title's pale yellow does not).
+    /// </summary>
     public const string PetWaitsTitle = "FREE PET";
 
     public static string PetWaitsText(int level) =>
-        "The board is full. Your free <color=#FFEF43>Level-" + level.ToString(CultureInfo.InvariantCulture)
+        "The board is full. Your free <color=#E08A00>Level-" + level.ToString(CultureInfo.InvariantCulture)
         + "</color> pet waits for the next empty land.";
 }

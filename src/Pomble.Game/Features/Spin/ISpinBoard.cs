@@ -9,6 +9,9 @@ namespace Pomble.Game.Features.Spin;
 /// </summary>
 public interface ISpinBoard
 {
+    /// <summary>The challenge's board (its spins are reported as challenge spins, and a short purse leads nowhere).</summary>
+    bool IsChallenge { get; }
+
     /// <summary>The purse of this board (the player's wallet, or the challenge's purse).</summary>
     Wallet Wallet { get; }
 

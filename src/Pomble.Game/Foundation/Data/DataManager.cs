@@ -18,10 +18,10 @@ namespace Pomble.Game.Foundation.Data;
 public sealed partial class DataManager
 {
     // The serializer holds only the type rules of the save file, so one serves every game in the process.
-    private static readonly Lazy<SaveSerializer> m_ActiveSerializer = new(() => new SaveSerializer(typeof(Sprite)));
+    private static readonly Lazy<SaveSerializer> m_ActiveSerializer = new(() => new SaveSerializer(SaveJsonContext.Default, typeof(Sprite)));
 
     [JsonInclude]
-    private UserData? _userData;
+    internal UserData? _userData;
 
     /// <summary>The one root, or null before <see cref="Init"/>.</summary>
     public static DataManager? instance => ins;

@@ -1,5 +1,6 @@
-using System.Text.Json.Serialization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Pomble.Engine.Rendering;
 
 namespace Pomble.Game.Foundation.Tables;
@@ -94,6 +95,9 @@ public sealed partial class GameTables
             IncludeFields = true,
             ReadCommentHandling = JsonCommentHandling.Skip,
             AllowTrailingCommas = true,
+
+            // The known tables read through code made at build time; any other shape by reflection.
+            TypeInfoResolver = JsonTypeInfoResolver.Combine(TablesJsonContext.Default, new DefaultJsonTypeInfoResolver()),
         };
         options.Converters.Add(new JsonStringEnumConverter());
         options.Converters.Add(new SpritePathConverter());

@@ -61,11 +61,8 @@ public sealed partial class AnalyticsManager
         Send("DC Land Purchase", ("World", world), ("Method", isWatchVideo ? "Video Ad" : "Coin"));
     }
 
-    /// <summary>A spin of the wheel in the challenge; <paramref name="type"/> is the prize's number (0 to 5).</summary>
-    public void TrackDCSpin(bool isUseDiamond, int type) => Spin("DC Spin", "DC Spin By Video", isUseDiamond, type);
-
-    public void TrackDCSpin<TPrize>(bool isUseDiamond, TPrize type)
-        where TPrize : struct, Enum => TrackDCSpin(isUseDiamond, Convert.ToInt32(type, System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>A spin of the wheel in the challenge, paid with diamonds or a video, and its prize.</summary>
+    public void TrackDCSpin(bool isUseDiamond, Foundation.Tables.SpinRewardType type) => Spin("DC Spin", "DC Spin By Video", isUseDiamond, type);
 
     public void TrackDCPetFreeTvDropped(string mapID, string petID)
     {

@@ -1,3 +1,5 @@
+using Pomble.Game.Foundation.Tables;
+
 namespace Pomble.Game.Services.Analytics;
 
 /// <summary>Features of the play scene: quests, gifts, shops, the album and the spin wheel.</summary>
@@ -92,21 +94,18 @@ public sealed partial class AnalyticsManager
         }
     }
 
-    /// <summary>A spin of the wheel in the play scene; <paramref name="type"/> is the prize's number (0 to 5).</summary>
-    public void TrackSpin(bool isUseDiamond, int type) => Spin("Spin", "Spin By Video", isUseDiamond, type);
+    /// <summary>A spin of the wheel in the play scene, paid with diamonds or a video, and its prize.</summary>
+    public void TrackSpin(bool isUseDiamond, SpinRewardType type) => Spin("Spin", "Spin By Video", isUseDiamond, type);
 
-    /// <summary>The same, given the prize enumeration itself.</summary>
-    public void TrackSpin<TPrize>(bool isUseDiamond, TPrize type)
-        where TPrize : struct, Enum => TrackSpin(isUseDiamond, Convert.ToInt32(type, System.Globalization.CultureInfo.InvariantCulture));
-
-    private void Spin(string name, string videoMethod, bool isUseDiamond, int type)
+    private void Spin(string name, string videoMethod, bool isUseDiamond, SpinRewardType type)
     {
         if (Offline)
         {
             return;
         }
 
-        string result = type >= 0 && type < SpinResults.Length ? SpinResults[type] : Text(type);
+        int prize = (int)type;
+        string result = prize >= 0 && prize < SpinResults.Length ? SpinResults[prize] : Text(prize);
         Send(name, ("World", GetWorldString()), ("Method", isUseDiamond ? "Diamond" : "Video Ad"), ("Result", result));
         if (!isUseDiamond)
         {

@@ -29,6 +29,10 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
         AppsFlyer_DevID = settings.AppsFlyerDevId;
         AppsFlyer_iOS_AppID = settings.AppsFlyerIosAppId;
         AppsFlyer_Android_AppID = settings.AppsFlyerAndroidAppId;
+
+        // The start counts as the first focus gain: with "offline" in the settings the game is
+        // offline from its first frame, not only after the window next gains the focus.
+        OSHelper.IsInternetAvailable = EnginePlatform.Network.IsInternetReachable;
     }
 
     /// <summary>Losing the network while the game has focus changes nothing until the next focus gain.</summary>

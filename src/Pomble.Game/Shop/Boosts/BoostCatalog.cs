@@ -1,3 +1,4 @@
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.UI.Popups;
 
@@ -9,9 +10,6 @@ namespace Pomble.Game.Shop.Boosts;
 /// </summary>
 public static class BoostCatalog
 {
-    /// <summary>The seconds a free try of Better Pet or Quick Merge adds; the other three take their row's time.</summary>
-    public const int FixedTrialSeconds = 600;
-
     /// <summary>The five products with a free try by video, in product order.</summary>
     public static IReadOnlyList<TypeProductIap> Timed { get; } =
         [TypeProductIap.Better_Pet, TypeProductIap.Quick_merge, TypeProductIap.Exp_x2, TypeProductIap.Coin_x2, TypeProductIap.Time_giam_2];
@@ -59,25 +57,42 @@ public static class BoostCatalog
         return rows != null && i >= 0 && i < rows.Count ? rows[i] : null;
     }
 
-    /// <summary>The seconds a free try adds, as a whole 32-bit count (the row's time held to that range).</summary>
-    public static int TrialSeconds(TypeProductIap product)
+    /// <summary>The timed boost a product starts or owns, or null for All in One and Remove Ads.</summary>
+    public static Boost? BoostOf(TypeProductIap product)
     {
-        if (product is TypeProductIap.Better_Pet or TypeProductIap.Quick_merge)
+        foreach (BoostRow row in BoostTable.All)
         {
-            return FixedTrialSeconds;
+            if (row.Offer == product)
+            {
+                return row.Boost;
+            }
         }
 
-        long seconds = Row(product)?.timeFreeAds ?? 0;
-        return (int)Math.Clamp(seconds, 0, int.MaxValue);
+        return null;
     }
 
-    /// <summary>The free-try caption of the shop and the offer ("FREE 5 MIN").</summary>
-    public static string TrialCaption(TypeProductIap product)
+    /// <summary>
+    /// The seconds a free try of <paramref name="product"/> adds: the boost's own length where the
+    /// board fixes one (Better Pet and Quick Merge, every boost on a challenge), else the row's time,
+    /// held to a whole 32-bit count.
+    /// </summary>
+    public static int TrialSeconds(TypeProductIap product, bool challenge = false)
     {
-        int seconds = TrialSeconds(product);
-        return seconds >= 60 && seconds % 60 == 0
-            ? $"FREE {seconds / 60} MIN"
-            : $"FREE {seconds} S";
+        if (BoostOf(product) is not { } boost)
+        {
+            return 0;
+        }
+
+        BoostRow row = BoostTable.Of(boost);
+        int fixedSeconds = challenge ? row.ChallengeGrantSeconds : row.GrantSeconds;
+        return fixedSeconds > 0 ? fixedSeconds : (int)Math.Clamp(Row(product)?.timeFreeAds ?? 0, 0, int.MaxValue);
+    }
+
+    /// <summary>The free-try caption of the shop and the offer ("5 MIN FREE").</summary>
+    public static string TrialCaption(TypeProductIap product, bool challenge = false)
+    {
+        int seconds = TrialSeconds(product, challenge);
+        return seconds >= 60 && seconds % 60 == 0 ? $"{seconds / 60} MIN FREE" : $"{seconds} S FREE";
     }
 
     /// <summary>The authored look of <paramref name="product"/>.</summary>

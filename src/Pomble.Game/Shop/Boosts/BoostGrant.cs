@@ -1,3 +1,4 @@
+using Pomble.Game.Board;
 using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Shop.Boosts;
@@ -49,6 +50,18 @@ public sealed record BoostGrant(
             new([product], [product, TypeProductIap.RemoveAds], true, false),
         _ => Nothing,
     };
+
+    /// <summary>Makes the granted boosts permanent on <paramref name="board"/>, in order.</summary>
+    public void MakePermanent(IBoostBoard? board)
+    {
+        foreach (TypeProductIap product in Permanent)
+        {
+            if (BoostCatalog.BoostOf(product) is { } boost)
+            {
+                board?.Grant(boost, true, 0);
+            }
+        }
+    }
 
     /// <summary>Raises the grant count of every counted row that the list holds.</summary>
     public void CountRows(List<ProductIAP> rows)

@@ -3,6 +3,7 @@ using Pomble.Game.UI.Popups;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Board.Features;
+using Pomble.Game.Shop.Boosts;
 
 namespace Pomble.Game.Tests.Board.Features;
 
@@ -90,8 +91,14 @@ public sealed class TickerTests
         Assert.Equal(PlayLevelBar.RestScale, bar.X2Badge.LocalScale.X, 4);
 
         bar.OnClicked();
-        Assert.True(s.Registry.Get(PopupKey.BoostShop)!.IsShown);
+        PopupShopIAP shop = Assert.IsType<PopupShopIAP>(s.Registry.Get(PopupKey.BoostShop));
+        Assert.True(shop.IsShown);
         Assert.Contains("Click Level Bar", s.Events.Names);
+
+        // A tap on the ticker's banner opens the same shop.
+        shop.DestroyData();
+        s.Ticker.OnClicked();
+        Assert.True(shop.IsShown);
     }
 
     private static IEnumerable<GameObject> Descendants(GameObject o) => [o, .. o.Children.SelectMany(Descendants)];

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Pomble.Engine.Rendering;
 using Pomble.Game.Features;
 using Pomble.Game.Features.Spin;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Shop;
@@ -115,9 +116,9 @@ public sealed class DataLintTests
             Assert.True(row.timeFreeAds % 60 == 0 && row.timeCdAds <= row.timeFreeAds, $"{row.typeProductIap}");
         }
 
-        // Better Pet and Quick Merge tries add a fixed time; their rows say the same.
+        // Better Pet and Quick Merge tries add the board's fixed time; their rows say the same.
         Assert.All(Tables.Shop.productIaps.Where(r => r.typeProductIap is TypeProductIap.Better_Pet or TypeProductIap.Quick_merge),
-            r => Assert.Equal(BoostCatalog.FixedTrialSeconds, r.timeFreeAds));
+            r => Assert.Equal(BoostTable.Of(BoostCatalog.BoostOf(r.typeProductIap)!.Value).GrantSeconds, r.timeFreeAds));
 
         BoostShopTable look = Tables.Shop.boostShop;
         Assert.Equal(Enum.GetValues<TypeProductIap>(), look.products.Select(p => p.typeProductIap));

@@ -1,4 +1,5 @@
 using Pomble.Engine.Core;
+using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.Services.Settings;
@@ -24,7 +25,7 @@ public sealed class AnalyticsTrackerTests : ServicesFixture
         ["gift"] = a => a.TrackDailyGiftClaimed(3),
         ["power up from offer"] = a => a.TrackShopPowerUpTry("X2 Coin", false),
         ["collection in challenge"] = a => a.TrackCollectionOpened("W"),
-        ["spin by video"] = a => a.TrackSpin(false, 5),
+        ["spin by video"] = a => a.TrackSpin(false, SpinRewardType.FourHoursEarnings),
         ["dc retry"] = a => a.TrackDCRetry(true),
         ["dc quit"] = a => a.TrackDCQuit(false),
         ["rating closed"] = a => a.TrackRatingStar(0),
@@ -42,11 +43,11 @@ public sealed class AnalyticsTrackerTests : ServicesFixture
         ["upgrade shop"] = a => a.TrackShopUpgradePurchase("Egg", 4),
         ["coin shop"] = a => a.TrackShopCoinPurchase("2 Hours", 1),
         ["collection"] = a => a.TrackCollectionOpened("W"),
-        ["spin by diamond"] = a => a.TrackSpin(true, 1),
+        ["spin by diamond"] = a => a.TrackSpin(true, SpinRewardType.TwentyDiamonds),
         ["dc reset"] = a => a.TrackDCReset(),
         ["dc win"] = a => a.TrackDCWin("50%", 3, "Diamond"),
         ["dc land by video in challenge"] = a => a.TrackDCLandPurchase(true),
-        ["dc spin by video in challenge"] = a => a.TrackDCSpin(false, 0),
+        ["dc spin by video in challenge"] = a => a.TrackDCSpin(false, SpinRewardType.FourEggs),
         ["dc tv pet"] = a => a.TrackDCPetFreeTvDropped("W", "P"),
         ["dc power up"] = a => a.TrackDCShopPowerUpTry("Better Pet"),
         ["remote notification"] = a => a.TrackNotificationOpened(false),

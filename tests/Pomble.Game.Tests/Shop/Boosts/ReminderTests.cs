@@ -9,21 +9,18 @@ namespace Pomble.Game.Tests.Shop.Boosts;
 
 public sealed class ReminderTests
 {
-    /// <summary>The play scene (on a new day unless told otherwise) with a reminder that records the offers it opens.</summary>
+    /// <summary>The play scene (on a new day unless told otherwise) with its reminder recording the offers it opens.</summary>
     private sealed class Reminded : IDisposable
     {
         public Reminded(int seconds = 30, Action<BoardScene>? setUp = null, bool newDay = true)
         {
+            // The scene's reminder counts the start 0.1 s in: the day, the wait and the offers are set before.
             Scene = new BoardScene();
-
-            // A new game's first start is not a new day; a later day's first start is.
             Scene.Board.IsNewDay = newDay;
             setUp?.Invoke(Scene);
-            var go = new GameObject("Reminder");
-            Reminder = go.AddComponent<NewFeatureReminder>();
+            Reminder = NewFeatureReminder.Instance!;
             Reminder.TimeReminder = seconds;
             Reminder.OpenOffer = Offers.Add;
-            Scene.Step();
         }
 
         public BoardScene Scene { get; }

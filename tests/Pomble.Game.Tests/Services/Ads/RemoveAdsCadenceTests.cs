@@ -1,7 +1,7 @@
-using Pomble.Game.Shop.Boosts;
+using Pomble.Game.Services.Ads;
 using Pomble.Game.Tests.Board;
 
-namespace Pomble.Game.Tests.Shop.Boosts;
+namespace Pomble.Game.Tests.Services.Ads;
 
 public sealed class RemoveAdsCadenceTests
 {

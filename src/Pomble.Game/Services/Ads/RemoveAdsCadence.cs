@@ -1,7 +1,7 @@
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Prefs;
 
-namespace Pomble.Game.Shop.Boosts;
+namespace Pomble.Game.Services.Ads;
 
 /// <summary>
 /// The remove-ads offer's cadence over closed interstitials: the offer is due at the 10th, then

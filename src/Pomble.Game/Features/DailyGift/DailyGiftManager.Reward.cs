@@ -1,0 +1,166 @@
+using System.Numerics;
+using Pomble.Engine.Core;
+using Pomble.Engine.Rendering;
+using Pomble.Engine.UI;
+using Pomble.Game.Board;
+using Pomble.Game.Board.Features;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
+using Pomble.Game.Services.Analytics;
+
+namespace Pomble.Game.Features.DailyGift;
+
+public sealed partial class DailyGiftManager
+{
+    private int _streak;
+
+    /// <summary>Grants today's prize: the step's diamonds, or on the top step a drawn prize.</summary>
+    public void Reward(int kc) => Reward(kc, maxDay < Steps ? 0 : GameRandom.Range(1, 100));
+
+    /// <summary>The same with the top step's roll (1 to 99) given.</summary>
+    internal void Reward(int kc, int roll)
+    {
+        DateTime now = WallClock.Now;
+        DailyGiftLadder ladder = Ladder;
+
+        // The claim is stamped with the prize, so that a game closed in the next moment never gives it twice.
+        _streak = ladder.Claim(now);
+        if (maxDay < Steps)
+        {
+            RewardDiamond(kc);
+        }
+        else
+        {
+            RewardTopStep(ladder, roll);
+        }
+
+        AnalyticsManager.Instance?.TrackDailyGiftClaimed(maxDay);
+    }
+
+    private void RewardTopStep(DailyGiftLadder ladder, int roll)
+    {
+        UserData record = DataManager.userData;
+        UserDataGame profile = UserDatabase.LiveProfile();
+        int world = Math.Max(0, (record.lands?.Count ?? 1) - 1);
+        bool freeLand = record.lands is { Count: > 0 } lands && lands[world].Exists(l => l.LevelLand >= 1 && l.ID == 0);
+        switch (DailyGiftPrizes.TopStepPrize(roll, freeLand, profile.BetterPet, ladder.BetterPetGiven))
+        {
+            case DailyGiftPrize.PetLevel10:
+                _petWorld = world;
+                _isGiftPetLv10 = true;
+                Invoke(() => ShowPetOnItsWorld(world), 0.1f, realtime: true);
+                break;
+            case DailyGiftPrize.Magnet:
+                bool wasOff = record.TimeAutoMerge <= 0;
+                record.TimeAutoMerge = DailyGiftPrizes.AutoMergeAfterMagnet(record.TimeAutoMerge);
+                if (AutoMerge.Instance is { } merge)
+                {
+                    merge.FillSeconds = record.TimeAutoMerge;
+                    if (wasOff)
+                    {
+                        merge.Restart();
+                    }
+                }
+
+                RewardMagnet();
+                break;
+            case DailyGiftPrize.EggDelivery:
+                profile.timeSpawnEgg = DailyGiftPrizes.EggIntervalAfterDelivery(profile.timeSpawnEgg, RecordLimits.MinEggSeconds);
+                EggSpawner.Instance?.ApplyShorterInterval();
+                RewardEggTimeReduction();
+                break;
+            case DailyGiftPrize.BetterPet:
+                ladder.MarkBetterPetGiven();
+                OpenLandManager.Instance?.Hud?.GrantBetterPet(true);
+                RewardBetterPet();
+                break;
+            default:
+                RewardDiamond(DailyGiftPrizes.TopStepDiamonds);
+                break;
+        }
+    }
+
+    private void ShowPetOnItsWorld(int world)
+    {
+        // As a press of the world's button on the world strip, which the board follows.
+        SceneBoard.Shop?.SelectWorld(world);
+        RewardPetLV10(DailyGiftPrizes.PetLevel, world);
+    }
+
+    public void RewardDiamond(int kc)
+    {
+        Wallet.Player.AddDiamonds(kc);
+        OpenLandManager.Instance?.RefreshMoneyTexts();
+        ShowResult(DailyGiftPrize.Diamonds, "+" + kc, null, null, 0.6f, 2f, new Color(2 / 255f, 102 / 255f, 174 / 255f, 1f), null);
+    }
+
+    public void RewardMagnet() => ShowResult(
+        DailyGiftPrize.Magnet, "-10s", "MAGNET", Allgift[5], 0.696f, 1.71172f, new Color(174 / 255f, 41 / 255f, 2 / 255f, 1f), new Color(146 / 255f, 1f, 102 / 255f, 1f));
+
+    public void RewardEggTimeReduction() => ShowResult(
+        DailyGiftPrize.EggDelivery, "-10s", "EGG DELIVERY", Allgift[6], 0.7377599f, 1.609017f, new Color(174 / 255f, 3 / 255f, 142 / 255f, 1f), new Color(1f, 143 / 255f, 228 / 255f, 1f));
+
+    public void RewardBetterPet() => ShowResult(
+        DailyGiftPrize.BetterPet, null, "BETTER PET", Allgift[7], 0f, 2.222374f, null, new Color(1f, 236 / 255f, 78 / 255f, 1f));
+
+    public void RewardPetLV10(int petID, int mapID) => ShowResult(
+        DailyGiftPrize.PetLevel10, null, BoardTables.PetName(mapID, petID).ToUpperInvariant(), BoardTables.PetSprite(mapID, petID), 0f, 2f, null, new Color(1f, 105 / 255f, 119 / 255f, 1f));
+
+    // One prize view: the amount, the caption, the picture, the glow in the prize's colour, then the shared end.
+    private void ShowResult(DailyGiftPrize prize, string? amount, string? caption, Sprite? picture, float amountScale, float pictureScale, Color? outline, Color? captionColour)
+    {
+        if (Kc != null)
+        {
+            Kc.GameObject.SetActive(amount != null);
+            Kc.Content = amount ?? string.Empty;
+            Kc.GameObject.LocalScale = Vector2.One * (amountScale > 0 ? amountScale / 0.6f : 1f);
+            if (outline is { } o)
+            {
+                Kc.OutlineColor = o;
+            }
+        }
+
+        if (Day5Middle != null)
+        {
+            Day5Middle.GameObject.SetActive(caption != null);
+            Day5Middle.Content = caption ?? string.Empty;
+            if (captionColour is { } c)
+            {
+                Day5Middle.Color = c;
+            }
+        }
+
+        if (iconClaim != null)
+        {
+            if (picture != null)
+            {
+                iconClaim.Sprite = picture;
+            }
+
+            iconClaim.GameObject.LocalScale = Vector2.One * (pictureScale / 2f);
+        }
+
+        Color glow = AllLightColor[(int)prize];
+        lightEffect?.Color = glow;
+        ResultShine?.FindChild("Rays")?.GetComponent<Image>()?.Color = glow with { A = 0.45f };
+        ShowPanel();
+        AnalyticsManager.Instance?.TrackDailyGiftDay5AboveClaimed(DailyGiftPrizes.GiftName(prize), _streak);
+    }
+
+    private void ShowPanel()
+    {
+        RewardLayout.SetShown(panelGift, true);
+        fx1?.SetActive(true);
+        fx2?.SetActive(true);
+        RewardLayout.TurnRays(ResultShine);
+        _claiming = false;
+        CloseButton?.Interactable = true;
+    }
+
+    private void HideResult()
+    {
+        RewardLayout.SetShown(panelGift, false);
+        fx1?.SetActive(false);
+        fx2?.SetActive(false);
+    }
+}

@@ -1,0 +1,181 @@
+using System.Collections;
+using Pomble.Engine.Core;
+using Pomble.Engine.Routines;
+using Pomble.Engine.Storage;
+using Pomble.Engine.Tweens;
+using Pomble.Engine.UI;
+using Pomble.Game.Board;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Services.Ads;
+using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.Features.DailyGift;
+
+/// <summary>
+/// The daily gift: once a calendar day a five-step ladder offers today's step. Steps 1 to 4 pay
+/// 50, 75, 100 and 125 diamonds; step 5, repeated every following day, draws one of five prizes. A
+/// missed day starts the ladder again at step 1. The back key is ignored while it is open; the close
+/// button is the way out, and it waits while a claim runs, so nothing won is left behind.
+/// </summary>
+public sealed partial class DailyGiftManager : PopupInGame
+{
+    private const int Steps = DailyGiftLadder.TopStep;
+
+    /// <summary>Today's step, 1 to 5.</summary>
+    public int maxDay = 1;
+
+    private bool _isGiftPetLv10;
+    private int _petWorld;
+    private bool _claiming;
+
+    public override bool LiftsWalletCounters => true;
+
+    /// <summary>The ladder's rules over the preferences and the saved record.</summary>
+    public static DailyGiftLadder Ladder => new(PlayerPrefs.Store, DataManager.userData);
+
+    /// <summary>Opens the gift when one is due today (the board asks at start-up and on a long return).</summary>
+    public override void Initdata()
+    {
+        DateTime now = WallClock.Now;
+        DailyGiftLadder ladder = Ladder;
+        if (IsShown || !ladder.IsDue(now))
+        {
+            return;
+        }
+
+        _isGiftPetLv10 = false;
+        _claiming = false;
+        AdManager.Instance?.HideBanner();
+        if (AndroidBackButton.Instance is { } back)
+        {
+            back.Blocked = true;
+        }
+
+        TimeText?.Content = DailyGiftLadder.TimeLeftText(now);
+        ladder.BreakIfDayMissed(now, DataManager.userData.AFKTime);
+        maxDay = ladder.Step;
+        iconClaim?.Sprite = Allgift[maxDay - 1];
+        DrawLadder();
+        Button? today = BtnDay[maxDay - 1];
+        if (today != null)
+        {
+            int kc = DailyGiftLadder.DiamondsOfStep(maxDay);
+            today.OnClick.RemoveAllListeners();
+            today.OnClick.AddListener(() => StartCoroutine(Animation(kc)));
+        }
+
+        HideResult();
+        CloseButton?.Interactable = true;
+        base.Initdata();
+    }
+
+    /// <summary>Closes the popup; a won level-10 pet goes onto the board now, or waits for a free land.</summary>
+    public override void DestroyData()
+    {
+        if (_claiming)
+        {
+            return;
+        }
+
+        AdManager.Instance?.ShowBanner();
+        HideResult();
+        base.DestroyData();
+        if (_isGiftPetLv10)
+        {
+            _isGiftPetLv10 = false;
+            PlacePet(_petWorld);
+        }
+
+        PopupSounds.Close();
+    }
+
+    /// <summary>The claim: the ladder line and today's step fill up, then today's prize.</summary>
+    public IEnumerator Animation(int kc)
+    {
+        if (_claiming)
+        {
+            yield break;
+        }
+
+        _claiming = true;
+        CloseButton?.Interactable = false;
+        PopupSounds.Click();
+        int step = maxDay;
+        Button? today = BtnDay[step - 1];
+        today?.Interactable = false;
+        if (step > 1)
+        {
+            TweenShortcuts.DOValue((step - 2) * 0.25f, (step - 1) * 0.25f, 1f, setValue, this).SetUpdate(true);
+            yield return new WaitForSecondsRealtime(0.6f);
+        }
+
+        TweenShortcuts.DOValue(0f, 1f, 1f, setfillAmount, this).SetUpdate(true);
+        yield return new WaitForSecondsRealtime(1f);
+        if (step < Steps)
+        {
+            Gift[step - 1]?.SetActive(true);
+        }
+
+        today?.GameObject.SetActive(false);
+        Received[step - 1]?.SetActive(true);
+        yield return new WaitForSecondsRealtime(0.2f);
+        PopupSounds.Reward();
+        Reward(kc);
+    }
+
+    /// <summary>The ladder line's value (0 to 1 in quarters).</summary>
+    public void setValue(float value) => Timeline?.FillAmount = value;
+
+    /// <summary>Today's step fill.</summary>
+    public void setfillAmount(float value)
+    {
+        if (Day[maxDay - 1] is { } fill)
+        {
+            fill.FillAmount = value;
+        }
+    }
+
+    // Every step is drawn afresh at each opening: the earlier ones received, today's to claim, the later ones still to come.
+    private void DrawLadder()
+    {
+        for (int i = 0; i < Steps; i++)
+        {
+            int step = i + 1;
+            bool earlier = step < maxDay;
+            Gift[i]?.SetActive(earlier && step < Steps);
+            Received[i]?.SetActive(earlier);
+            Day[i]?.FillAmount = earlier ? 1f : 0f;
+            if (BtnDay[i] is { } button)
+            {
+                button.GameObject.SetActive(step == maxDay);
+                button.Interactable = step == maxDay;
+                button.OnClick.RemoveAllListeners();
+            }
+
+            Highlight[i]?.SetActive(step == maxDay);
+        }
+
+        Timeline?.FillAmount = maxDay >= 2 ? (maxDay - 2) * 0.25f : 0f;
+        Timeline?.GameObject.SetActive(maxDay >= 2);
+        Kc?.GameObject.SetActive(maxDay == Steps);
+    }
+
+    private void PlacePet(int world)
+    {
+        if (OpenLandManager.Instance is not { } board)
+        {
+            return;
+        }
+
+        int cell = world == board.World ? board.PlacePet(DailyGiftPrizes.PetLevel) : -1;
+        if (cell == -1)
+        {
+            board.OwePet(world, DailyGiftPrizes.PetLevel);
+            return;
+        }
+
+        board.Slot(cell)?.Celebrate();
+        board.RefreshMoneyTexts();
+    }
+}

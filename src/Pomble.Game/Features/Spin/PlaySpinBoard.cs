@@ -1,0 +1,45 @@
+using Pomble.Game.Board;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
+using Pomble.Game.Foundation.Prefs;
+
+namespace Pomble.Game.Features.Spin;
+
+/// <summary>
+/// The play board as its wheel sees it: the player's wallet, the day's price and video count, a
+/// drawn prize kept in the preferences until it is claimed, the Spin quest, and the board and boosts
+/// that take the prizes.
+/// </summary>
+public sealed class PlaySpinBoard(OpenLandManager board, IReadOnlyList<int> speedOrder) : ISpinBoard
+{
+    /// <summary>The prize a play-scene spin drew and the player has not claimed yet (prize number + 1; none: absent).</summary>
+    public const string OwedPrizeKeyName = "KEY_SPIN_PRIZE_OWED";
+
+    public bool IsChallenge => false;
+
+    public Wallet Wallet => board.Model.Wallet;
+
+    public string PriceKey => PrefKeys.PriceSpin;
+
+    public string? VideoCountKey => PrefKeys.TimeSpin;
+
+    public string? OwedPrizeKey => OwedPrizeKeyName;
+
+    public IReadOnlyList<int> SpeedOrder { get; } = speedOrder;
+
+    public void CountSpin() => board.DailyQuests?.UpdateFast(TypeDailyQuest.Spin);
+
+    /// <summary>The eggs are owed to the world on show and hatch on its free lands, now or as lands free up.</summary>
+    public void AddFreeEggs(int count)
+    {
+        int world = board.World;
+        GamePrefs.SetEggFree(world, (int)Math.Min(int.MaxValue, (long)GamePrefs.GetEggFree(world) + count));
+        board.PlusNewEgg();
+    }
+
+    public void AddHalfTime(int seconds) => board.Hud?.GrantHalfTime(false, seconds);
+
+    public void AddDoubleCoin(int seconds) => board.Hud?.GrantX2Coin(false, seconds);
+
+    public void AddEarnings(int seconds) => board.PlusMainMoney(board.IncomeWithoutTimedBoosts() * seconds);
+}

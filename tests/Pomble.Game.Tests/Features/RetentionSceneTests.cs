@@ -1,0 +1,146 @@
+using Pomble.Engine.Storage;
+using Pomble.Game.Features.DailyGift;
+using Pomble.Game.Features.Spin;
+using Pomble.Game.Foundation.Money;
+using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Services.Ads;
+using Pomble.Game.Tests.Board;
+using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.Tests.Features;
+
+/// <summary>The daily gift and the spin wheel in the real play scene.</summary>
+public sealed class RetentionSceneTests
+{
+    [Fact]
+    public void The_gift_opens_at_the_start_with_its_greeting_pays_once_a_day_and_steps_up_the_next_day()
+    {
+        var first = new BoardScene(dailyGift: true);
+        PastOfflineEarnings(first);
+        DailyGiftManager gift = Gift();
+        Assert.True(gift.IsShown);
+        Assert.Contains("DailyGift_Hello", first.Sounds.Sounds);
+        Assert.True(AndroidBackButton.Instance!.Blocked);
+        long before = Wallet.Player.Diamonds;
+
+        gift.BtnDay[0]!.Click();
+        gift.BtnDay[0]!.Click();
+        Assert.False(gift.CloseButton!.Interactable);
+        first.StepSeconds(3f);
+        Assert.Equal(before + 50, Wallet.Player.Diamonds);
+        Assert.True(gift.panelGift!.Alpha == 1f && gift.CloseButton.Interactable);
+        gift.CloseButton.Click();
+        first.Step();
+        Assert.False(gift.IsShown);
+        Assert.False(AndroidBackButton.Instance.Blocked);
+        first.SaveAndForget();
+
+        // Later the same day: no gift and no greeting.
+        first.Clock.Advance(TimeSpan.FromHours(3));
+        var later = new BoardScene(first.Folder, first.Clock, first.Prefs, dailyGift: true);
+        PastOfflineEarnings(later);
+        Assert.False(PopupManager.Instance!.Built(PopupKey.DailyGift)?.IsShown ?? false);
+        Assert.DoesNotContain("DailyGift_Hello", later.Sounds.Sounds);
+        later.SaveAndForget();
+
+        first.Clock.Advance(TimeSpan.FromDays(1));
+        PastOfflineEarnings(new BoardScene(first.Folder, first.Clock, first.Prefs, dailyGift: true));
+        Assert.True(Gift().IsShown);
+        Assert.Equal(2, Gift().maxDay);
+    }
+
+    [Fact]
+    public void A_level_ten_pet_won_while_the_board_fills_waits_and_lands_when_a_land_frees()
+    {
+        var scene = new BoardScene(dailyGift: true, beforeLoad: () =>
+        {
+            PlayerPrefs.SetInt(DailyGiftLadder.DayMaxKey, 5);
+            PlayerPrefs.SetString(DailyGiftLadder.LastClaimDateKey, "2026-05-09");
+        });
+        PastOfflineEarnings(scene);
+        DailyGiftManager gift = Gift();
+        Assert.Equal(5, gift.maxDay);
+        gift.Reward(0, roll: 50);
+        scene.StepSeconds(0.2f);
+        while (scene.Board.PlacePet(1) != -1)
+        {
+        }
+
+        gift.CloseButton!.Click();
+        scene.Step();
+        Assert.Equal(10, PlayerPrefs.GetInt(PrefKeys.TvPetOwed(0)));
+        Assert.DoesNotContain(scene.Cells, c => c.ID == 10);
+        PopupManager.Instance!.Built(PopupKey.Message)!.DestroyData();
+        scene.Step();
+
+        int[] chicks = [.. Enumerable.Range(0, 16).Where(c => scene.Cells[c].ID == 1 && !scene.Board.Model.HasEgg(c)).Take(2)];
+        scene.Drag(chicks[1], scene.CellPosition(chicks[0]));
+        scene.StepSeconds(1.5f);
+        Assert.Single(scene.Cells, c => c.ID == 10);
+        Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.TvPetOwed(0)));
+    }
+
+    [Fact]
+    public void Four_eggs_won_on_a_full_board_are_owed_and_hatch_as_lands_free()
+    {
+        var scene = new BoardScene(beforeLoad: () => PlayerPrefs.SetInt(PlaySpinBoard.OwedPrizeKeyName, (int)SpinRewardType.FourEggs + 1));
+        AdManager.Instance!.InterstitialWaitReady();
+        while (scene.Board.PlacePet(1) != -1)
+        {
+        }
+
+        PopupManager.Instance!.ShowSpin();
+        PopupSpin spin = PopupManager.Instance.Get<PopupSpin>(PopupKey.Spin)!;
+        Assert.True(spin.Hieuung!.ActiveSelf);
+        spin.BTClaim();
+        Assert.Equal(4, GamePrefs.GetEggFree(0));
+
+        int[] chicks = [.. Enumerable.Range(0, 16).Where(c => scene.Cells[c].ID == 1 && !scene.Board.Model.HasEgg(c)).Take(2)];
+        spin.DestroyData();
+        scene.Step();
+        scene.Drag(chicks[1], scene.CellPosition(chicks[0]));
+        scene.Step(10);
+        Assert.Equal(3, GamePrefs.GetEggFree(0));
+    }
+
+    [Fact]
+    public void A_paid_spin_left_in_the_middle_is_claimed_after_the_next_start()
+    {
+        var scene = new BoardScene();
+        Wallet.Player.SetDiamonds(100);
+        PopupManager.Instance!.ShowSpin();
+        PopupSpin spin = PopupManager.Instance.Get<PopupSpin>(PopupKey.Spin)!;
+        spin.Pay();
+        scene.StepSeconds(2f);
+        Assert.Equal(SpinWheelState.Spinning, spin.Wheel!.State);
+        Assert.False(spin.btnExit!.Interactable);
+        scene.SaveAndForget();
+
+        var next = new BoardScene(scene.Folder, scene.Clock, scene.Prefs);
+        Assert.Equal(70L, Wallet.Player.Diamonds);
+        PopupManager.Instance!.ShowSpin();
+        PopupSpin again = PopupManager.Instance.Get<PopupSpin>(PopupKey.Spin)!;
+        Assert.True(again.Hieuung!.ActiveSelf);
+        SpinRewardType prize = again.Wheel!.Prize!.Value;
+        again.BTClaim();
+        Assert.Equal(SpinWheelState.Idle, again.Wheel.State);
+        Assert.False(next.Prefs.HasKey(PlaySpinBoard.OwedPrizeKeyName));
+        if (prize is SpinRewardType.TwentyDiamonds or SpinRewardType.TwoHundredDiamonds)
+        {
+            Assert.True(Wallet.Player.Diamonds > 70L);
+        }
+    }
+
+    // The away earnings come first; the gift is asked for when they close. No interstitial follows a close here.
+    private static void PastOfflineEarnings(BoardScene scene)
+    {
+        AdManager.Instance!.InterstitialWaitReady();
+        scene.StepSeconds(0.5f);
+        PopupManager.Instance!.Built(PopupKey.OfflineEarnings)?.DestroyData();
+        scene.Step();
+    }
+
+    private static DailyGiftManager Gift() => PopupManager.Instance!.Get<DailyGiftManager>(PopupKey.DailyGift)!;
+}
