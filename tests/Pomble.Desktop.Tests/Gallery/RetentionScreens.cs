@@ -11,7 +11,6 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Scenes;
 using Pomble.Game.UI.Popups;
-using Raylib_cs;
 
 namespace Pomble.Desktop.Tests.Gallery;
 
@@ -22,22 +21,14 @@ namespace Pomble.Desktop.Tests.Gallery;
 /// </summary>
 internal static class RetentionScreens
 {
-    public static void RenderTo(string screen, string path)
-    {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(540, 960, "Pomble screens");
-        if (!Raylib.IsWindowReady())
-        {
-            throw new InvalidOperationException("No window could be opened (is there a display?).");
-        }
+    public static void RenderTo(string screen, string path) =>
+        HiddenWindow.With(540, 960, "Pomble screens", (fonts, renderer) => Render(screen, path, fonts, renderer));
 
+    private static void Render(string screen, string path, FontSet fonts, DrawListRenderer renderer)
+    {
         string folder = Path.Combine(Path.GetTempPath(), "pomble-screens-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using FontSet fonts = FontSet.Load();
-            using var textures = new TextureCache();
-            var renderer = new DrawListRenderer(textures, fonts);
             var host = new GameHost(1080, 1920) { TextMeasurer = fonts, ThrowOnScriptError = true };
             Directory.CreateDirectory(folder);
             DataFolder.Use(folder);
@@ -74,7 +65,6 @@ internal static class RetentionScreens
         }
         finally
         {
-            Raylib.CloseWindow();
             if (Directory.Exists(folder))
             {
                 Directory.Delete(folder, recursive: true);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Pomble.Engine.Rendering;
 
@@ -10,8 +9,6 @@ namespace Pomble.Desktop.Tests.Gallery;
 /// </summary>
 public class RetentionScreensTests
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
-
     [Theory]
     [InlineData("quests")]
     [InlineData("album")]
@@ -21,7 +18,7 @@ public class RetentionScreensTests
         string folder = Path.Combine(AppContext.BaseDirectory, "screens");
         Directory.CreateDirectory(folder);
         string shot = Path.Combine(folder, screen + ".png");
-        (int exit, string output) = Render(screen, shot);
+        (int exit, string output) = GalleryTests.RunEntry("--" + screen, shot);
         Assert.True(exit == 0, $"The screen renderer ended with {exit}:\n{output}");
         var image = new Texture2D(1, 1);
         Assert.True(image.LoadImage(File.ReadAllBytes(shot)), "The picture is not a readable PNG.");
@@ -81,42 +78,5 @@ public class RetentionScreensTests
         }
 
         return ((byte)(sr / n), (byte)(sg / n), (byte)(sb / n));
-    }
-
-    /// <summary>Runs this assembly's screen entry point, under a virtual display when there is none.</summary>
-    private static (int Exit, string Output) Render(string screen, string shot)
-    {
-        string dll = Path.Combine(AppContext.BaseDirectory, "Pomble.Desktop.Tests.dll");
-        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            start.FileName = "xvfb-run";
-            foreach (string a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" })
-            {
-                start.ArgumentList.Add(a);
-            }
-        }
-        else
-        {
-            start.FileName = "dotnet";
-        }
-
-        foreach (string a in new[] { dll, "--" + screen, shot })
-        {
-            start.ArgumentList.Add(a);
-        }
-
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("The screen renderer could not be started.");
-        Task<string> stdout = process.StandardOutput.ReadToEndAsync();
-        Task<string> stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Limit))
-        {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            Assert.Fail($"The screen renderer did not finish within {Limit.TotalSeconds} s.");
-        }
-
-        process.WaitForExit();
-        return (process.ExitCode, stdout.Result + stderr.Result);
     }
 }
