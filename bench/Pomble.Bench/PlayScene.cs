@@ -3,19 +3,23 @@ using Pomble.Engine.Storage;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Scenes;
+using Pomble.Game.Shop;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Bench;
 
 /// <summary>
 /// The full Play scene, headless, as a player sees it in the middle of a session: sixteen open
-/// lands with a pet on each, the HUD, and one message popup open over the board.
+/// lands with a pet on each, the HUD, and one message popup open over the board, or, with
+/// <c>shop</c>, the tabbed shop open on its pets and its list scrolled halfway.
 /// </summary>
 public sealed class PlayScene
 {
     public const float Frame = 1f / 60f;
 
-    public PlayScene()
+    public PlayScene(bool shop = false)
     {
         string folder = Path.Combine(Path.GetTempPath(), "pomble-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -45,7 +49,18 @@ public sealed class PlayScene
             board.PlacePet(1 + (cell % 11));
         }
 
-        BoardPopups.CallYesNoPopup("WARNING !!!", "Are you sure to release this pet?", () => { }, () => { });
+        if (shop)
+        {
+            // Ten pets of the world discovered: coin rows, diamond rows and locked rows all on show.
+            GamePrefs.SetPetlevelMax(0, 10);
+            PopupManager.Instance!.ShowPopupShopUpgrade(1);
+            Host.Step(Frame);
+            PopupManager.Instance.Get<PopupShopUpgrade>(PopupKey.TabbedShop)!.panelPetShop!.Scroll!.VerticalNormalizedPosition = 0.5f;
+        }
+        else
+        {
+            BoardPopups.CallYesNoPopup("WARNING !!!", "Are you sure to release this pet?", () => { }, () => { });
+        }
 
         // Let the opening tweens and the first cycles run so that the frame measured is a steady one.
         for (int i = 0; i < 600; i++)

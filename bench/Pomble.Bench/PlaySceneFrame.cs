@@ -14,3 +14,16 @@ public class PlaySceneFrame
     [Benchmark]
     public int Frame() => _scene!.Step();
 }
+
+/// <summary>One frame of the Play scene with the tabbed shop open on its pets, the list scrolled halfway.</summary>
+[MemoryDiagnoser]
+public class PlaySceneShopFrame
+{
+    private PlayScene? _scene;
+
+    [GlobalSetup]
+    public void Setup() => _scene = new PlayScene(shop: true);
+
+    [Benchmark]
+    public int Frame() => _scene!.Step();
+}

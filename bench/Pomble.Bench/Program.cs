@@ -1,11 +1,12 @@
 using BenchmarkDotNet.Running;
 using Pomble.Bench;
 
-// "alloc" counts the bytes one steady frame allocates, quickly, without the benchmark harness.
-if (args.Length > 0 && args[0] == "alloc")
+// "alloc" counts the bytes one steady frame allocates, quickly, without the benchmark harness;
+// "alloc-shop" does the same with the tabbed shop open on its scrolled pet list.
+if (args.Length > 0 && args[0] is "alloc" or "alloc-shop")
 {
     using var types = new AllocationTypes();
-    var scene = new PlayScene();
+    var scene = new PlayScene(shop: args[0] == "alloc-shop");
     int frames = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 3000;
     types.Recording = true;
     long before = GC.GetAllocatedBytesForCurrentThread();

@@ -143,6 +143,26 @@ def spin_pointer():
     return art_icons.wheel_pointer_svg()
 
 
+def speech_bubble():
+    # A round white bubble with a soft shadow and its tail at the lower left, towards its speaker.
+    body = ('<path d="M34 150 L18 182 L70 152 Z" fill="#000000" opacity=".14" transform="translate(0 6)"/>'
+            '<rect x="6" y="14" width="224" height="150" rx="64" fill="#000000" opacity=".14"/>'
+            '<path d="M34 146 L16 178 L72 146 Z" fill="#FFFFFF"/>'
+            '<rect x="6" y="6" width="224" height="150" rx="64" fill="#FFFFFF"/>'
+            '<rect x="40" y="20" width="120" height="22" rx="11" fill="#EAF6FF"/>')
+    return _doc(236, 184, body)
+
+
+def speech_bubble_wide():
+    # A wide white bubble with a pink rim and its tail under its middle, for a line said from above the speaker.
+    body = ('<rect x="8" y="16" width="584" height="210" rx="90" fill="#000000" opacity=".16"/>'
+            '<path d="M260 210 L300 292 L340 210 Z" fill="#000000" opacity=".16" transform="translate(0 6)"/>'
+            '<path d="M262 200 L300 286 L338 200 Z" fill="#FFFFFF" stroke="#FFD1E0" stroke-width="8" stroke-linejoin="round"/>'
+            '<rect x="8" y="8" width="584" height="210" rx="90" fill="#FFFFFF" stroke="#FFD1E0" stroke-width="8"/>'
+            '<path d="M266 200 L300 276 L334 200 Z" fill="#FFFFFF"/>'
+            '<rect x="70" y="26" width="260" height="26" rx="13" fill="#FFF0F5"/>')
+    return _doc(600, 300, body)
+
 UI = {
     "panel": (128, 128, 48, "white rounded panel for nine-slice", panel),
     "panel_shadowed": (128, 136, 48, "white rounded panel with a soft shadow under it, nine-slice", panel_shadowed),
@@ -164,6 +184,8 @@ UI = {
     "tab": (128, 96, 40, "white tab header rounded at the top, nine-slice", tab),
     "toggle_track": (128, 64, 32, "white capsule for switches, nine-slice", toggle_track),
     "spin_pointer": (128, 160, None, "spin wheel pointer, tip down", spin_pointer),
+    "speech_bubble": (236, 184, None, "white speech bubble with its tail at the lower left (the quest TV's chat)", speech_bubble),
+    "speech_bubble_wide": (600, 300, None, "wide white speech bubble with its tail under its middle (the falling TV's greeting)", speech_bubble_wide),
 }
 UI.update(art_rewards.UI)
 

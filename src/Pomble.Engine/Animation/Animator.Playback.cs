@@ -88,7 +88,14 @@ public sealed partial class Animator
         while (layer.Current == state && layer.NextEvent < events.Count && events[layer.NextEvent].Time <= upTo)
         {
             Action callback = events[layer.NextEvent++].Callback;
-            Guard(callback, $"event of '{state.Name}'");
+            try
+            {
+                callback();
+            }
+            catch (Exception e) when (!GameObject.Host.ThrowOnScriptError)
+            {
+                Log.Error($"The animator of '{GameObject.Name}' failed in the event of '{state.Name}': {e}");
+            }
         }
     }
 
@@ -101,7 +108,18 @@ public sealed partial class Animator
         }
     }
 
-    private void Sample(AnimatorState state, float time) => Guard(() => state.Clip.Sample(time), $"clip '{state.Name}'");
+    // Sampled every frame while a clip runs, so without a closure or a message made in advance.
+    private void Sample(AnimatorState state, float time)
+    {
+        try
+        {
+            state.Clip.Sample(time);
+        }
+        catch (Exception e) when (!GameObject.Host.ThrowOnScriptError)
+        {
+            Log.Error($"The animator of '{GameObject.Name}' failed in the clip '{state.Name}': {e}");
+        }
+    }
 
     private void Guard(Action action, string what)
     {

@@ -14,6 +14,7 @@ namespace Pomble.Engine.UI;
 public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private Vector2 _velocity;
+    private Vector2 _wheelLeft;
     private bool _dragging;
 
     public GameObject? Content { get; set; }
@@ -26,6 +27,12 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
     /// <summary>Canvas units one wheel notch moves the content.</summary>
     public float ScrollSensitivity { get; set; } = 80f;
+
+    /// <summary>
+    /// Seconds over which one wheel notch glides to its place; 0 (the default) moves the content at
+    /// once. Notches turned in quick succession add up and glide together.
+    /// </summary>
+    public float WheelGlide { get; set; }
 
     /// <summary>Whether the content glides on after a flick.</summary>
     public bool Inertia { get; set; } = true;
@@ -72,12 +79,17 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         set => NormalizedPosition = NormalizedPosition with { X = value };
     }
 
-    public void StopMovement() => _velocity = Vector2.Zero;
+    public void StopMovement()
+    {
+        _velocity = Vector2.Zero;
+        _wheelLeft = Vector2.Zero;
+    }
 
     public void OnBeginDrag(PointerEventData data)
     {
         _dragging = true;
         _velocity = Vector2.Zero;
+        _wheelLeft = Vector2.Zero;
     }
 
     public void OnDrag(PointerEventData data)
@@ -97,11 +109,22 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         // Turning the wheel away from the player shows what lies above.
         Vector2 delta = Vertical ? new Vector2(0, data.ScrollDelta * ScrollSensitivity) : new Vector2(data.ScrollDelta * ScrollSensitivity, 0);
         _velocity = Vector2.Zero;
+        if (WheelGlide > 0)
+        {
+            _wheelLeft += Mask(delta);
+            return;
+        }
+
         MoveContent(Mask(delta));
     }
 
     public override void LateUpdate()
     {
+        if (_wheelLeft != Vector2.Zero)
+        {
+            GlideWheel(Time.UnscaledDeltaTime);
+        }
+
         if (_dragging || !Inertia || _velocity == Vector2.Zero)
         {
             return;
@@ -120,6 +143,16 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         {
             _velocity = Vector2.Zero;
         }
+    }
+
+    // The rest of the wheel's distance shrinks by the same share every moment, so a notch starts
+    // quickly and settles softly; the last half unit is taken at once. An edge ends the glide.
+    private void GlideWheel(float dt)
+    {
+        float share = dt <= 0 ? 0 : 1f - MathF.Exp(-3f * dt / WheelGlide);
+        Vector2 step = _wheelLeft.Length() < 0.5f ? _wheelLeft : _wheelLeft * share;
+        Vector2 moved = MoveContent(step);
+        _wheelLeft = moved == Vector2.Zero && step != Vector2.Zero ? Vector2.Zero : _wheelLeft - step;
     }
 
     private Vector2 Mask(Vector2 delta) => new(Horizontal ? delta.X : 0, Vertical ? delta.Y : 0);

@@ -1,13 +1,11 @@
-using Pomble.Game.Features;
 using Pomble.Game.Foundation.Tables;
-using Pomble.Game.Shop;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board;
 
 /// <summary>
 /// Every popup the board opens, in one place: the registry's operations by the names the board
-/// uses. Popups that later screens provide are quiet here until they exist.
+/// uses. A popup the scene does not have is quiet.
 /// </summary>
 public static class BoardPopups
 {
@@ -19,22 +17,8 @@ public static class BoardPopups
     public static void CallOkPopup(string title, string text, Action? ok = null) =>
         PopupManager.Instance?.CallOkPopup(title, text, ok);
 
-    /// <summary>
-    /// The coin shop (too few coins for a pet). While the scene has no coin shop the player is told
-    /// what is missing, as the land purchase does, instead of a buy button that does nothing.
-    /// </summary>
-    public static void ShowGoldShop()
-    {
-        PopupManager? registry = PopupManager.Instance;
-        if (registry?.Has(PopupKey.CoinExchange) == true)
-        {
-            registry.ShowGoldShop();
-            return;
-        }
-
-        ShopGoldManager.Initdata();
-        registry?.CallOkPopup("Ooooooops", PopupBuyLand.NoCoinText, null);
-    }
+    /// <summary>The coin exchange (too few coins for a pet).</summary>
+    public static void ShowGoldShop() => PopupManager.Instance?.ShowGoldShop();
 
     /// <summary>The board is full and has no land left to buy.</summary>
     public static void ShowPopupFullLand() => PopupManager.Instance?.ShowPopupFullLand();
@@ -52,7 +36,7 @@ public static class BoardPopups
     public static void ShowPopupAfk(DataAfk data) => PopupManager.Instance?.ShowPopupAfk(data);
 
     /// <summary>A new highest pet level.</summary>
-    public static void ShowNewPetPopup(NewPetPopup record) => PopupPlayNewPet.Initdata(record);
+    public static void ShowNewPetPopup(NewPetPopup record) => PopupManager.Instance?.ShowPopupnewpet(record);
 
     /// <summary>The free-upgrade offer after a merge or a purchase.</summary>
     public static void ShowUpgradeMerge(DataChangePet data, bool afterMerge) =>
@@ -73,10 +57,8 @@ public static class BoardPopups
     /// <summary>A boost's time left in the power-up shop ("Free 5 min" once it has run out).</summary>
     public static void UpdateUIShopIap(int text, string value) => PopupManager.Instance?.UpdateUIShopIap((TextIAP)text, value);
 
-    /// <summary>The tabbed shop's money texts.</summary>
-    public static void UpdateUIShopUpgrade()
-    {
-    }
+    /// <summary>After the money changed: the tabbed shop's wallet texts and rows follow.</summary>
+    public static void UpdateUIShopUpgrade() => PopupManager.Instance?.UpdateUIShopUpgrade();
 
     /// <summary>The offer of a boost product that just ran out.</summary>
     public static void ShowPopupNewFeature(TypeProductIap product) => PopupManager.Instance?.ShowPopupNewFeature(product);

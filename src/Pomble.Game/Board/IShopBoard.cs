@@ -4,9 +4,9 @@ using Pomble.Game.Foundation.Money;
 namespace Pomble.Game.Board;
 
 /// <summary>
-/// What the land and reward popups need of the board under them: the play board or the challenge
-/// board. The play board pays from the saved wallet and keeps one land price per world; the
-/// challenge board pays from its own purse and keeps one price for the running challenge.
+/// What the land and reward popups and the shops need of the board under them: the play board or
+/// the challenge board. The play board pays from the saved wallet and keeps one land price per
+/// world; the challenge board pays from its own purse and keeps one price for the running challenge.
 /// </summary>
 public interface IShopBoard
 {
@@ -54,4 +54,22 @@ public interface IShopBoard
 
     /// <summary>Selects a world as a press of its world button does (after a level unlocked it).</summary>
     void SelectWorld(int world);
+
+    /// <summary>
+    /// The board's money per second as the coin exchange and the four-hour payment pay it: whole
+    /// coins, halved for each timed coin boost that runs.
+    /// </summary>
+    float PaidIncomePerSecond { get; }
+
+    /// <summary>Puts a pet of <paramref name="level"/> on the first empty open land, as a pet bought on the board; the cell, or -1 when every open land is taken.</summary>
+    int PlacePet(int level);
+
+    /// <summary>Sets the coin price of a world's buy-pet button (the pet shop's first row sells at it too).</summary>
+    void SetPetPrice(int world, long price);
+
+    /// <summary>The auto-merge interval was changed: auto-merge shows and starts again with it.</summary>
+    void RestartAutoMerge();
+
+    /// <summary>The egg interval was shortened: the running countdown is cut to it.</summary>
+    void ApplyEggInterval();
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Audio;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;
@@ -127,7 +128,7 @@ public sealed partial class OpenLandManager
 
     private void ShowMerge(DropOutcome merge, LandManager slot)
     {
-        DailyQuests.UpdateFast(2);
+        DailyQuests?.UpdateFast(TypeDailyQuest.Merge);
         IncreaseCountMerge();
         Slot(merge.From)?.KillPet();
         slot.SetPet(merge.Level, World);
@@ -148,7 +149,7 @@ public sealed partial class OpenLandManager
             return false;
         }
 
-        DailyQuests.UpdateFast(2);
+        DailyQuests?.UpdateFast(TypeDailyQuest.Merge);
         IncreaseCountMerge();
         LandManager? tapped = Slot(cell);
         if (tapped != null)
@@ -190,7 +191,7 @@ public sealed partial class OpenLandManager
     /// <summary>A pet was tapped: the Touch quest's step, and every twentieth tap of this launch is reported.</summary>
     public void OnPetTapped(int level)
     {
-        DailyQuests.UpdateFast(3);
+        DailyQuests?.UpdateFast(TypeDailyQuest.Touch);
         MainPetController.LastTappedLevel = level;
         int taps = MainPetController.TapCount + 1;
         MainPetController.TapCount = taps;

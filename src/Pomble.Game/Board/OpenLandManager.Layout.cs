@@ -228,14 +228,9 @@ public sealed partial class OpenLandManager
                 GamePrefs.IsRated = false;
             }
 
-            board.DailyQuests.ResetForNewDay();
-            foreach (DataMission row in record.dataMissionDaily ?? [])
-            {
-                row.process = 0;
-                row.isFinish = false;
-                row.isClaim = false;
-            }
-
+            // The quests start over from the authored rows (the very first day keeps the loaded ones),
+            // every row open again.
+            board.DailyQuests?.ResetForNewDay();
             record.Checkday = today;
             GamePrefs.TimeSpin = 0;
             GamePrefs.PriceSpin = 30;

@@ -76,10 +76,7 @@ public sealed partial class OpenLandManager
 
         DataManager.userData.newMap(lands);
         Lands = lands;
-        if (WorldSelect != null && lands.Count - 1 < WorldSelect.BtnSelect.Length)
-        {
-            WorldSelect.BtnSelect[lands.Count - 1]?.Unlock();
-        }
+        WorldSelect?.Unlock(lands.Count - 1);
 
         RefreshMoneyTexts();
         RefreshIncome();

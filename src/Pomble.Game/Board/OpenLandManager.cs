@@ -2,7 +2,6 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
-using Pomble.Game.Features;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
@@ -25,7 +24,8 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
     /// <summary>A board panel or popup is open (read from the scene's popup stack); pets and auto-merge hold back while it is.</summary>
     public static bool IsPopupOpen => PopupStack.Instance?.HoldsBoard ?? false;
 
-    public DailyquestManager DailyQuests = new();
+    /// <summary>The day's quests the board and the features report their steps to (none outside the play scene).</summary>
+    public IDailyQuestSteps? DailyQuests;
 
     /// <summary>Frame pieces shown from the first land on, from the sixth, the ninth and the twelfth.</summary>
     public GameObject[] FrameAlways = [];
@@ -56,7 +56,8 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
     /// <summary>The world on the board.</summary>
     public int World;
 
-    public SelectMapManager? WorldSelect;
+    /// <summary>The row of world buttons (none in a scene without it).</summary>
+    public IWorldStrip? WorldSelect;
 
     /// <summary>A tap on a pet merges it with its twin (the Quick Merge boost).</summary>
     public bool QuickMergeOn;

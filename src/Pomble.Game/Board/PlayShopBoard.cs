@@ -1,6 +1,6 @@
 using System.Numerics;
 using Pomble.Engine.Tweens;
-using Pomble.Game.Features;
+using Pomble.Game.Board.Features;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Money;
@@ -56,7 +56,7 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
 
     public void PlusMainMoney(float money) => board.PlusMainMoney(money);
 
-    public void QuestUpgradeLand() => board.DailyQuests.UpdateFast(QuestUpgradeLandRow);
+    public void QuestUpgradeLand() => board.DailyQuests?.UpdateFast(TypeDailyQuest.UpgradeLand);
 
     public void CheckDailyGift() => (board.Hud ?? UIManager.Instance)?.CheckDailyGift();
 
@@ -66,10 +66,37 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
         return world >= 0 && world < prices.Count ? prices[world] : 0;
     }
 
-    public void SelectWorld(int world) => SelectMapManager.Select(world);
+    /// <summary>Chooses a world as its button on the world strip would; without the strip the board only switches.</summary>
+    public void SelectWorld(int world)
+    {
+        if (board.WorldSelect is { } strip)
+        {
+            strip.Press(world);
+            return;
+        }
 
-    /// <summary>The daily-quest row of land upgrades.</summary>
-    private const int QuestUpgradeLandRow = 6;
+        board.ChangeMap(world);
+    }
+
+    public float PaidIncomePerSecond => board.IncomeWithoutTimedBoosts();
+
+    public int PlacePet(int level) => board.PlacePet(level);
+
+    public void SetPetPrice(int world, long price)
+    {
+        List<long> prices = BoardTables.PetPrices;
+        if (world < 0 || world >= prices.Count)
+        {
+            return;
+        }
+
+        prices[world] = price;
+        (board.Hud ?? UIManager.Instance)?.WritePetPrice(board.World);
+    }
+
+    public void RestartAutoMerge() => AutoMerge.Instance?.Restart();
+
+    public void ApplyEggInterval() => EggSpawner.Instance?.ApplyShorterInterval();
 
     /// <summary>The land prices per world, with a starting price for every world the table does not cover yet.</summary>
     private List<long> Prices()

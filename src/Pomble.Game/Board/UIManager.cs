@@ -5,6 +5,7 @@ using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Board;

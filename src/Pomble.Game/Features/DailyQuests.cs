@@ -9,7 +9,7 @@ namespace Pomble.Game.Features;
 /// the authored rows. The rows are the live list the save writes (<see cref="MissionData.dataMissionDaily"/>);
 /// the day's counters live in the saved record.
 /// </summary>
-public sealed class DailyQuests
+public sealed class DailyQuests : IDailyQuestSteps
 {
     /// <summary>Rows of the popup, one per <see cref="TypeDailyQuest"/>.</summary>
     public const int RowCount = 7;
@@ -20,15 +20,28 @@ public sealed class DailyQuests
     /// <summary>The record's day marker before the first day was ever seen.</summary>
     public const int NoDayYet = 32;
 
-    private readonly UserData _record;
-    private readonly MissionData _holder;
+    private readonly Func<UserData> _recordOf;
+    private readonly Func<MissionData> _holderOf;
     private readonly Wallet _wallet;
 
     public DailyQuests(UserData record, MissionData holder, Wallet wallet)
+        : this(() => record, () => holder, wallet)
     {
-        _record = record;
-        _holder = holder;
+    }
+
+    /// <summary>Quests over a record and rows looked up at each use (the save loads them after the scene is built).</summary>
+    public DailyQuests(Func<UserData> record, Func<MissionData> holder, Wallet wallet)
+    {
+        _recordOf = record;
+        _holderOf = holder;
         _wallet = wallet;
+    }
+
+    /// <summary>The running game's quests: the saved record, its live rows and the player's wallet.</summary>
+    public static DailyQuests ForPlayer()
+    {
+        var spare = new MissionData();
+        return new(() => DataManager.userData, () => MissionData.Instance ?? spare, Wallet.Player);
     }
 
     /// <summary>A row's progress or flags changed (its index).</summary>
@@ -41,15 +54,15 @@ public sealed class DailyQuests
     public event Action? StatusChanged;
 
     /// <summary>The live rows, in <see cref="TypeDailyQuest"/> order.</summary>
-    public List<DataMission> Rows => _holder.dataMissionDaily ??= [];
+    public List<DataMission> Rows => _holderOf().dataMissionDaily ??= [];
 
     /// <summary>Rows claimed today.</summary>
-    public int ClaimedToday => _record.bigdaily;
+    public int ClaimedToday => _recordOf().bigdaily;
 
-    public bool BonusClaimed => _record.IsClaimDailyQuest;
+    public bool BonusClaimed => _recordOf().IsClaimDailyQuest;
 
     /// <summary>Every row was claimed today and the bonus is still to take.</summary>
-    public bool BonusClaimable => _record.bigdaily >= RowCount && !_record.IsClaimDailyQuest;
+    public bool BonusClaimable => _recordOf().bigdaily >= RowCount && !_recordOf().IsClaimDailyQuest;
 
     /// <summary>Quests not yet finished today (what the quest button shows).</summary>
     public int UnfinishedCount => Rows.Count(r => !r.isFinish);
@@ -59,6 +72,8 @@ public sealed class DailyQuests
 
     /// <summary>The row of a quest, or null when the list has no such row.</summary>
     public DataMission? Row(int index) => index >= 0 && index < Rows.Count ? Rows[index] : null;
+
+    void IDailyQuestSteps.UpdateFast(TypeDailyQuest quest) => UpdateFast(quest);
 
     /// <summary>
     /// One step of progress of <paramref name="quest"/>. A finished (or claimed) quest and a quest
@@ -104,7 +119,7 @@ public sealed class DailyQuests
         }
 
         row.isClaim = true;
-        _record.bigdaily += 1;
+        _recordOf().bigdaily += 1;
         _wallet.AddDiamonds(Math.Max(0, row.Diamond));
         RowChanged?.Invoke(index);
         StatusChanged?.Invoke();
@@ -120,7 +135,7 @@ public sealed class DailyQuests
         }
 
         _wallet.AddDiamonds(BonusDiamonds);
-        _record.IsClaimDailyQuest = true;
+        _recordOf().IsClaimDailyQuest = true;
         StatusChanged?.Invoke();
         return true;
     }
@@ -132,15 +147,15 @@ public sealed class DailyQuests
     /// </summary>
     public void ResetForNewDay()
     {
-        if (_record.Checkday != NoDayYet && _holder.dailyTemplate.Count > 0)
+        if (_recordOf().Checkday != NoDayYet && _holderOf().dailyTemplate.Count > 0)
         {
-            _record.bigdaily = 0;
-            _record.IsClaimDailyQuest = false;
+            _recordOf().bigdaily = 0;
+            _recordOf().IsClaimDailyQuest = false;
 
             // A copy, never the template itself: the rows are changed all day and saved.
-            List<DataMission> fresh = _holder.dailyTemplate.ConvertAll(row => row.Clone());
-            _holder.dataMissionDaily = fresh;
-            _record.dataMissionDaily = fresh;
+            List<DataMission> fresh = _holderOf().dailyTemplate.ConvertAll(row => row.Clone());
+            _holderOf().dataMissionDaily = fresh;
+            _recordOf().dataMissionDaily = fresh;
         }
 
         foreach (DataMission row in Rows)

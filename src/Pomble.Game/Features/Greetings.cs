@@ -41,6 +41,13 @@ public static class Greetings
         return used.Length > 0 ? used : Defaults;
     }
 
+    /// <summary>One of the lines in use, picked at random (the falling TV says it).</summary>
+    public static string Pick()
+    {
+        IReadOnlyList<string> lines = Lines(Stored());
+        return lines[Pomble.Engine.Core.CosmeticRandom.Range(0, lines.Count)];
+    }
+
     /// <summary>The lines the editor shows for what is stored: the defaults when all three are empty, else the stored ones.</summary>
     public static string[] EditorLines(IReadOnlyList<string> stored) =>
         stored.All(s => s.Length == 0) ? [.. Defaults] : [.. stored];

@@ -27,9 +27,6 @@ public static class WorldStrip
     public static string? LockLabel(int world, IReadOnlyList<int> unlockLevels) =>
         UnlockLevel(world, unlockLevels) is int level ? "LEVEL " + level.ToString(CultureInfo.InvariantCulture) : null;
 
-    /// <summary>Where the incoming backdrop starts: from the right for a later world, from the left for an earlier one.</summary>
-    public static float IncomingStartX(int shown, int chosen) => shown < chosen ? SlideDistance : -SlideDistance;
-
     /// <summary>The chosen world kept within the unlocked ones (a stored choice can outlive a damaged save).</summary>
     public static int Chosen(int stored, int unlockedWorlds) => Math.Clamp(stored, 0, Math.Max(0, unlockedWorlds - 1));
 }

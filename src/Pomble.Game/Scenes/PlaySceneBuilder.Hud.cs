@@ -3,8 +3,6 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
-using Pomble.Game.Board.Model;
-using Pomble.Game.Features;
 
 namespace Pomble.Game.Scenes;
 
@@ -30,7 +28,6 @@ public static partial class PlaySceneBuilder
         board.IncomeText = Label(hud, "MoneyPerSecond", new Vector2(-250, 166), new Vector2(420, 50), 36, Color.Hex("#FFF6C8"), new Vector2(0.5f, 0));
         BuildLevelBar(hud, board);
         BuildBuyButton(hud, board);
-        BuildWorldStrip(hud, board);
         BuildSpinButton(hud);
     }
 
@@ -108,35 +105,6 @@ public static partial class PlaySceneBuilder
 
     // Just above the board's frame, measured from the canvas centre as the board is.
     private const float WorldStripY = BoardY - (BoardLayout.Cell * 2) - 28 - 78;
-
-    private static void BuildWorldStrip(GameObject hud, OpenLandManager board)
-    {
-        SelectMapManager select = hud.AddComponent<SelectMapManager>();
-        board.WorldSelect = select;
-        for (int w = 0; w < BoardRules.MaxWorlds; w++)
-        {
-            // A row in the open sky between the HUD and the board: a column at the side would cover the right-hand lands.
-            var b = new GameObject($"World {w}", hud) { Size = new Vector2(104, 104), LocalPosition = new Vector2((w - 3) * 132, WorldStripY) };
-            Image frame = b.AddComponent<Image>();
-            frame.Sprite = BoardTables.Art("art/ui/circle.png");
-            var iconObj = new GameObject("Icon", b) { Size = new Vector2(80, 80) };
-            Image icon = iconObj.AddComponent<Image>();
-            icon.Sprite = BoardTables.Art(ArtPath.World(w, "icon"));
-            icon.PreserveAspect = true;
-            icon.RaycastTarget = false;
-            var lockObj = new GameObject("Lock", b) { Size = new Vector2(44, 44), LocalPosition = new Vector2(30, 30) };
-            Image lockImage = lockObj.AddComponent<Image>();
-            lockImage.Sprite = BoardTables.Art("art/icons/lock.png");
-            lockImage.RaycastTarget = false;
-            ButtonMapSelect selectButton = b.AddComponent<ButtonMapSelect>();
-            selectButton.World = w;
-            selectButton.Button = b.AddComponent<Button>();
-            selectButton.Icon = icon;
-            selectButton.LockIcon = lockObj;
-            selectButton.Frame = frame;
-            select.BtnSelect[w] = selectButton;
-        }
-    }
 
     private static Image Panel(GameObject o, Color tint)
     {

@@ -40,6 +40,10 @@ public static partial class PlaySceneBuilder
         Image background = bg.AddComponent<Image>();
         background.RaycastTarget = false;
 
+        // The world strip slides the chosen world's backdrop in over the plain one.
+        var backdrops = new GameObject("World Backdrops", root);
+        backdrops.Stretch();
+
         OpenLandManager board = root.AddComponent<OpenLandManager>();
         board.Background = background;
         BuildBoard(root, board);
@@ -62,6 +66,9 @@ public static partial class PlaySceneBuilder
         RetentionPopups.Install(registry, board);
         registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
+        TVdown? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<TVdown>();
+        RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY);
+        ShopFanBuilder.Build(root, root.FindChild("HUD")!);
         PlaceWalletCounters(root.FindChild("HUD")!);
     }
 
@@ -130,8 +137,6 @@ public static partial class PlaySceneBuilder
 
             row.SetScale(1f);
         }
-
-        board.DailyQuests = new DailyquestManager();
     }
 
     private static LandManager BuildLand(GameObject row, OpenLandManager board, int cell, Sprite? egg, Sprite? freeEgg)

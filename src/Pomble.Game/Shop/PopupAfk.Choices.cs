@@ -33,7 +33,7 @@ public sealed partial class PopupAfk
         }
 
         PlayRefusal();
-        PopupManager.Instance?.CallOkPopup("Ooooooops", PopupUpgradeLand.NoDiamondText, ToDiamondShop);
+        PopupManager.Instance?.CallOkPopup(ShopTexts.ShortTitle, ShopTexts.NoDiamondText, ToDiamondShop);
     }
 
     /// <summary>Adds a coin reward through the board, which truncates it to whole coin.</summary>
@@ -89,11 +89,6 @@ public sealed partial class PopupAfk
     /// <summary>The refusal's OK: this popup steps aside (keeping its entry) for the diamond packs and comes back after.</summary>
     private void ToDiamondShop()
     {
-        if (PopupManager.Instance?.Has(PopupKey.TabbedShop) != true)
-        {
-            return;
-        }
-
         Sounds.PassSound_BtnTabChanged_OneTime = true;
         StepAsideFor(PopupKey.TabbedShop, registry => registry.ShowPopupShopUpgrade(3));
     }

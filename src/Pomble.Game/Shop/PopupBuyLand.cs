@@ -15,9 +15,6 @@ namespace Pomble.Game.Shop;
 /// </summary>
 public sealed partial class PopupBuyLand : MoneyPopup
 {
-    /// <summary>Shown when the play scene has no coin exchange to send the player to.</summary>
-    public const string NoCoinText = "You don't have enough <color=#F5A623>Coin</color> !";
-
     public Button? btnExit;
     public Button? btnBuy;
     public Button? btnAds;
@@ -107,17 +104,8 @@ public sealed partial class PopupBuyLand : MoneyPopup
         board.LayOutLands();
     }
 
-    /// <summary>
-    /// Too little coin in play: this popup steps aside for the coin exchange and comes back when it
-    /// closes. A scene without the exchange keeps this popup open and says what is missing.
-    /// </summary>
-    private void ToCoinExchange()
-    {
-        if (!StepAsideFor(PopupKey.CoinExchange, registry => registry.ShowGoldShop()))
-        {
-            PopupManager.Instance?.CallOkPopup("Ooooooops", NoCoinText, null);
-        }
-    }
+    /// <summary>Too little coin in play: this popup steps aside for the coin exchange and comes back when it closes.</summary>
+    private void ToCoinExchange() => StepAsideFor(PopupKey.CoinExchange, registry => registry.ShowGoldShop());
 
     private static void Track(IShopBoard board, bool video)
     {

@@ -15,9 +15,6 @@ namespace Pomble.Game.Shop;
 /// </summary>
 public sealed partial class PopupUpgradeLand : MoneyPopup
 {
-    /// <summary>Shown when the play scene has no diamond shop to send the player to.</summary>
-    public const string NoDiamondText = "You don't have enough <color=#227AD9>Diamond</color>, please buy more on <color=#FF393B>STORE</color> ! ";
-
     /// <summary>The panel of the step from level 1 to 2, and the one of the step from 2 to 3.</summary>
     public CanvasGroup? StepOne;
     public CanvasGroup? StepTwo;
@@ -125,13 +122,6 @@ public sealed partial class PopupUpgradeLand : MoneyPopup
             Sounds.PassSound_BtnClose_OneTime = true;
             Sounds.PassSound_BtnTabChanged_OneTime = true;
             PlayRefusal();
-            return;
-        }
-
-        if (PopupManager.Instance is not { } registry || !registry.Has(PopupKey.TabbedShop))
-        {
-            PlayRefusal();
-            PopupManager.Instance?.CallOkPopup("Ooooooops", NoDiamondText, null);
             return;
         }
 

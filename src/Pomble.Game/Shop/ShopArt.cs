@@ -32,6 +32,36 @@ internal static class ShopArt
 
     public static Sprite? NoEntry => Sprite.TryLoad("art/icons/no_entry.png");
 
+    public static Sprite? ShopBags => Sprite.TryLoad("art/icons/shop_bags.png");
+
+    public static Sprite? Paw => Sprite.TryLoad("art/icons/paw.png");
+
+    public static Sprite? Lightning => Sprite.TryLoad("art/icons/lightning.png");
+
+    public static Sprite? UpArrow => Sprite.TryLoad("art/icons/up_arrow.png");
+
+    public static Sprite? GemBlue => Sprite.TryLoad("art/icons/gem_blue.png");
+
+    public static Sprite? Plus => Sprite.TryLoad("art/icons/plus.png");
+
+    public static Sprite? NoAds => Sprite.TryLoad("art/icons/no_ads.png");
+
+    public static Sprite? Banknote => Sprite.TryLoad("art/icons/banknote.png");
+
+    public static Sprite? Tab => Sprite.TryLoad("art/ui/tab.png", new System.Numerics.Vector4(40, 40, 40, 40));
+
+    public static Sprite? Card => Sprite.TryLoad("art/ui/panel.png", new System.Numerics.Vector4(40, 40, 40, 40));
+
+    /// <summary>The picture of a permanent upgrade's row.</summary>
+    public static Sprite? UpgradeIcon(UpgradeKind kind) => Sprite.TryLoad(kind switch
+    {
+        UpgradeKind.OfflineTime => "art/icons/clock.png",
+        UpgradeKind.EggSpeed => "art/icons/egg_hatching.png",
+        UpgradeKind.AutoMerge => "art/icons/magnet.png",
+        UpgradeKind.OfflineBonus => "art/icons/chart_up.png",
+        _ => "art/icons/money_bag.png",
+    });
+
     /// <summary>
     /// The picture of a land of <paramref name="world"/> at <paramref name="level"/> (0 closed, 1 to 3):
     /// the world row's own picture when the tables carry one, otherwise the world's art file.

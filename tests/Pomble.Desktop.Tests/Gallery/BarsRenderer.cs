@@ -15,41 +15,23 @@ namespace Pomble.Desktop.Tests.Gallery;
 /// </summary>
 internal static class BarsRenderer
 {
-    public static void RenderTo(string folder)
+    public static void RenderTo(string folder) => HiddenWindow.With(1200, 800, "Pomble bars", (fonts, renderer) =>
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(1200, 800, "Pomble bars");
-        if (!Raylib.IsWindowReady())
-        {
-            throw new InvalidOperationException("No window could be opened (is there a display?).");
-        }
+        var host = new GameHost(1080, 1920) { TextMeasurer = fonts };
+        var backdrop = new GameObject("Backdrop");
+        backdrop.Stretch();
+        backdrop.AddComponent<Image>().Sprite = Pomble.Engine.Rendering.Sprite.Load("art/worlds/w0_background.png");
+        var piece = new GameObject("Piece") { Size = new Vector2(500, 300), LocalPosition = new Vector2(700, 0) };
+        Image red = piece.AddComponent<Image>();
+        red.Color = new EngineColor(1, 0, 0, 1);
+        CanvasLayout layout = CanvasLayout.Fit(host.CanvasWidth, host.CanvasHeight, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-        try
-        {
-            using FontSet fonts = FontSet.Load();
-            using var textures = new TextureCache();
-            var renderer = new DrawListRenderer(textures, fonts);
-            var host = new GameHost(1080, 1920) { TextMeasurer = fonts };
-            var backdrop = new GameObject("Backdrop");
-            backdrop.Stretch();
-            backdrop.AddComponent<Image>().Sprite = Pomble.Engine.Rendering.Sprite.Load("art/worlds/w0_background.png");
-            var piece = new GameObject("Piece") { Size = new Vector2(500, 300), LocalPosition = new Vector2(700, 0) };
-            Image red = piece.AddComponent<Image>();
-            red.Color = new EngineColor(1, 0, 0, 1);
-            CanvasLayout layout = CanvasLayout.Fit(host.CanvasWidth, host.CanvasHeight, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-
-            piece.SetActive(false);
-            Save(renderer, host, layout, Path.Combine(folder, "backdrop.png"));
-            piece.SetActive(true);
-            Save(renderer, host, layout, Path.Combine(folder, "with-piece.png"));
-            File.WriteAllText(Path.Combine(folder, "canvas.txt"), FormattableString.Invariant($"{layout.Offset.X} {layout.Offset.Y} {layout.Scale}"));
-        }
-        finally
-        {
-            Raylib.CloseWindow();
-        }
-    }
+        piece.SetActive(false);
+        Save(renderer, host, layout, Path.Combine(folder, "backdrop.png"));
+        piece.SetActive(true);
+        Save(renderer, host, layout, Path.Combine(folder, "with-piece.png"));
+        File.WriteAllText(Path.Combine(folder, "canvas.txt"), FormattableString.Invariant($"{layout.Offset.X} {layout.Offset.Y} {layout.Scale}"));
+    });
 
     private static void Save(DrawListRenderer renderer, GameHost host, CanvasLayout layout, string path)
     {

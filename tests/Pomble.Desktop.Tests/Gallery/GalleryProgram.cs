@@ -2,42 +2,38 @@ namespace Pomble.Desktop.Tests.Gallery;
 
 /// <summary>
 /// The test assembly's own entry point: <c>dotnet Pomble.Desktop.Tests.dll --gallery shot.png</c>
-/// renders the widget gallery through the desktop renderer into a PNG, in a process of its own so
-/// the test run never opens a window itself.
+/// renders the widget gallery through the desktop renderer into a PNG (<c>--bars folder</c> the
+/// window bars, <c>--shop shot.png</c> the tabbed shop of the Play scene, <c>--quests</c>,
+/// <c>--album</c> and <c>--strip shot.png</c> the quest popup, the album and the world strip), in
+/// a process of its own so the test run never opens a window itself.
 /// </summary>
 internal static class GalleryProgram
 {
     public static int Main(string[] args)
     {
-        if (args.Length == 2 && args[0] == "--gallery")
+        Action<string>? render = args.Length != 2 ? null : args[0] switch
         {
-            try
-            {
-                GalleryRenderer.RenderTo(args[1]);
-                return 0;
-            }
-            catch (Exception e)
-            {
-                Console.Error.WriteLine(e);
-                return 1;
-            }
+            "--gallery" => GalleryRenderer.RenderTo,
+            "--bars" => BarsRenderer.RenderTo,
+            "--shop" => ShopShotRenderer.RenderTo,
+            "--quests" or "--album" or "--strip" => path => RetentionScreens.RenderTo(args[0][2..], path),
+            _ => null,
+        };
+        if (render == null)
+        {
+            Console.Error.WriteLine("Usage: --gallery <file.png> | --bars <folder> | --shop <file.png> | --quests|--album|--strip <file.png>");
+            return 2;
         }
 
-        if (args.Length == 2 && args[0] == "--bars")
+        try
         {
-            try
-            {
-                BarsRenderer.RenderTo(args[1]);
-                return 0;
-            }
-            catch (Exception e)
-            {
-                Console.Error.WriteLine(e);
-                return 1;
-            }
+            render(args[1]);
+            return 0;
         }
-
-        Console.Error.WriteLine("Usage: --gallery <file.png> | --bars <folder>");
-        return 2;
+        catch (Exception e)
+        {
+            Console.Error.WriteLine(e);
+            return 1;
+        }
     }
 }

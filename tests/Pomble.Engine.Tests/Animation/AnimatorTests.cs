@@ -60,6 +60,19 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void APlayingLoopAllocatesNothingFrameByFrame()
+    {
+        var obj = new GameObject("bob");
+        var clip = new AnimationClip("Idle", 2f, loop: true).Tween(0f, 2f, t => obj.LocalPosition = new Vector2(0, t * 10f));
+        obj.AddComponent<Animator>().AddState("Idle", clip);
+        Run(0.5f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void BoolTransitionsAndNextStatesChangeTheState()
     {
         var obj = new GameObject("hand");

@@ -159,4 +159,46 @@ public class ControlTests
         scroll.VerticalNormalizedPosition = 0;
         Assert.Equal(-700f, content.LocalPosition.Y, 3);
     }
+
+    [Fact]
+    public void AGlidingWheelNotchMovesTheContentOverSeveralFramesAndStopsAtTheEdge()
+    {
+        var view = new GameObject("view") { Size = new Vector2(300, 300) };
+        view.AddComponent<Image>().Color = Pomble.Engine.Rendering.Color.Clear;
+        ScrollRect scroll = view.AddComponent<ScrollRect>();
+        scroll.WheelGlide = 0.2f;
+        var content = new GameObject("content", view) { Anchor = new Vector2(0.5f, 0), Pivot = new Vector2(0.5f, 0), Size = new Vector2(300, 1000) };
+        scroll.Content = content;
+
+        // Two notches towards the player: the content rises a part of 160 in the first frame and
+        // all of it after the glide.
+        _host.Input.Wheel(new Vector2(540, 960), -1);
+        _host.Input.Wheel(new Vector2(540, 960), -1);
+        Step();
+        Step();
+        float early = content.LocalPosition.Y;
+        Assert.InRange(early, -159f, -1f);
+        for (int i = 0; i < 40; i++)
+        {
+            Step();
+        }
+
+        Assert.Equal(-160f, content.LocalPosition.Y, 2);
+
+        // Far past the bottom: the glide ends at the edge and leaves nothing pending for later.
+        _host.Input.Wheel(new Vector2(540, 960), -20);
+        for (int i = 0; i < 60; i++)
+        {
+            Step();
+        }
+
+        Assert.Equal(-700f, content.LocalPosition.Y, 2);
+        _host.Input.Wheel(new Vector2(540, 960), 1);
+        for (int i = 0; i < 40; i++)
+        {
+            Step();
+        }
+
+        Assert.Equal(-620f, content.LocalPosition.Y, 2);
+    }
 }

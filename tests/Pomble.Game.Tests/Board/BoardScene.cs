@@ -4,9 +4,12 @@ using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Board;
+using Pomble.Game.Features;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Scenes;
+using Pomble.Game.Services.Ads.Local;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Board;
 
@@ -104,6 +107,24 @@ internal sealed class BoardScene : IDisposable
         Step();
         Host.Input.PointerUp(at);
         Step();
+    }
+
+    /// <summary>Claims the new-pet announcement when one is open (after its entrance), as a player goes on playing.</summary>
+    public void ClaimNewPet()
+    {
+        if (PopupManager.Instance?.Built(PopupKey.NewPet) is PopupPlayNewPet { IsShown: true } popup)
+        {
+            StepSeconds(PopupPlayNewPet.EntranceSeconds + 0.1f);
+            popup.btnClaim!.Click();
+            StepSeconds(PopupPlayNewPet.ClaimSlideSeconds + 0.1f);
+
+            // The close may bring an interstitial: it is dismissed as a player would.
+            if (AdOverlay.IsShowing)
+            {
+                AdOverlay.Top!.CloseButton.Click();
+                Step();
+            }
+        }
     }
 
     /// <summary>Saves as a quit does; a new scene over the same folder (and preferences) is then the next start.</summary>

@@ -22,6 +22,7 @@ public sealed class PlaySceneTests
         Assert.Equal(BoardRules.GrowPetPrice(first), BoardTables.PetPrices[0]);
 
         scene.Drag(1, scene.CellPosition(0));
+        scene.ClaimNewPet();
         Assert.Equal(2, scene.Cells[0].ID);
         Assert.Equal(0, scene.Cells[1].ID);
         Assert.Contains(scene.Sounds.Sounds, s => s.Contains("Pet_Merge", StringComparison.Ordinal));
@@ -29,18 +30,24 @@ public sealed class PlaySceneTests
         scene.Board.PlusNewPet();
         scene.Board.PlusNewPet();
         scene.Drag(4, scene.CellPosition(1));
+        scene.ClaimNewPet();
         scene.Drag(1, scene.CellPosition(0));
+        scene.ClaimNewPet();
         Assert.Equal(3, scene.Cells[0].ID);
 
         scene.Board.PlusNewPet();
         scene.Board.PlusNewPet();
         scene.Drag(4, scene.CellPosition(1));
+        scene.ClaimNewPet();
         scene.Board.PlusNewPet();
         scene.Board.PlusNewPet();
         scene.Drag(5, scene.CellPosition(4));
+        scene.ClaimNewPet();
         scene.Drag(4, scene.CellPosition(1));
+        scene.ClaimNewPet();
         Assert.Equal(3, scene.Cells[1].ID);
         scene.Drag(1, scene.CellPosition(0));
+        scene.ClaimNewPet();
 
         Assert.Equal(4, scene.Cells[0].ID);
         Assert.Equal(4, GamePrefs.GetPetlevelMax(0));
@@ -78,6 +85,7 @@ public sealed class PlaySceneTests
         scene.Board.PlacePet(2);
         scene.Board.PlacePet(3);
         scene.Board.PlacePet(4);
+        scene.ClaimNewPet();
         Assert.True(scene.Board.TrashShown);
         float before = scene.Board.IncomePerSecond;
 

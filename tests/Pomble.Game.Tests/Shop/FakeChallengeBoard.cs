@@ -52,4 +52,18 @@ internal sealed class FakeChallengeBoard : IShopBoard
     public long PetPrice(int world) => 0;
 
     public void SelectWorld(int world) => Calls.Add("world " + world);
+
+    public float PaidIncomePerSecond => 0f;
+
+    public int PlacePet(int level)
+    {
+        Calls.Add("pet " + level);
+        return -1;
+    }
+
+    public void SetPetPrice(int world, long price) => Calls.Add("pet price " + price);
+
+    public void RestartAutoMerge() => Calls.Add("auto-merge");
+
+    public void ApplyEggInterval() => Calls.Add("egg interval");
 }

@@ -5,6 +5,7 @@ using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Shop;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Shop;
 
@@ -59,9 +60,15 @@ public sealed class LandPopupTests : IDisposable
             Assert.Equal(price, prices[0]);
             Assert.Contains("Btn_Lock", _s.Sounds);
 
-            // Without a coin exchange in the scene the popup stays and the message says what is missing.
+            // The popup steps aside for the coin exchange, keeping its entry, and comes back after it.
+            ShopGoldManager exchange = _s.Registry.Get<ShopGoldManager>(PopupKey.CoinExchange)!;
+            Assert.False(_s.Buy.IsShown);
+            Assert.True(exchange.IsShown);
+            Assert.Equal([_s.Buy.GameObject, exchange.GameObject], _s.Stack);
+            _s.PressBack();
+            _s.Step();
             Assert.True(_s.Buy.IsShown);
-            Assert.Equal([_s.Buy.GameObject, _s.Message!.GameObject], _s.Stack);
+            Assert.Equal([_s.Buy.GameObject], _s.Stack);
             return;
         }
 

@@ -81,7 +81,7 @@ public sealed class AutoMerge : Singleton<AutoMerge>
         }
     }
 
-    /// <summary>Auto-merge was bought or shortened in the shop: the ring starts again at once.</summary>
+    /// <summary>Auto-merge was bought or shortened in the shop: the ring starts a whole new interval at once.</summary>
     public void Restart()
     {
         if (Interval == 0)
@@ -90,6 +90,8 @@ public sealed class AutoMerge : Singleton<AutoMerge>
         }
 
         ShowOn(true);
+        fromValue = 0f;
+        FillSeconds = Interval;
         StartFill();
     }
 
@@ -138,7 +140,7 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     {
         BoardSound.Play("Btn_Clicked");
         Sounds.PassSound_BtnTabChanged_OneTime = true;
-        ShopStandInPopup.ShowUpgradeShop(2);
+        PopupManager.Instance?.ShowPopupShopUpgrade(2);
         AnalyticsManager.Instance?.TrackPlayButton_Magnet();
     }
 

@@ -14,20 +14,6 @@ public static partial class BoardFeaturesBuilder
         {
             registry.Register(PopupKey.FreeUpgrade, BuildUpgradeMerge);
         }
-
-        // The egg and auto-merge buttons open the tabbed upgrade shop; a small notice answers them
-        // while it is missing. It has a key of its own, because the absence of the
-        // tabbed shop is what the land and offline popups read as "say what is missing instead".
-        if (!registry.Has(PopupKey.TabbedShop))
-        {
-            registry.Register(PopupKey.UpgradesNotice, parent =>
-            {
-                ShopStandInPopup upgrades = PopupLayout.Build<ShopStandInPopup>(parent, "Upgrades", new Vector2(820, 560), "UPGRADES", out PopupFrame frame);
-                upgrades.ForUpgrades = true;
-                PopupLayout.AddText(frame.Body, "Text", ShopStandInPopup.UpgradesText, 44, new Vector2(700, 220), new Vector2(0, -20));
-                return upgrades;
-            });
-        }
     }
 
     private static UpgradeMergeController BuildUpgradeMerge(GameObject layer)

@@ -56,8 +56,16 @@ public static partial class BoardFeaturesBuilder
             Picture(badge, "Screen", "art/icons/diamond.png", new Vector2(120, 120), new Vector2(0, 8) - badge.LocalPosition);
         }
         Picture(tivi, "Video", "art/icons/video.png", new Vector2(90, 90), new Vector2(-110, -115));
+        var bubble = new GameObject("Greeting", tivi) { Size = new Vector2(300, 150), LocalPosition = new Vector2(-20, -230) };
+        Picture(bubble, "Bubble", "art/ui/speech_bubble_wide.png", bubble.Size, Vector2.Zero).PreserveAspect = false;
+        Text line = Label(bubble, "Text", string.Empty, 46, new Vector2(270, 80), new Vector2(0, -14));
+        line.Color = Color.Hex("#D2436E");
+        line.OutlineColor = Color.White;
+        line.RichText = false;
+        bubble.SetActive(false);
         CanvasGroup group = tivi.AddComponent<CanvasGroup>();
         TVdown tv = tivi.AddComponent<TVdown>();
+        (tv.GreetingBubble, tv.GreetingText) = (bubble, line);
         (tv.TvObject, tv.PetPicture, tv.Group, tv.Board) = (tivi, pet, group, board);
         (tv.PetBadge, tv.Diamond50Badge, tv.Diamond100Badge) = (gift, d50, d100);
         Button button = tivi.AddComponent<Button>();

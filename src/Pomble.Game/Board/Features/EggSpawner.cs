@@ -5,6 +5,7 @@ using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Services.Analytics;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board.Features;
 
@@ -118,7 +119,7 @@ public sealed partial class EggSpawner : Singleton<EggSpawner>
     {
         BoardSound.Play("Btn_Clicked");
         Sounds.PassSound_BtnTabChanged_OneTime = true;
-        ShopStandInPopup.ShowUpgradeShop(2);
+        PopupManager.Instance?.ShowPopupShopUpgrade(2);
         AnalyticsManager.Instance?.TrackPlayButton_Egg();
     }
 

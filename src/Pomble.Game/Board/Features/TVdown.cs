@@ -39,6 +39,11 @@ public sealed class TVdown : Singleton<TVdown>
     /// <summary>The board whose countdown the TV resets and whose pet it offers.</summary>
     public IBoard? Board;
 
+    /// <summary>The speech bubble the TV says a greeting in as it falls, and where its line comes from (none: no bubble).</summary>
+    public GameObject? GreetingBubble;
+    public Text? GreetingText;
+    public Func<string?>? PickGreeting;
+
     private TvDownType _gift;
 
     /// <summary>The gift of the fall in progress (or of the last one).</summary>
@@ -62,6 +67,7 @@ public sealed class TVdown : Singleton<TVdown>
             TvObject.LocalRotation = -5f;
             TvObject.DOLocalRotate(5f, 0.25f).SetLoops(-1, LoopType.Yoyo);
             TvObject.DOLocalMoveY(TvRules.EndY, TvRules.FallSeconds).SetEase(Ease.Linear).OnComplete(Hide);
+            ShowGreeting();
         }
 
         _gift = gift;
@@ -72,6 +78,14 @@ public sealed class TVdown : Singleton<TVdown>
         PetBadge?.SetActive(gift == TvDownType.Pet);
         Diamond50Badge?.SetActive(gift == TvDownType.Diamond50);
         Diamond100Badge?.SetActive(gift == TvDownType.Diamond100);
+    }
+
+    /// <summary>The line the TV says on this fall, one of the player's greetings.</summary>
+    private void ShowGreeting()
+    {
+        string? line = PickGreeting?.Invoke();
+        GreetingBubble?.SetActive(!string.IsNullOrEmpty(line));
+        GreetingText?.Content = line ?? "";
     }
 
     /// <summary>Hides the TV and starts its board's countdown again.</summary>

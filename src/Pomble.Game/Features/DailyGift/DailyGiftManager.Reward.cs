@@ -82,7 +82,8 @@ public sealed partial class DailyGiftManager
 
     private void ShowPetOnItsWorld(int world)
     {
-        SelectMapManager.Select(world);
+        // As a press of the world's button on the world strip, which the board follows.
+        SceneBoard.Shop?.SelectWorld(world);
         RewardPetLV10(DailyGiftPrizes.PetLevel, world);
     }
 

@@ -1,4 +1,5 @@
 using Pomble.Game.Board;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Prefs;
 
@@ -26,7 +27,7 @@ public sealed class PlaySpinBoard(OpenLandManager board, IReadOnlyList<int> spee
 
     public IReadOnlyList<int> SpeedOrder { get; } = speedOrder;
 
-    public void CountSpin() => board.DailyQuests.UpdateFast((int)TypeDailyQuest.Spin);
+    public void CountSpin() => board.DailyQuests?.UpdateFast(TypeDailyQuest.Spin);
 
     /// <summary>The eggs are owed to the world on show and hatch on its free lands, now or as lands free up.</summary>
     public void AddFreeEggs(int count)

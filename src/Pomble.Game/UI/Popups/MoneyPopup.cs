@@ -30,6 +30,19 @@ public abstract class MoneyPopup : PopupInGame
     {
         _showing++;
         Show();
+    }
+
+    /// <summary>Shown (again, after a detour too): the wallet counters rise above it when it deals in money.</summary>
+    public override void Show()
+    {
+        base.Show();
+        PlaceWalletCounters();
+    }
+
+    /// <summary>Hidden (stepped aside for a shop too): the counters go back unless another money popup is shown.</summary>
+    public override void Hide()
+    {
+        base.Hide();
         PlaceWalletCounters();
     }
 

@@ -52,4 +52,8 @@ public abstract partial class PopupInGame
     public virtual void Initdata(DataChangePet dataChangePet, TypeUpgradeMerge typeUpgrade)
     {
     }
+
+    public virtual void Initdata(NewPetPopup newPetPopup)
+    {
+    }
 }

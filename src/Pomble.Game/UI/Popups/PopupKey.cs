@@ -65,7 +65,4 @@ public enum PopupKey
 
     /// <summary>The TV greeting-text editor.</summary>
     TvText,
-
-    /// <summary>The notice that answers the egg and auto-merge buttons while the tabbed shop is not in the scene.</summary>
-    UpgradesNotice,
 }

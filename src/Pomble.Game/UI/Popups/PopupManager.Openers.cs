@@ -40,6 +40,9 @@ public sealed partial class PopupManager
 
     public void ShowPopupFacebook() => Get(PopupKey.SocialConnect)?.Initdata();
 
+    /// <summary>The announcement of a new highest pet.</summary>
+    public void ShowPopupnewpet(NewPetPopup newpet) => Get(PopupKey.NewPet)?.Initdata(newpet);
+
     public void ShowDaily() => Get(PopupKey.DailyGift)?.Initdata();
 
     public void ShowSpin()

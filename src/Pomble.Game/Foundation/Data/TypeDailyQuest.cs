@@ -1,4 +1,4 @@
-namespace Pomble.Game.Features;
+namespace Pomble.Game.Foundation.Data;
 
 /// <summary>
 /// The seven daily quests. The value is the quest's row in the day's quest list, and what a

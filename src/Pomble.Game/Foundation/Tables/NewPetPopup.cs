@@ -1,4 +1,4 @@
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The record handed to the new-pet popup.</summary>
 public sealed class NewPetPopup

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Pomble.Engine.Core;
+using Pomble.Game.Board;
+using Pomble.Game.Board.Features;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.Features;
+
+/// <summary>
+/// Puts the retention features into the play scene being built: the day's quests the board reports
+/// to, the quest character, the album button and the world strip on the HUD, and the quest,
+/// greeting, album and new-pet popups in the registry.
+/// </summary>
+public static class RetentionFeatures
+{
+    /// <summary>Width of the world strip.</summary>
+    public const float StripWidth = 880f;
+
+    /// <summary>How far above the strip the quest character and the album button stand, in the sky beside the shop and the wheel.</summary>
+    public const float SkyAboveStrip = 146f;
+
+    /// <summary>
+    /// Installs the features. The world strip runs across the HUD at <paramref name="stripY"/>; the
+    /// quest character and the album button stand above it; the strip's backdrops go under
+    /// <paramref name="backdrops"/>.
+    /// </summary>
+    public static DailyQuests Install(PopupManager registry, GameObject hud, GameObject backdrops, OpenLandManager board, TVdown? tv, float stripY)
+    {
+        DailyQuests quests = DailyQuests.ForPlayer();
+        board.DailyQuests = quests;
+        registry.Register(PopupKey.DailyQuests, layer => DailyquestManager.Create(layer, quests));
+        registry.Register(PopupKey.TvText, PopupTiviText.Create);
+        registry.Register(PopupKey.Collection, ColectionManager.Create);
+        registry.Register(PopupKey.NewPet, PopupPlayNewPet.Create);
+
+        float skyY = stripY - SkyAboveStrip;
+        PlayButtonQuest quest = PlayButtonQuest.Create(hud, new Vector2(-268, skyY), quests);
+        registry.QuestButton = quest.GameObject.GetComponent<Engine.UI.Button>();
+        PlayButtonCollection.Create(hud, new Vector2(272, skyY));
+        board.WorldSelect = SelectMapManager.Create(hud, backdrops, new Vector2(0, stripY), StripWidth);
+        tv?.PickGreeting = Greetings.Pick;
+        return quests;
+    }
+}

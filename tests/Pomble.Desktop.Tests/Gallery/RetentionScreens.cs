@@ -1,0 +1,169 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using Microsoft.Extensions.Time.Testing;
+using Pomble.Desktop.Rendering;
+using Pomble.Engine.Core;
+using Pomble.Engine.Storage;
+using Pomble.Game.Board;
+using Pomble.Game.Features;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Scenes;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Desktop.Tests.Gallery;
+
+/// <summary>
+/// Draws screens of the real play scene with the game's own renderer and fonts: the quest popup, the
+/// collection album and the world strip, each from a prepared game. Beside each picture goes a text
+/// file with the canvas rectangles of the parts the test looks at.
+/// </summary>
+internal static class RetentionScreens
+{
+    public static void RenderTo(string screen, string path) =>
+        HiddenWindow.With(540, 960, "Pomble screens", (fonts, renderer) => Render(screen, path, fonts, renderer));
+
+    private static void Render(string screen, string path, FontSet fonts, DrawListRenderer renderer)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "pomble-screens-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var host = new GameHost(1080, 1920) { TextMeasurer = fonts, ThrowOnScriptError = true };
+            Directory.CreateDirectory(folder);
+            DataFolder.Use(folder);
+            var clock = new FakeTimeProvider(new DateTimeOffset(2026, 5, 10, 12, 0, 0, TimeSpan.Zero));
+            clock.SetLocalTimeZone(TimeZoneInfo.Utc);
+            WallClock.Provider = clock;
+            PlayerPrefs.Store = new MemoryPreferenceStore();
+            GameRandom.Seed(7);
+            CosmeticRandom.Seed(7);
+            GamePrefs.First = 1;
+            GamePrefs.SetPetlevelMax(0, 7);
+            GamePrefs.CheckLevel = 3;
+            host.Scenes.Register("Play", PlaySceneBuilder.Build);
+            host.Scenes.LoadNow("Play");
+            Step(host, 1);
+            PopupManager registry = PopupManager.Instance!;
+            CloseDailyGift(host, registry);
+            var marks = new StringBuilder();
+            switch (screen)
+            {
+                case "quests":
+                    PrepareQuests(host, registry, marks);
+                    break;
+                case "album":
+                    PrepareAlbum(host, registry, marks);
+                    break;
+                default:
+                    PrepareStrip(host, marks);
+                    break;
+            }
+
+            new CanvasCapture(host, renderer).SaveTo(path);
+            File.WriteAllText(Path.ChangeExtension(path, ".txt"), marks.ToString());
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    private static void PrepareQuests(GameHost host, PopupManager registry, StringBuilder marks)
+    {
+        var quests = (DailyQuests)OpenLandManager.Instance!.DailyQuests!;
+        quests.UpdateFast(TypeDailyQuest.ShareCollection);
+        quests.UpdateFast(TypeDailyQuest.TryPowerUp);
+        quests.Press((int)TypeDailyQuest.TryPowerUp);
+        for (int i = 0; i < 37; i++)
+        {
+            quests.UpdateFast(TypeDailyQuest.Touch);
+        }
+
+        for (int i = 0; i < 12; i++)
+        {
+            quests.UpdateFast(TypeDailyQuest.Merge);
+        }
+
+        registry.Get(PopupKey.DailyQuests)!.Initdata();
+        Step(host, 90);
+        var popup = (DailyquestManager)registry.Built(PopupKey.DailyQuests)!;
+        Mark(marks, "claim", popup.listmission[(int)TypeDailyQuest.ShareCollection].button!.GameObject);
+        Mark(marks, "go", popup.listmission[(int)TypeDailyQuest.Merge].button!.GameObject);
+        Mark(marks, "claimed", popup.listmission[(int)TypeDailyQuest.TryPowerUp].button!.GameObject);
+    }
+
+    private static void PrepareAlbum(GameHost host, PopupManager registry, StringBuilder marks)
+    {
+        UnlockWorlds(3);
+        registry.ShowCollection(0);
+        Step(host, 90);
+        var album = (ColectionManager)registry.Built(PopupKey.Collection)!;
+        Mark(marks, "found", album.PetOfColec[0]!.GameObject);
+        Mark(marks, "foundLand", album.land[0]!.GameObject);
+        Mark(marks, "hidden", album.PetOfColec[9]!.GameObject);
+        Mark(marks, "hiddenLand", album.land[9]!.GameObject);
+    }
+
+    private static void PrepareStrip(GameHost host, StringBuilder marks)
+    {
+        // Four worlds open, the third chosen: the next start of the board opens on it.
+        UnlockWorlds(4);
+        GamePrefs.MapSelect = 2;
+        GameDataSave.Instance!.SaveNow();
+        host.Scenes.LoadNow("Play");
+        Step(host, 1);
+        CloseDailyGift(host, PopupManager.Instance!);
+        Step(host, 150);
+        var strip = (SelectMapManager)OpenLandManager.Instance!.WorldSelect!;
+        Mark(marks, "chosen", strip.BtnSelect[2]!.imgIcon!.GameObject);
+        Mark(marks, "open", strip.BtnSelect[1]!.imgIcon!.GameObject);
+        Mark(marks, "locked", strip.BtnSelect[4]!.lockIcon!);
+    }
+
+    /// <summary>Closes the day's gift, which greets a new day's first start, and an interstitial its close may bring.</summary>
+    private static void CloseDailyGift(GameHost host, PopupManager registry)
+    {
+        Step(host, 30);
+        if (registry.Built(PopupKey.DailyGift) is { IsShown: true } gift)
+        {
+            gift.DestroyData();
+        }
+
+        while (Pomble.Game.Services.Ads.Local.AdOverlay.Top is { } overlay)
+        {
+            overlay.Close();
+        }
+
+        Step(host, 1);
+    }
+
+    /// <summary>Unlocks worlds as the level-ups would.</summary>
+    private static void UnlockWorlds(int count)
+    {
+        OpenLandManager board = OpenLandManager.Instance!;
+        while (DataManager.userData.lands!.Count < count)
+        {
+            DataManager.userData.newMap(DataManager.userData.lands);
+            board.Lands = DataManager.userData.lands;
+            board.WorldSelect?.Unlock(board.Lands.Count - 1);
+        }
+    }
+
+    private static void Step(GameHost host, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            host.Step(1f / 60f);
+        }
+    }
+
+    private static void Mark(StringBuilder marks, string name, GameObject o)
+    {
+        (Vector2 min, Vector2 max) = o.WorldBounds;
+        marks.Append(CultureInfo.InvariantCulture, $"{name} {min.X:0} {min.Y:0} {max.X:0} {max.Y:0}\n");
+    }
+}

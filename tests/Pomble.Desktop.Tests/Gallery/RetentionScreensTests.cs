@@ -1,0 +1,82 @@
+using System.Globalization;
+using Pomble.Engine.Rendering;
+
+namespace Pomble.Desktop.Tests.Gallery;
+
+/// <summary>
+/// The quest popup, the album and the world strip drawn by the desktop renderer from a prepared
+/// game. The pictures stay in the test output's "screens" folder to be looked at.
+/// </summary>
+public class RetentionScreensTests
+{
+    [Theory]
+    [InlineData("quests")]
+    [InlineData("album")]
+    [InlineData("strip")]
+    public void The_screen_is_drawn_with_its_parts_told_apart(string screen)
+    {
+        string folder = Path.Combine(AppContext.BaseDirectory, "screens");
+        Directory.CreateDirectory(folder);
+        string shot = Path.Combine(folder, screen + ".png");
+        (int exit, string output) = GalleryTests.RunEntry("--" + screen, shot);
+        Assert.True(exit == 0, $"The screen renderer ended with {exit}:\n{output}");
+        var image = new Texture2D(1, 1);
+        Assert.True(image.LoadImage(File.ReadAllBytes(shot)), "The picture is not a readable PNG.");
+        Assert.Equal((1080, 1920), (image.Width, image.Height));
+        Dictionary<string, (int X0, int Y0, int X1, int Y1)> parts = File.ReadAllLines(Path.ChangeExtension(shot, ".txt"))
+            .Select(l => l.Split(' '))
+            .ToDictionary(p => p[0], p => (Int(p[1]), Int(p[2]), Int(p[3]), Int(p[4])));
+
+        switch (screen)
+        {
+            case "quests":
+                // A finished quest's button is green, an open one's blue, a claimed one's grey.
+                (byte R, byte G, byte B) claim = Average(image, parts["claim"]);
+                (byte R, byte G, byte B) go = Average(image, parts["go"]);
+                (byte R, byte G, byte B) claimed = Average(image, parts["claimed"]);
+                Assert.True(claim.G > claim.R + 40 && claim.G > claim.B + 40, $"claim {claim}");
+                Assert.True(go.B > go.R + 60, $"go {go}");
+                Assert.True(Math.Abs(claimed.R - claimed.B) < 40 && claimed.R > 120, $"claimed {claimed}");
+                break;
+            case "album":
+                // A discovered pet stands out from its land; an undiscovered stand shows only its land.
+                Assert.True(Distance(Average(image, parts["found"]), Average(image, parts["foundLand"])) > 25, "the discovered pet is not drawn");
+                Assert.True(Distance(Average(image, parts["hidden"]), Average(image, parts["hiddenLand"])) < 25, "an undiscovered pet is drawn");
+                break;
+            default:
+                // The chosen world is bright, another unlocked one darkened a little; a locked one shows its lock.
+                double chosen = Brightness(Average(image, parts["chosen"]));
+                double open = Brightness(Average(image, parts["open"]));
+                (byte R, byte G, byte B) locked = Average(image, parts["locked"]);
+                Assert.True(chosen > open + 15, $"chosen {chosen:0} against unlocked {open:0}");
+                Assert.True(locked.R > locked.B + 60 && locked.G > locked.B + 30, $"lock {locked}");
+                break;
+        }
+    }
+
+    private static int Int(string s) => int.Parse(s, CultureInfo.InvariantCulture);
+
+    private static double Brightness((byte R, byte G, byte B) c) => (c.R + c.G + c.B) / 3.0;
+
+    private static double Distance((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
+        Math.Sqrt(Math.Pow(a.R - b.R, 2) + Math.Pow(a.G - b.G, 2) + Math.Pow(a.B - b.B, 2));
+
+    /// <summary>The average colour of the middle half of a rectangle.</summary>
+    private static (byte R, byte G, byte B) Average(Texture2D image, (int X0, int Y0, int X1, int Y1) r)
+    {
+        int w = r.X1 - r.X0;
+        int h = r.Y1 - r.Y0;
+        long sr = 0, sg = 0, sb = 0, n = 0;
+        ReadOnlySpan<byte> p = image.RawPixels;
+        for (int y = r.Y0 + (h / 4); y < r.Y1 - (h / 4); y++)
+        {
+            for (int x = r.X0 + (w / 4); x < r.X1 - (w / 4); x++)
+            {
+                int i = ((y * image.Width) + x) * 4;
+                (sr, sg, sb, n) = (sr + p[i], sg + p[i + 1], sb + p[i + 2], n + 1);
+            }
+        }
+
+        return ((byte)(sr / n), (byte)(sg / n), (byte)(sb / n));
+    }
+}

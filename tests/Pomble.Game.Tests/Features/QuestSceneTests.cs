@@ -1,0 +1,180 @@
+using System.Globalization;
+using Pomble.Engine.UI;
+using Pomble.Game.Features;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.Tests.Features;
+
+/// <summary>The day's quests in the play scene: reported by the features, claimed in the popup, started over on a new day.</summary>
+public sealed class QuestSceneTests
+{
+    // Steps: "tap" taps a pet (a Touch step); a quest name is one step reported as its feature does;
+    // "all" finishes and claims every quest; "claim:Quest" presses its row in the popup; "chest"
+    // presses the bonus chest; "restart+N" quits and starts the game N hours later (the clock is fixed).
+    // Expected: rows not fresh | claims today, bonus | diamonds won | refused presses.
+    [Theory]
+    [InlineData("tap tap", "Touch 2/100 | 0, open | 0 | 0")]
+    [InlineData("ShareCollection claim:ShareCollection claim:ShareCollection", "ShareCollection 1/1 claimed | 1, open | 10 | 1")]
+    [InlineData("claim:Merge", " | 0, open | 0 | 0")]
+    [InlineData("ShareCollection claim:ShareCollection tap restart+1", "ShareCollection 1/1 claimed, Touch 1/100 | 1, open | 10 | 0")]
+    [InlineData("ShareCollection claim:ShareCollection tap restart+24", " | 0, open | 10 | 0")]
+    [InlineData("ShareCollection restart+24 ShareCollection", "ShareCollection 1/1 done | 0, open | 0 | 0")]
+    [InlineData("ShareCollection restart+11 ShareCollection restart+1", " | 0, open | 0 | 0")]
+    [InlineData("all chest chest", "all claimed | 7, taken | 320 | 1")]
+    [InlineData("all chest restart+24 chest", " | 0, open | 320 | 1")]
+    public void Quests_count_pay_and_start_over_on_a_new_day(string script, string expected)
+    {
+        using var game = new RetentionScene();
+        long diamonds = game.Scene.Profile.diamonds;
+        int refused = 0;
+        foreach (string step in script.Split(' '))
+        {
+            string[] parts = step.Split(':', '+');
+            switch (parts[0])
+            {
+                case "tap":
+                    if (game.QuestPopup.IsShown)
+                    {
+                        game.QuestPopup.DestroyData();
+                        game.CloseAds();
+                        game.Step();
+                    }
+
+                    game.Scene.Tap(0);
+                    break;
+                case "restart":
+                    game.Restart(double.Parse(parts[1], CultureInfo.InvariantCulture));
+                    break;
+                case "claim":
+                    refused += PressRow(game, (int)Enum.Parse<TypeDailyQuest>(parts[1])) ? 0 : 1;
+                    break;
+                case "chest":
+                    refused += Press(game, game.QuestPopup.coverImage!.GameObject.Parent!.GetComponent<Button>()!) ? 0 : 1;
+                    break;
+                case "all":
+                    foreach (TypeDailyQuest quest in Enum.GetValues<TypeDailyQuest>())
+                    {
+                        DataMission row = game.Board.DailyQuests is DailyQuests q ? q.Row((int)quest)! : throw new InvalidOperationException();
+                        for (int i = 0; i < row.maxprocess; i++)
+                        {
+                            game.Board.DailyQuests!.UpdateFast(quest);
+                        }
+
+                        PressRow(game, (int)quest);
+                    }
+
+                    break;
+                default:
+                    game.Board.DailyQuests!.UpdateFast(Enum.Parse<TypeDailyQuest>(parts[0]));
+                    break;
+            }
+        }
+
+        var quests = (DailyQuests)game.Board.DailyQuests!;
+        string rows = quests.Rows.All(r => r.isClaim) ? "all claimed"
+            : string.Join(", ", quests.Rows.Select((r, i) => (r, i)).Where(x => x.r.process > 0 || x.r.isFinish).Select(x => Describe((TypeDailyQuest)x.i, x.r)));
+        string actual = $"{rows} | {quests.ClaimedToday}, {(quests.BonusClaimed ? "taken" : "open")} | {game.Scene.Profile.diamonds - diamonds} | {refused}";
+        Assert.Equal(expected, actual);
+    }
+
+    [Fact]
+    public void The_quest_character_shows_the_quests_left_after_shaking_once_for_each_change()
+    {
+        using var game = new RetentionScene();
+        game.Run(5f);
+        Assert.Equal("7", game.QuestButton.ShownCount);
+
+        game.Board.DailyQuests!.UpdateFast(TypeDailyQuest.ShareCollection);
+        game.Step(2);
+        Assert.True(game.QuestButton.IsAnimating);
+
+        // A quest that finishes while it shakes does not start it again; the end shows the number of that moment.
+        game.Board.DailyQuests.UpdateFast(TypeDailyQuest.TryPowerUp);
+        game.Run(3f);
+        Assert.False(game.QuestButton.IsAnimating);
+        Assert.Equal("5", game.QuestButton.ShownCount);
+        Assert.Contains("Tivi_On", game.Sounds);
+    }
+
+    [Fact]
+    public void An_open_quest_leads_to_its_screen_and_the_popup_comes_back_as_it_was()
+    {
+        using var game = new RetentionScene();
+        game.QuestButton.OnOpen();
+        game.Step();
+        DailyquestManager popup = game.QuestPopup;
+
+        // The album: the quest popup steps aside and returns when the album closes.
+        popup.listmission[(int)TypeDailyQuest.ShareCollection].button!.Click();
+        game.Step();
+        Assert.True(game.Album.IsShown);
+        Assert.False(popup.IsShown);
+        game.Album.TurnOff();
+        game.CloseAds();
+        game.Step(2);
+        Assert.True(popup.IsShown);
+
+        // With every bought land at the top level the upgrade quest is refused and the popup stays...
+        foreach (LandGame land in game.Board.Cells.Where(c => c.LevelLand > 0))
+        {
+            land.LevelLand = 3;
+        }
+
+        game.Sounds.Clear();
+        popup.listmission[(int)TypeDailyQuest.UpgradeLand].button!.Click();
+        game.Step();
+        Assert.Contains("Btn_Lock", game.Sounds);
+        Assert.True(popup.IsShown);
+
+        // ...and with one land below it, the popup closes and that land's upgrade opens.
+        game.Board.Cells[5].LevelLand = 2;
+        popup.listmission[(int)TypeDailyQuest.UpgradeLand].button!.Click();
+        game.CloseAds();
+        game.Step();
+        Assert.False(popup.IsShown);
+        Assert.True(game.Registry.Built(PopupKey.UpgradeLand)!.IsShown);
+        Assert.Equal(5, game.Board.TappedCell);
+    }
+
+    [Fact]
+    public void A_merge_quest_closes_the_popup_back_to_the_board()
+    {
+        using var game = new RetentionScene();
+        game.QuestButton.OnOpen();
+        game.Step();
+        game.QuestPopup.listmission[(int)TypeDailyQuest.Merge].button!.Click();
+        game.Step();
+        Assert.False(game.QuestPopup.IsShown);
+        Assert.DoesNotContain(game.Registry.Stack.Entries, e => e.Popup == game.QuestPopup);
+    }
+
+    private static string Describe(TypeDailyQuest quest, DataMission r) =>
+        $"{quest} {r.process}/{r.maxprocess}{(r.isClaim ? " claimed" : r.isFinish ? " done" : "")}";
+
+    /// <summary>Opens the quest popup when needed and presses a row's button; false when the press was refused.</summary>
+    private static bool PressRow(RetentionScene game, int row) => Press(game, game.QuestPopup.listmission[row].button!);
+
+    private static bool Press(RetentionScene game, Button button)
+    {
+        if (!game.QuestPopup.IsShown)
+        {
+            game.QuestButton.OnOpen();
+            game.Step();
+        }
+
+        game.Sounds.Clear();
+        button.Click();
+        game.Step();
+        bool refused = game.Sounds.Contains("Btn_Lock");
+
+        // The diamonds' panel after a claim is closed with its OK.
+        if (game.QuestPopup.popupreward is { ActiveSelf: true })
+        {
+            game.QuestPopup.OfDiamond();
+            game.Step();
+        }
+
+        return !refused;
+    }
+}
