@@ -96,6 +96,10 @@ for t in "${trees[@]}"; do
   if wants save-load; then
     echo "first save and load (seven worlds):"
     $probe save-load "$data/save" 9
+    echo "each step of the load and the save, first and second time in a process:"
+    $probe load-steps "$data/save" 9
+    echo "the first save as the game makes it:"
+    $probe save-in-game "$data/save" 9
   fi
   if wants frame; then
     echo "headless Play frame (BenchmarkDotNet):"

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Storage;
@@ -65,8 +66,10 @@ internal static class GameSetup
     }
 
     /// <summary>
-    /// Canvas positions of the seven world buttons, the buy button and a land, from a headless
-    /// Play scene over a fresh copy of the save (once per process: the game's managers stay).
+    /// Canvas positions of the world buttons to press in turn (there and back through the seven:
+    /// 1 to 6, then 5 to 0, each where it stands once the one before was chosen, as a strip that
+    /// scrolls puts it), the buy button and a land, from a headless Play scene over a fresh copy of
+    /// the save (once per process: the game's managers stay).
     /// </summary>
     public static (Vector2[] Worlds, Vector2 Buy, Vector2 Land) Positions(string dataDir)
     {
@@ -74,13 +77,34 @@ internal static class GameSetup
         host.Scenes.Register(PlaySceneBuilder.SceneName, PlaySceneBuilder.Build);
         host.Scenes.LoadNow(PlaySceneBuilder.SceneName);
         host.Step(1f / 60f);
-        var worlds = new Vector2[Worlds];
-        for (int w = 0; w < Worlds; w++)
+        int[] order = [.. Enumerable.Range(1, Worlds - 1), .. Enumerable.Range(0, Worlds - 1).Reverse()];
+        var presses = new Vector2[order.Length];
+        for (int i = 0; i < order.Length; i++)
         {
-            worlds[w] = Centre($"World {w}");
+            presses[i] = Centre($"World {order[i]}");
+            Choose(order[i]);
+            for (int frame = 0; frame < 60; frame++)
+            {
+                host.Step(1f / 60f);
+            }
         }
 
-        return (worlds, Centre("BuyButton"), Centre("Land 5"));
+        return (presses, Centre("BuyButton"), Centre("Land 5"));
+    }
+
+    /// <summary>Chooses a world as its button does: older builds through a static call, newer ones through the strip of world buttons.</summary>
+    private static void Choose(int world)
+    {
+        const BindingFlags Public = BindingFlags.Public | BindingFlags.Static | BindingFlags.Instance;
+        if (typeof(SelectMapManager).GetMethod("Select", BindingFlags.Public | BindingFlags.Static) is { } select)
+        {
+            select.Invoke(null, [world]);
+        }
+        else
+        {
+            SelectMapManager strip = GameObject.Find("World Strip")?.GetComponent<SelectMapManager>() ?? throw new InvalidOperationException("The Play scene has no world strip.");
+            typeof(SelectMapManager).GetMethod("Press", Public)!.Invoke(strip, [world]);
+        }
     }
 
     /// <summary>The pictures the Play screen draws for each world (asset paths, one line per world), from a headless Play scene.</summary>
@@ -91,7 +115,7 @@ internal static class GameSetup
         var lists = new List<string[]>();
         for (int w = 0; w < Worlds; w++)
         {
-            SelectMapManager.Select(w);
+            Choose(w);
             for (int i = 0; i < 30; i++)
             {
                 host.Step(1f / 60f);

@@ -24,20 +24,7 @@ internal static class LoadSteps
 
     public static void Run(string saveTemplate, int runs)
     {
-        var all = new List<double[]>();
-        for (int i = 0; i < runs; i++)
-        {
-            string data = AtRest.Copy(saveTemplate);
-            var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
-            info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pomble.Probe.dll"));
-            info.ArgumentList.Add("load-steps-once");
-            info.ArgumentList.Add(data);
-            using Process p = Process.Start(info)!;
-            string line = p.StandardOutput.ReadToEnd().Trim().Split('\n')[^1];
-            p.WaitForExit();
-            all.Add([.. line.Split(' ').Select(v => double.Parse(v, CultureInfo.InvariantCulture))]);
-            Directory.Delete(data, recursive: true);
-        }
+        List<double[]> all = SaveLoad.Processes(saveTemplate, runs, "load-steps-once");
 
         Console.WriteLine($"  median of {runs} processes, ms        first   second");
         for (int n = 0; n < Names.Length; n++)
@@ -54,13 +41,7 @@ internal static class LoadSteps
 
     public static void Once(string dataDir)
     {
-        foreach ((Type type, string name) in new[] { (typeof(GameTables), "Prepare"), (typeof(DataManager), "PrepareSerializer") })
-        {
-            if (type.GetMethod(name) is { } prepare)
-            {
-                _ = Task.Run(() => prepare.Invoke(null, prepare.GetParameters().Length == 0 ? null : [null]));
-            }
-        }
+        SaveLoad.StartPreparations();
 
         _ = new Pomble.Engine.Core.GameHost();
         DataFolder.Use(dataDir);

@@ -62,7 +62,7 @@ internal static class PeakMemory
         (double Anon, double File, double Shared) bareKinds = bare.ResidentKindsMb();
         game.Stop();
         bare.Stop();
-        Console.WriteLine($"  {visit} world visits in {minutes:0.#} min ({Math.Min(visit, worlds.Length)} worlds)");
+        Console.WriteLine($"  {visit} world visits in {minutes:0.#} min ({Math.Min(visit + 1, GameSetup.Worlds)} worlds)");
         Console.WriteLine($"  resident memory, MB                 game   bare loop");
         Console.WriteLine($"    peak after 5 s                 {at5,7:0}");
         Console.WriteLine($"    at the end                     {now,7:0}   {bareNow,7:0}");

@@ -3,7 +3,6 @@ using System.Globalization;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Scenes;
 
 namespace Pomble.Probe;
@@ -18,20 +17,7 @@ internal static class SaveInGame
 {
     public static void Run(string saveTemplate, int runs)
     {
-        var all = new List<double[]>();
-        for (int i = 0; i < runs; i++)
-        {
-            string data = AtRest.Copy(saveTemplate);
-            var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
-            info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pomble.Probe.dll"));
-            info.ArgumentList.Add("save-in-game-once");
-            info.ArgumentList.Add(data);
-            using Process p = Process.Start(info)!;
-            string line = p.StandardOutput.ReadToEnd().Trim().Split('\n')[^1];
-            p.WaitForExit();
-            all.Add([.. line.Split(' ').Select(v => double.Parse(v, CultureInfo.InvariantCulture))]);
-            Directory.Delete(data, recursive: true);
-        }
+        List<double[]> all = SaveLoad.Processes(saveTemplate, runs, "save-in-game-once");
 
         string[] names = ["first focus loss and pause (its first save)", "a save alone (DataManager), 1 s later", "and the next one"];
         Console.WriteLine($"  median of {runs} processes, ms, after 3 s on the board");
@@ -45,13 +31,7 @@ internal static class SaveInGame
     /// <summary>One process: prints "leave firstSave nextSave" in milliseconds.</summary>
     public static void Once(string dataDir)
     {
-        foreach ((Type type, string name) in new[] { (typeof(GameTables), "Prepare"), (typeof(DataManager), "PrepareSerializer") })
-        {
-            if (type.GetMethod(name) is { } prepare)
-            {
-                _ = Task.Run(() => prepare.Invoke(null, prepare.GetParameters().Length == 0 ? null : [null]));
-            }
-        }
+        SaveLoad.StartPreparations();
 
         var host = new GameHost();
         DataFolder.Use(dataDir);

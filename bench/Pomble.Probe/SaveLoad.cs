@@ -15,21 +15,7 @@ internal static class SaveLoad
 {
     public static void Run(string saveTemplate, int runs)
     {
-        var all = new List<double[]>();
-        for (int i = 0; i < runs; i++)
-        {
-            string data = AtRest.Copy(saveTemplate);
-            var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
-            info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pomble.Probe.dll"));
-            info.ArgumentList.Add("save-load-once");
-            info.ArgumentList.Add(data);
-            using Process p = Process.Start(info)!;
-            string line = p.StandardOutput.ReadToEnd().Trim().Split('\n')[^1];
-            p.WaitForExit();
-            all.Add([.. line.Split(' ').Select(v => double.Parse(v, CultureInfo.InvariantCulture))]);
-            Directory.Delete(data, recursive: true);
-        }
-
+        List<double[]> all = Processes(saveTemplate, runs, "save-load-once");
         string[] names = ["tables", "first load", "second load", "first save", "second save"];
         Console.WriteLine($"  median of {runs} processes, ms (save file {all[0][5] / 1024:0} KB)");
         for (int n = 0; n < names.Length; n++)
@@ -38,40 +24,11 @@ internal static class SaveLoad
             Console.WriteLine($"    {names[n],-22} {v[v.Count / 2],8:0.00}   (min {v[0]:0.00}, max {v[^1]:0.00})");
         }
 
-        var serializer = new List<double[]>();
-        for (int i = 0; i < runs; i++)
-        {
-            string data = AtRest.Copy(saveTemplate);
-            var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
-            info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pomble.Probe.dll"));
-            info.ArgumentList.Add("save-load-once");
-            info.ArgumentList.Add(data);
-            info.Environment["PROBE_SERIALIZER_ONLY"] = "1";
-            using Process p = Process.Start(info)!;
-            string line = p.StandardOutput.ReadToEnd().Trim().Split('\n')[^1];
-            p.WaitForExit();
-            serializer.Add([.. line.Split(' ').Select(v => double.Parse(v, CultureInfo.InvariantCulture))]);
-            Directory.Delete(data, recursive: true);
-        }
+        List<double[]> serializer = Processes(saveTemplate, runs, "save-load-once", ("PROBE_SERIALIZER_ONLY", "1"));
 
         // In the game the first save comes at the first pause or close, long after the load: the same
         // order with a second between them (what was started at the load, such as a backup, is done).
-        var later = new List<double[]>();
-        for (int i = 0; i < runs; i++)
-        {
-            string data = AtRest.Copy(saveTemplate);
-            var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
-            info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pomble.Probe.dll"));
-            info.ArgumentList.Add("save-load-once");
-            info.ArgumentList.Add(data);
-            info.Environment["PROBE_SAVE_AFTER_MS"] = "1000";
-            using Process p = Process.Start(info)!;
-            string line = p.StandardOutput.ReadToEnd().Trim().Split('\n')[^1];
-            p.WaitForExit();
-            later.Add([.. line.Split(' ').Select(v => double.Parse(v, CultureInfo.InvariantCulture))]);
-            Directory.Delete(data, recursive: true);
-        }
-
+        List<double[]> later = Processes(saveTemplate, runs, "save-load-once", ("PROBE_SAVE_AFTER_MS", "1000"));
         foreach ((int n, string name) in new[] { (3, "first save, 1 s later"), (4, "second save, 1 s later") })
         {
             List<double> v = [.. later.Select(a => a[n]).Order()];
@@ -86,10 +43,41 @@ internal static class SaveLoad
         }
     }
 
-    /// <summary>One process: prints "tables firstLoad secondLoad firstSave secondSave bytes" in milliseconds.</summary>
-    public static void Once(string dataDir)
+    /// <summary>
+    /// Runs this probe in <paramref name="mode"/> in a new process per run, each over a fresh copy of
+    /// the save, and returns the numbers each printed on its last line.
+    /// </summary>
+    internal static List<double[]> Processes(string saveTemplate, int runs, string mode, params (string Name, string Value)[] environment)
     {
-        // As the game starts: where the build has them, the preparations run on other threads from launch on.
+        var all = new List<double[]>();
+        for (int i = 0; i < runs; i++)
+        {
+            string data = AtRest.Copy(saveTemplate);
+            var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
+            info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pomble.Probe.dll"));
+            info.ArgumentList.Add(mode);
+            info.ArgumentList.Add(data);
+            foreach ((string name, string value) in environment)
+            {
+                info.Environment[name] = value;
+            }
+
+            using Process p = Process.Start(info)!;
+            string line = p.StandardOutput.ReadToEnd().Trim().Split('\n')[^1];
+            p.WaitForExit();
+            all.Add([.. line.Split(' ').Select(v => double.Parse(v, CultureInfo.InvariantCulture))]);
+            Directory.Delete(data, recursive: true);
+        }
+
+        return all;
+    }
+
+    /// <summary>
+    /// The preparations the game starts at launch on other threads, where the build has them (the
+    /// probes build against older trees too).
+    /// </summary>
+    internal static void StartPreparations()
+    {
         foreach ((Type type, string name) in new[] { (typeof(GameTables), "Prepare"), (typeof(DataManager), "PrepareSerializer") })
         {
             if (type.GetMethod(name) is { } prepare)
@@ -97,6 +85,13 @@ internal static class SaveLoad
                 _ = Task.Run(() => prepare.Invoke(null, prepare.GetParameters().Length == 0 ? null : [null]));
             }
         }
+    }
+
+    /// <summary>One process: prints "tables firstLoad secondLoad firstSave secondSave bytes" in milliseconds.</summary>
+    public static void Once(string dataDir)
+    {
+        // As the game starts: where the build has them, the preparations run on other threads from launch on.
+        StartPreparations();
 
         _ = new Pomble.Engine.Core.GameHost();
         DataFolder.Use(dataDir);
