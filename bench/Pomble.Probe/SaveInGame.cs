@@ -9,9 +9,10 @@ namespace Pomble.Probe;
 
 /// <summary>
 /// The first save of a process as the game makes it: the whole start (loading screen, tables, the
-/// save read, the board) headless in a fresh process with the host's preparations at launch, some
-/// seconds on the board, then the focus loss and pause that write the file; then, back on the
-/// board, one more save. Only public surface, so it builds against older trees.
+/// save read, the board) headless in a fresh process with the host's preparations at launch, three
+/// seconds on the board, then the first save through the game's save path; then a focus loss and
+/// pause (which write the file again) and, back on the board, one more save. Only public surface,
+/// so it builds against older trees.
 /// </summary>
 internal static class SaveInGame
 {
@@ -19,7 +20,7 @@ internal static class SaveInGame
     {
         List<double[]> all = SaveLoad.Processes(saveTemplate, runs, "save-in-game-once");
 
-        string[] names = ["first focus loss and pause (its first save)", "a save alone (DataManager), 1 s later", "and the next one"];
+        string[] names = ["first save (DataManager)", "then a focus loss and pause, save included", "then a save alone (DataManager)"];
         Console.WriteLine($"  median of {runs} processes, ms, after 3 s on the board");
         for (int n = 0; n < names.Length; n++)
         {
@@ -28,7 +29,7 @@ internal static class SaveInGame
         }
     }
 
-    /// <summary>One process: prints "leave firstSave nextSave" in milliseconds.</summary>
+    /// <summary>One process: prints "firstSave leave nextSave" in milliseconds.</summary>
     public static void Once(string dataDir)
     {
         SaveLoad.StartPreparations();
@@ -49,8 +50,18 @@ internal static class SaveInGame
             throw new InvalidOperationException("The game did not reach the board.");
         }
 
-        DateTime written = File.GetLastWriteTimeUtc(DataManager.FilePath);
+        // The first save of the process, through the game's own path, with the game running as it does.
         long t = Stopwatch.GetTimestamp();
+        DataManager.SaveData();
+        double first = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            host.Step(1f / 60f);
+        }
+
+        // Then what a focus loss and pause cost, their save included, and one more save alone.
+        DateTime written = File.GetLastWriteTimeUtc(DataManager.FilePath);
+        t = Stopwatch.GetTimestamp();
         host.SetFocus(false);
         host.SetPaused(true);
         double leave = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
@@ -66,14 +77,9 @@ internal static class SaveInGame
             host.Step(1f / 60f);
         }
 
-        // A save of its own in a new process of the same kind would be the first; here the second
-        // and third, timed alone (DataManager only), after the same start.
-        t = Stopwatch.GetTimestamp();
-        DataManager.SaveData();
-        double first = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
         t = Stopwatch.GetTimestamp();
         DataManager.SaveData();
         double next = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
-        Console.WriteLine(string.Join(' ', new[] { leave, first, next }.Select(v => v.ToString("0.000", CultureInfo.InvariantCulture))));
+        Console.WriteLine(string.Join(' ', new[] { first, leave, next }.Select(v => v.ToString("0.000", CultureInfo.InvariantCulture))));
     }
 }
