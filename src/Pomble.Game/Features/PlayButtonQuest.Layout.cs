@@ -3,6 +3,7 @@ using Pomble.Engine.Animation;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
+using Pomble.Game.Board;
 
 namespace Pomble.Game.Features;
 
@@ -10,8 +11,11 @@ public sealed partial class PlayButtonQuest
 {
     private const float Side = 170f;
 
-    /// <summary>Builds the quest character under <paramref name="parent"/> at <paramref name="at"/>.</summary>
-    public static PlayButtonQuest Create(GameObject parent, Vector2 at, DailyQuests quests)
+    /// <summary>
+    /// Builds the quest character under <paramref name="parent"/> at <paramref name="at"/>, beside
+    /// <paramref name="board"/>: it says its greetings on the play board, never on a challenge.
+    /// </summary>
+    public static PlayButtonQuest Create(GameObject parent, Vector2 at, DailyQuests quests, IBoard board)
     {
         var root = new GameObject("Btn Quest", parent) { Size = new Vector2(Side, Side), LocalPosition = at };
         var body = new GameObject("Body", root) { Size = root.Size };
@@ -58,6 +62,7 @@ public sealed partial class PlayButtonQuest
         button.OnClick.AddListener(quest.OnOpen);
         bubble.GameObject.GetComponent<Button>()!.OnClick.AddListener(quest.OnChatting);
         quest.Bind(quests);
+        quest._greets = !board.IsChallenge;
         return quest;
     }
 
@@ -65,7 +70,7 @@ public sealed partial class PlayButtonQuest
     {
         var bubbleObj = new GameObject("Chatting", root) { Size = new Vector2(110, 86), LocalPosition = new Vector2(108, -26), Pivot = new Vector2(0.1f, 0.95f) };
         Image back = bubbleObj.AddComponent<Image>();
-        back.Sprite = Board.BoardTables.Art("art/ui/speech_bubble.png");
+        back.Sprite = BoardTables.Art("art/ui/speech_bubble.png");
         back.PreserveAspect = true;
         var dots = new GameObject("Dots", bubbleObj) { Size = new Vector2(100, 30), LocalPosition = new Vector2(0, -8) };
         for (int i = 0; i < 3; i++)
