@@ -4,6 +4,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;
 
@@ -34,7 +35,7 @@ public sealed partial class PlayButtonQuest
         FeatureLayout.Panel(lit, "Glow", Color.Hex("#1E3A78"), screen.Size, Vector2.Zero);
         var countObj = new GameObject("Count", lit) { Size = screen.Size };
         CanvasGroup count = countObj.AddComponent<CanvasGroup>();
-        Text number = FeatureLayout.Label(countObj, "Number", "", 50, screen.Size, new Vector2(0, -2));
+        Text number = PopupLayout.AddLabel(countObj, "Number", "", 50, screen.Size, new Vector2(0, -2));
         number.Color = Color.Hex("#FFE86B");
         number.OutlineColor = Color.Hex("#0E1F47");
         count.Alpha = 0f;
@@ -46,7 +47,7 @@ public sealed partial class PlayButtonQuest
         FeatureLayout.Picture(hand, "Picture", "art/icons/hand_wave.png", hand.Size, Vector2.Zero);
 
         var fx = new GameObject("Greetings", root) { Size = new Vector2(10, 10), LocalPosition = new Vector2(0, -60), LocalScale = new Vector2(0.6f, 0.6f) };
-        Text template = FeatureLayout.Label(fx, "Hi", "Hi", 76, new Vector2(480, 100), Vector2.Zero);
+        Text template = PopupLayout.AddLabel(fx, "Hi", "Hi", 76, new Vector2(480, 100), Vector2.Zero);
         template.Color = Color.Hex("#FFFFFF");
         template.OutlineColor = Color.Hex("#D2436E");
         template.OutlineWidth = 5;
