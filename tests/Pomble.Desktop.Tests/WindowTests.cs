@@ -4,7 +4,7 @@ using Pomble.Engine.Rendering;
 namespace Pomble.Desktop.Tests;
 
 /// <summary>Starts the real game in a window (under a virtual display when there is none) and looks at its screenshot.</summary>
-public class WindowTests
+public partial class WindowTests
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(40);
 
@@ -84,7 +84,7 @@ public class WindowTests
         }
     }
 
-    internal static void AssertNotBlank(Texture2D image)
+    private static void AssertNotBlank(Texture2D image)
     {
         var colours = new HashSet<(byte, byte, byte)>();
         for (int y = 0; y < image.Height; y += 7)
@@ -99,7 +99,7 @@ public class WindowTests
     }
 
     /// <summary>The mean colour of a band of rows, given as fractions of the height.</summary>
-    internal static (byte R, byte G, byte B) Average(Texture2D image, float from, float to)
+    private static (byte R, byte G, byte B) Average(Texture2D image, float from, float to)
     {
         long r = 0, g = 0, b = 0, n = 0;
         for (int y = (int)(image.Height * from); y < (int)(image.Height * to); y += 3)
@@ -118,17 +118,17 @@ public class WindowTests
     }
 
     /// <summary>A pixel counted from the top-left corner, as on screen.</summary>
-    internal static (byte R, byte G, byte B) Pixel(Texture2D image, int x, int y)
+    private static (byte R, byte G, byte B) Pixel(Texture2D image, int x, int y)
     {
         int i = ((y * image.Width) + x) * 4;
         ReadOnlySpan<byte> p = image.RawPixels;
         return (p[i], p[i + 1], p[i + 2]);
     }
 
-    internal static (int Exit, string Output) RunGame(params string[] args) => RunGameFrom(AppContext.BaseDirectory, args);
+    private static (int Exit, string Output) RunGame(params string[] args) => RunGameFrom(AppContext.BaseDirectory, args);
 
     /// <summary>Runs the game installed in a folder (its assets beside it).</summary>
-    internal static (int Exit, string Output) RunGameFrom(string installFolder, params string[] args)
+    private static (int Exit, string Output) RunGameFrom(string installFolder, params string[] args)
     {
         string dll = Path.Combine(installFolder, "Pomble.Desktop.dll");
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };

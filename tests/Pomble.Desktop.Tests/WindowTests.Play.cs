@@ -5,15 +5,14 @@ using Pomble.Game.Features.DailyGift;
 
 namespace Pomble.Desktop.Tests;
 
-/// <summary>
-/// The real game, started fresh in its window, goes from the loading screen through the first-run
-/// tutorial to the play board, and the board is drawn: open lands, locked lands and the first pet.
-/// It has a class of its own so that it runs beside the other window tests.
-/// </summary>
-public class PlayWindowTests
+// The real game, started fresh in its window, goes from the loading screen through the first-run
+// tutorial to the play board, and the board is drawn: open lands, locked lands and the first pet.
+// The window tests take turns (they are one class): a second window on the display would take the
+// focus, and a game without it stops its clock.
+public partial class WindowTests
 {
     // The loading screen holds 1.5 s and the tutorial stand-in 1 s; the picture is taken about a second into the play scene.
-    private const string After = "3.5";
+    private const string PlayAfter = "3.5";
 
     // The board's centre sits this far below the canvas centre (canvas units, y down).
     private const float BoardBelowCentre = 70f;
@@ -33,12 +32,12 @@ public class PlayWindowTests
                 prefs.SetString(DailyGiftLadder.LastClaimDateKey, DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
             }
 
-            (int exit, string output) = WindowTests.RunGame("--screenshot", shot, "--after", After, "--data-dir", data);
+            (int exit, string output) = RunGame("--screenshot", shot, "--after", PlayAfter, "--data-dir", data);
 
             Assert.True(exit == 0, $"The game ended with {exit}:\n{output}");
             var image = new Texture2D(1, 1);
             Assert.True(File.Exists(shot) && image.LoadImage(File.ReadAllBytes(shot)), $"No readable screenshot was saved:\n{output}");
-            WindowTests.AssertNotBlank(image);
+            AssertNotBlank(image);
 
             // A new board: the four lands of the top-left corner are open (grass), the first holds
             // a chick, and the bottom row is still locked (bare earth under a golden padlock).
@@ -76,7 +75,7 @@ public class PlayWindowTests
             for (int x = cx - half; x < cx + half; x += 2)
             {
                 all++;
-                hits += test(WindowTests.Pixel(image, x, y)) ? 1 : 0;
+                hits += test(Pixel(image, x, y)) ? 1 : 0;
             }
         }
 
@@ -86,7 +85,7 @@ public class PlayWindowTests
     private static (byte R, byte G, byte B) Centre(Texture2D image, int row, int column)
     {
         (int x, int y) = CellCentre(image, row, column);
-        return WindowTests.Pixel(image, x, y);
+        return Pixel(image, x, y);
     }
 
     /// <summary>The centre of a land on the screenshot: the four-by-four board is centred across and sits just below the middle.</summary>
