@@ -20,13 +20,14 @@ public partial class GameLayerTests
     /// 2. Board/Model: the board as plain numbers, its rules, the boost table and timers.
     /// 3. Services (ads, analytics) and 4. UI (the popup stack and framework, widgets, the back key,
     ///    the wallet labels). The UI sits above the services rather than beside them: the popup stack
-    ///    asks the ads for the interstitial on a close, and the ad overlay is drawn as UI; the
-    ///    services never open a popup.
+    ///    asks the ads for the interstitial on a close and the back key waits while an ad shows; the
+    ///    services never open a popup (their messages go through a hook the scene's registry sets).
     /// 5. Board: the play board's scene adapters, and what the features ask of the board they are
     ///    given (IBoard, IShopBoard, SceneBoard). It sits under the features rather than beside them,
     ///    because every feature plays on a board: the shops place and pay through it, a challenge or
     ///    a tutorial is one more board. The board never reaches up to a feature; it opens their
-    ///    popups by key and tells them what happened through the hooks of a lower layer.
+    ///    popups by key, and reaches a feature's manager through an interface of its own layer or
+    ///    a lower one that the feature implements (the quests' steps, the world strip).
     /// 6. The features that play on the board: Shop, Features, Challenge, Tutorial; none uses another.
     /// 7. Scenes: the builders that compose a scene and register its popups.
     /// </summary>
