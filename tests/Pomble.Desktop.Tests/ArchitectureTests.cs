@@ -1,6 +1,6 @@
 using System.Reflection;
 using Pomble.Engine.Core;
-using Pomble.Game.Foundation.Loading;
+using Pomble.Game.Scenes;
 
 namespace Pomble.Desktop.Tests;
 

@@ -4,7 +4,7 @@ using Pomble.Engine.Rendering;
 namespace Pomble.Desktop.Tests;
 
 /// <summary>Starts the real game in a window (under a virtual display when there is none) and looks at its screenshot.</summary>
-public class WindowTests
+public partial class WindowTests
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(40);
 

@@ -11,8 +11,8 @@ public static class BoardScenes
     public static void ReloadPlay()
     {
         Sounds.Instance?.PlayMusic();
-        LoadingScene.SceneType = LoadSceneTo.PLAY;
-        LoadingScene.ChangeMusic = true;
+        SceneTransit.Current.SceneType = LoadSceneTo.PLAY;
+        SceneTransit.Current.ChangeMusic = true;
         GameHost? host = GameHost.Current;
         if (host == null)
         {

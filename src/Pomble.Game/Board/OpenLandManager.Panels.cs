@@ -6,8 +6,11 @@ using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Board;
 
-public sealed partial class OpenLandManager
+public sealed partial class OpenLandManager : IBackKeyBoard
 {
+    /// <summary>The back key with nothing open on the play board asks whether to quit.</summary>
+    public void OnBackKeyWithNothingOpen(AndroidBackButton back) => back.AskToQuit();
+
     /// <summary>Opens a board panel (world list, quest list...): it goes on the popup stack, which holds the board while it is open.</summary>
     public void Active(GameObject panel)
     {

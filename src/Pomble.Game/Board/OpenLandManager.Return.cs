@@ -3,6 +3,7 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
+using Pomble.Game.UI.BackKey;
 
 namespace Pomble.Game.Board;
 
@@ -14,6 +15,7 @@ public sealed partial class OpenLandManager
         // The analytics labels name the world on this board while it runs.
         _reportedWorld = () => World;
         AnalyticsBoards.PlayBoardWorld = _reportedWorld;
+        AndroidBackButton.Instance?.Board = this;
         NewDayCheck(this);
         ChangeMap(GamePrefs.MapSelect);
         StartCoroutine(IncomeLoop());

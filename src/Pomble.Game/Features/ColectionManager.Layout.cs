@@ -81,7 +81,7 @@ public sealed partial class ColectionManager
     private static void BuildHeader(ColectionManager popup, GameObject body)
     {
         var header = new GameObject("Header", body) { Size = new Vector2(920, 120), LocalPosition = new Vector2(0, -690) };
-        popup.worldName = FeatureLayout.Label(header, "World", "FARM", 62, new Vector2(560, 100), new Vector2(0, -4));
+        popup.worldName = PopupLayout.AddLabel(header, "World", "FARM", 62, new Vector2(560, 100), new Vector2(0, -4));
         popup.worldName.OutlineColor = PopupStyle.TitleOutline;
         popup.worldName.OutlineWidth = 4;
         popup.btL = FeatureLayout.RoundButton(header, "Btn Left", Color.White, "art/icons/left_arrow.png", 104, new Vector2(-390, 0));
@@ -97,7 +97,7 @@ public sealed partial class ColectionManager
     {
         var logo = new GameObject("Logo", body) { Size = new Vector2(420, 130), LocalPosition = new Vector2(-220, 655) };
         FeatureLayout.Picture(logo, "Chick", "art/icons/egg_hatching.png", new Vector2(110, 110), new Vector2(-150, -4));
-        Text title = FeatureLayout.Label(logo, "Title", "POMBLE", 84, new Vector2(320, 120), new Vector2(50, -6));
+        Text title = PopupLayout.AddLabel(logo, "Title", "POMBLE", 84, new Vector2(320, 120), new Vector2(50, -6));
         title.Color = Color.Hex("#FFC93C");
         title.OutlineColor = PopupStyle.TitleOutline;
         title.OutlineWidth = 6;

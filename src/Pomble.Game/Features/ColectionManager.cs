@@ -52,7 +52,8 @@ public sealed partial class ColectionManager : PopupInGame
     /// <summary>A share is running (logo on the page).</summary>
     public bool IsSharing => _share != null;
 
-    private static bool OnPlayBoard => OpenLandManager.Instance != null;
+    /// <summary>The album opens on the challenge's world only over a challenge board (asked of the scene's board, not its name).</summary>
+    private static bool OnChallengeBoard => SceneBoard.Current is { IsChallenge: true };
 
     private static int UnlockedWorlds => Math.Max(1, BoardTables.Lands.Count);
 
@@ -61,7 +62,7 @@ public sealed partial class ColectionManager : PopupInGame
     {
         logo?.SetActive(false);
         btnLeaderboard?.SetActive(true);
-        if (OnPlayBoard || ChallengeInfo?.Invoke() is not { } challenge)
+        if (!OnChallengeBoard || ChallengeInfo?.Invoke() is not { } challenge)
         {
             map = 0;
             Setcol(position);

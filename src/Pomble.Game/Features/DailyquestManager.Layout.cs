@@ -80,9 +80,9 @@ public sealed partial class DailyquestManager
         fill.Color = FeatureLayout.Gold;
         fill.RaycastTarget = false;
         popup.imSttBigreward = fill;
-        popup.txtSttBigreward = FeatureLayout.Label(box, "Count", "0/7", 34, new Vector2(420, 54), new Vector2(40, 8));
+        popup.txtSttBigreward = PopupLayout.AddLabel(box, "Count", "0/7", 34, new Vector2(420, 54), new Vector2(40, 8));
         FeatureLayout.Picture(box, "Diamond", "art/icons/diamond.png", new Vector2(70, 70), new Vector2(300, 10));
-        Text bonus = FeatureLayout.Label(box, "Bonus", "+" + DailyQuests.BonusDiamonds.ToString(System.Globalization.CultureInfo.InvariantCulture), 44, new Vector2(160, 60), new Vector2(375, 8));
+        Text bonus = PopupLayout.AddLabel(box, "Bonus", "+" + DailyQuests.BonusDiamonds.ToString(System.Globalization.CultureInfo.InvariantCulture), 44, new Vector2(160, 60), new Vector2(375, 8));
         bonus.Color = Color.Hex("#3EA6F2");
         bonus.OutlineColor = Color.White;
         Text hint = PopupLayout.AddText(box, "Hint", "then open the chest", 32, new Vector2(560, 50), new Vector2(110, 72));
@@ -112,7 +112,7 @@ public sealed partial class DailyquestManager
         row.processbar.FillMethod = FillMethod.Horizontal;
         row.processbar.Color = FeatureLayout.Sky;
         row.processbar.RaycastTarget = false;
-        row.txtprocess = FeatureLayout.Label(row.gObar, "Text", "0/1", 28, row.gObar.Size, new Vector2(0, -2));
+        row.txtprocess = PopupLayout.AddLabel(row.gObar, "Text", "0/1", 28, row.gObar.Size, new Vector2(0, -2));
         row.txtprocess.OutlineWidth = 2;
 
         row.gOclaim = new GameObject("Done", rowObj) { Size = new Vector2(440, 44), LocalPosition = new Vector2(-60, 32) };
@@ -122,7 +122,7 @@ public sealed partial class DailyquestManager
         row.txtDone = done;
 
         row.icondiamond = FeatureLayout.Picture(rowObj, "Diamond", "art/icons/diamond.png", new Vector2(60, 60), new Vector2(200, -24));
-        row.txtDiamon = FeatureLayout.Label(rowObj, "Reward", "0", 40, new Vector2(110, 50), new Vector2(200, 32));
+        row.txtDiamon = PopupLayout.AddLabel(rowObj, "Reward", "0", 40, new Vector2(110, 50), new Vector2(200, 32));
         row.txtDiamon.Color = Color.Hex("#2F6FB8");
         row.txtDiamon.OutlineColor = Color.White;
 
@@ -139,8 +139,8 @@ public sealed partial class DailyquestManager
     {
         // Over the panel's lower edge, where it covers none of the quests.
         var ribbon = new GameObject("Ribbon Complete", panel) { Size = new Vector2(600, 104), LocalPosition = new Vector2(0, (panel.Size.Y / 2) - 6) };
-        Image back = FeatureLayout.Panel(ribbon, "Back", FeatureLayout.Mint, ribbon.Size, Vector2.Zero, "art/ui/button.png");
-        Text text = FeatureLayout.Label(ribbon, "Text", "QUEST COMPLETE!", 46, ribbon.Size, new Vector2(0, -6));
+        FeatureLayout.Panel(ribbon, "Back", FeatureLayout.Mint, ribbon.Size, Vector2.Zero, "art/ui/button.png");
+        PopupLayout.AddLabel(ribbon, "Text", "QUEST COMPLETE!", 46, ribbon.Size, new Vector2(0, -6));
         CanvasGroup fade = ribbon.AddComponent<CanvasGroup>();
         Animator animator = ribbon.AddComponent<Animator>();
         var clip = new AnimationClip("Ribbon Complete", 1.8f)
@@ -149,8 +149,6 @@ public sealed partial class DailyquestManager
             .Tween(1.45f, 0.35f, t => fade.Alpha = 1f - t)
             .Event(1.8f, () => ribbon.SetActive(false));
         animator.AddState("Ribbon Complete", clip);
-        _ = back;
-        _ = text;
         ribbon.SetActive(false);
         popup.Missioncomplete = animator;
     }
@@ -169,7 +167,7 @@ public sealed partial class DailyquestManager
         Image glow = FeatureLayout.Picture(card, "Glow", "art/ui/glow.png", new Vector2(420, 420), new Vector2(0, -60));
         glow.Color = Color.Hex("#BFE6FF");
         FeatureLayout.Picture(card, "Diamond", "art/icons/diamond.png", new Vector2(200, 200), new Vector2(0, -70));
-        Text amount = FeatureLayout.Label(card, "Amount", "+0", 80, new Vector2(500, 100), new Vector2(0, 90));
+        Text amount = PopupLayout.AddLabel(card, "Amount", "+0", 80, new Vector2(500, 100), new Vector2(0, 90));
         amount.Color = Color.Hex("#3EA6F2");
         amount.OutlineColor = Color.White;
         amount.OutlineWidth = 4;

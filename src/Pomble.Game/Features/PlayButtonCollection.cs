@@ -39,8 +39,7 @@ public sealed class PlayButtonCollection : Singleton<PlayButtonCollection>
     {
         Button button = FeatureLayout.RoundButton(parent, "Btn Collection", Color.Hex("#FF8FB1"), "art/icons/album.png", 150, at);
         GameObject obj = button.GameObject;
-        Image star = FeatureLayout.Picture(obj, "Star", "art/icons/glowing_star.png", new Vector2(54, 54), new Vector2(50, -50));
-        _ = star;
+        FeatureLayout.Picture(obj, "Star", "art/icons/glowing_star.png", new Vector2(54, 54), new Vector2(50, -50));
         PlayButtonCollection collection = obj.AddComponent<PlayButtonCollection>();
         Animator animator = obj.AddComponent<Animator>();
         var bounce = new AnimationClip(AttentionState, 1.2f)

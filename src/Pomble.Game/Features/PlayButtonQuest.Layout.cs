@@ -3,6 +3,8 @@ using Pomble.Engine.Animation;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
+using Pomble.Game.Board;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;
 
@@ -10,8 +12,11 @@ public sealed partial class PlayButtonQuest
 {
     private const float Side = 170f;
 
-    /// <summary>Builds the quest character under <paramref name="parent"/> at <paramref name="at"/>.</summary>
-    public static PlayButtonQuest Create(GameObject parent, Vector2 at, DailyQuests quests)
+    /// <summary>
+    /// Builds the quest character under <paramref name="parent"/> at <paramref name="at"/>, beside
+    /// <paramref name="board"/>: it says its greetings on the play board, never on a challenge.
+    /// </summary>
+    public static PlayButtonQuest Create(GameObject parent, Vector2 at, DailyQuests quests, IBoard board)
     {
         var root = new GameObject("Btn Quest", parent) { Size = new Vector2(Side, Side), LocalPosition = at };
         var body = new GameObject("Body", root) { Size = root.Size };
@@ -30,7 +35,7 @@ public sealed partial class PlayButtonQuest
         FeatureLayout.Panel(lit, "Glow", Color.Hex("#1E3A78"), screen.Size, Vector2.Zero);
         var countObj = new GameObject("Count", lit) { Size = screen.Size };
         CanvasGroup count = countObj.AddComponent<CanvasGroup>();
-        Text number = FeatureLayout.Label(countObj, "Number", "", 50, screen.Size, new Vector2(0, -2));
+        Text number = PopupLayout.AddLabel(countObj, "Number", "", 50, screen.Size, new Vector2(0, -2));
         number.Color = Color.Hex("#FFE86B");
         number.OutlineColor = Color.Hex("#0E1F47");
         count.Alpha = 0f;
@@ -42,7 +47,7 @@ public sealed partial class PlayButtonQuest
         FeatureLayout.Picture(hand, "Picture", "art/icons/hand_wave.png", hand.Size, Vector2.Zero);
 
         var fx = new GameObject("Greetings", root) { Size = new Vector2(10, 10), LocalPosition = new Vector2(0, -60), LocalScale = new Vector2(0.6f, 0.6f) };
-        Text template = FeatureLayout.Label(fx, "Hi", "Hi", 76, new Vector2(480, 100), Vector2.Zero);
+        Text template = PopupLayout.AddLabel(fx, "Hi", "Hi", 76, new Vector2(480, 100), Vector2.Zero);
         template.Color = Color.Hex("#FFFFFF");
         template.OutlineColor = Color.Hex("#D2436E");
         template.OutlineWidth = 5;
@@ -58,6 +63,7 @@ public sealed partial class PlayButtonQuest
         button.OnClick.AddListener(quest.OnOpen);
         bubble.GameObject.GetComponent<Button>()!.OnClick.AddListener(quest.OnChatting);
         quest.Bind(quests);
+        quest._greets = !board.IsChallenge;
         return quest;
     }
 
@@ -65,7 +71,7 @@ public sealed partial class PlayButtonQuest
     {
         var bubbleObj = new GameObject("Chatting", root) { Size = new Vector2(110, 86), LocalPosition = new Vector2(108, -26), Pivot = new Vector2(0.1f, 0.95f) };
         Image back = bubbleObj.AddComponent<Image>();
-        back.Sprite = Board.BoardTables.Art("art/ui/speech_bubble.png");
+        back.Sprite = BoardTables.Art("art/ui/speech_bubble.png");
         back.PreserveAspect = true;
         var dots = new GameObject("Dots", bubbleObj) { Size = new Vector2(100, 30), LocalPosition = new Vector2(0, -8) };
         for (int i = 0; i < 3; i++)

@@ -54,7 +54,7 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
     private readonly List<FloatingGreeting> _greetings = [];
     private string _hi_str = "";
     private bool _isAnimating;
-    private bool _isPlayScene;
+    private bool _greets;
 
     /// <summary>The greetings the character says now.</summary>
     public IReadOnlyList<string> HiLines => _list_hi_string;
@@ -86,7 +86,6 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
 
     public override void Start()
     {
-        _isPlayScene = SceneManager.ActiveSceneName == "Play";
         preHi?.SetActive(false);
         UpdateListHiString();
         UpdateUI();
@@ -176,10 +175,10 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
 
     public void ActiveHandAnim() => animator?.Play("Hand Idle", 1, 0f);
 
-    /// <summary>Chooses the next greeting (only on the board).</summary>
+    /// <summary>Chooses the next greeting (only on the play board).</summary>
     public void SetupHiString()
     {
-        if (_isPlayScene && _list_hi_string.Count > 0)
+        if (_greets && _list_hi_string.Count > 0)
         {
             _hi_str = _list_hi_string[CosmeticRandom.Range(0, _list_hi_string.Count)];
         }
@@ -187,7 +186,7 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
 
     public void SayHiLeft()
     {
-        if (_isPlayScene)
+        if (_greets)
         {
             SayHi(true);
         }
@@ -195,7 +194,7 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
 
     public void SayHiRight()
     {
-        if (_isPlayScene)
+        if (_greets)
         {
             SayHi(false);
         }

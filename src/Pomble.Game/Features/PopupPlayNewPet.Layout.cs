@@ -33,12 +33,12 @@ public sealed partial class PopupPlayNewPet
 
         var levelBadge = new GameObject("Level", stage) { Size = new Vector2(150, 150), LocalPosition = new Vector2(230, 200) };
         FeatureLayout.Picture(levelBadge, "Star", "art/icons/star.png", levelBadge.Size, Vector2.Zero);
-        popup.petLevel = FeatureLayout.Label(levelBadge, "Number", "1", 60, new Vector2(120, 90), new Vector2(0, 4));
+        popup.petLevel = PopupLayout.AddLabel(levelBadge, "Number", "1", 60, new Vector2(120, 90), new Vector2(0, 4));
         popup.petLevel.OutlineColor = Color.Hex("#D9822B");
-        Text caption = FeatureLayout.Label(levelBadge, "Caption", "LEVEL", 28, new Vector2(140, 40), new Vector2(0, -78));
+        Text caption = PopupLayout.AddLabel(levelBadge, "Caption", "LEVEL", 28, new Vector2(140, 40), new Vector2(0, -78));
         caption.OutlineColor = Color.Hex("#D9822B");
 
-        popup.petName = FeatureLayout.Label(body, "Name", "", 76, new Vector2(760, 110), new Vector2(0, 255));
+        popup.petName = PopupLayout.AddLabel(body, "Name", "", 76, new Vector2(760, 110), new Vector2(0, 255));
         popup.petName.OutlineColor = PopupStyle.TitleOutline;
         popup.petName.OutlineWidth = 5;
         Text line = PopupLayout.AddText(body, "Line", "joined your collection!", 40, new Vector2(700, 60), new Vector2(0, 330));

@@ -27,7 +27,7 @@ public sealed partial class PopupTiviText
         reset.OnClick.AddListener(popup.OnDefault);
         popup.btnApply = PopupLayout.AddButton(body, "Btn Apply", "APPLY", PopupStyle.Yes, new Vector2(320, 130), new Vector2(190, 330));
         popup.btnApply.OnClick.AddListener(popup.OnApply);
-        popup.btnVideo = PopupLayout.AddButton(body, "Btn Video", "UNLOCK", FeatureLayout.Grape, new Vector2(320, 130), new Vector2(190, 330));
+        popup.btnVideo = PopupLayout.AddButton(body, "Btn Video", "UNLOCK", PopupStyle.Video, new Vector2(320, 130), new Vector2(190, 330));
         Text label = popup.btnVideo.GameObject.FindChild("Label")!.GetComponent<Text>()!;
         label.GameObject.LocalPosition = new Vector2(36, -4);
         FeatureLayout.Picture(popup.btnVideo.GameObject, "Icon", "art/icons/video_ad.png", new Vector2(80, 80), new Vector2(-105, -4));
@@ -41,7 +41,7 @@ public sealed partial class PopupTiviText
         var row = new GameObject($"Line {index + 1}", body) { Size = new Vector2(780, 120), LocalPosition = new Vector2(0, y) };
         Image badge = FeatureLayout.Picture(row, "Badge", "art/ui/circle.png", new Vector2(80, 80), new Vector2(-350, 0));
         badge.Color = Color.Hex("#B83A6B");
-        FeatureLayout.Label(badge.GameObject, "Number", (index + 1).ToString(CultureInfo.InvariantCulture), 44, new Vector2(80, 80), new Vector2(0, -3));
+        PopupLayout.AddLabel(badge.GameObject, "Number", (index + 1).ToString(CultureInfo.InvariantCulture), 44, new Vector2(80, 80), new Vector2(0, -3));
 
         // The field draws its caret itself, so its backing is a picture beneath it, not inside it.
         Image back = FeatureLayout.Panel(row, "Back", Color.White, new Vector2(640, 110), new Vector2(50, 0), "art/ui/panel_shadowed.png");

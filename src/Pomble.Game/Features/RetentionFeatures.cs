@@ -34,7 +34,7 @@ public static class RetentionFeatures
         registry.Register(PopupKey.NewPet, PopupPlayNewPet.Create);
 
         float skyY = stripY - SkyAboveStrip;
-        PlayButtonQuest quest = PlayButtonQuest.Create(hud, new Vector2(-268, skyY), quests);
+        PlayButtonQuest quest = PlayButtonQuest.Create(hud, new Vector2(-268, skyY), quests, board);
         registry.QuestButton = quest.GameObject.GetComponent<Engine.UI.Button>();
         PlayButtonCollection.Create(hud, new Vector2(272, skyY));
         board.WorldSelect = SelectMapManager.Create(hud, backdrops, new Vector2(0, stripY), StripWidth);

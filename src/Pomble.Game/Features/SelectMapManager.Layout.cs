@@ -6,6 +6,7 @@ using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Tables;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;
 
@@ -71,7 +72,7 @@ public sealed partial class SelectMapManager
         coin.DOLocalMoveY(-54f, 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
         Image pill = FeatureLayout.Panel(obj, "Label", FeatureLayout.Navy, new Vector2(136, 40), new Vector2(0, 52));
-        Text label = FeatureLayout.Label(pill.GameObject, "Text", "", 24, new Vector2(136, 40), new Vector2(0, -2));
+        Text label = PopupLayout.AddLabel(pill.GameObject, "Text", "", 24, new Vector2(136, 40), new Vector2(0, -2));
         label.OutlineWidth = 2;
 
         ButtonMapSelect button = obj.AddComponent<ButtonMapSelect>();

@@ -1,5 +1,4 @@
 using Pomble.Engine.Core;
-using Pomble.Game.Foundation.Loading;
 
 namespace Pomble.Game.Scenes;
 

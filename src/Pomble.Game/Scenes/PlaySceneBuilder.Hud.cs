@@ -3,13 +3,13 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Scenes;
 
 public static partial class PlaySceneBuilder
 {
     private static readonly Color PanelTint = new(0.16f, 0.2f, 0.36f, 0.78f);
-    private static readonly Color TextOutline = new(0.1f, 0.12f, 0.25f, 0.9f);
     private static readonly Color BuyGreen = Color.Hex("#4CC85A");
     private static readonly Color BarGold = Color.Hex("#FFC93C");
     private static readonly Color DockTint = new(1f, 0.97f, 0.9f, 0.9f);
@@ -123,7 +123,7 @@ public static partial class PlaySceneBuilder
         t.FontSize = fontSize;
         t.Bold = true;
         t.Color = color;
-        t.OutlineColor = TextOutline;
+        t.OutlineColor = PopupStyle.HudOutline;
         t.OutlineWidth = 3;
         t.ShadowColor = new Color(0, 0, 0, 0.3f);
         t.ShadowOffset = new Vector2(0, 3);

@@ -30,7 +30,6 @@ public static partial class PlaySceneBuilder
     /// <summary>Builds the scene (the scene registry calls this).</summary>
     public static void Build(Scene scene)
     {
-        _ = scene;
         CoreManagers.Ensure();
         var root = new GameObject("Play");
         root.Stretch();

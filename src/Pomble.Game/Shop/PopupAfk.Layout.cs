@@ -21,14 +21,14 @@ public sealed partial class PopupAfk
         popup.BonusBadge = AddBadge(body, "Bonus", null, "+0%", ShopLayout.Gold, new Vector2(-270, -400), out Text BonusText);
         popup.BonusText = BonusText;
         popup.DoubleCoinMark = AddBadge(body, "Coin x2", ShopArt.X2, "Coin", PopupStyle.Yes, new Vector2(270, -430), out _);
-        popup.HalfTimeMark = AddBadge(body, "Time / 2", ShopArt.Hourglass, "Time", ShopLayout.DiamondBlue, new Vector2(270, -330), out _);
+        popup.HalfTimeMark = AddBadge(body, "Time / 2", ShopArt.Hourglass, "Time", PopupStyle.Diamond, new Vector2(270, -330), out _);
 
         popup.txtTitle = PopupLayout.AddText(body, "Title", "", 40, new Vector2(780, 170), new Vector2(0, -95));
         popup.txtTitle.Bold = true;
 
-        (popup.btnAds, popup.VideoAmountText) = ShopLayout.AddIconButton(body, "Btn Ads", ShopArt.Video, "0", ShopLayout.Video, new Vector2(660, 130), new Vector2(0, 65));
+        (popup.btnAds, popup.VideoAmountText) = PopupLayout.AddIconButton(body, "Btn Ads", ShopArt.Video, "0", PopupStyle.Video, new Vector2(660, 130), new Vector2(0, 65));
         AddTag(popup.btnAds.GameObject, "x3");
-        (popup.btnDiamond, popup.DiamondAmountText) = ShopLayout.AddIconButton(body, "Btn Diamond", ShopArt.Diamond, "0", ShopLayout.DiamondBlue, new Vector2(660, 130), new Vector2(0, 215));
+        (popup.btnDiamond, popup.DiamondAmountText) = PopupLayout.AddIconButton(body, "Btn Diamond", ShopArt.Diamond, "0", PopupStyle.Diamond, new Vector2(660, 130), new Vector2(0, 215));
         AddTag(popup.btnDiamond.GameObject, "x4");
 
         // What the offer costs, under the diamond on the button's left.

@@ -20,8 +20,8 @@ public sealed partial class PopupBuyLand
         hint.Color = hint.Color with { A = 0.85f };
 
         // The buy button carries the price, as the coin it takes.
-        (popup.btnBuy, popup.PriceText) = ShopLayout.AddIconButton(body, "Btn Buy", ShopArt.Coin, "0", PopupStyle.Yes, new Vector2(350, 140), new Vector2(-190, 300));
-        (popup.btnAds, _) = ShopLayout.AddIconButton(body, "Btn Ads", ShopArt.Video, "FREE", ShopLayout.Video, new Vector2(350, 140), new Vector2(190, 300));
+        (popup.btnBuy, popup.PriceText) = PopupLayout.AddIconButton(body, "Btn Buy", ShopArt.Coin, "0", PopupStyle.Yes, new Vector2(350, 140), new Vector2(-190, 300));
+        (popup.btnAds, _) = PopupLayout.AddIconButton(body, "Btn Ads", ShopArt.Video, "FREE", PopupStyle.Video, new Vector2(350, 140), new Vector2(190, 300));
         popup.btnBuy.OnClick.AddListener(popup.BuyLand);
         popup.btnAds.OnClick.AddListener(popup.BuyLandAd);
 

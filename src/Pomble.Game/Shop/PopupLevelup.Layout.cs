@@ -48,7 +48,7 @@ public sealed partial class PopupLevelup
 
         popup.AnswerButtons = new GameObject("Two Buttons", body) { Size = new Vector2(780, 150), LocalPosition = new Vector2(0, 320) };
         popup.btnNothanks = PopupLayout.AddButton(popup.AnswerButtons, "Btn No Thanks", "CLAIM", PopupStyle.Yes, new Vector2(340, 140), new Vector2(-190, 0));
-        (popup.btnAds, _) = ShopLayout.AddIconButton(popup.AnswerButtons, "Btn Ads", ShopArt.Video, "x3", ShopLayout.Video, new Vector2(340, 140), new Vector2(190, 0));
+        (popup.btnAds, _) = PopupLayout.AddIconButton(popup.AnswerButtons, "Btn Ads", ShopArt.Video, "x3", PopupStyle.Video, new Vector2(340, 140), new Vector2(190, 0));
         popup.btnAds.OnClick.AddListener(popup.ClickAd);
         popup.OkRow = new GameObject("Ok Button", body) { Size = new Vector2(780, 150), LocalPosition = new Vector2(0, 320) };
         popup.btnOk = PopupLayout.AddButton(popup.OkRow, "Btn Ok", "CLAIM x3", PopupStyle.Yes, new Vector2(420, 140), Vector2.Zero);

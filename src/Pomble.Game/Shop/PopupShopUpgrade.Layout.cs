@@ -55,7 +55,7 @@ public sealed partial class PopupShopUpgrade
         back.RaycastTarget = false;
 
         popup.panelPetShop = BuildPets(inside, popup);
-        popup.panelUpdateShop = BuildUpgrades(inside, popup);
+        popup.panelUpdateShop = BuildUpgrades(inside);
         popup.panelDiamondShop = BuildPacks(inside, popup);
         foreach (ShopTab tab in popup.listBtnChoiceShop)
         {
@@ -162,9 +162,8 @@ public sealed partial class PopupShopUpgrade
         return row;
     }
 
-    private static PanelUpgrade BuildUpgrades(GameObject inside, PopupShopUpgrade shop)
+    private static PanelUpgrade BuildUpgrades(GameObject inside)
     {
-        _ = shop;
         GameObject page = Page(inside, "Upgrades");
         PanelUpgrade panel = page.AddComponent<PanelUpgrade>();
         panel.RootGroup = page.GetComponent<CanvasGroup>();

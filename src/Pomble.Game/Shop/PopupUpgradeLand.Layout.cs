@@ -25,8 +25,8 @@ public sealed partial class PopupUpgradeLand
         hint.Color = hint.Color with { A = 0.85f };
 
         // The upgrade button carries the price, as the diamonds it takes.
-        (popup.btnUp, popup.txtPrice) = ShopLayout.AddIconButton(body, "Btn Upgrade", ShopArt.Diamond, "50", ShopLayout.DiamondBlue, new Vector2(370, 140), new Vector2(-200, 300));
-        (popup.btnAds, _) = ShopLayout.AddIconButton(body, "Btn Ads", ShopArt.Video, "FREE", ShopLayout.Video, new Vector2(370, 140), new Vector2(200, 300));
+        (popup.btnUp, popup.txtPrice) = PopupLayout.AddIconButton(body, "Btn Upgrade", ShopArt.Diamond, "50", PopupStyle.Diamond, new Vector2(370, 140), new Vector2(-200, 300));
+        (popup.btnAds, _) = PopupLayout.AddIconButton(body, "Btn Ads", ShopArt.Video, "FREE", PopupStyle.Video, new Vector2(370, 140), new Vector2(200, 300));
         popup.btnUp.OnClick.AddListener(popup.UpLand);
         popup.btnAds.OnClick.AddListener(popup.UpLandAd);
 

@@ -18,7 +18,6 @@ public static class ShopFanBuilder
     private static readonly Color ButtonTint = Color.Hex("#FF8A3D");
     private static readonly Color PowerTint = Color.Hex("#8E5BE8");
     private static readonly Color PetTint = Color.Hex("#4CC85A");
-    private static readonly Color Outline = new(0.1f, 0.12f, 0.25f, 0.9f);
 
     /// <summary>Builds the fan into <paramref name="root"/> and wires the counters of <paramref name="hud"/>; returns the fan.</summary>
     public static PlayButtonShop Build(GameObject root, GameObject hud)
@@ -42,7 +41,7 @@ public static class ShopFanBuilder
         face.Sprite = PopupStyle.RoundButton;
         face.Color = ButtonTint;
         ShopLayout.AddPicture(button, "Icon", ShopArt.ShopBags, new Vector2(104, 104), new Vector2(0, -12));
-        Label(button, "Label", "SHOP", 34, new Vector2(170, 50), new Vector2(0, 56));
+        PopupLayout.AddLabel(button, "Label", "SHOP", 34, new Vector2(170, 50), new Vector2(0, 56));
         var mark = new GameObject("Close mark", button) { Size = new Vector2(64, 64), LocalPosition = new Vector2(54, -54) };
         ShopLayout.AddPicture(mark, "Cross", Sprite.TryLoad("art/icons/cross_button.png"), new Vector2(64, 64), Vector2.Zero);
         mark.AddComponent<CanvasGroup>().Alpha = 0f;
@@ -81,21 +80,11 @@ public static class ShopFanBuilder
         discImage.Color = new Color(1, 1, 1, 0.9f);
         discImage.RaycastTarget = false;
         GameObject picture = ShopLayout.AddPicture(root, "Icon", icon, new Vector2(96, 96), new Vector2(-136, -6)).GameObject;
-        Text label = Label(root, "Title", title, 46, new Vector2(250, 60), new Vector2(62, -24));
-        Text small = Label(root, "Line", line, 28, new Vector2(250, 44), new Vector2(62, 30));
+        Text label = PopupLayout.AddLabel(root, "Title", title, 46, new Vector2(250, 60), new Vector2(62, -24));
+        Text small = PopupLayout.AddLabel(root, "Line", line, 28, new Vector2(250, 44), new Vector2(62, 30));
         ShopText.Fit(label, 250, 46);
         ShopText.Fit(small, 250, 28);
         return new PlayButtonShop.Entry(root, group, rest, picture, picture.LocalPosition, label.GameObject);
-    }
-
-    private static Text Label(GameObject parent, string name, string content, float size, Vector2 box, Vector2 at)
-    {
-        Text text = PopupLayout.AddText(parent, name, content, size, box, at);
-        text.Bold = true;
-        text.Color = Color.White;
-        text.OutlineColor = Outline;
-        text.OutlineWidth = 3;
-        return text;
     }
 
     // A counter of the top bar becomes a button with a "+" at its right end.

@@ -60,7 +60,7 @@ public sealed partial class ShopGoldManager
 
         Text length = PopupLayout.AddText(card, "Length", Length(seconds), 44, new Vector2(360, 64), new Vector2(0, -184));
         length.Bold = true;
-        length.Color = video ? ShopLayout.Video : ShopRows.Ink;
+        length.Color = video ? PopupStyle.Video : ShopRows.Ink;
         ShopLayout.AddShine(card, new Vector2(240, 240), new Vector2(0, -46));
         Sprite? picture = type switch
         {
@@ -73,7 +73,7 @@ public sealed partial class ShopGoldManager
         item.textMoney = ShopLayout.AddAmount(card, "Amount", ShopArt.Coin, "0", 50, new Vector2(0, 82));
         item.textMoney.GameObject.Size = new Vector2(260, 70);
 
-        (Button button, _, _, Text price) = ShopRows.AddPriceButton(card, "Buy", video ? ShopArt.Video : ShopArt.Diamond, video ? ShopLayout.Video : PetShopRow.DiamondTint, new Vector2(300, 108), new Vector2(0, 170));
+        (Button button, _, _, Text price) = ShopRows.AddPriceButton(card, "Buy", video ? ShopArt.Video : ShopArt.Diamond, video ? PopupStyle.Video : PetShopRow.DiamondTint, new Vector2(300, 108), new Vector2(0, 170));
         price.Content = video ? "FREE" : CoinExchange.Price(type).ToString(CultureInfo.InvariantCulture);
         int number = (int)type;
         button.OnClick.AddListener(() => item.ClickBuyItem(number));

@@ -1,75 +1,26 @@
 using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
-using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Shop;
 
-/// <summary>Pieces the land and reward popups share: pictures, icon buttons and the soft glow behind a prize.</summary>
+/// <summary>Pieces the land and reward popups share: pictures of art that may be missing, the warm glow behind a prize and amounts.</summary>
 internal static class ShopLayout
 {
     public static readonly Color Gold = Color.Hex("#F5A623");
-    public static readonly Color Video = Color.Hex("#8E5BE8");
-    public static readonly Color DiamondBlue = Color.Hex("#3EA6F2");
-    public static readonly Color Cream = Color.Hex("#FFF4DC");
 
-    /// <summary>A picture kept in its own proportions inside <paramref name="size"/>.</summary>
-    public static Image AddPicture(GameObject parent, string name, Sprite? sprite, Vector2 size, Vector2 position)
-    {
-        var obj = new GameObject(name, parent) { Size = size, LocalPosition = position };
-        Image image = obj.AddComponent<Image>();
-        image.Sprite = sprite;
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        if (sprite == null)
-        {
-            image.Color = Color.Clear;
-        }
-
-        return image;
-    }
+    /// <summary>A picture kept in its own proportions inside <paramref name="size"/>; one without art draws nothing.</summary>
+    public static Image AddPicture(GameObject parent, string name, Sprite? sprite, Vector2 size, Vector2 position) =>
+        PopupLayout.AddPicture(parent, name, sprite, size, position, hiddenWithoutSprite: true);
 
     /// <summary>A soft warm glow and slowly turning rays behind a prize.</summary>
-    public static GameObject AddShine(GameObject parent, Vector2 size, Vector2 position)
-    {
-        var shine = new GameObject("Shine", parent) { Size = size, LocalPosition = position };
-        Image rays = AddPicture(shine, "Rays", ShopArt.Rays, size, Vector2.Zero);
-        rays.Color = Color.Hex("#FFE08A") with { A = 0.55f };
-        Image glow = AddPicture(shine, "Glow", ShopArt.Glow, size * 0.8f, Vector2.Zero);
-        glow.Color = Color.Hex("#FFF3C4") with { A = 0.8f };
-        return shine;
-    }
+    public static GameObject AddShine(GameObject parent, Vector2 size, Vector2 position) =>
+        PopupLayout.AddShine(parent, size, position, Color.Hex("#FFE08A") with { A = 0.55f }, Color.Hex("#FFF3C4") with { A = 0.8f }, 0.8f).Holder;
 
     /// <summary>Starts the rays behind a prize turning for as long as the popup is open.</summary>
-    public static void SpinRays(GameObject? shine)
-    {
-        GameObject? rays = shine?.FindChild("Rays");
-        if (rays == null)
-        {
-            return;
-        }
-
-        rays.DOKill();
-        rays.LocalRotation = 0f;
-        rays.DOLocalRotate(360f, 12f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart).SetUpdate(true);
-    }
-
-    /// <summary>A tinted button with an icon on its left and a label; returns the button and its label.</summary>
-    public static (Button Button, Text Label) AddIconButton(GameObject parent, string name, Sprite? icon, string label, Color color, Vector2 size, Vector2 position)
-    {
-        Button button = PopupLayout.AddButton(parent, name, label, color, size, position);
-        Text text = button.GameObject.FindChild("Label")!.GetComponent<Text>()!;
-        if (icon != null)
-        {
-            float side = size.Y * 0.62f;
-            AddPicture(button.GameObject, "Icon", icon, new Vector2(side, side), new Vector2(-size.X / 2 + side / 2 + 26, -4));
-            text.GameObject.LocalPosition = new Vector2(side / 2 + 6, -4);
-        }
-
-        return (button, text);
-    }
+    public static void SpinRays(GameObject? shine) => PopupLayout.TurnRays(shine, 12f);
 
     /// <summary>A line of an icon and a bold number, centred together (a price or an amount).</summary>
     public static Text AddAmount(GameObject parent, string name, Sprite? icon, string value, float fontSize, Vector2 position)

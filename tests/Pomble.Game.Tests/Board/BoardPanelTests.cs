@@ -1,10 +1,14 @@
 using Pomble.Engine.Core;
 using Pomble.Game.Board;
+using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Board;
 
-/// <summary>Board panels (world list, quest list) hold the board and close by the back key through the board.</summary>
+/// <summary>
+/// Board panels (world list, quest list) hold the board and close by the back key through the board;
+/// with nothing open, the play board answers the back key with the quit question.
+/// </summary>
 public class BoardPanelTests
 {
     [Fact]
@@ -29,5 +33,19 @@ public class BoardPanelTests
         Assert.False(OpenLandManager.IsPopupOpen);
         Assert.Equal(entriesBefore, stack.Entries.Count);
         Assert.Contains("Btn_Close", scene.Sounds.Sounds);
+    }
+
+    [Fact]
+    public void WithNothingOpenThePlayBoardAnswersTheBackKeyWithTheQuitQuestion()
+    {
+        using var scene = new BoardScene();
+        Assert.Same(scene.Board, AndroidBackButton.Instance!.Board);
+
+        scene.Host.Input.BackKey();
+        scene.Step(2);
+
+        var message = PopupManager.Instance!.Built(PopupKey.Message) as PopupConfirm;
+        Assert.True(message is { IsShown: true }, "The back key asked nothing.");
+        Assert.Equal(AndroidBackButton.QuitTitle, message.txtTitle!.Content);
     }
 }

@@ -12,7 +12,6 @@ namespace Pomble.Game.Board.Features;
 /// </summary>
 public static partial class BoardFeaturesBuilder
 {
-    private static readonly Color Outline = new(0.1f, 0.12f, 0.25f, 0.9f);
     private static readonly Color ButtonTint = Color.Hex("#FFB03B");
     private static readonly Color RingTint = Color.Hex("#7CE0FF");
     private static readonly Color StripTint = new(0.16f, 0.2f, 0.36f, 0.78f);
@@ -58,7 +57,7 @@ public static partial class BoardFeaturesBuilder
         Picture(tivi, "Video", "art/icons/video.png", new Vector2(90, 90), new Vector2(-110, -115));
         var bubble = new GameObject("Greeting", tivi) { Size = new Vector2(300, 150), LocalPosition = new Vector2(-20, -230) };
         Picture(bubble, "Bubble", "art/ui/speech_bubble_wide.png", bubble.Size, Vector2.Zero).PreserveAspect = false;
-        Text line = Label(bubble, "Text", string.Empty, 46, new Vector2(270, 80), new Vector2(0, -14));
+        Text line = PopupLayout.AddLabel(bubble, "Text", string.Empty, 46, new Vector2(270, 80), new Vector2(0, -14));
         line.Color = Color.Hex("#D2436E");
         line.OutlineColor = Color.White;
         line.RichText = false;
@@ -79,7 +78,7 @@ public static partial class BoardFeaturesBuilder
         Picture(badge, "Icon", icon, new Vector2(100, 100), Vector2.Zero);
         if (amount != null)
         {
-            Label(badge, "Amount", amount, 44, new Vector2(140, 60), new Vector2(0, 48));
+            PopupLayout.AddLabel(badge, "Amount", amount, 44, new Vector2(140, 60), new Vector2(0, 48));
         }
 
         badge.SetActive(false);
@@ -91,7 +90,7 @@ public static partial class BoardFeaturesBuilder
         GameObject button = RoundButton(hud, "Btn Egg", new Vector2(-345, -170), out Button click);
         GameObject egg = new("EggIcon", button) { Size = new Vector2(104, 104), LocalPosition = new Vector2(0, -26) };
         Picture(egg, "Picture", "art/icons/egg.png", new Vector2(104, 104), Vector2.Zero);
-        Text label = Label(button, "Time", string.Empty, 40, new Vector2(190, 56), new Vector2(0, 58));
+        Text label = PopupLayout.AddLabel(button, "Time", string.Empty, 40, new Vector2(190, 56), new Vector2(0, 58));
         EggSpawner spawner = button.AddComponent<EggSpawner>();
         (spawner.LabelText, spawner.Board, spawner.Egg) = (label, board, egg);
         click.OnClick.AddListener(spawner.OnClicked);
@@ -107,7 +106,7 @@ public static partial class BoardFeaturesBuilder
         ring.FillMethod = FillMethod.Radial360;
         ring.Color = RingTint;
         ring.FillAmount = 0f;
-        Label(auto, "Label", "AUTO", 34, new Vector2(190, 50), new Vector2(0, 64));
+        PopupLayout.AddLabel(auto, "Label", "AUTO", 34, new Vector2(190, 50), new Vector2(0, 64));
         var icon = new GameObject("Magnet", button) { Size = new Vector2(110, 110), LocalPosition = new Vector2(0, -8) };
         Picture(icon, "Picture", "art/icons/magnet.png", new Vector2(110, 110), Vector2.Zero);
         GameObject plus = Picture(button, "Plus", "art/icons/plus.png", new Vector2(56, 56), new Vector2(62, -62)).GameObject;
@@ -128,10 +127,10 @@ public static partial class BoardFeaturesBuilder
         back.Type = ImageType.Sliced;
         back.Color = StripTint;
         Picture(banner, "Clock", "art/icons/stopwatch.png", new Vector2(56, 56), new Vector2(-440, 0));
-        Text fake = Label(banner, "Shadow", string.Empty, 36, banner.Size, new Vector2(0, 3));
+        Text fake = PopupLayout.AddLabel(banner, "Shadow", string.Empty, 36, banner.Size, new Vector2(0, 3));
         fake.Color = new Color(0, 0, 0, 0.35f);
         fake.OutlineWidth = 0;
-        Text real = Label(banner, "Text", string.Empty, 36, banner.Size, Vector2.Zero);
+        Text real = PopupLayout.AddLabel(banner, "Text", string.Empty, 36, banner.Size, Vector2.Zero);
         real.Color = Color.Hex("#FFF6C8");
         BoostTicker ticker = banner.AddComponent<BoostTicker>();
         (ticker.ShadowText, ticker.TitleText, ticker.Banner) = (fake, real, banner);
@@ -167,35 +166,11 @@ public static partial class BoardFeaturesBuilder
 
     private static GameObject RoundButton(GameObject hud, string name, Vector2 at, out Button click)
     {
-        var obj = new GameObject(name, hud) { Anchor = new Vector2(0.5f, 1), Size = new Vector2(190, 190), LocalPosition = at };
-        Image image = obj.AddComponent<Image>();
-        image.Sprite = BoardTables.Art("art/ui/button_round.png") ?? BoardTables.Art("art/ui/circle.png");
-        image.Color = ButtonTint;
-        click = obj.AddComponent<Button>();
-        click.TargetGraphic = image;
-        return obj;
+        click = PopupLayout.AddRoundButton(hud, name, ButtonTint, 190, at);
+        click.GameObject.Anchor = new Vector2(0.5f, 1);
+        return click.GameObject;
     }
 
-    private static Image Picture(GameObject parent, string name, string? sprite, Vector2 size, Vector2 at)
-    {
-        var obj = new GameObject(name, parent) { Size = size, LocalPosition = at };
-        Image image = obj.AddComponent<Image>();
-        image.Sprite = sprite == null ? null : BoardTables.Art(sprite);
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        return image;
-    }
-
-    private static Text Label(GameObject parent, string name, string content, float size, Vector2 box, Vector2 at)
-    {
-        var obj = new GameObject(name, parent) { Size = box, LocalPosition = at };
-        Text text = obj.AddComponent<Text>();
-        text.Content = content;
-        text.FontSize = size;
-        text.Bold = true;
-        text.Color = Color.White;
-        text.OutlineColor = Outline;
-        text.OutlineWidth = 3;
-        return text;
-    }
+    private static Image Picture(GameObject parent, string name, string? sprite, Vector2 size, Vector2 at) =>
+        PopupLayout.AddPicture(parent, name, sprite == null ? null : BoardTables.Art(sprite), size, at);
 }

@@ -78,7 +78,7 @@ public sealed partial class DailyGiftManager
         GameObject body = frame.Body;
         Text hint = PopupLayout.AddText(body, "Hint", "Come back every day for a bigger gift!", 40, new Vector2(880, 60), new Vector2(0, -490));
         hint.Color = PopupStyle.Ink with { A = 0.85f };
-        RewardLayout.Picture(body, "Clock", RewardLayout.Art("art/icons/stopwatch.png"), new Vector2(60, 60), new Vector2(-190, -415));
+        PopupLayout.AddPicture(body, "Clock", RewardLayout.Art("art/icons/stopwatch.png"), new Vector2(60, 60), new Vector2(-190, -415));
         Text ends = PopupLayout.AddText(body, "Ends", "Today ends in", 36, new Vector2(260, 56), new Vector2(-40, -415));
         ends.Color = PopupStyle.Ink with { A = 0.75f };
         popup.TimeText = RewardLayout.Label(body, "Time", "23h:59m", 42, new Vector2(220, 56), new Vector2(170, -415), PopupStyle.TitleOutline);
@@ -144,12 +144,12 @@ public sealed partial class DailyGiftManager
 
         Text title = RewardLayout.Label(card, "Title", "DAY " + step.ToString(CultureInfo.InvariantCulture) + (step == Steps ? "+" : string.Empty), 36, new Vector2(CardWidth, 50), new Vector2(0, -128), PopupStyle.TitleOutline);
         title.OutlineColor = Color.White;
-        Gift[i] = RewardLayout.Picture(card, "Opened", RewardLayout.Art("art/ui/rays.png"), new Vector2(170, 170), new Vector2(0, -20)).GameObject;
+        Gift[i] = PopupLayout.AddPicture(card, "Opened", RewardLayout.Art("art/ui/rays.png"), new Vector2(170, 170), new Vector2(0, -20)).GameObject;
         Gift[i]!.GetComponent<Image>()!.Color = Color.Hex("#FFE08A") with { A = 0.8f };
         if (step < Steps)
         {
-            RewardLayout.Picture(card, "Gift", RewardLayout.Art($"art/ui/gift_step{step}.png"), new Vector2(130, 130), new Vector2(0, -20));
-            RewardLayout.Picture(card, "Gem", RewardLayout.Art("art/icons/diamond.png"), new Vector2(44, 44), new Vector2(-38, 92));
+            PopupLayout.AddPicture(card, "Gift", RewardLayout.Art($"art/ui/gift_step{step}.png"), new Vector2(130, 130), new Vector2(0, -20));
+            PopupLayout.AddPicture(card, "Gem", RewardLayout.Art("art/icons/diamond.png"), new Vector2(44, 44), new Vector2(-38, 92));
             Text amount = RewardLayout.Label(card, "Amount", DailyGiftLadder.DiamondsOfStep(step).ToString(CultureInfo.InvariantCulture), 40, new Vector2(110, 56), new Vector2(22, 90), Color.White);
             amount.OutlineColor = Color.Hex("#0266AE");
         }
@@ -158,7 +158,7 @@ public sealed partial class DailyGiftManager
             BuildTopStepCard(card);
         }
 
-        Received[i] = RewardLayout.Picture(card, "Received", RewardLayout.Art("art/icons/check.png"), new Vector2(78, 78), new Vector2(52, -100)).GameObject;
+        Received[i] = PopupLayout.AddPicture(card, "Received", RewardLayout.Art("art/icons/check.png"), new Vector2(78, 78), new Vector2(52, -100)).GameObject;
         Button claim = PopupLayout.AddButton(body, "Claim " + step, "CLAIM", PopupStyle.Yes, new Vector2(CardWidth + 6, 86), new Vector2(x, LineY + 95));
         BtnDay[i] = claim;
     }
@@ -171,7 +171,7 @@ public sealed partial class DailyGiftManager
         DailyGiftDay5 cycle = icons.AddComponent<DailyGiftDay5>();
         foreach (Sprite? picture in pictures)
         {
-            cycle.listObject.Add(RewardLayout.Picture(icons, "Icon", picture, new Vector2(130, 130), Vector2.Zero).GameObject);
+            cycle.listObject.Add(PopupLayout.AddPicture(icons, "Icon", picture, new Vector2(130, 130), Vector2.Zero).GameObject);
         }
 
         RewardLayout.Label(card, "Surprise", "?", 52, new Vector2(110, 60), new Vector2(0, 90), Color.White).OutlineColor = PopupStyle.TitleOutline;
@@ -192,7 +192,7 @@ public sealed partial class DailyGiftManager
         for (int i = 0; i < pictures.Length; i++)
         {
             float x = (i - 2) * 165f;
-            RewardLayout.Picture(strip, "Prize " + i, pictures[i], new Vector2(100, 100), new Vector2(x, 10));
+            PopupLayout.AddPicture(strip, "Prize " + i, pictures[i], new Vector2(100, 100), new Vector2(x, 10));
             Text name = PopupLayout.AddText(strip, "Name " + i, names[i], 30, new Vector2(160, 44), new Vector2(x, 85));
             name.Bold = true;
             name.Color = PopupStyle.Ink;
@@ -212,13 +212,13 @@ public sealed partial class DailyGiftManager
         cover.Type = ImageType.Sliced;
         cover.Color = Color.Hex("#FFF8EC");
         (ResultShine, lightEffect) = RewardLayout.Shine(result, new Vector2(760, 760), new Vector2(0, -120));
-        iconClaim = RewardLayout.Picture(result, "Prize", Allgift[0], new Vector2(340, 340), new Vector2(0, -120));
+        iconClaim = PopupLayout.AddPicture(result, "Prize", Allgift[0], new Vector2(340, 340), new Vector2(0, -120));
         Text won = RewardLayout.Label(result, "Title", "YOUR GIFT", 66, new Vector2(800, 90), new Vector2(0, -470), PopupStyle.TitleOutline);
         won.OutlineColor = Color.White;
         Kc = RewardLayout.Label(result, "Amount", string.Empty, 96, new Vector2(800, 130), new Vector2(0, 190));
         Day5Middle = RewardLayout.Label(result, "Caption", string.Empty, 62, new Vector2(860, 90), new Vector2(0, 300));
-        fx1 = RewardLayout.Picture(result, "Sparkles left", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(140, 140), new Vector2(-260, -300)).GameObject;
-        fx2 = RewardLayout.Picture(result, "Sparkles right", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(110, 110), new Vector2(270, 40)).GameObject;
+        fx1 = PopupLayout.AddPicture(result, "Sparkles left", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(140, 140), new Vector2(-260, -300)).GameObject;
+        fx2 = PopupLayout.AddPicture(result, "Sparkles right", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(110, 110), new Vector2(270, 40)).GameObject;
         Button ok = PopupLayout.AddButton(result, "Btn Ok", "OK", PopupStyle.Yes, new Vector2(380, 140), new Vector2(0, 440));
         ok.OnClick.AddListener(DestroyData);
         RewardLayout.SetShown(panelGift, false);

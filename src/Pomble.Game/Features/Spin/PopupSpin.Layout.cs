@@ -90,22 +90,22 @@ public sealed partial class PopupSpin
         pill.Type = ImageType.Sliced;
         pill.Color = Color.Hex("#3A4C7A");
         pill.RaycastTarget = false;
-        RewardLayout.Picture(owned, "Icon", RewardLayout.Art("art/icons/diamond.png"), new Vector2(80, 80), new Vector2(-130, -4));
+        PopupLayout.AddPicture(owned, "Icon", RewardLayout.Art("art/icons/diamond.png"), new Vector2(80, 80), new Vector2(-130, -4));
         TextKc = RewardLayout.Label(owned, "Diamonds", "0", 50, new Vector2(240, 80), new Vector2(30, -6));
 
         var wheel = new GameObject("Wheel", view) { Size = new Vector2(820, 820), LocalPosition = new Vector2(0, WheelY) };
-        Image glow = RewardLayout.Picture(wheel, "Glow", RewardLayout.Art("art/ui/glow.png"), new Vector2(1000, 1000), Vector2.Zero);
+        Image glow = PopupLayout.AddPicture(wheel, "Glow", RewardLayout.Art("art/ui/glow.png"), new Vector2(1000, 1000), Vector2.Zero);
         glow.Color = Color.Hex("#FFE9A8") with { A = 0.7f };
-        WheelDisc = RewardLayout.Picture(wheel, "Disc", RewardLayout.Art("art/ui/spin_wheel.png"), new Vector2(716, 716), Vector2.Zero).GameObject;
-        RewardLayout.Picture(wheel, "Frame", RewardLayout.Art("art/ui/spin_frame.png"), new Vector2(820, 820), Vector2.Zero);
+        WheelDisc = PopupLayout.AddPicture(wheel, "Disc", RewardLayout.Art("art/ui/spin_wheel.png"), new Vector2(716, 716), Vector2.Zero).GameObject;
+        PopupLayout.AddPicture(wheel, "Frame", RewardLayout.Art("art/ui/spin_frame.png"), new Vector2(820, 820), Vector2.Zero);
         for (int i = 0; i < LampCount; i++)
         {
             float a = i * MathF.Tau / LampCount;
             var at = new Vector2(MathF.Sin(a) * 384f, -MathF.Cos(a) * 384f);
-            Light.Add(RewardLayout.Picture(wheel, "Lamp " + i, i % 2 == 0 ? sang : dark, new Vector2(58, 58), at));
+            Light.Add(PopupLayout.AddPicture(wheel, "Lamp " + i, i % 2 == 0 ? sang : dark, new Vector2(58, 58), at));
         }
 
-        RewardLayout.Picture(wheel, "Hub", RewardLayout.Art("art/ui/spin_hub.png"), new Vector2(170, 170), Vector2.Zero);
+        PopupLayout.AddPicture(wheel, "Hub", RewardLayout.Art("art/ui/spin_hub.png"), new Vector2(170, 170), Vector2.Zero);
         var pointer = new GameObject("Pointer", wheel) { Size = new Vector2(120, 150), Pivot = new Vector2(0.5f, 0.3f), LocalPosition = new Vector2(0, -388) };
         Image arrow = pointer.AddComponent<Image>();
         arrow.Sprite = RewardLayout.Art("art/ui/spin_pointer.png");
@@ -116,13 +116,13 @@ public sealed partial class PopupSpin
 
     private void BuildControls(GameObject view)
     {
-        (Button pay, Text price) = RewardLayout.IconButton(view, "Btn Diamond Spin", RewardLayout.Art("art/icons/diamond.png"), "30", PopupStyle.Yes, new Vector2(400, 150), new Vector2(-215, 440));
+        (Button pay, Text price) = PopupLayout.AddIconButton(view, "Btn Diamond Spin", RewardLayout.Art("art/icons/diamond.png"), "30", PopupStyle.Yes, new Vector2(400, 150), new Vector2(-215, 440));
         Txtdiamond = price;
         KCspin = pay.GameObject.AddComponent<CanvasGroup>();
         pay.OnClick.AddListener(Pay);
         RewardLayout.Label(view, "Diamond Caption", "SPIN", 38, new Vector2(400, 50), new Vector2(-215, 345), PopupStyle.Ink).OutlineWidth = 0;
 
-        (Button video, _) = RewardLayout.IconButton(view, "Btn Video Spin", RewardLayout.Art("art/icons/video.png"), "FREE", RewardLayout.Video, new Vector2(400, 150), new Vector2(215, 440));
+        (Button video, _) = PopupLayout.AddIconButton(view, "Btn Video Spin", RewardLayout.Art("art/icons/video.png"), "FREE", PopupStyle.Video, new Vector2(400, 150), new Vector2(215, 440));
         FreeSpin = video.GameObject.AddComponent<CanvasGroup>();
         video.OnClick.AddListener(SpinAd);
         TxtTimeofSpin = RewardLayout.Label(view, "Videos Left", "10 left", 38, new Vector2(400, 50), new Vector2(215, 345), PopupStyle.Ink);
@@ -135,10 +135,10 @@ public sealed partial class PopupSpin
     private void BuildClaimView(GameObject view)
     {
         (ClaimGlowHolder, ClaimGlow) = RewardLayout.Shine(view, new Vector2(720, 720), new Vector2(0, -230));
-        IteamClaim = RewardLayout.Picture(view, "Prize", null, new Vector2(340, 340), new Vector2(0, -230));
+        IteamClaim = PopupLayout.AddPicture(view, "Prize", null, new Vector2(340, 340), new Vector2(0, -230));
         Text title = RewardLayout.Label(view, "You Won", "YOU WON", 64, new Vector2(800, 90), new Vector2(0, -620), PopupStyle.TitleOutline);
         title.OutlineColor = Color.White;
-        ClaimAmount = RewardLayout.Label(view, "Amount", string.Empty, 90, new Vector2(800, 120), new Vector2(0, 130), RewardLayout.DiamondBlue);
+        ClaimAmount = RewardLayout.Label(view, "Amount", string.Empty, 90, new Vector2(800, 120), new Vector2(0, 130), PopupStyle.Diamond);
         ClaimAmount.OutlineColor = Color.White;
         ClaimCaption = RewardLayout.Label(view, "Caption", string.Empty, 58, new Vector2(860, 90), new Vector2(0, 240));
         Button claim = PopupLayout.AddButton(view, "Btn Claim", "CLAIM", PopupStyle.Yes, new Vector2(440, 150), new Vector2(0, 440));

@@ -77,7 +77,7 @@ internal static class BoostCardLayout
     /// </summary>
     public static (Button Button, GameObject Caption, Text Label, Text Cooldown) VideoButton(GameObject parent, Vector2 size, Vector2 position, string caption)
     {
-        Button button = PopupLayout.AddButton(parent, "Btn Ads", string.Empty, ShopLayout.Video, size, position);
+        Button button = PopupLayout.AddButton(parent, "Btn Ads", string.Empty, PopupStyle.Video, size, position);
         button.DisabledTint = new Color(0.75f, 0.75f, 0.78f, 1f);
         button.GameObject.FindChild("Label")?.SetActive(false);
         float side = size.Y * 0.6f;

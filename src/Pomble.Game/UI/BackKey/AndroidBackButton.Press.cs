@@ -11,13 +11,7 @@ public sealed partial class AndroidBackButton
     /// <summary>What one press of the back key does.</summary>
     public void OnBackKey()
     {
-        if (Blocked)
-        {
-            return;
-        }
-
-        string scene = SceneManager.ActiveSceneName;
-        if (scene != "Play" && scene != "DC")
+        if (Blocked || Board is not { } board)
         {
             return;
         }
@@ -37,14 +31,7 @@ public sealed partial class AndroidBackButton
         }
 
         PopupSounds.Click();
-        if (scene == "Play")
-        {
-            PopupManager.Instance?.CallYesNoPopup(QuitTitle, QuitText, ClickExit, null);
-        }
-        else if (!(ChallengeIsAnimating?.Invoke() ?? false))
-        {
-            LeaveChallenge?.Invoke();
-        }
+        board.OnBackKeyWithNothingOpen(this);
     }
 
     private void Close(PopupStackEntry top)

@@ -1,12 +1,14 @@
 using Pomble.Engine.Core;
 using Pomble.Game.Foundation;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.UI.BackKey;
 
 /// <summary>
 /// The back key (Escape on the desktop) closes what was opened last: once per frame it turns a press
 /// into closing the newest entry of the scene's popup stack that the back key may close; with nothing
-/// open it asks whether to quit (play scene) or to leave the challenge (challenge scene).
+/// open it lets the scene's board answer (the play board asks whether to quit, a challenge whether to
+/// leave it). Without a board it does nothing.
 /// </summary>
 public sealed partial class AndroidBackButton : Singleton<AndroidBackButton>
 {
@@ -16,11 +18,11 @@ public sealed partial class AndroidBackButton : Singleton<AndroidBackButton>
     /// <summary>While true the back key is ignored (set by popups while they animate or spin).</summary>
     public bool Blocked;
 
-    /// <summary>True while the challenge's intro or its win or lose screen animates (the challenge scene sets it).</summary>
-    public Func<bool>? ChallengeIsAnimating;
+    /// <summary>The scene's board, which answers a press with nothing open; it gives itself here when it starts.</summary>
+    public IBackKeyBoard? Board;
 
-    /// <summary>Asks whether to leave the running challenge (the challenge scene sets it).</summary>
-    public Action? LeaveChallenge;
+    /// <summary>The play board's answer: the quit question.</summary>
+    public void AskToQuit() => PopupManager.Instance?.CallYesNoPopup(QuitTitle, QuitText, ClickExit, null);
 
     /// <summary>The quit question's Yes: closes the game through the host's quit path (which saves).</summary>
     public void ClickExit()

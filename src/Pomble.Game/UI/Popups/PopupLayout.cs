@@ -8,8 +8,10 @@ namespace Pomble.Game.UI.Popups;
 /// <summary>
 /// Builds popups in the game's one look: a dim over the whole canvas, a white rounded panel with a
 /// soft shadow, a title ribbon and a round close button. A popup is built hidden; its opener shows it.
+/// The small pieces the popups and the HUD are made of (texts, buttons, pictures, a prize's shine)
+/// are here too, so that the board, the shops and the features build them alike.
 /// </summary>
-public static class PopupLayout
+public static partial class PopupLayout
 {
     /// <summary>
     /// Builds a popup of type <typeparamref name="T"/> under <paramref name="parent"/> (the popup layer,

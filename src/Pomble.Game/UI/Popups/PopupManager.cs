@@ -121,6 +121,8 @@ public sealed partial class PopupManager : Singleton<PopupManager>
     public override void Awake()
     {
         base.Awake();
+
+        // Finds or adds the scene's stack now, so the quest and egg buttons follow it from its first change.
         _ = Stack;
         // While the registry lives, the services' messages ("NO VIDEOS"...) show in its message popup.
         if (ServiceHooks.ShowOkMessage == ServiceHooks.LogMessage)

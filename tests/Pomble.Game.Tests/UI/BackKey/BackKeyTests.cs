@@ -29,7 +29,7 @@ public sealed class BackKeyTests : IDisposable
     public void One_press_of_the_back_key(string situation, bool quitAsked, bool buyShown, int interstitials, int stackCount, string calls, string sounds)
     {
         Arrange(situation);
-        _s.Back.LeaveChallenge = () => _log.Add("leave");
+        _s.Challenge?.LeaveChallenge = () => _log.Add("leave");
         int before = _s.Interstitials;
         _s.Sink.Sounds.Clear();
 
@@ -91,7 +91,7 @@ public sealed class BackKeyTests : IDisposable
             case "challenge intro playing":
                 _s.Dispose();
                 _s = new SamplePopupScene(situation == "tutorial scene" ? "Tutorial" : "DC");
-                _s.Back.ChallengeIsAnimating = () => situation == "challenge intro playing";
+                _s.Challenge?.IsAnimating = () => situation == "challenge intro playing";
                 break;
         }
     }

@@ -3,6 +3,7 @@ using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Engine.UI;
+using Pomble.Game.Challenge;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.UI.BackKey;
@@ -14,7 +15,8 @@ namespace Pomble.Game.Tests.UI.Popups;
 /// <summary>
 /// A small board scene with the popup framework and three sample popups (a coin shop, a buy-land
 /// popup and a level-up popup) over a stand-in board and the wallet counters. The same layout is
-/// registered as "Play", "DC" and "Tutorial".
+/// registered as "Play", "DC" and "Tutorial"; the board answers the back key as the play board in
+/// "Play" and as the challenge board in "DC", and not at all in "Tutorial".
 /// </summary>
 internal sealed class SamplePopupScene : IDisposable
 {
@@ -28,7 +30,7 @@ internal sealed class SamplePopupScene : IDisposable
         Application.QuitRequested += () => QuitRequests++;
         foreach (string name in (string[])["Play", "DC", "Tutorial"])
         {
-            Host.Scenes.Register(name, _ => Build());
+            Host.Scenes.Register(name, _ => Build(name));
         }
 
         Host.Scenes.LoadNow(scene);
@@ -67,6 +69,9 @@ internal sealed class SamplePopupScene : IDisposable
 
     public BoardProbe Board { get; private set; } = null!;
 
+    /// <summary>The challenge board's manager in "DC", else null.</summary>
+    public OpenLandManagerDC? Challenge { get; private set; }
+
     public Button EggButton { get; private set; } = null!;
 
     public PopupConfirm? Message => Registry.Built(PopupKey.Message) as PopupConfirm;
@@ -103,7 +108,7 @@ internal sealed class SamplePopupScene : IDisposable
     {
     }
 
-    private void Build()
+    private void Build(string scene)
     {
         new GameObject("Sounds").AddComponent<Sounds>();
         UserDatabase users = new GameObject("UserDatabase").AddComponent<UserDatabase>();
@@ -114,6 +119,8 @@ internal sealed class SamplePopupScene : IDisposable
         boardObject.Stretch();
         boardObject.AddComponent<Image>();
         Board = boardObject.AddComponent<BoardProbe>();
+        Board.AnswersBackKey = scene == "Play";
+        Challenge = scene == "DC" ? boardObject.AddComponent<OpenLandManagerDC>() : null;
         BuildHud();
 
         PopupManager registry = PopupFramework.Install();

@@ -4,8 +4,9 @@ using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Loading;
 using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Scenes;
 
-namespace Pomble.Game.Tests.Foundation.Loading;
+namespace Pomble.Game.Tests.Scenes;
 
 public sealed class LoadingSceneTests
 {

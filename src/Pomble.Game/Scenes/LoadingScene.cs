@@ -1,18 +1,21 @@
 using System.Collections;
 using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
+using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Loading;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Services.Ads;
 
-namespace Pomble.Game.Foundation.Loading;
+namespace Pomble.Game.Scenes;
 
 /// <summary>
 /// The loading component of the first scene and of the transit scene "Reloading". When its scene
 /// starts it applies the saved volumes, starts the main music and, 1.5 s later, opens the
 /// tutorial (until it is finished) or the board chosen in <see cref="SceneType"/>.
-/// To change board, set <see cref="SceneType"/> and <see cref="ChangeMusic"/>, then load "Reloading".
+/// To change board, set <see cref="SceneType"/> and <see cref="ChangeMusic"/> (the running game's
+/// <see cref="SceneTransit"/>, which the boards set without knowing this scene), then load "Reloading".
 /// </summary>
 public sealed class LoadingScene : Singleton<LoadingScene>
 {
@@ -22,15 +25,15 @@ public sealed class LoadingScene : Singleton<LoadingScene>
     /// <summary>Board to open after the transit; back to PLAY once a challenge board was opened.</summary>
     public static LoadSceneTo SceneType
     {
-        get => HostState.Get<SceneTransit>().SceneType;
-        set => HostState.Get<SceneTransit>().SceneType = value;
+        get => SceneTransit.Current.SceneType;
+        set => SceneTransit.Current.SceneType = value;
     }
 
     /// <summary>Whether the transit scene starts the next main track; a transit that clears it keeps the running music.</summary>
     public static bool ChangeMusic
     {
-        get => HostState.Get<SceneTransit>().ChangeMusic;
-        set => HostState.Get<SceneTransit>().ChangeMusic = value;
+        get => SceneTransit.Current.ChangeMusic;
+        set => SceneTransit.Current.ChangeMusic = value;
     }
 
     private readonly bool isLoadingSceneDone = false;
