@@ -3,7 +3,7 @@ namespace Pomble.Desktop.Tests.Gallery;
 /// <summary>
 /// The test assembly's own entry point: <c>dotnet Pomble.Desktop.Tests.dll --gallery shot.png</c>
 /// renders the widget gallery through the desktop renderer into a PNG (<c>--bars folder</c> the
-/// window bars, <c>--shop shot.png</c> the tabbed shop of the Play scene, <c>--quests</c>,
+/// window bars, <c>--launch-fonts folder</c> the loading screen with fonts prepared at launch and without, <c>--shop shot.png</c> the tabbed shop of the Play scene, <c>--quests</c>,
 /// <c>--album</c> and <c>--strip shot.png</c> the quest popup, the album and the world strip), in
 /// a process of its own so the test run never opens a window itself.
 /// </summary>
@@ -15,13 +15,14 @@ internal static class GalleryProgram
         {
             "--gallery" => GalleryRenderer.RenderTo,
             "--bars" => BarsRenderer.RenderTo,
+            "--launch-fonts" => LaunchFontsRenderer.RenderTo,
             "--shop" => ShopShotRenderer.RenderTo,
             "--quests" or "--album" or "--strip" => path => RetentionScreens.RenderTo(args[0][2..], path),
             _ => null,
         };
         if (render == null)
         {
-            Console.Error.WriteLine("Usage: --gallery <file.png> | --bars <folder> | --shop <file.png> | --quests|--album|--strip <file.png>");
+            Console.Error.WriteLine("Usage: --gallery <file.png> | --bars <folder> | --launch-fonts <folder> | --shop <file.png> | --quests|--album|--strip <file.png>");
             return 2;
         }
 
