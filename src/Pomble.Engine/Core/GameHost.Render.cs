@@ -7,7 +7,16 @@ namespace Pomble.Engine.Core;
 
 public sealed partial class GameHost
 {
-    private readonly List<(int Layer, int Order, Graphic Graphic, RenderContext Context)> _renderables = [];
+    // The graphics of the last walk in drawing order, each with its layer and the index of what it
+    // inherits in _contexts. A context is kept once for the objects that change it (a layer, a
+    // canvas group, a clip), not copied for every graphic under them.
+    private List<Renderable> _renderables = [];
+    private readonly List<RenderContext> _contexts = [];
+
+    // The graphics put in layer order, and the layers met in the last walk (each once).
+    private List<Renderable> _layered = [];
+    private readonly List<int> _layers = [];
+    private int _layersOutOfOrder;
 
     /// <summary>The draw list of the last <see cref="Render()"/>.</summary>
     public DrawList DrawList { get; } = new();
@@ -17,13 +26,15 @@ public sealed partial class GameHost
     {
         CollectRenderables();
         DrawList.Clear();
-        Span<(int Layer, int Order, Graphic Graphic, RenderContext Context)> all = CollectionsMarshal.AsSpan(_renderables);
+        Span<Renderable> all = CollectionsMarshal.AsSpan(_renderables);
+        Span<RenderContext> contexts = CollectionsMarshal.AsSpan(_contexts);
         for (int i = 0; i < all.Length; i++)
         {
-            ref var r = ref all[i];
-            r.Graphic.Emit(DrawList, r.Context);
+            ref Renderable r = ref all[i];
+            r.Graphic.Emit(DrawList, contexts[r.Context]);
         }
 
+        DrawList.ReleaseUnused();
         return DrawList;
     }
 
@@ -33,8 +44,9 @@ public sealed partial class GameHost
         CollectRenderables();
         for (int i = _renderables.Count - 1; i >= 0; i--)
         {
-            (_, _, Graphic g, RenderContext ctx) = _renderables[i];
-            if (!g.RaycastTarget || !ctx.ClipContains(p) || !CanvasGroup.RaycastsAllowed(g.GameObject))
+            Renderable r = _renderables[i];
+            Graphic g = r.Graphic;
+            if (!g.RaycastTarget || !_contexts[r.Context].ClipContains(p) || !CanvasGroup.RaycastsAllowed(g.GameObject))
             {
                 continue;
             }
@@ -51,75 +63,130 @@ public sealed partial class GameHost
     private void CollectRenderables()
     {
         _renderables.Clear();
-        int order = 0;
-        var root = new RenderContext(1f, false, Vector2.Zero, Vector2.Zero, 0);
-        foreach (GameObject obj in Roots)
+        _contexts.Clear();
+        _layers.Clear();
+        _layers.Add(0);
+        _layersOutOfOrder = 0;
+        _contexts.Add(new RenderContext(1f, false, Vector2.Zero, Vector2.Zero, 0));
+        List<GameObject> roots = Roots;
+        for (int i = 0; i < roots.Count; i++)
         {
-            Walk(obj, root, ref order);
+            Walk(roots[i], 0, 0);
         }
 
-        // Most frames draw their layers in tree order already; sorting is needed only when not.
-        Span<(int Layer, int Order, Graphic Graphic, RenderContext Context)> all = CollectionsMarshal.AsSpan(_renderables);
-        for (int i = 1; i < all.Length; i++)
+        // Most frames draw their layers in tree order already; otherwise the graphics are put in
+        // layer order, keeping tree order within a layer. A scene has a handful of layers, so one
+        // pass per layer is quicker than a sort and needs no comparer.
+        if (_layersOutOfOrder > 0)
         {
-            if (all[i].Layer < all[i - 1].Layer)
-            {
-                _renderables.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Order.CompareTo(b.Order));
-                return;
-            }
+            OrderByLayer();
         }
     }
 
-    private void Walk(GameObject obj, RenderContext parent, ref int order)
+    private void OrderByLayer()
+    {
+        _layers.Sort();
+        _layered.Clear();
+        Span<Renderable> all = CollectionsMarshal.AsSpan(_renderables);
+        for (int l = 0; l < _layers.Count; l++)
+        {
+            int layer = _layers[l];
+            for (int i = 0; i < all.Length; i++)
+            {
+                if (all[i].Layer == layer)
+                {
+                    _layered.Add(all[i]);
+                }
+            }
+        }
+
+        (_renderables, _layered) = (_layered, _renderables);
+        _layered.Clear();
+    }
+
+    private void Walk(GameObject obj, int context, int layer)
     {
         if (!obj.ActiveSelf || obj.IsDestroyed)
         {
             return;
         }
 
-        RenderContext ctx = obj.SortingOrder is int layer ? parent with { Layer = layer } : parent;
-        List<Component> components = obj.ComponentList;
-        for (int i = 0; obj.GroupCount > 0 && i < components.Count; i++)
+        if (obj.SortingOrder is int own)
         {
-            if (components[i] is CanvasGroup g && g.Enabled)
+            context = AddContext(_contexts[context] with { Layer = own });
+            layer = own;
+            if (!_layers.Contains(own))
             {
-                ctx = ctx with { Alpha = g.IgnoreParentGroups ? g.Alpha : ctx.Alpha * g.Alpha };
+                _layers.Add(own);
             }
         }
 
-        if (ctx.Alpha <= 0.001f)
+        List<Component> components = obj.ComponentList;
+        if (obj.GroupCount > 0)
+        {
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is CanvasGroup g && g.Enabled)
+                {
+                    float alpha = g.IgnoreParentGroups ? g.Alpha : _contexts[context].Alpha * g.Alpha;
+                    context = AddContext(_contexts[context] with { Alpha = alpha });
+                }
+            }
+        }
+
+        if (_contexts[context].Alpha <= 0.001f)
         {
             return;
         }
 
-        RenderContext own = ctx;
-        for (int i = 0; obj.ClipperCount > 0 && i < components.Count; i++)
+        int children = context;
+        if (obj.ClipperCount > 0)
         {
-            if (components[i] is IClipper { IsClipping: true } && components[i].Enabled)
+            for (int i = 0; i < components.Count; i++)
             {
-                (Vector2 min, Vector2 max) = obj.WorldBounds;
-                if (ctx.HasClip)
+                if (components[i] is IClipper { IsClipping: true } && components[i].Enabled)
                 {
-                    min = Vector2.Max(min, ctx.ClipMin);
-                    max = Vector2.Min(max, ctx.ClipMax);
+                    (Vector2 min, Vector2 max) = obj.WorldBounds;
+                    RenderContext outer = _contexts[children];
+                    if (outer.HasClip)
+                    {
+                        min = Vector2.Max(min, outer.ClipMin);
+                        max = Vector2.Min(max, outer.ClipMax);
+                    }
+
+                    children = AddContext(outer with { HasClip = true, ClipMin = min, ClipMax = max });
                 }
-
-                ctx = ctx with { HasClip = true, ClipMin = min, ClipMax = max };
             }
         }
 
-        for (int i = 0; obj.GraphicCount > 0 && i < components.Count; i++)
+        if (obj.GraphicCount > 0)
         {
-            if (components[i] is Graphic graphic && graphic.Enabled && !graphic.IsDestroyed)
+            for (int i = 0; i < components.Count; i++)
             {
-                _renderables.Add((own.Layer, order++, graphic, own));
+                if (components[i] is Graphic graphic && graphic.Enabled && !graphic.IsDestroyed)
+                {
+                    if (_renderables.Count > 0 && layer < _renderables[^1].Layer)
+                    {
+                        _layersOutOfOrder++;
+                    }
+
+                    _renderables.Add(new Renderable(layer, context, graphic));
+                }
             }
         }
 
-        List<GameObject> children = obj.ChildList;
-        for (int i = 0; i < children.Count; i++)
+        List<GameObject> list = obj.ChildList;
+        for (int i = 0; i < list.Count; i++)
         {
-            Walk(children[i], ctx, ref order);
+            Walk(list[i], children, layer);
         }
     }
+
+    private int AddContext(in RenderContext context)
+    {
+        _contexts.Add(context);
+        return _contexts.Count - 1;
+    }
+
+    private readonly record struct Renderable(int Layer, int Context, Graphic Graphic);
 }

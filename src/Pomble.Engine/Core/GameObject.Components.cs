@@ -31,6 +31,11 @@ public sealed partial class GameObject
         {
             GraphicCount += change;
         }
+
+        if (component is UI.Button)
+        {
+            ButtonCount += change;
+        }
     }
 
     public T? GetComponent<T>()

@@ -78,6 +78,9 @@ public sealed partial class GameObject
     /// <summary>Components that draw (pictures, texts) on this object.</summary>
     internal int GraphicCount { get; set; }
 
+    /// <summary>Buttons on this object, so a graphic asks for its button's tint only where there is one.</summary>
+    internal int ButtonCount { get; set; }
+
     public IReadOnlyList<Component> Components => ComponentList;
 
     /// <summary>Shows or hides the object and its subtree, running enable and disable handlers.</summary>

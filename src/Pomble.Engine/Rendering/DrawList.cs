@@ -7,16 +7,35 @@ public sealed class DrawList
 {
     private DrawCommand[] _items = new DrawCommand[256];
 
+    // Slots past Count that still hold an earlier frame's commands (see Clear and ReleaseUnused).
+    private int _filled;
+
     public int Count { get; private set; }
 
     public ReadOnlySpan<DrawCommand> Commands => _items.AsSpan(0, Count);
 
     public ref readonly DrawCommand this[int index] => ref _items[index];
 
+    /// <summary>
+    /// Empties the list. The slots keep their old contents until they are written again (every
+    /// new command is cleared or written whole), so a frame does not clear them twice;
+    /// <see cref="ReleaseUnused"/> clears the ones a shorter frame left over.
+    /// </summary>
     public void Clear()
     {
-        Array.Clear(_items, 0, Count);
+        _filled = Math.Max(_filled, Count);
         Count = 0;
+    }
+
+    /// <summary>Clears the slots past the end that an earlier, longer list left filled, so they hold no objects alive.</summary>
+    public void ReleaseUnused()
+    {
+        if (_filled > Count)
+        {
+            Array.Clear(_items, Count, _filled - Count);
+        }
+
+        _filled = Count;
     }
 
     /// <summary>

@@ -21,7 +21,7 @@ public sealed class CanvasGroup : Component
     {
         for (GameObject? o = obj; o != null; o = o.Parent)
         {
-            CanvasGroup? g = o.GetComponent<CanvasGroup>();
+            CanvasGroup? g = o.GroupCount > 0 ? o.GetComponent<CanvasGroup>() : null;
             if (g != null && g.Enabled)
             {
                 if (!g.BlocksRaycasts)
@@ -44,7 +44,7 @@ public sealed class CanvasGroup : Component
     {
         for (GameObject? o = obj; o != null; o = o.Parent)
         {
-            CanvasGroup? g = o.GetComponent<CanvasGroup>();
+            CanvasGroup? g = o.GroupCount > 0 ? o.GetComponent<CanvasGroup>() : null;
             if (g != null && g.Enabled)
             {
                 if (!g.Interactable)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 
@@ -19,19 +20,22 @@ public abstract class Graphic : Component
     public virtual bool HitTest(Vector2 canvasPoint) => GameObject.Contains(canvasPoint);
 
     /// <summary>The colour to draw with: own colour, inherited alpha, and a button's pressed or disabled tint.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     protected Color EffectiveColor(in RenderContext context) => Tinted(Color, context);
 
     /// <summary>A colour with the inherited alpha and a button's pressed or disabled tint applied.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     protected Color Tinted(Color color, in RenderContext context)
     {
-        Color c = color;
-        Button? button = GameObject.GetComponent<Button>();
-        if (button != null && button.TargetGraphicIs(this))
-        {
-            c *= button.CurrentTint;
-        }
+        // Most graphics are on objects without a button: they skip looking for one.
+        Color c = GameObject.ButtonCount > 0 ? ButtonTinted(color) : color;
+        return new Color(c.R, c.G, c.B, c.A * context.Alpha);
+    }
 
-        return c with { A = c.A * context.Alpha };
+    private Color ButtonTinted(Color color)
+    {
+        Button? button = GameObject.GetComponent<Button>();
+        return button != null && button.TargetGraphicIs(this) ? color * button.CurrentTint : color;
     }
 
     /// <summary>A command prefilled with this object's placement on the canvas.</summary>
