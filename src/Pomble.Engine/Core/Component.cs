@@ -24,6 +24,9 @@ public abstract class Component
 
     internal bool EnabledCalled { get; set; }
 
+    /// <summary>This component when it draws, so the frame's walk finds graphics without a type test each.</summary>
+    internal UI.Graphic? AsGraphic { get; set; }
+
     /// <summary>Whether the update handlers run; toggling runs the enable and disable handlers.</summary>
     public bool Enabled
     {

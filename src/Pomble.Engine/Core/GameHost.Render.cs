@@ -13,7 +13,7 @@ public sealed partial class GameHost
     private List<Renderable> _renderables = [];
     private readonly List<RenderContext> _contexts = [];
 
-    // The graphics put in layer order, and the layers met in the last walk (each once).
+    // The graphics put in layer order, and the layers the last walk met (each once, in the order met).
     private List<Renderable> _layered = [];
     private readonly List<int> _layers = [];
     private int _layersOutOfOrder;
@@ -34,7 +34,6 @@ public sealed partial class GameHost
             r.Graphic.Emit(DrawList, contexts[r.Context]);
         }
 
-        DrawList.ReleaseUnused();
         return DrawList;
     }
 
@@ -71,7 +70,7 @@ public sealed partial class GameHost
         List<GameObject> roots = Roots;
         for (int i = 0; i < roots.Count; i++)
         {
-            Walk(roots[i], 0, 0);
+            Walk(roots[i], 0, 0, 0);
         }
 
         // Most frames draw their layers in tree order already; otherwise the graphics are put in
@@ -85,26 +84,50 @@ public sealed partial class GameHost
 
     private void OrderByLayer()
     {
-        _layers.Sort();
-        _layered.Clear();
-        Span<Renderable> all = CollectionsMarshal.AsSpan(_renderables);
-        for (int l = 0; l < _layers.Count; l++)
+        // Each layer's rank among the layers met (a handful), then a counting sort by rank: one
+        // pass to count, one to place, tree order kept within each layer.
+        int layers = _layers.Count;
+        Span<int> rank = layers <= 64 ? stackalloc int[layers] : new int[layers];
+        Span<int> start = layers <= 64 ? stackalloc int[layers] : new int[layers];
+        for (int a = 0; a < layers; a++)
         {
-            int layer = _layers[l];
-            for (int i = 0; i < all.Length; i++)
+            int below = 0;
+            for (int b = 0; b < layers; b++)
             {
-                if (all[i].Layer == layer)
-                {
-                    _layered.Add(all[i]);
-                }
+                below += _layers[b] < _layers[a] ? 1 : 0;
             }
+
+            rank[a] = below;
+        }
+
+        Span<Renderable> all = CollectionsMarshal.AsSpan(_renderables);
+        start.Clear();
+        for (int i = 0; i < all.Length; i++)
+        {
+            start[rank[all[i].Slot]]++;
+        }
+
+        int at = 0;
+        for (int r = 0; r < layers; r++)
+        {
+            int n = start[r];
+            start[r] = at;
+            at += n;
+        }
+
+        _layered.Clear();
+        CollectionsMarshal.SetCount(_layered, all.Length);
+        Span<Renderable> ordered = CollectionsMarshal.AsSpan(_layered);
+        for (int i = 0; i < all.Length; i++)
+        {
+            ordered[start[rank[all[i].Slot]]++] = all[i];
         }
 
         (_renderables, _layered) = (_layered, _renderables);
         _layered.Clear();
     }
 
-    private void Walk(GameObject obj, int context, int layer)
+    private void Walk(GameObject obj, int context, int layer, int slot)
     {
         if (!obj.ActiveSelf || obj.IsDestroyed)
         {
@@ -115,8 +138,10 @@ public sealed partial class GameHost
         {
             context = AddContext(_contexts[context] with { Layer = own });
             layer = own;
-            if (!_layers.Contains(own))
+            slot = _layers.IndexOf(own);
+            if (slot < 0)
             {
+                slot = _layers.Count;
                 _layers.Add(own);
             }
         }
@@ -163,14 +188,14 @@ public sealed partial class GameHost
         {
             for (int i = 0; i < components.Count; i++)
             {
-                if (components[i] is Graphic graphic && graphic.Enabled && !graphic.IsDestroyed)
+                if (components[i].AsGraphic is Graphic graphic && graphic.Enabled && !graphic.IsDestroyed)
                 {
                     if (_renderables.Count > 0 && layer < _renderables[^1].Layer)
                     {
                         _layersOutOfOrder++;
                     }
 
-                    _renderables.Add(new Renderable(layer, context, graphic));
+                    _renderables.Add(new Renderable(layer, slot, context, graphic));
                 }
             }
         }
@@ -178,7 +203,7 @@ public sealed partial class GameHost
         List<GameObject> list = obj.ChildList;
         for (int i = 0; i < list.Count; i++)
         {
-            Walk(list[i], children, layer);
+            Walk(list[i], children, layer, slot);
         }
     }
 
@@ -188,5 +213,6 @@ public sealed partial class GameHost
         return _contexts.Count - 1;
     }
 
-    private readonly record struct Renderable(int Layer, int Context, Graphic Graphic);
+    // Slot: the layer's place in _layers, the layers in the order the walk met them.
+    private readonly record struct Renderable(int Layer, int Slot, int Context, Graphic Graphic);
 }

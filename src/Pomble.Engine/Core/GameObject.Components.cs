@@ -27,9 +27,10 @@ public sealed partial class GameObject
             ClipperCount += change;
         }
 
-        if (component is UI.Graphic)
+        if (component is UI.Graphic graphic)
         {
             GraphicCount += change;
+            component.AsGraphic = graphic;
         }
 
         if (component is UI.Button)

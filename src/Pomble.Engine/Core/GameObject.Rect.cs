@@ -190,6 +190,19 @@ public sealed partial class GameObject
         _transformStale = false;
     }
 
+    /// <summary>
+    /// What a graphic draws with, read at once: the pivot's canvas position (<see cref="WorldPosition"/>),
+    /// <see cref="Size"/>, <see cref="WorldScale"/> and <see cref="WorldRotation"/>.
+    /// </summary>
+    internal void ReadPlacement(out Vector2 position, out Vector2 size, out Vector2 worldScale, out float worldRotation)
+    {
+        RefreshTransform();
+        position = Vector2.Transform(Vector2.Zero, _worldMatrix);
+        size = _size;
+        worldScale = _worldScale;
+        worldRotation = _worldRotation;
+    }
+
     /// <summary>The pivot's place in the parent's local space (origin at the parent's pivot).</summary>
     public Vector2 PositionInParent
     {

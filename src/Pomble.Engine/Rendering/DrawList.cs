@@ -5,10 +5,9 @@ namespace Pomble.Engine.Rendering;
 /// <summary>The frame's draw commands in drawing order (later ones on top).</summary>
 public sealed class DrawList
 {
+    // Every slot from Count on is cleared (Clear clears the used ones at once), so a new command
+    // starts cleared without clearing its slot again.
     private DrawCommand[] _items = new DrawCommand[256];
-
-    // Slots past Count that still hold an earlier frame's commands (see Clear and ReleaseUnused).
-    private int _filled;
 
     public int Count { get; private set; }
 
@@ -16,26 +15,10 @@ public sealed class DrawList
 
     public ref readonly DrawCommand this[int index] => ref _items[index];
 
-    /// <summary>
-    /// Empties the list. The slots keep their old contents until they are written again (every
-    /// new command is cleared or written whole), so a frame does not clear them twice;
-    /// <see cref="ReleaseUnused"/> clears the ones a shorter frame left over.
-    /// </summary>
     public void Clear()
     {
-        _filled = Math.Max(_filled, Count);
+        Array.Clear(_items, 0, Count);
         Count = 0;
-    }
-
-    /// <summary>Clears the slots past the end that an earlier, longer list left filled, so they hold no objects alive.</summary>
-    public void ReleaseUnused()
-    {
-        if (_filled > Count)
-        {
-            Array.Clear(_items, Count, _filled - Count);
-        }
-
-        _filled = Count;
     }
 
     /// <summary>
@@ -49,9 +32,7 @@ public sealed class DrawList
             Array.Resize(ref _items, _items.Length * 2);
         }
 
-        ref DrawCommand slot = ref _items[Count++];
-        slot = default;
-        return ref slot;
+        return ref _items[Count++];
     }
 
     /// <summary>Removes the last command (one that <see cref="Append"/> gave and that turned out not to be drawn).</summary>

@@ -49,12 +49,15 @@ public abstract class Graphic : Component
     /// <summary>Fills in this object's placement on the canvas, its colour and the inherited clip.</summary>
     protected void FillBase(ref DrawCommand cmd, in RenderContext context)
     {
-        cmd.Source = GameObject;
-        cmd.Position = GameObject.WorldPosition;
-        cmd.Size = GameObject.Size * Vector2.Abs(GameObject.WorldScale);
-        cmd.Pivot = GameObject.Pivot;
-        cmd.Rotation = GameObject.WorldRotation;
-        cmd.Color = EffectiveColor(context);
+        GameObject obj = GameObject;
+        cmd.Source = obj;
+        obj.ReadPlacement(out cmd.Position, out Vector2 size, out Vector2 scale, out cmd.Rotation);
+        cmd.Size = size * Vector2.Abs(scale);
+        cmd.Pivot = obj.Pivot;
+
+        // The colour as EffectiveColor gives it, worked out here without passing a colour back.
+        Color c = obj.ButtonCount > 0 ? ButtonTinted(Color) : Color;
+        cmd.Color = new Color(c.R, c.G, c.B, c.A * context.Alpha);
         context.ApplyClip(ref cmd);
     }
 }
