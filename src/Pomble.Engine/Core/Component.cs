@@ -12,11 +12,20 @@ namespace Pomble.Engine.Core;
 public abstract class Component
 {
     private bool _enabled = true;
+    private bool _destroyed;
 
     /// <summary>The object this component is on.</summary>
     public GameObject GameObject { get; private set; } = null!;
 
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => _destroyed;
+        internal set
+        {
+            _destroyed = value;
+            GameObject?.Host.TreeChanged();
+        }
+    }
 
     internal bool Awoken { get; set; }
 
@@ -39,6 +48,7 @@ public abstract class Component
             }
 
             _enabled = value;
+            GameObject.Host.TreeChanged();
             GameObject.Host.OnComponentEnabledChanged(this);
         }
     }

@@ -13,6 +13,14 @@ public sealed partial class GameHost
     private List<Renderable> _renderables = [];
     private readonly List<RenderContext> _contexts = [];
 
+    // How each context was made, so a frame whose tree did not change recomputes the contexts'
+    // values (a fading group, a moving clip) instead of walking the tree again.
+    private readonly List<ContextSource> _contextSources = [];
+
+    // Bumped by every change that alters what the walk collects (see TreeChanged).
+    private int _treeVersion;
+    private int _walkedVersion = -1;
+
     // The graphics put in layer order, and the layers the last walk met (each once, in the order met).
     private List<Renderable> _layered = [];
     private readonly List<int> _layers = [];
@@ -59,14 +67,29 @@ public sealed partial class GameHost
         return null;
     }
 
+    /// <summary>
+    /// Says that what the frame's walk collects may differ: an object shown, hidden, moved in the
+    /// tree or destroyed, a component added, removed, enabled or disabled, a draw layer or a
+    /// group's link to the groups above changed. Values the walk passes down (a group's alpha, a
+    /// clip's rectangle) are recomputed every frame and need no call.
+    /// </summary>
+    internal void TreeChanged() => _treeVersion++;
+
     private void CollectRenderables()
     {
+        if (_walkedVersion == _treeVersion && RefreshContexts())
+        {
+            return;
+        }
+
         _renderables.Clear();
         _contexts.Clear();
+        _contextSources.Clear();
         _layers.Clear();
         _layers.Add(0);
         _layersOutOfOrder = 0;
         _contexts.Add(new RenderContext(1f, false, Vector2.Zero, Vector2.Zero, 0));
+        _contextSources.Add(default);
         List<GameObject> roots = Roots;
         for (int i = 0; i < roots.Count; i++)
         {
@@ -80,6 +103,55 @@ public sealed partial class GameHost
         {
             OrderByLayer();
         }
+
+        _walkedVersion = _treeVersion;
+    }
+
+    // The contexts of the last walk worked out again from their parents, in the order they were
+    // made (a parent before its children); false when a group's alpha crossed the point below
+    // which its subtree is not drawn, which changes what the walk collects.
+    private bool RefreshContexts()
+    {
+        Span<RenderContext> contexts = CollectionsMarshal.AsSpan(_contexts);
+        Span<ContextSource> sources = CollectionsMarshal.AsSpan(_contextSources);
+        for (int k = 1; k < contexts.Length; k++)
+        {
+            ref ContextSource source = ref sources[k];
+            RenderContext parent = contexts[source.Parent];
+            switch (source.Kind)
+            {
+                case ContextKind.Layer:
+                    contexts[k] = parent with { Layer = contexts[k].Layer };
+                    break;
+                case ContextKind.Group:
+                    var group = (CanvasGroup)source.Source!;
+                    float alpha = group.IgnoreParentGroups ? group.Alpha : parent.Alpha * group.Alpha;
+                    if (alpha <= HiddenAlpha != source.Hidden)
+                    {
+                        return false;
+                    }
+
+                    contexts[k] = parent with { Alpha = alpha };
+                    break;
+                default:
+                    contexts[k] = Clipped(parent, (GameObject)source.Source!);
+                    break;
+            }
+        }
+
+        return true;
+    }
+
+    private static RenderContext Clipped(in RenderContext outer, GameObject clipper)
+    {
+        (Vector2 min, Vector2 max) = clipper.WorldBounds;
+        if (outer.HasClip)
+        {
+            min = Vector2.Max(min, outer.ClipMin);
+            max = Vector2.Min(max, outer.ClipMax);
+        }
+
+        return outer with { HasClip = true, ClipMin = min, ClipMax = max };
     }
 
     private void OrderByLayer()
@@ -136,7 +208,7 @@ public sealed partial class GameHost
 
         if (obj.SortingOrder is int own)
         {
-            context = AddContext(_contexts[context] with { Layer = own });
+            context = AddContext(_contexts[context] with { Layer = own }, new ContextSource(ContextKind.Layer, context, null, false));
             layer = own;
             slot = _layers.IndexOf(own);
             if (slot < 0)
@@ -154,12 +226,12 @@ public sealed partial class GameHost
                 if (components[i] is CanvasGroup g && g.Enabled)
                 {
                     float alpha = g.IgnoreParentGroups ? g.Alpha : _contexts[context].Alpha * g.Alpha;
-                    context = AddContext(_contexts[context] with { Alpha = alpha });
+                    context = AddContext(_contexts[context] with { Alpha = alpha }, new ContextSource(ContextKind.Group, context, g, alpha <= HiddenAlpha));
                 }
             }
         }
 
-        if (_contexts[context].Alpha <= 0.001f)
+        if (_contexts[context].Alpha <= HiddenAlpha)
         {
             return;
         }
@@ -171,15 +243,7 @@ public sealed partial class GameHost
             {
                 if (components[i] is IClipper { IsClipping: true } && components[i].Enabled)
                 {
-                    (Vector2 min, Vector2 max) = obj.WorldBounds;
-                    RenderContext outer = _contexts[children];
-                    if (outer.HasClip)
-                    {
-                        min = Vector2.Max(min, outer.ClipMin);
-                        max = Vector2.Min(max, outer.ClipMax);
-                    }
-
-                    children = AddContext(outer with { HasClip = true, ClipMin = min, ClipMax = max });
+                    children = AddContext(Clipped(_contexts[children], obj), new ContextSource(ContextKind.Clip, children, obj, false));
                 }
             }
         }
@@ -207,11 +271,26 @@ public sealed partial class GameHost
         }
     }
 
-    private int AddContext(in RenderContext context)
+    private int AddContext(in RenderContext context, ContextSource source)
     {
         _contexts.Add(context);
+        _contextSources.Add(source);
         return _contexts.Count - 1;
     }
+
+    // A subtree whose alpha is this low or lower is not drawn.
+    private const float HiddenAlpha = 0.001f;
+
+    private enum ContextKind
+    {
+        Layer,
+        Group,
+        Clip,
+    }
+
+    // What made a context: its kind, the context it was made from, the canvas group or the
+    // clipping object, and for a group whether its subtree was too faint to draw.
+    private readonly record struct ContextSource(ContextKind Kind, int Parent, object? Source, bool Hidden);
 
     // Slot: the layer's place in _layers, the layers in the order the walk met them.
     private readonly record struct Renderable(int Layer, int Slot, int Context, Graphic Graphic);

@@ -18,6 +18,7 @@ public sealed partial class GameObject
     private Vector2 _anchorMin = new(0.5f, 0.5f);
     private Vector2 _anchorMax = new(0.5f, 0.5f);
     private Vector2 _sizeDelta = new(100, 100);
+    private int? _sortingOrder;
 
     // Kept until a local value here or above changes; see the remarks.
     private bool _transformStale = true;
@@ -94,7 +95,18 @@ public sealed partial class GameObject
     }
 
     /// <summary>Draw layer override for this subtree; higher layers draw above and are hit first.</summary>
-    public int? SortingOrder { get; set; }
+    public int? SortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (_sortingOrder != value)
+            {
+                _sortingOrder = value;
+                Host.TreeChanged();
+            }
+        }
+    }
 
     /// <summary>The rectangle's size in local units.</summary>
     public Vector2 Size

@@ -93,6 +93,7 @@ public sealed partial class GameObject
 
         bool wasActive = ActiveInHierarchy;
         _activeSelf = active;
+        Host.TreeChanged();
         MarkActiveStale();
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive)
@@ -137,6 +138,8 @@ public sealed partial class GameObject
             Host.AddRoot(this);
         }
 
+        Host.TreeChanged();
+
         MarkTransformStale();
         MarkActiveStale();
 
@@ -155,6 +158,7 @@ public sealed partial class GameObject
         List<GameObject> list = _parent != null ? _parent._children : Host.Roots;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        Host.TreeChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -194,6 +198,7 @@ public sealed partial class GameObject
 
         bool wasActive = obj.ActiveInHierarchy;
         obj.MarkDestroyed();
+        obj.Host.TreeChanged();
         obj.Host.QueueDestroy(obj, wasActive);
     }
 
@@ -234,6 +239,7 @@ public sealed partial class GameObject
 
     internal void DetachAfterDestroy()
     {
+        Host.TreeChanged();
         if (_parent != null)
         {
             _parent._children.Remove(this);

@@ -14,7 +14,20 @@ public sealed class CanvasGroup : Component
     public bool BlocksRaycasts { get; set; } = true;
 
     /// <summary>Stops the groups above from applying to this subtree.</summary>
-    public bool IgnoreParentGroups { get; set; }
+    public bool IgnoreParentGroups
+    {
+        get => _ignoreParentGroups;
+        set
+        {
+            if (_ignoreParentGroups != value)
+            {
+                _ignoreParentGroups = value;
+                GameObject?.Host.TreeChanged();
+            }
+        }
+    }
+
+    private bool _ignoreParentGroups;
 
     /// <summary>Whether the pointer can hit objects under <paramref name="obj"/>.</summary>
     public static bool RaycastsAllowed(GameObject obj)
