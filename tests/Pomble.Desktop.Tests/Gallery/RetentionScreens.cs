@@ -21,6 +21,10 @@ namespace Pomble.Desktop.Tests.Gallery;
 /// </summary>
 internal static class RetentionScreens
 {
+    /// <summary>
+    /// Renders <paramref name="screen"/> to <paramref name="path"/>: "quests", "album", "strip", or
+    /// "hud-H", the play screen's top band on a canvas H units tall with a greeting in mid-flight.
+    /// </summary>
     public static void RenderTo(string screen, string path) =>
         HiddenWindow.With(540, 960, "Pomble screens", (fonts, renderer) => Render(screen, path, fonts, renderer));
 
@@ -29,7 +33,8 @@ internal static class RetentionScreens
         string folder = Path.Combine(Path.GetTempPath(), "pomble-screens-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var host = new GameHost(1080, 1920) { TextMeasurer = fonts, ThrowOnScriptError = true };
+            int height = screen.StartsWith("hud-", StringComparison.Ordinal) ? int.Parse(screen[4..], CultureInfo.InvariantCulture) : 1920;
+            var host = new GameHost(1080, height) { TextMeasurer = fonts, ThrowOnScriptError = true };
             Directory.CreateDirectory(folder);
             DataFolder.Use(folder);
             var clock = new FakeTimeProvider(new DateTimeOffset(2026, 5, 10, 12, 0, 0, TimeSpan.Zero));
@@ -54,6 +59,9 @@ internal static class RetentionScreens
                     break;
                 case "album":
                     PrepareAlbum(host, registry, marks);
+                    break;
+                case var _ when height != 1920 || screen == "hud-1920":
+                    PrepareHud(host, marks);
                     break;
                 default:
                     PrepareStrip(host, marks);
@@ -122,6 +130,27 @@ internal static class RetentionScreens
         Mark(marks, "chosen", strip.BtnSelect[2]!.imgIcon!.GameObject);
         Mark(marks, "open", strip.BtnSelect[1]!.imgIcon!.GameObject);
         Mark(marks, "locked", strip.BtnSelect[4]!.lockIcon!);
+    }
+
+    private static void PrepareHud(GameHost host, StringBuilder marks)
+    {
+        // Seven worlds open, so the strip is full; the character greets to its left and is caught at
+        // the greeting's highest, fully shown moment.
+        UnlockWorlds(7);
+        Step(host, 60);
+        GameObject hud = GameObject.Find("HUD")!;
+        var quest = hud.FindChild("Btn Quest")!.GetComponent<PlayButtonQuest>()!;
+        quest.SetupHiString();
+        quest.SayHiLeft();
+        Step(host, (int)(FloatingGreeting.FadeOutAt * 60) - 1);
+        foreach (string name in new[] { "Coins", "Diamonds", "LevelBar", "MoneyPerSecond", "Btn Quest", "Btn Collection", "Btn Spin", "World Strip" })
+        {
+            Mark(marks, name.Replace(' ', '_'), hud.FindChild(name)!);
+        }
+
+        Mark(marks, "Btn_Shop", GameObject.Find("Btn Shop")!);
+        GameObject greeting = hud.FindChild("Btn Quest")!.FindChild("Greetings")!.Children.First(c => c.ActiveSelf && c.Name == "Hi");
+        Mark(marks, "Greeting", greeting);
     }
 
     /// <summary>Closes the day's gift, which greets a new day's first start, and an interstitial its close may bring.</summary>
