@@ -7,6 +7,8 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Board;
 using Pomble.Game.Features;
+using Pomble.Game.Features.DailyGift;
+using Pomble.Game.Features.Spin;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Scenes;
@@ -50,6 +52,14 @@ internal static class RetentionScreens
             host.Scenes.LoadNow("Play");
             Step(host, 1);
             PopupManager registry = PopupManager.Instance!;
+            if (screen == "gift")
+            {
+                // Two days claimed in a row, the last yesterday: today's gift is the third step.
+                PlayerPrefs.SetInt(DailyGiftLadder.DayMaxKey, 3);
+                PlayerPrefs.SetInt(DailyGiftLadder.KEY_DAY_5_RECEIVED_CONTINOUSLY, 2);
+                PlayerPrefs.SetString(DailyGiftLadder.LastClaimDateKey, "2026-05-09");
+            }
+
             CloseDailyGift(host, registry);
             var marks = new StringBuilder();
             switch (screen)
@@ -59,6 +69,12 @@ internal static class RetentionScreens
                     break;
                 case "album":
                     PrepareAlbum(host, registry, marks);
+                    break;
+                case "gift":
+                    PrepareGift(host, registry, marks);
+                    break;
+                case "wheel":
+                    PrepareWheel(host, registry, marks);
                     break;
                 case var _ when height != 1920 || screen == "hud-1920":
                     PrepareHud(host, marks);
@@ -132,6 +148,26 @@ internal static class RetentionScreens
         Mark(marks, "locked", strip.BtnSelect[4]!.lockIcon!);
     }
 
+    private static void PrepareGift(GameHost host, PopupManager registry, StringBuilder marks)
+    {
+        registry.ShowDaily();
+        Step(host, 90);
+        var gift = (DailyGiftManager)registry.Built(PopupKey.DailyGift)!;
+        Mark(marks, "received", gift.Received[0]!);
+        Mark(marks, "today", gift.BtnDay[2]!.GameObject);
+        Mark(marks, "later", gift.Day[3]!.GameObject);
+    }
+
+    private static void PrepareWheel(GameHost host, PopupManager registry, StringBuilder marks)
+    {
+        registry.ShowSpin();
+        Step(host, 90);
+        var wheel = (PopupSpin)registry.Built(PopupKey.Spin)!;
+        Mark(marks, "disc", wheel.WheelDisc!);
+        Mark(marks, "diamondSpin", wheel.KCspin!.GameObject);
+        Mark(marks, "videoSpin", wheel.FreeSpin!.GameObject);
+    }
+
     private static void PrepareHud(GameHost host, StringBuilder marks)
     {
         // Seven worlds open, so the strip is full; the character greets to its left and is caught at
@@ -157,6 +193,7 @@ internal static class RetentionScreens
     private static void CloseDailyGift(GameHost host, PopupManager registry)
     {
         Step(host, 30);
+
         if (registry.Built(PopupKey.DailyGift) is { IsShown: true } gift)
         {
             gift.DestroyData();
