@@ -128,7 +128,11 @@ internal sealed class BoardScene : IDisposable
     }
 
     /// <summary>Saves as a quit does; a new scene over the same folder (and preferences) is then the next start.</summary>
-    public void SaveAndForget() => GameDataSave.Instance!.SaveNow();
+    public void SaveAndForget()
+    {
+        GameDataSave.Instance!.SaveNow();
+        DataManager.WaitForWrites();
+    }
 
     public void Dispose()
     {
