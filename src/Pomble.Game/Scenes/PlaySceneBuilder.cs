@@ -80,6 +80,7 @@ public static partial class PlaySceneBuilder
     /// drawn smaller and centred, as tall as the canvas and wider than it, so that the board, the
     /// top band and the dock keep their places and the backdrop fills the sides. On a taller canvas
     /// the top band keeps to the top, the dock to the bottom, and the board stays in the middle.
+    /// The counters' parent above the popups is fitted the same way, so a lifted counter keeps its size.
     /// </summary>
     private static void FitShortCanvas(GameObject root)
     {
@@ -110,6 +111,7 @@ public static partial class PlaySceneBuilder
 
         var above = new GameObject("Wallet above popups") { SortingOrder = PopupLayers.WalletAbovePopups };
         above.Stretch();
+        FitShortCanvas(above);
         WalletCounters counters = hud.AddComponent<WalletCounters>();
         (counters.coinObject, counters.diamondObject, counters.diamondText) = (coins, diamonds, labels.txtDiamond1);
         (counters.oldParent, counters.newParent) = (hud, above);

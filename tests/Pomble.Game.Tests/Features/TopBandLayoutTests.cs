@@ -49,6 +49,12 @@ public sealed class TopBandLayoutTests
             Box r = parts[name];
             Assert.True(r.Size.X >= 100 && r.Size.Y >= 100, $"{name} is {r.Size} on the {height} canvas: too small to tap.");
         }
+
+        // Lifted above a popup that deals in money, the counters keep their place and their size.
+        Pomble.Game.UI.Wallet.WalletCounters.Instance!.SetNewParent();
+        scene.Step();
+        Assert.Equal(parts["Coins"].ToString(), Rect(GameObject.Find("Coins")!).ToString());
+        Assert.Equal(parts["Diamonds"].ToString(), Rect(GameObject.Find("Diamonds")!).ToString());
     }
 
     [Theory]
