@@ -80,7 +80,8 @@ public static partial class PlaySceneBuilder
     /// drawn smaller and centred, as tall as the canvas and wider than it, so that the board, the
     /// top band and the dock keep their places and the backdrop fills the sides. On a taller canvas
     /// the top band keeps to the top, the dock to the bottom, and the board stays in the middle.
-    /// The counters' parent above the popups is fitted the same way, so a lifted counter keeps its size.
+    /// The popup layer and the counters' parent above it are fitted the same way, so that a popup
+    /// keeps its close button on the screen and a lifted counter keeps its size.
     /// </summary>
     private static void FitShortCanvas(GameObject root)
     {
@@ -120,6 +121,7 @@ public static partial class PlaySceneBuilder
     private static PopupManager BuildPopupLayer()
     {
         PopupManager registry = PopupFramework.Install();
+        FitShortCanvas(registry.GameObject);
         ShopPopups.Install(registry, playScene: true);
 
         // What the player must know about the save and the settings is shown once the board is up.
