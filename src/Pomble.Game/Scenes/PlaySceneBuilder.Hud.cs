@@ -12,7 +12,7 @@ public static partial class PlaySceneBuilder
     private static readonly Color PanelTint = new(0.16f, 0.2f, 0.36f, 0.78f);
     private static readonly Color BuyGreen = Color.Hex("#4CC85A");
     private static readonly Color BarGold = Color.Hex("#FFC93C");
-    private static readonly Color DockTint = new(1f, 0.97f, 0.9f, 0.9f);
+    private static readonly Color DockTint = new(1f, 0.97f, 0.9f, 1f);
     private static readonly Color DockRim = new(1f, 1f, 1f, 0.7f);
 
     private static void BuildHud(GameObject root, OpenLandManager board)
@@ -31,10 +31,11 @@ public static partial class PlaySceneBuilder
         BuildSpinButton(hud);
     }
 
-    // In the sky between the top bar and the world strip, at the right.
+    // In the sky between the top bar and the world strip, at the right, with its label clear of the
+    // world strip's buttons (and their coin badges) below it.
     private static void BuildSpinButton(GameObject hud)
     {
-        var spin = new GameObject("Btn Spin", hud) { Anchor = new Vector2(1, 0), Size = new Vector2(150, 150), LocalPosition = new Vector2(-96, 318) };
+        var spin = new GameObject("Btn Spin", hud) { Anchor = new Vector2(1, 0), Size = new Vector2(150, 150), LocalPosition = new Vector2(-96, 285) };
         Image face = spin.AddComponent<Image>();
         face.Sprite = BoardTables.Art("art/ui/button_round.png");
         face.Color = Color.Hex("#FF7EB3");
@@ -44,11 +45,12 @@ public static partial class PlaySceneBuilder
         wheel.Sprite = BoardTables.Art("art/ui/spin_wheel.png");
         wheel.PreserveAspect = true;
         wheel.RaycastTarget = false;
-        Label(spin, "Label", new Vector2(0, 72), new Vector2(170, 50), 34, Color.White, new Vector2(0.5f, 0.5f)).Content = "SPIN";
+        Label(spin, "Label", new Vector2(0, 50), new Vector2(170, 50), 34, Color.White, new Vector2(0.5f, 0.5f)).Content = "SPIN";
     }
 
     // A soft dock under the egg, buy and auto-merge buttons: the backdrop's flowers and machines at the
-    // foot of each world would otherwise peek out between and behind them.
+    // foot of each world would otherwise peek out between and behind them (it is opaque: a see-through
+    // dock still shows a faint tractor behind the auto-merge button).
     private static void BuildDock(GameObject root)
     {
         var dock = new GameObject("Dock", root) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 1), Size = new Vector2(1120, 390), LocalPosition = new Vector2(0, 40) };
