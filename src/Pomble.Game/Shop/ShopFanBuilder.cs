@@ -13,7 +13,7 @@ public static class ShopFanBuilder
     public const int FanLayer = PopupLayers.Popups - 15;
 
     /// <summary>Where the shop button sits: the sky at the top left, under the coin counter.</summary>
-    public static readonly Vector2 ButtonAt = new(-430, 288);
+    public static readonly Vector2 ButtonAt = new(-430, 280);
 
     private static readonly Color ButtonTint = Color.Hex("#FF8A3D");
     private static readonly Color PowerTint = Color.Hex("#8E5BE8");

@@ -17,7 +17,7 @@ internal static class GalleryProgram
             "--bars" => BarsRenderer.RenderTo,
             "--launch-fonts" => LaunchFontsRenderer.RenderTo,
             "--shop" => ShopShotRenderer.RenderTo,
-            "--quests" or "--album" or "--strip" => path => RetentionScreens.RenderTo(args[0][2..], path),
+            "--quests" or "--album" or "--strip" or "--gift" or "--wheel" or "--hud-2520" or "--hud-1920" or "--hud-1350" => path => RetentionScreens.RenderTo(args[0][2..], path),
             _ => null,
         };
         if (render == null)
