@@ -106,6 +106,11 @@ public static partial class PlaySceneBuilder
     {
         GameObject coins = hud.FindChild("Coins")!;
         GameObject diamonds = hud.FindChild("Diamonds")!;
+
+        // The counters are drawn over every other piece of the HUD (the quest character's greetings
+        // float up across them), as they are once a money popup has lifted them and put them back.
+        coins.SetAsLastSibling();
+        diamonds.SetAsLastSibling();
         WalletLabels labels = hud.AddComponent<WalletLabels>();
         labels.txtCoin1 = coins.FindChild("Amount")!.GetComponent<Text>();
         labels.txtDiamond1 = diamonds.FindChild("Amount")!.GetComponent<Text>();
