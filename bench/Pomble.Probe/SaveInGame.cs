@@ -20,7 +20,7 @@ internal static class SaveInGame
     {
         List<double[]> all = SaveLoad.Processes(saveTemplate, runs, "save-in-game-once");
 
-        string[] names = ["first save (DataManager)", "then a focus loss and pause, save included", "then a save alone (DataManager)"];
+        string[] names = ["first save (DataManager)", "the same save, until on disk", "then a focus loss and pause, save included", "then a save alone (DataManager)"];
         Console.WriteLine($"  median of {runs} processes, ms, after 3 s on the board");
         for (int n = 0; n < names.Length; n++)
         {
@@ -29,7 +29,7 @@ internal static class SaveInGame
         }
     }
 
-    /// <summary>One process: prints "firstSave leave nextSave" in milliseconds.</summary>
+    /// <summary>One process: prints "firstSave firstOnDisk leave nextSave" in milliseconds.</summary>
     public static void Once(string dataDir)
     {
         SaveLoad.StartPreparations();
@@ -54,6 +54,8 @@ internal static class SaveInGame
         long t = Stopwatch.GetTimestamp();
         DataManager.SaveData();
         double first = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+        SaveLoad.WaitForWrites();
+        double firstOnDisk = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
         for (int frame = 0; frame < 60; frame++)
         {
             host.Step(1f / 60f);
@@ -65,6 +67,7 @@ internal static class SaveInGame
         host.SetFocus(false);
         host.SetPaused(true);
         double leave = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+        SaveLoad.WaitForWrites();
         if (File.GetLastWriteTimeUtc(DataManager.FilePath) == written)
         {
             throw new InvalidOperationException("Leaving the game did not write the save.");
@@ -80,6 +83,6 @@ internal static class SaveInGame
         t = Stopwatch.GetTimestamp();
         DataManager.SaveData();
         double next = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
-        Console.WriteLine(string.Join(' ', new[] { first, leave, next }.Select(v => v.ToString("0.000", CultureInfo.InvariantCulture))));
+        Console.WriteLine(string.Join(' ', new[] { first, firstOnDisk, leave, next }.Select(v => v.ToString("0.000", CultureInfo.InvariantCulture))));
     }
 }

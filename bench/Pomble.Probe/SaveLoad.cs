@@ -24,12 +24,16 @@ internal static class SaveLoad
             Console.WriteLine($"    {names[n],-22} {v[v.Count / 2],8:0.00}   (min {v[0]:0.00}, max {v[^1]:0.00})");
         }
 
+        // Where the build writes the file on another thread: from the first save's call until it is on disk.
+        List<double> disk = [.. all.Select(a => a[6]).Order()];
+        Console.WriteLine($"    {"both saves on disk",-22} {disk[disk.Count / 2],8:0.00}   (min {disk[0]:0.00}, max {disk[^1]:0.00})");
+
         List<double[]> serializer = Processes(saveTemplate, runs, "save-load-once", ("PROBE_SERIALIZER_ONLY", "1"));
 
         // In the game the first save comes at the first pause or close, long after the load: the same
         // order with a second between them (what was started at the load, such as a backup, is done).
         List<double[]> later = Processes(saveTemplate, runs, "save-load-once", ("PROBE_SAVE_AFTER_MS", "1000"));
-        foreach ((int n, string name) in new[] { (3, "first save, 1 s later"), (4, "second save, 1 s later") })
+        foreach ((int n, string name) in new[] { (3, "first save, 1 s later"), (4, "second save, 1 s later"), (6, "both on disk, 1 s later") })
         {
             List<double> v = [.. later.Select(a => a[n]).Order()];
             Console.WriteLine($"    {name,-22} {v[v.Count / 2],8:0.00}   (min {v[0]:0.00}, max {v[^1]:0.00})");
@@ -87,7 +91,19 @@ internal static class SaveLoad
         }
     }
 
-    /// <summary>One process: prints "tables firstLoad secondLoad firstSave secondSave bytes" in milliseconds.</summary>
+    /// <summary>
+    /// Waits until the saves asked for are on disk, where the build writes them on another thread
+    /// (older builds write them within the save itself).
+    /// </summary>
+    internal static void WaitForWrites()
+    {
+        if (typeof(DataManager).GetMethod("WaitForWrites") is { } wait)
+        {
+            _ = wait.Invoke(null, [null]);
+        }
+    }
+
+    /// <summary>One process: prints "tables firstLoad secondLoad firstSave secondSave bytes bothOnDisk" in milliseconds.</summary>
     public static void Once(string dataDir)
     {
         // As the game starts: where the build has them, the preparations run on other threads from launch on.
@@ -123,17 +139,20 @@ internal static class SaveLoad
             t = Stopwatch.GetTimestamp();
         }
 
+        long saved = t;
         DataManager.SaveData();
         double save1 = Lap(ref t);
         DataManager.SaveData();
         double save2 = Lap(ref t);
+        WaitForWrites();
+        double onDisk = Stopwatch.GetElapsedTime(saved).TotalMilliseconds;
         long bytes = new FileInfo(DataManager.FilePath).Length;
         if (DataManager.userData.lands?.Count != GameSetup.Worlds)
         {
             throw new InvalidOperationException("The save read back does not hold seven worlds.");
         }
 
-        Console.WriteLine(string.Join(' ', new double[] { tables, load1, load2, save1, save2, bytes }.Select(v => v.ToString("0.000", CultureInfo.InvariantCulture))));
+        Console.WriteLine(string.Join(' ', new double[] { tables, load1, load2, save1, save2, bytes, onDisk }.Select(v => v.ToString("0.000", CultureInfo.InvariantCulture))));
     }
 
     private static double Lap(ref long t)

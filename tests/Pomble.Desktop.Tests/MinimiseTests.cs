@@ -3,6 +3,7 @@ using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Board;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Loading;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Scenes;
@@ -51,6 +52,7 @@ public sealed class MinimiseTests : IDisposable
         double before = Time.TimeSinceStart;
         Run(lifecycle, host, focused: true, minimized: true, seconds: 5f);
 
+        Assert.True(DataManager.WaitForWrites());
         Assert.Contains("\"diamon\":987654321", File.ReadAllText(save), StringComparison.Ordinal);
         Assert.Equal(["unfocus", "pause"], journal.Seen);
         Assert.Equal(before, Time.TimeSinceStart);

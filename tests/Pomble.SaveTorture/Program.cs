@@ -6,8 +6,9 @@ using Pomble.Game.Foundation.Data;
 namespace Pomble.SaveTorture;
 
 /// <summary>
-/// A child process for the crash tests: it saves in a tight loop until it is killed, and prints the
-/// counter of every save that has returned, so the parent knows what must survive.
+/// A child process for the crash tests: it saves in a tight loop until it is killed, two saves at a
+/// time (the second may replace the first before it is written), and prints the counter of every save
+/// that is on disk, so the parent knows what must survive.
 /// Usage: Pomble.SaveTorture save|prefs folder
 /// </summary>
 public static class Program
@@ -38,11 +39,19 @@ public static class Program
             record.dataMission.Add(new DataMission { type = TypeMission.Merge, maxprocess = record.dataMission.Count });
         }
 
-        for (long n = record.userdata.gold + 1; ; n++)
+        for (long n = record.userdata.gold + 2; ; n += 2)
         {
-            record.userdata.gold = n;
-            record.lastTimePlay = n;
-            if (!DataManager.SaveData())
+            foreach (long value in new[] { n - 1, n })
+            {
+                record.userdata.gold = value;
+                record.lastTimePlay = value;
+                if (!DataManager.SaveData())
+                {
+                    return 1;
+                }
+            }
+
+            if (!DataManager.WaitForWrites())
             {
                 return 1;
             }

@@ -10,7 +10,11 @@ namespace Pomble.Game.Features;
 
 public sealed partial class PlayButtonQuest
 {
-    private const float Side = 170f;
+    private const float Side = 150f;
+
+    // The greetings' node: a little above the TV's middle, at six tenths of the template's size.
+    private static readonly Vector2 GreetingsAt = new(0, -30);
+    private const float GreetingsScale = 0.6f;
 
     /// <summary>
     /// Builds the quest character under <paramref name="parent"/> at <paramref name="at"/>, beside
@@ -46,7 +50,7 @@ public sealed partial class PlayButtonQuest
         var hand = new GameObject("Hand", body) { Size = new Vector2(70, 70), LocalPosition = new Vector2(78, 30), Pivot = new Vector2(0.3f, 0.9f) };
         FeatureLayout.Picture(hand, "Picture", "art/icons/hand_wave.png", hand.Size, Vector2.Zero);
 
-        var fx = new GameObject("Greetings", root) { Size = new Vector2(10, 10), LocalPosition = new Vector2(0, -60), LocalScale = new Vector2(0.6f, 0.6f) };
+        var fx = new GameObject("Greetings", root) { Size = new Vector2(10, 10), LocalPosition = GreetingsAt, LocalScale = Vector2.One * GreetingsScale };
         Text template = PopupLayout.AddLabel(fx, "Hi", "Hi", 76, new Vector2(480, 100), Vector2.Zero);
         template.Color = Color.Hex("#FFFFFF");
         template.OutlineColor = Color.Hex("#D2436E");
@@ -69,7 +73,7 @@ public sealed partial class PlayButtonQuest
 
     private static CanvasGroup BuildBubble(GameObject root)
     {
-        var bubbleObj = new GameObject("Chatting", root) { Size = new Vector2(110, 86), LocalPosition = new Vector2(108, -26), Pivot = new Vector2(0.1f, 0.95f) };
+        var bubbleObj = new GameObject("Chatting", root) { Size = new Vector2(110, 86), LocalPosition = new Vector2(96, 6), Pivot = new Vector2(0.1f, 0.95f) };
         Image back = bubbleObj.AddComponent<Image>();
         back.Sprite = BoardTables.Art("art/ui/speech_bubble.png");
         back.PreserveAspect = true;

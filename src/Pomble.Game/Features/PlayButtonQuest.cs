@@ -24,6 +24,15 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
     /// <summary>The scale the number starts from when it pops onto the screen.</summary>
     public const float PopScale = 1.6608f;
 
+    /// <summary>
+    /// How far a greeting floats from the template, in the greetings' node (six tenths of the
+    /// canvas): leftwards for a left greeting, mirrored for a right one.
+    /// </summary>
+    public static readonly Vector2 GreetingRise = new(-42f, -142f);
+
+    /// <summary>The widest a greeting is drawn, in the greetings' node; a longer line is drawn smaller.</summary>
+    public const float GreetingMaxWidth = 350f;
+
     public DailyQuests? Quests;
 
     /// <summary>The greeting template (a text), hidden.</summary>
@@ -255,9 +264,10 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
             return;
         }
 
-        // Up and away from the character (on screen, y grows downwards), leaning the way it goes.
+        // Up and a little to the side (on screen, y grows downwards), leaning the way it goes. It rises
+        // into the clear column between the coin and diamond counters and stops short of the top bar.
         float s = isLeft ? 1f : -1f;
-        greeting.Float(preHi.LocalPosition, new Vector2(-82f * s, -287f), -20.536f * s);
+        greeting.Float(preHi.LocalPosition, preHi.LocalPosition + (GreetingRise with { X = GreetingRise.X * s }), -20.536f * s);
     }
 
     /// <summary>
@@ -286,6 +296,14 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
         text.RichText = false;
         text.Color = template.Color with { A = 0f };
         text.Content = line;
+
+        // A long line is drawn smaller, so that every greeting keeps to the column it rises in.
+        float width = GameObject.Host.TextMeasurer.Measure(line, text.FontSize, text.Bold).X;
+        if (width > GreetingMaxWidth)
+        {
+            text.FontSize *= GreetingMaxWidth / width;
+        }
+
         FloatingGreeting greeting = clone.AddComponent<FloatingGreeting>();
         greeting.text = text;
         clone.SetActive(false);

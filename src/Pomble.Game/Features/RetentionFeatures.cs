@@ -16,13 +16,19 @@ public static class RetentionFeatures
     /// <summary>Width of the world strip.</summary>
     public const float StripWidth = 880f;
 
-    /// <summary>How far above the strip the quest character and the album button stand, in the sky beside the shop and the wheel.</summary>
-    public const float SkyAboveStrip = 146f;
+    /// <summary>
+    /// The sky row under the top bar, measured from the canvas top: the shop and the album button at
+    /// the left, the quest character in the middle, the wheel at the right.
+    /// </summary>
+    public const float SkyRowY = 280f;
+
+    /// <summary>The album button's centre, left of the middle.</summary>
+    public const float AlbumX = -230f;
 
     /// <summary>
-    /// Installs the features. The world strip runs across the HUD at <paramref name="stripY"/>; the
-    /// quest character and the album button stand above it; the strip's backdrops go under
-    /// <paramref name="backdrops"/>.
+    /// Installs the features. The world strip runs across the HUD at <paramref name="stripY"/> from the
+    /// canvas centre, just above the board; the quest character and the album button stand in the sky
+    /// row; the strip's backdrops go under <paramref name="backdrops"/>.
     /// </summary>
     public static DailyQuests Install(PopupManager registry, GameObject hud, GameObject backdrops, OpenLandManager board, TVdown? tv, float stripY)
     {
@@ -33,10 +39,10 @@ public static class RetentionFeatures
         registry.Register(PopupKey.Collection, ColectionManager.Create);
         registry.Register(PopupKey.NewPet, PopupPlayNewPet.Create);
 
-        float skyY = stripY - SkyAboveStrip;
-        PlayButtonQuest quest = PlayButtonQuest.Create(hud, new Vector2(-268, skyY), quests, board);
+        PlayButtonQuest quest = PlayButtonQuest.Create(hud, new Vector2(0, SkyRowY), quests, board);
+        quest.GameObject.Anchor = new Vector2(0.5f, 0);
         registry.QuestButton = quest.GameObject.GetComponent<Engine.UI.Button>();
-        PlayButtonCollection.Create(hud, new Vector2(272, skyY));
+        PlayButtonCollection.Create(hud, new Vector2(AlbumX, SkyRowY)).GameObject.Anchor = new Vector2(0.5f, 0);
         board.WorldSelect = SelectMapManager.Create(hud, backdrops, new Vector2(0, stripY), StripWidth);
         tv?.PickGreeting = Greetings.Pick;
         return quests;

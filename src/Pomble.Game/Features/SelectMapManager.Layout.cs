@@ -12,7 +12,7 @@ namespace Pomble.Game.Features;
 
 public sealed partial class SelectMapManager
 {
-    private const float ButtonSide = 118f;
+    private const float ButtonSide = 110f;
     private const float Spacing = 150f;
 
     /// <summary>
@@ -64,14 +64,14 @@ public sealed partial class SelectMapManager
         Button click = obj.AddComponent<Button>();
         click.TargetGraphic = ring;
 
-        Image icon = FeatureLayout.Picture(obj, "Icon", ArtPath.World(world, "icon"), new Vector2(86, 86), new Vector2(0, -8));
+        Image icon = FeatureLayout.Picture(obj, "Icon", ArtPath.World(world, "icon"), new Vector2(80, 80), new Vector2(0, -8));
         Image dark = FeatureLayout.Picture(obj, "Dark", "art/ui/circle.png", new Vector2(ButtonSide - 6, ButtonSide - 6), new Vector2(0, -4));
         dark.Color = new Color(0.05f, 0.08f, 0.2f, 0.32f);
         GameObject lockIcon = FeatureLayout.Picture(obj, "Lock", "art/icons/lock.png", new Vector2(56, 56), new Vector2(0, -14)).GameObject;
-        GameObject coin = FeatureLayout.Picture(obj, "Coin", "art/icons/coin.png", new Vector2(42, 42), new Vector2(44, -44)).GameObject;
-        coin.DOLocalMoveY(-54f, 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        GameObject coin = FeatureLayout.Picture(obj, "Coin", "art/icons/coin.png", new Vector2(42, 42), new Vector2(40, -40)).GameObject;
+        coin.DOLocalMoveY(-50f, 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
-        Image pill = FeatureLayout.Panel(obj, "Label", FeatureLayout.Navy, new Vector2(136, 40), new Vector2(0, 52));
+        Image pill = FeatureLayout.Panel(obj, "Label", FeatureLayout.Navy, new Vector2(136, 40), new Vector2(0, 48));
         Text label = PopupLayout.AddLabel(pill.GameObject, "Text", "", 24, new Vector2(136, 40), new Vector2(0, -2));
         label.OutlineWidth = 2;
 

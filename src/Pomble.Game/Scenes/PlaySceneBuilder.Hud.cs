@@ -3,6 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
+using Pomble.Game.Features;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Scenes;
@@ -12,7 +13,7 @@ public static partial class PlaySceneBuilder
     private static readonly Color PanelTint = new(0.16f, 0.2f, 0.36f, 0.78f);
     private static readonly Color BuyGreen = Color.Hex("#4CC85A");
     private static readonly Color BarGold = Color.Hex("#FFC93C");
-    private static readonly Color DockTint = new(1f, 0.97f, 0.9f, 0.9f);
+    private static readonly Color DockTint = new(1f, 0.97f, 0.9f, 1f);
     private static readonly Color DockRim = new(1f, 1f, 1f, 0.7f);
 
     private static void BuildHud(GameObject root, OpenLandManager board)
@@ -23,18 +24,24 @@ public static partial class PlaySceneBuilder
         ui.Board = board;
         board.Hud = ui;
 
-        ui.CoinText = Pill(hud, "Coins", "art/icons/coin.png", new Vector2(-250, 92), 420);
-        ui.DiamondText = Pill(hud, "Diamonds", "art/icons/diamond.png", new Vector2(270, 92), 320);
-        board.IncomeText = Label(hud, "MoneyPerSecond", new Vector2(-250, 166), new Vector2(420, 50), 36, Color.Hex("#FFF6C8"), new Vector2(0.5f, 0));
+        // The top band: the coin counter and the income under it at the left, the diamonds and the
+        // level bar at the right, with a clear column between them for the quest character's greetings.
+        ui.CoinText = Pill(hud, "Coins", "art/icons/coin.png", new Vector2(-HudColumnX, 90), HudColumnWidth);
+        ui.DiamondText = Pill(hud, "Diamonds", "art/icons/diamond.png", new Vector2(HudColumnX, 90), HudColumnWidth);
+        board.IncomeText = Label(hud, "MoneyPerSecond", new Vector2(-HudColumnX, 164), new Vector2(HudColumnWidth, 50), 36, Color.Hex("#FFF6C8"), new Vector2(0.5f, 0));
         BuildLevelBar(hud, board);
         BuildBuyButton(hud, board);
         BuildSpinButton(hud);
     }
 
-    // In the sky between the top bar and the world strip, at the right.
+    // The counters' columns: their centres this far either side of the middle, and their width.
+    private const float HudColumnX = 320;
+    private const float HudColumnWidth = 360;
+
+    // At the right end of the sky row under the top bar, across from the shop button.
     private static void BuildSpinButton(GameObject hud)
     {
-        var spin = new GameObject("Btn Spin", hud) { Anchor = new Vector2(1, 0), Size = new Vector2(150, 150), LocalPosition = new Vector2(-96, 318) };
+        var spin = new GameObject("Btn Spin", hud) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(150, 150), LocalPosition = new Vector2(430, RetentionFeatures.SkyRowY) };
         Image face = spin.AddComponent<Image>();
         face.Sprite = BoardTables.Art("art/ui/button_round.png");
         face.Color = Color.Hex("#FF7EB3");
@@ -44,19 +51,23 @@ public static partial class PlaySceneBuilder
         wheel.Sprite = BoardTables.Art("art/ui/spin_wheel.png");
         wheel.PreserveAspect = true;
         wheel.RaycastTarget = false;
-        Label(spin, "Label", new Vector2(0, 72), new Vector2(170, 50), 34, Color.White, new Vector2(0.5f, 0.5f)).Content = "SPIN";
+        Label(spin, "Label", new Vector2(0, 56), new Vector2(170, 50), 34, Color.White, new Vector2(0.5f, 0.5f)).Content = "SPIN";
     }
 
     // A soft dock under the egg, buy and auto-merge buttons: the backdrop's flowers and machines at the
-    // foot of each world would otherwise peek out between and behind them.
+    // foot of each world would otherwise peek out between and behind them (it is opaque: a see-through
+    // dock still shows a faint tractor behind the auto-merge button).
     private static void BuildDock(GameObject root)
     {
-        var dock = new GameObject("Dock", root) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 1), Size = new Vector2(1120, 390), LocalPosition = new Vector2(0, 40) };
+        var dock = new GameObject("Dock", root) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 1), Size = new Vector2(DockWidth, 390), LocalPosition = new Vector2(0, 40) };
         Image back = Panel(dock, DockTint);
         back.PixelsPerUnitMultiplier = 0.6f;
-        var rim = new GameObject("Rim", dock) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(1120, 10), LocalPosition = new Vector2(0, 4) };
+        var rim = new GameObject("Rim", dock) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(DockWidth, 10), LocalPosition = new Vector2(0, 4) };
         Panel(rim, DockRim);
     }
+
+    // Wider than the screen is drawn on the widest canvas, so that the dock runs from edge to edge.
+    private const float DockWidth = 1600;
 
     private static Text Pill(GameObject hud, string name, string icon, Vector2 at, float width)
     {
@@ -71,9 +82,9 @@ public static partial class PlaySceneBuilder
 
     private static void BuildLevelBar(GameObject hud, OpenLandManager board)
     {
-        var bar = new GameObject("LevelBar", hud) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(470, 64), LocalPosition = new Vector2(250, 176) };
+        var bar = new GameObject("LevelBar", hud) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(HudColumnWidth, 64), LocalPosition = new Vector2(HudColumnX, 170) };
         Panel(bar, PanelTint);
-        var fillObj = new GameObject("Fill", bar) { Size = new Vector2(450, 44) };
+        var fillObj = new GameObject("Fill", bar) { Size = new Vector2(HudColumnWidth - 20, 44) };
         Image fill = fillObj.AddComponent<Image>();
         fill.Sprite = BoardTables.Art("art/ui/progress_fill.png");
         fill.Type = ImageType.Filled;
@@ -81,7 +92,7 @@ public static partial class PlaySceneBuilder
         fill.Color = BarGold;
         fill.RaycastTarget = false;
         board.LevelBar = fill;
-        board.LevelText = Label(bar, "Level", new Vector2(0, -2), new Vector2(450, 60), 38, Color.White, new Vector2(0.5f, 0.5f));
+        board.LevelText = Label(bar, "Level", new Vector2(0, -2), new Vector2(HudColumnWidth - 20, 60), 38, Color.White, new Vector2(0.5f, 0.5f));
     }
 
     private static void BuildBuyButton(GameObject hud, OpenLandManager board)
@@ -104,7 +115,7 @@ public static partial class PlaySceneBuilder
     }
 
     // Just above the board's frame, measured from the canvas centre as the board is.
-    private const float WorldStripY = BoardY - (BoardLayout.Cell * 2) - 28 - 78;
+    private const float WorldStripY = BoardY - (BoardLayout.Cell * 2) - 28 - 68;
 
     private static Image Panel(GameObject o, Color tint)
     {

@@ -65,10 +65,37 @@ public static partial class PlaySceneBuilder
         RetentionPopups.Install(registry, board);
         registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
+
+        // The boosts' banner passes behind the top band's counters and buttons, which stay in sight and answer taps.
+        root.FindChild("HUD")!.FindChild("Ticker")?.SetAsFirstSibling();
         TVdown? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<TVdown>();
         RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY);
         ShopFanBuilder.Build(root, root.FindChild("HUD")!);
         PlaceWalletCounters(root.FindChild("HUD")!);
+        FitShortCanvas(root);
+    }
+
+    /// <summary>
+    /// On a canvas shorter than the play screen's 1920 units (a wide window), the whole screen is
+    /// drawn smaller and centred, as tall as the canvas and wider than it, so that the board, the
+    /// top band and the dock keep their places and the backdrop fills the sides. On a taller canvas
+    /// the top band keeps to the top, the dock to the bottom, and the board stays in the middle.
+    /// The popup layer and the counters' parent above it are fitted the same way, so that a popup
+    /// keeps its close button on the screen and a lifted counter keeps its size.
+    /// </summary>
+    private static void FitShortCanvas(GameObject root)
+    {
+        float height = root.Host.CanvasHeight;
+        if (height >= GameHost.DefaultCanvasHeight)
+        {
+            return;
+        }
+
+        float scale = height / GameHost.DefaultCanvasHeight;
+        root.AnchorMin = root.AnchorMax = new Vector2(0.5f, 0.5f);
+        root.Size = new Vector2(root.Host.CanvasWidth / scale, GameHost.DefaultCanvasHeight);
+        root.LocalPosition = Vector2.Zero;
+        root.LocalScale = new Vector2(scale, scale);
     }
 
     /// <summary>
@@ -79,12 +106,18 @@ public static partial class PlaySceneBuilder
     {
         GameObject coins = hud.FindChild("Coins")!;
         GameObject diamonds = hud.FindChild("Diamonds")!;
+
+        // The counters are drawn over every other piece of the HUD (the quest character's greetings
+        // float up across them), as they are once a money popup has lifted them and put them back.
+        coins.SetAsLastSibling();
+        diamonds.SetAsLastSibling();
         WalletLabels labels = hud.AddComponent<WalletLabels>();
         labels.txtCoin1 = coins.FindChild("Amount")!.GetComponent<Text>();
         labels.txtDiamond1 = diamonds.FindChild("Amount")!.GetComponent<Text>();
 
         var above = new GameObject("Wallet above popups") { SortingOrder = PopupLayers.WalletAbovePopups };
         above.Stretch();
+        FitShortCanvas(above);
         WalletCounters counters = hud.AddComponent<WalletCounters>();
         (counters.coinObject, counters.diamondObject, counters.diamondText) = (coins, diamonds, labels.txtDiamond1);
         (counters.oldParent, counters.newParent) = (hud, above);
@@ -93,6 +126,7 @@ public static partial class PlaySceneBuilder
     private static PopupManager BuildPopupLayer()
     {
         PopupManager registry = PopupFramework.Install();
+        FitShortCanvas(registry.GameObject);
         ShopPopups.Install(registry, playScene: true);
 
         // What the player must know about the save and the settings is shown once the board is up.
@@ -185,7 +219,7 @@ public static partial class PlaySceneBuilder
     {
         // On the dock right above the round egg button and clear of it, so that a pet dropped on it
         // is not mistaken for a tap on the egg button; it shows only while the board is full.
-        var trash = new GameObject("Trash", root) { Anchor = new Vector2(0, 1), Size = new Vector2(110, 110), LocalPosition = new Vector2(195, -326) };
+        var trash = new GameObject("Trash", root) { Anchor = new Vector2(0.5f, 1), Size = new Vector2(110, 110), LocalPosition = new Vector2(195 - 540, -326) };
         Image back = trash.AddComponent<Image>();
         back.Sprite = BoardTables.Art("art/ui/circle.png");
         back.Color = new Color(0.92f, 0.33f, 0.3f, 0.95f);

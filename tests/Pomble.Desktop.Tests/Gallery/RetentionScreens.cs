@@ -7,6 +7,8 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Board;
 using Pomble.Game.Features;
+using Pomble.Game.Features.DailyGift;
+using Pomble.Game.Features.Spin;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Scenes;
@@ -21,6 +23,10 @@ namespace Pomble.Desktop.Tests.Gallery;
 /// </summary>
 internal static class RetentionScreens
 {
+    /// <summary>
+    /// Renders <paramref name="screen"/> to <paramref name="path"/>: "quests", "album", "strip", or
+    /// "hud-H", the play screen's top band on a canvas H units tall with a greeting in mid-flight.
+    /// </summary>
     public static void RenderTo(string screen, string path) =>
         HiddenWindow.With(540, 960, "Pomble screens", (fonts, renderer) => Render(screen, path, fonts, renderer));
 
@@ -29,7 +35,10 @@ internal static class RetentionScreens
         string folder = Path.Combine(Path.GetTempPath(), "pomble-screens-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var host = new GameHost(1080, 1920) { TextMeasurer = fonts, ThrowOnScriptError = true };
+            int dash = screen.IndexOf('-', StringComparison.Ordinal);
+            int height = dash > 0 ? int.Parse(screen[(dash + 1)..], CultureInfo.InvariantCulture) : 1920;
+            screen = dash > 0 && !screen.StartsWith("hud", StringComparison.Ordinal) ? screen[..dash] : screen;
+            var host = new GameHost(1080, height) { TextMeasurer = fonts, ThrowOnScriptError = true };
             Directory.CreateDirectory(folder);
             DataFolder.Use(folder);
             var clock = new FakeTimeProvider(new DateTimeOffset(2026, 5, 10, 12, 0, 0, TimeSpan.Zero));
@@ -45,6 +54,14 @@ internal static class RetentionScreens
             host.Scenes.LoadNow("Play");
             Step(host, 1);
             PopupManager registry = PopupManager.Instance!;
+            if (screen == "gift")
+            {
+                // Two days claimed in a row, the last yesterday: today's gift is the third step.
+                PlayerPrefs.SetInt(DailyGiftLadder.DayMaxKey, 3);
+                PlayerPrefs.SetInt(DailyGiftLadder.KEY_DAY_5_RECEIVED_CONTINOUSLY, 2);
+                PlayerPrefs.SetString(DailyGiftLadder.LastClaimDateKey, "2026-05-09");
+            }
+
             CloseDailyGift(host, registry);
             var marks = new StringBuilder();
             switch (screen)
@@ -54,6 +71,15 @@ internal static class RetentionScreens
                     break;
                 case "album":
                     PrepareAlbum(host, registry, marks);
+                    break;
+                case "gift":
+                    PrepareGift(host, registry, marks);
+                    break;
+                case "wheel":
+                    PrepareWheel(host, registry, marks);
+                    break;
+                case var _ when height != 1920 || screen == "hud-1920":
+                    PrepareHud(host, marks);
                     break;
                 default:
                     PrepareStrip(host, marks);
@@ -124,10 +150,52 @@ internal static class RetentionScreens
         Mark(marks, "locked", strip.BtnSelect[4]!.lockIcon!);
     }
 
+    private static void PrepareGift(GameHost host, PopupManager registry, StringBuilder marks)
+    {
+        registry.ShowDaily();
+        Step(host, 90);
+        var gift = (DailyGiftManager)registry.Built(PopupKey.DailyGift)!;
+        Mark(marks, "received", gift.Received[0]!);
+        Mark(marks, "today", gift.BtnDay[2]!.GameObject);
+        Mark(marks, "later", gift.Day[3]!.GameObject);
+    }
+
+    private static void PrepareWheel(GameHost host, PopupManager registry, StringBuilder marks)
+    {
+        registry.ShowSpin();
+        Step(host, 90);
+        var wheel = (PopupSpin)registry.Built(PopupKey.Spin)!;
+        Mark(marks, "disc", wheel.WheelDisc!);
+        Mark(marks, "diamondSpin", wheel.KCspin!.GameObject);
+        Mark(marks, "videoSpin", wheel.FreeSpin!.GameObject);
+    }
+
+    private static void PrepareHud(GameHost host, StringBuilder marks)
+    {
+        // Seven worlds open, so the strip is full; the character greets to its left and is caught at
+        // the greeting's highest, fully shown moment.
+        UnlockWorlds(7);
+        Step(host, 60);
+        GameObject hud = GameObject.Find("HUD")!;
+        var quest = hud.FindChild("Btn Quest")!.GetComponent<PlayButtonQuest>()!;
+        quest.SetupHiString();
+        quest.SayHiLeft();
+        Step(host, (int)(FloatingGreeting.FadeOutAt * 60) - 1);
+        foreach (string name in new[] { "Coins", "Diamonds", "LevelBar", "MoneyPerSecond", "Btn Quest", "Btn Collection", "Btn Spin", "World Strip" })
+        {
+            Mark(marks, name.Replace(' ', '_'), hud.FindChild(name)!);
+        }
+
+        Mark(marks, "Btn_Shop", GameObject.Find("Btn Shop")!);
+        GameObject greeting = hud.FindChild("Btn Quest")!.FindChild("Greetings")!.Children.First(c => c.ActiveSelf && c.Name == "Hi");
+        Mark(marks, "Greeting", greeting);
+    }
+
     /// <summary>Closes the day's gift, which greets a new day's first start, and an interstitial its close may bring.</summary>
     private static void CloseDailyGift(GameHost host, PopupManager registry)
     {
         Step(host, 30);
+
         if (registry.Built(PopupKey.DailyGift) is { IsShown: true } gift)
         {
             gift.DestroyData();

@@ -8,7 +8,6 @@ namespace Pomble.Engine.Tests.Core;
 /// must reach what the object reports: after each change the kept values must equal those of the
 /// same tree built afresh with the changed values.
 /// </summary>
-[Collection("engine")]
 public class TransformTests
 {
     private sealed record Tree(GameObject Top, GameObject Middle, GameObject Leaf, GameObject Other);

@@ -26,9 +26,10 @@ internal sealed class BoardScene : IDisposable
     /// Whether today's daily gift may open at the start. Off by default: the scene then starts as if
     /// today's gift had been claimed already, so that the other tests see the board, not the gift.
     /// </param>
-    public BoardScene(string? folder = null, FakeTimeProvider? clock = null, IPreferenceStore? prefs = null, Action? beforeLoad = null, bool dailyGift = false)
+    /// <param name="canvasHeight">The canvas's height (the 1080-wide canvas of a 9:16 window by default).</param>
+    public BoardScene(string? folder = null, FakeTimeProvider? clock = null, IPreferenceStore? prefs = null, Action? beforeLoad = null, bool dailyGift = false, float canvasHeight = GameHost.DefaultCanvasHeight)
     {
-        Host = new GameHost { ThrowOnScriptError = true };
+        Host = new GameHost(GameHost.DefaultCanvasWidth, canvasHeight) { ThrowOnScriptError = true };
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "pomble-board-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         DataFolder.Use(Folder);
@@ -128,7 +129,11 @@ internal sealed class BoardScene : IDisposable
     }
 
     /// <summary>Saves as a quit does; a new scene over the same folder (and preferences) is then the next start.</summary>
-    public void SaveAndForget() => GameDataSave.Instance!.SaveNow();
+    public void SaveAndForget()
+    {
+        GameDataSave.Instance!.SaveNow();
+        DataManager.WaitForWrites();
+    }
 
     public void Dispose()
     {

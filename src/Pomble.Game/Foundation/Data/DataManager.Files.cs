@@ -254,18 +254,61 @@ public sealed partial class DataManager
         Log.Warning($"The save held values outside what the game allows; they were brought into range: {named}{more}.");
     }
 
-    private static bool WriteRoot(DataManager root, DataManagerState state)
+    /// <summary>
+    /// Writes the root: the record is made into the file's bytes here, on the game's thread, and the
+    /// file is written on the save writer's thread (or here when <paramref name="inBackground"/> is
+    /// false). True when the bytes were made and handed on; a write that fails later is told when the
+    /// game's thread next hears of it (the next save, the player's return, the close).
+    /// </summary>
+    private static bool WriteRoot(DataManager root, DataManagerState state, bool inBackground)
     {
+        TellWrites(state);
+        string path;
+        byte[] json;
         try
         {
-            string path = FilePath;
-            byte[] json = activeSerializer.SerializeToUtf8Bytes(root);
-            SettleBackup(state);
-            if (!KeepMainAside(path, state))
+            path = FilePath;
+            json = activeSerializer.SerializeToUtf8Bytes(root);
+            if (state.MoveMainAside || state.CopyOfMain != null)
             {
-                throw new IOException("the save file in place could not be kept aside first");
+                // After a damaged load the file in place is kept aside first, before anything replaces it.
+                state.Writer.WaitIdle(null);
+                if (!KeepMainAside(path, state))
+                {
+                    throw new IOException("the save file in place could not be kept aside first");
+                }
             }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            TellFailedSave(state, e.Message);
+            return false;
+        }
 
+        if (inBackground)
+        {
+            state.Writer.Enqueue(() => WriteFile(path, json, state));
+            return true;
+        }
+
+        state.Writer.WaitIdle(null);
+        TellWrites(state);
+        SaveWriter.Outcome outcome = WriteFile(path, json, state);
+        TellWrite(state, outcome);
+        return outcome.Error == null;
+    }
+
+    /// <summary>
+    /// The file part of a save, on the save writer's thread: the backup from the load is settled (and
+    /// written now if it failed then), then the file is replaced in one step. Logs nothing itself: the
+    /// game's thread tells what it found.
+    /// </summary>
+    private static SaveWriter.Outcome WriteFile(string path, byte[] json, DataManagerState state)
+    {
+        string? warning = null;
+        try
+        {
+            SettleBackup(state);
             if (state.BackupToWrite is { } previous)
             {
                 try
@@ -275,23 +318,49 @@ public sealed partial class DataManager
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
-                    Log.Warning($"The backup save could not be written ({e.Message}); the save goes on without it.");
+                    warning = $"The backup save could not be written ({e.Message}); the save goes on without it.";
                 }
             }
 
             AtomicFile.Replace(path, json);
-            return true;
+            return new SaveWriter.Outcome(null, warning);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or InvalidOperationException or ArgumentException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
-            Log.Error($"The game could not be saved: {e.Message}");
-            if (!state.SaveFailureTold)
-            {
-                state.SaveFailureTold = true;
-                Tell(state, SaveTitle, SaveFailedMessage);
-            }
+            return new SaveWriter.Outcome(e.Message, warning);
+        }
+    }
 
-            return false;
+    /// <summary>Logs and tells what the finished writes found (on the game's thread).</summary>
+    private static void TellWrites(DataManagerState state)
+    {
+        foreach (SaveWriter.Outcome outcome in state.Writer.TakeOutcomes())
+        {
+            TellWrite(state, outcome);
+        }
+    }
+
+    private static void TellWrite(DataManagerState state, SaveWriter.Outcome outcome)
+    {
+        if (outcome.Warning != null)
+        {
+            Log.Warning(outcome.Warning);
+        }
+
+        if (outcome.Error != null)
+        {
+            TellFailedSave(state, outcome.Error);
+        }
+    }
+
+    /// <summary>A save that failed is logged every time and told to the player once per run.</summary>
+    private static void TellFailedSave(DataManagerState state, string why)
+    {
+        Log.Error($"The game could not be saved: {why}");
+        if (!state.SaveFailureTold)
+        {
+            state.SaveFailureTold = true;
+            Tell(state, SaveTitle, SaveFailedMessage);
         }
     }
 

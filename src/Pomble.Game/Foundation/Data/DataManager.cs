@@ -10,10 +10,13 @@ namespace Pomble.Game.Foundation.Data;
 /// The root of everything saved: one <see cref="UserData"/> record, kept in <c>vok.dat</c> in the data
 /// folder as compact JSON <c>{"_userData":{...}}</c>. The file is read once at start-up and written
 /// only when the save component asks (pause, focus loss, quit) and once at the very first start.
-/// Every write replaces the file in one step. Right after a whole file is loaded it is kept, as it was
-/// loaded, as <c>vok.dat.bak</c> (on another thread; the first write waits for it if it has not
-/// finished, and tries it again if it failed), so the backup always holds the last good save from
-/// before this run's first write.
+/// Every write replaces the file in one step. A save makes the record's bytes on the game's thread and
+/// leaves the writing and the disk's flush to the save writer's thread (<see cref="SaveWriter"/>), in
+/// order, a newer save replacing one that has not started; whatever reads the file in this run (a
+/// load, a start over) waits for it first, and the close waits for it too (<see cref="WaitBeforeClose"/>).
+/// Right after a whole file is loaded it is kept, as it was loaded, as <c>vok.dat.bak</c> (on another
+/// thread; the first write waits for it if it has not finished, and tries it again if it failed), so
+/// the backup always holds the last good save from before this run's first write.
 /// A file that cannot be read, or that has lost its progress, is kept aside, the backup is tried, and
 /// only then does a new game start; the player is told in a message. A save that fails is told once.
 /// </summary>
@@ -88,24 +91,60 @@ public sealed partial class DataManager
         }
         else
         {
-            SaveData();
+            // The very first start writes its empty root at once, while the loading screen waits.
+            ins ??= new DataManager();
+            WriteRoot(ins, State, inBackground: false);
         }
     }
 
-    /// <summary>Replaces the root by the one read from the file (see the class notes for damaged files).</summary>
-    public static void LoadData() => ins = ReadRootWithRecovery(State) ?? new DataManager();
+    /// <summary>Replaces the root by the one read from the file (see the class notes for damaged files), once any save still being written is on disk.</summary>
+    public static void LoadData()
+    {
+        WaitForWrites();
+        ins = ReadRootWithRecovery(State) ?? new DataManager();
+    }
 
-    /// <summary>Writes the whole root to the file. A failure is logged, told to the player once, and the game goes on with the record in memory.</summary>
+    /// <summary>
+    /// Saves the whole root: its bytes are made now and the file is written on the save writer's
+    /// thread. False when the bytes could not be made or the file in place could not be kept aside;
+    /// a write that fails on the writer's thread is logged and told to the player (once) when the game
+    /// next hears of it (<see cref="TellFinishedWrites"/>, the next save, <see cref="WaitForWrites"/>).
+    /// The game goes on with the record in memory either way.
+    /// </summary>
     public static bool SaveData()
     {
         ins ??= new DataManager();
-        return WriteRoot(ins, State);
+        return WriteRoot(ins, State, inBackground: true);
     }
+
+    /// <summary>
+    /// Waits until every save asked for is on disk (or <paramref name="limit"/> has passed, which is
+    /// logged), then tells what the writes found. True when all finished and the last one was written.
+    /// </summary>
+    public static bool WaitForWrites(TimeSpan? limit = null)
+    {
+        DataManagerState state = State;
+        bool finished = state.Writer.WaitIdle(limit);
+        TellWrites(state);
+        if (!finished)
+        {
+            Log.Warning(FormattableString.Invariant($"The save was still being written after {limit!.Value.TotalSeconds:0.###} s (the disk does not answer); the game does not wait for it any longer."));
+        }
+
+        return finished && !state.Writer.LastFailed;
+    }
+
+    /// <summary>What the close waits for: the save still being written, at most <see cref="DataManagerState.CloseWait"/>.</summary>
+    public static bool WaitBeforeClose() => WaitForWrites(State.CloseWait);
+
+    /// <summary>Logs, and tells the player once, what the saves written since the last look found (a failed write).</summary>
+    public static void TellFinishedWrites() => TellWrites(State);
 
     /// <summary>Starts over: a fresh root, the file deleted and written again.</summary>
     public static void ClearData()
     {
         ins = new DataManager();
+        WaitForWrites();
         State.BackupWriting?.Wait();
         State.BackupWriting = null;
         State.BackupToWrite = null;
@@ -114,7 +153,7 @@ public sealed partial class DataManager
             File.Delete(path);
         }
 
-        SaveData();
+        WriteRoot(ins, State, inBackground: false);
     }
 
     /// <summary>Forgets the root in memory and what this run knew of its files, as a new start of the game would (tests).</summary>

@@ -2,8 +2,8 @@ namespace Pomble.Game.Foundation.Data;
 
 /// <summary>
 /// What the running game keeps of its save: the root in memory, the limits a loaded record is held to,
-/// the messages for the player not yet shown, the backup still to be written, and a damaged save still
-/// to be kept aside before the first write replaces it.
+/// the messages for the player not yet shown, the backup still to be written, a damaged save still
+/// to be kept aside before the first write replaces it, and the writer of the save file.
 /// </summary>
 public sealed class DataManagerState
 {
@@ -34,6 +34,12 @@ public sealed class DataManagerState
     /// <summary>The save file was read but held no whole record: its bytes, to keep a copy of before anything replaces it.</summary>
     public byte[]? CopyOfMain { get; set; }
 
+    /// <summary>Writes the save file on another thread, in order.</summary>
+    internal SaveWriter Writer { get; } = new();
+
+    /// <summary>How long the close waits for a save still being written before it gives up (and says so in the log).</summary>
+    public TimeSpan CloseWait { get; set; } = TimeSpan.FromSeconds(5);
+
     /// <summary>Whether the player was told this run that the game could not be saved.</summary>
     public bool SaveFailureTold { get; set; }
 
@@ -43,6 +49,8 @@ public sealed class DataManagerState
     /// <summary>Forgets everything, as a new start of the game would (tests); listeners stay.</summary>
     public void Reset()
     {
+        Writer.WaitIdle(null);
+        _ = Writer.TakeOutcomes();
         BackupWriting?.Wait();
         BackupWriting = null;
         Root = null;

@@ -10,7 +10,8 @@ namespace Pomble.Game.Foundation.Data;
 /// Binds the data holders to the saved record. At creation it checks whether this build is new,
 /// opens <c>vok.dat</c> and makes the saved lists and profile the live ones (merging in new
 /// configured rows on a new build). The file is written only when the application pauses, loses
-/// focus or quits; before each write the record is stamped and pointed at the holders' own objects.
+/// focus or quits (written on another thread; the quit waits for it); before each write the record is
+/// stamped and pointed at the holders' own objects.
 /// </summary>
 public sealed partial class GameDataSave : Singleton<GameDataSave>
 {
@@ -101,8 +102,15 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
         DataManager.SaveData();
     }
 
-    /// <summary>Closing: saved unless the focus loss or pause of this same close (or absence) already saved.</summary>
-    public override void OnApplicationQuit() => SaveForAbsence();
+    /// <summary>
+    /// Closing: saved unless the focus loss or pause of this same close (or absence) already saved, and
+    /// the close waits until the save is on disk (a bounded wait: a disk that does not answer is logged).
+    /// </summary>
+    public override void OnApplicationQuit()
+    {
+        SaveForAbsence();
+        DataManager.WaitBeforeClose();
+    }
 
     public override void OnApplicationFocus(bool focused)
     {
@@ -112,7 +120,7 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
         }
         else
         {
-            _savedThisAbsence = false;
+            BackFromAbsence();
         }
     }
 
@@ -124,8 +132,15 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
         }
         else
         {
-            _savedThisAbsence = false;
+            BackFromAbsence();
         }
+    }
+
+    /// <summary>The player is back: the next absence saves again, and a save of the last one that failed is told now.</summary>
+    private void BackFromAbsence()
+    {
+        _savedThisAbsence = false;
+        DataManager.TellFinishedWrites();
     }
 
     /// <summary>The game stands still while the player is away, so the first of its handlers saves and the others have nothing new.</summary>

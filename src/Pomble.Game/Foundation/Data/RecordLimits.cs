@@ -42,6 +42,12 @@ public sealed record RecordLimits
     /// <summary>Seconds between free eggs in a new game.</summary>
     public int StartEggSeconds { get; init; } = 10;
 
+    /// <summary>The coin price of a pet in each world in a new game.</summary>
+    public IReadOnlyList<long> StartPetPrices { get; init; } = [];
+
+    /// <summary>The coin price of a land in each world in a new game.</summary>
+    public IReadOnlyList<long> StartLandPrices { get; init; } = [];
+
     /// <summary>The game's own limits, with the starting values of the configured profile when there is one.</summary>
     public static RecordLimits From(Mapdatabase? map, UserDataGame? startProfile)
     {
@@ -56,6 +62,11 @@ public sealed record RecordLimits
             limits = limits with { StartExpLevel = startProfile.EXPLevel };
         }
 
+        if (map != null)
+        {
+            limits = limits with { StartPetPrices = [.. map.listPriceBasicPet], StartLandPrices = [.. map.listPriceBasicPiece] };
+        }
+
         if (startProfile is { timeSpawnEgg: >= MinEggSeconds })
         {
             limits = limits with { StartEggSeconds = startProfile.timeSpawnEgg };
@@ -63,6 +74,13 @@ public sealed record RecordLimits
 
         return limits;
     }
+
+    /// <summary>
+    /// The price a world's saved price below one coin falls back to: the world's price in a new game,
+    /// or one coin when the tables do not say.
+    /// </summary>
+    public static long StartPrice(IReadOnlyList<long> prices, int world) =>
+        world < prices.Count && prices[world] > 0 ? prices[world] : 1;
 
     /// <summary>The longest the list at a path of the save file may be, or null for <see cref="DefaultListLength"/>.</summary>
     public int? ListLengthOf(string path) => path switch

@@ -13,7 +13,7 @@ public sealed partial class UserData
     /// become empty lists, empty entries are dropped, there are no more worlds or cells than the tables
     /// have and every world board has its cells, and every number is inside its range (coin and
     /// counters at least 0, level at least 1, pet levels 0 to 12, land levels 0 to 3 and bought under a pet, the current world
-    /// one of the worlds). Returns what had to change, one short line each, for the log.
+    /// one of the worlds, every world's pet and land price at least one coin). Returns what had to change, one short line each, for the log.
     /// </summary>
     public IReadOnlyList<string> RepairAfterLoad(RecordLimits limits)
     {
@@ -46,6 +46,8 @@ public sealed partial class UserData
         }
 
         RepairBoards(limits, notes);
+        RepairPrices(listPriceBasicPet, limits.StartPetPrices, "pet price", notes);
+        RepairPrices(listPriceBasicPiece, limits.StartLandPrices, "land price", notes);
         RepairCounters(notes);
         RepairMissions(notes);
         if (userdata is null)
@@ -107,6 +109,22 @@ public sealed partial class UserData
         }
 
         currentMap = notes.Clamp(currentMap, 0, lands.Count - 1, "current world");
+    }
+
+    /// <summary>
+    /// A world's price below one coin would make its pets or lands free for good (a price of 0 never
+    /// grows) or impossible to buy (no wallet pays a negative price): it starts again from the world's
+    /// price in a new game.
+    /// </summary>
+    private static void RepairPrices(List<long>? prices, IReadOnlyList<long> start, string name, RangeNotes notes)
+    {
+        for (int w = 0; prices != null && w < prices.Count; w++)
+        {
+            if (prices[w] < 1)
+            {
+                prices[w] = notes.AtLeast(prices[w], 1, RecordLimits.StartPrice(start, w), $"world {w + 1} {name}");
+            }
+        }
     }
 
     private void RepairCounters(RangeNotes notes)

@@ -7,7 +7,8 @@ namespace Pomble.Game.Tests.Foundation.Data;
 
 /// <summary>
 /// A child process saves in a tight loop and is killed at random moments; after every kill the
-/// next start must find a whole record with at least the progress the child had reported saved.
+/// next start must find a whole record with at least the progress the child had reported on disk
+/// (and at most the two saves it asks for next).
 /// </summary>
 public sealed class CrashSafetyTests
 {
@@ -28,7 +29,7 @@ public sealed class CrashSafetyTests
             UserData record = DataManager.userData;
             Assert.Null(DataManager.TakePendingMessage());
             Assert.False(record.userdata!.isFirstInit, $"round {round}: a first-run record replaced the progress");
-            Assert.InRange(record.userdata.gold, reported, reported + 1);
+            Assert.InRange(record.userdata.gold, reported, reported + 2);
             Assert.Equal(2000, record.dataMission!.Count);
             Assert.Empty(Directory.GetFiles(scope.Folder, "*.broken-*"));
             reported = record.userdata.gold;

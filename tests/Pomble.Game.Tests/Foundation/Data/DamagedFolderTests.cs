@@ -101,6 +101,42 @@ public sealed class DamagedFolderTests : IDisposable
         run.Close();
     }
 
+    [Fact]
+    public void ASaveThatHeldProgressIsNeverReplacedBeforeACopyOfItIsKept()
+    {
+        SetUpGame();
+        Save(Record(Gold).Replace("\"isInitialized\":true", "\"isInitialized\":false", StringComparison.Ordinal));
+        Prefs();
+        byte[] original = File.ReadAllBytes(Path.Combine(_folder, "vok.dat"));
+
+        // A folder stands where the copy is written first (the games' clock stands still, so its name is known).
+        string stamp = BoardScene.NewClock().GetUtcNow().UtcDateTime.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        string inTheWay = Path.Combine(_folder, $"vok.dat.broken-{stamp}.tmp");
+        Directory.CreateDirectory(inTheWay);
+
+        GameRun run = GameRun.Start(_folder).Play();
+        run.Leave();
+        run.Return();
+        run.Play(boardSeconds: 1.5f);
+        Assert.True(run.OnBoard);
+        Assert.Equal(Gold, Pomble.Game.Board.BoardTables.Profile.gold);
+        Assert.Equal([DataManager.PartKeptMessage, DataManager.SaveFailedMessage], run.Told.Select(m => m.Text));
+        run.Close();
+        Assert.Equal(original, File.ReadAllBytes(Path.Combine(_folder, "vok.dat")));
+        Assert.Empty(KeptAside());
+
+        // Once a copy can be kept, the next start keeps it and the progress is saved whole.
+        Directory.Delete(inTheWay);
+        GameRun next = GameRun.Start(_folder).Play();
+        Assert.Equal([DataManager.PartKeptMessage], next.Told.Select(m => m.Text));
+        next.Close();
+        Assert.Equal(original, File.ReadAllBytes(Assert.Single(KeptAside())));
+        GameRun third = GameRun.Start(_folder).Play();
+        Assert.Empty(third.Told);
+        Assert.Equal(Gold, Pomble.Game.Board.BoardTables.Profile.gold);
+        third.Close();
+    }
+
     private (string[] Told, string[] KeptAside, long Gold, string[] ToldNext, IDisposable? Held) Build(string folder)
     {
         string whole = Record(Gold);

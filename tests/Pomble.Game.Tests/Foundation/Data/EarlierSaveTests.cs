@@ -33,7 +33,7 @@ public sealed class EarlierSaveTests
         Assert.Equal(4, record.productIaps![2].countBuyproduct);
         Assert.True(record.dataMissionDaily![1].isFinish);
 
-        Assert.True(DataManager.SaveData());
+        Assert.True(SaveTestScope.SaveAndWait());
         Assert.Equal(earlier, File.ReadAllText(scope.SavePath));
     }
 }

@@ -1,6 +1,7 @@
 using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Loading;
 using Pomble.Game.Scenes;
 using Pomble.Game.Tests.Board;
@@ -57,11 +58,12 @@ internal sealed class GameRun
         return this;
     }
 
-    /// <summary>The player leaves the window: focus loss and pause, as the desktop host reports them.</summary>
+    /// <summary>The player leaves the window: focus loss and pause, as the desktop host reports them; then the save they write is on disk.</summary>
     public void Leave()
     {
         Host.SetFocus(false);
         Host.SetPaused(true);
+        DataManager.WaitForWrites();
     }
 
     /// <summary>The player is back.</summary>

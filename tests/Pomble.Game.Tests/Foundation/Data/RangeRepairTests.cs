@@ -15,7 +15,10 @@ namespace Pomble.Game.Tests.Foundation.Data;
 public sealed class RangeRepairTests
 {
     private const string Base =
-        """{"_userData":{"isInitialized":true,"currentMap":0,"Checkday":32,"userdata":{"gold":10,"level":3,"EXPLevel":480,"BetterPet":1,"timespamegg":10},"lands":[[{"LevelLand":1,"ID":1}],[{"LevelLand":1,"ID":1}]],"dataMissionDaily":[{"type":"Merge","process":1,"maxprocess":5,"Diamond":20}]}}""";
+        """{"_userData":{"isInitialized":true,"currentMap":0,"Checkday":32,"userdata":{"gold":10,"level":3,"EXPLevel":480,"BetterPet":1,"timespamegg":10},"lands":[[{"LevelLand":1,"ID":1}],[{"LevelLand":1,"ID":1}]],"listPriceBasicPet":[60,1050,18500],"listPriceBasicPiece":[1000,17600],"dataMissionDaily":[{"type":"Merge","process":1,"maxprocess":5,"Diamond":20}]}}""";
+
+    // The prices of a new game in the first two worlds; the third world's is not known.
+    private static readonly RecordLimits Limits = new() { StartPetPrices = [60, 1050], StartLandPrices = [1000, 17600] };
 
     public static TheoryData<string, string, string> Values => new()
     {
@@ -51,6 +54,11 @@ public sealed class RangeRepairTests
         { "currentMap", "-3", "0" },
         { "Checkday", "45", "32" },
         { "dataMissionDaily[0].process", "-9", "0" },
+        { "listPriceBasicPet[0]", "-100", "60" },
+        { "listPriceBasicPet[1]", "0", "1050" },
+        { "listPriceBasicPet[1]", "5", "5" },
+        { "listPriceBasicPet[2]", "-1", "1" },
+        { "listPriceBasicPiece[0]", "-5", "1000" },
     };
 
     [Theory]
@@ -64,7 +72,7 @@ public sealed class RangeRepairTests
         Log.AddSink(Capture);
         try
         {
-            DataManager.Init();
+            DataManager.Init(Limits);
         }
         finally
         {
@@ -107,7 +115,16 @@ public sealed class RangeRepairTests
             parent = Step(parent, part);
         }
 
-        parent.AsObject()[parts[^1]] = JsonNode.Parse(saved);
+        string[] last = parts[^1].Split('[');
+        if (last.Length == 1)
+        {
+            parent.AsObject()[last[0]] = JsonNode.Parse(saved);
+        }
+        else
+        {
+            parent[last[0]]![int.Parse(last[1].TrimEnd(']'), CultureInfo.InvariantCulture)] = JsonNode.Parse(saved);
+        }
+
         return root.ToJsonString();
     }
 

@@ -27,7 +27,7 @@ public sealed class RecordRoundTripTests
         record.RepairAfterLoad(limits);
         record.Today = 17;
         DataManager.userData = record;
-        Assert.True(DataManager.SaveData());
+        Assert.True(SaveTestScope.SaveAndWait());
         string text = File.ReadAllText(scope.SavePath);
 
         SaveTestScope.Restart();

@@ -52,11 +52,12 @@ public sealed class SaveFileTests
         holders.Products.productIaps[5].countBuyproduct = 4;
         record.newMap(record.lands);
         save.SaveNow();
+        Assert.True(DataManager.WaitForWrites());
         string first = File.ReadAllText(scope.SavePath);
 
         SaveTestScope.Restart();
         DataManager.Init();
-        DataManager.SaveData();
+        Assert.True(SaveTestScope.SaveAndWait());
         string second = File.ReadAllText(scope.SavePath);
 
         Assert.Equal(first, second);
@@ -105,6 +106,7 @@ public sealed class SaveFileTests
             run.OnApplicationFocus(true);
             DataManager.userData.userdata.gold = n;
             run.OnApplicationFocus(false);
+            Assert.True(DataManager.WaitForWrites());
             Assert.Equal(n, ReadGold(scope.SavePath));
             Assert.Equal(previousRun, File.ReadAllBytes(backup));
             previousRun = File.ReadAllBytes(scope.SavePath);
@@ -119,7 +121,7 @@ public sealed class SaveFileTests
         string way = backup + ".tmp";
         SaveTestScope.NewSave("1.0.0", SaveTestScope.NewHolders()).StartUp();
         DataManager.userData.userdata!.gold = 5;
-        Assert.True(DataManager.SaveData());
+        Assert.True(SaveTestScope.SaveAndWait());
         byte[] loaded = File.ReadAllBytes(scope.SavePath);
 
         // A run that loads and never writes: the backup still becomes the file it loaded.
@@ -134,14 +136,14 @@ public sealed class SaveFileTests
         Directory.CreateDirectory(way);
         DataManager.Init();
         DataManager.userData.userdata!.gold = 6;
-        Assert.True(DataManager.SaveData());
+        Assert.True(SaveTestScope.SaveAndWait());
         Assert.False(File.Exists(backup));
         Directory.Delete(way);
         DataManager.userData.userdata.gold = 7;
-        Assert.True(DataManager.SaveData());
+        Assert.True(SaveTestScope.SaveAndWait());
         Assert.Equal(loaded, File.ReadAllBytes(backup));
         DataManager.userData.userdata.gold = 8;
-        Assert.True(DataManager.SaveData());
+        Assert.True(SaveTestScope.SaveAndWait());
         Assert.Equal(loaded, File.ReadAllBytes(backup));
         Assert.Equal(8, ReadGold(scope.SavePath));
     }
@@ -224,7 +226,7 @@ public sealed class SaveFileTests
 
         profile.volumeSound = float.NaN;
         profile.moneyplusafk = float.PositiveInfinity;
-        Assert.True(DataManager.SaveData());
+        Assert.True(SaveTestScope.SaveAndWait());
         string text = File.ReadAllText(scope.SavePath);
         Assert.DoesNotContain("NaN", text);
         Assert.DoesNotContain("Infinity", text);

@@ -47,6 +47,9 @@ public sealed class SaveTestScope : IDisposable
     public static GameDataSave NewSave(string version, (Mapdatabase Map, ProductData Products, UserDatabase Users, MissionData Missions) h) =>
         new() { versionGame = version, mapData = h.Map, productData = h.Products, userData = h.Users, datamission = h.Missions };
 
+    /// <summary>Saves and waits until the file is on disk; true when it was written.</summary>
+    public static bool SaveAndWait() => DataManager.SaveData() && DataManager.WaitForWrites();
+
     /// <summary>Forgets the root in memory, as a new process would.</summary>
     public static void Restart() => DataManager.ResetForTests();
 

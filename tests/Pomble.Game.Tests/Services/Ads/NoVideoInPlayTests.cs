@@ -1,7 +1,11 @@
+using Pomble.Engine.Core;
 using Pomble.Engine.UI;
+using Pomble.Game.Foundation.Loading;
+using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Ads.Local;
 using Pomble.Game.Services.Settings;
 using Pomble.Game.Tests.Shop;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Services.Ads;
 
@@ -39,4 +43,32 @@ public sealed class NoVideoInPlayTests
         Assert.Equal([s.Buy.GameObject], s.Stack);
         Assert.Equal(0, s.Cells[cell].LevelLand);
     }
+
+    [Fact]
+    public void The_message_shows_in_the_play_scene_loaded_again_and_goes_to_the_log_in_a_scene_without_popups()
+    {
+        using var s = new ShopScene(new ServiceSettings { Video = VideoAvailability.Never });
+        GameHost host = s.Scene.Host;
+        var log = new List<string>();
+        Log.AddSink((_, line) => log.Add(line));
+        host.Scenes.Register("Bare", _ => new GameObject("Bare"));
+
+        // The play scene again (as after a long absence): its own registry shows the message.
+        host.Scenes.Load(SceneNames.Play);
+        s.Step();
+        AdManager.Instance!.ShowVideo(null);
+        s.StepSeconds(0.5f);
+        Assert.True(s.Message is { IsShown: true }, "The message is not shown in the play scene loaded again.");
+        Assert.True(host.Render().ShowsText("NO VIDEOS"));
+        Assert.DoesNotContain(log, line => line.Contains("NO VIDEOS", StringComparison.Ordinal));
+
+        // A scene without a popup registry: the message goes to the log.
+        host.Scenes.Load("Bare");
+        s.Step();
+        AdManager.Instance!.ShowVideo(null);
+        s.Step();
+        Assert.Null(PopupManager.Instance);
+        Assert.Contains(log, line => line.Contains("NO VIDEOS", StringComparison.Ordinal));
+    }
 }
+

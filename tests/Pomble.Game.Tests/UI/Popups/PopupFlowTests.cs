@@ -178,4 +178,30 @@ public sealed class PopupFlowTests : IDisposable
             Assert.True(_s.Host.TextMeasurer.Measure(shown, content.FontSize, false).X <= content.GameObject.Size.X, line);
         }
     }
+
+    [Fact]
+    public void A_popup_is_built_hidden_once_on_first_use_and_an_opener_the_scene_has_no_popup_for_does_nothing()
+    {
+        Assert.Null(_s.Registry.Built(PopupKey.CoinExchange));
+        PopupInGame shop = _s.Registry.Get(PopupKey.CoinExchange)!;
+        _s.Step();
+        Assert.False(shop.IsShown);
+        Assert.Same(shop, _s.Registry.Get(PopupKey.CoinExchange));
+        Assert.Single(_s.Registry.PopupLayer!.Children, c => c.Name == shop.GameObject.Name);
+
+        _s.Registry.ShowGoldShop();
+        Assert.True(shop.IsShown);
+        shop.DestroyData();
+
+        // The sample scene registers no settings panel: its opener plays the click and opens nothing.
+        Assert.False(_s.Registry.Has(PopupKey.Settings));
+        int interstitials = _s.Interstitials;
+        _s.Registry.ShowPopupSetting();
+        _s.Step();
+        Assert.Null(_s.Registry.Get(PopupKey.Settings));
+        Assert.Empty(_s.Stack);
+        AssertHeld(false);
+        Assert.Equal(interstitials, _s.Interstitials);
+    }
 }
+

@@ -1,0 +1,136 @@
+namespace Pomble.Game.Foundation.Data;
+
+/// <summary>
+/// Writes the save file on another thread, one write at a time and in the order they were asked for,
+/// so the game's thread never waits for the disk's flush. A write asked for while an older one still
+/// waits its turn replaces it (the older one is never written, so an older save never lands over a
+/// newer one). What each write found is kept until the game's thread takes it (<see cref="TakeOutcomes"/>).
+/// </summary>
+internal sealed class SaveWriter
+{
+    private readonly Lock _gate = new();
+    private readonly List<Outcome> _outcomes = [];
+    private Func<Outcome>? _next;
+    private Task? _running;
+    private bool _lastFailed;
+
+    /// <summary>What one write found: why it failed (null when written), and a warning for the log.</summary>
+    internal readonly record struct Outcome(string? Error, string? Warning);
+
+    /// <summary>Runs on the writing thread before each write (tests hold the writer with it).</summary>
+    internal Action? BeforeEachWrite { get; set; }
+
+    /// <summary>Whether the last finished write failed.</summary>
+    public bool LastFailed
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _lastFailed;
+            }
+        }
+    }
+
+    /// <summary>Whether a write is waiting or under way.</summary>
+    public bool Busy
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _running != null;
+            }
+        }
+    }
+
+    /// <summary>Asks for a write; it replaces a write that has not started yet.</summary>
+    public void Enqueue(Func<Outcome> write)
+    {
+        lock (_gate)
+        {
+            _next = write;
+            _running ??= Task.Run(Drain);
+        }
+    }
+
+    /// <summary>Waits until no write is waiting or under way. False when <paramref name="limit"/> passed first.</summary>
+    public bool WaitIdle(TimeSpan? limit)
+    {
+        Task? running;
+        lock (_gate)
+        {
+            running = _running;
+        }
+
+        if (running == null)
+        {
+            return true;
+        }
+
+        if (limit is { } most)
+        {
+            return running.Wait(most);
+        }
+
+        running.Wait();
+        return true;
+    }
+
+    /// <summary>What the finished writes found worth telling (failures, warnings), oldest first, each given once.</summary>
+    public Outcome[] TakeOutcomes()
+    {
+        lock (_gate)
+        {
+            if (_outcomes.Count == 0)
+            {
+                return [];
+            }
+
+            Outcome[] taken = [.. _outcomes];
+            _outcomes.Clear();
+            return taken;
+        }
+    }
+
+    private void Drain()
+    {
+        while (true)
+        {
+            Func<Outcome> write;
+            lock (_gate)
+            {
+                if (_next == null)
+                {
+                    _running = null;
+                    return;
+                }
+
+                write = _next;
+                _next = null;
+            }
+
+            Outcome outcome;
+            try
+            {
+                BeforeEachWrite?.Invoke();
+                outcome = write();
+            }
+#pragma warning disable CA1031 // Whatever stops a write must reach the player as a failed save, and the writer must go on.
+            catch (Exception e)
+#pragma warning restore CA1031
+            {
+                outcome = new Outcome(e.Message, null);
+            }
+
+            lock (_gate)
+            {
+                _lastFailed = outcome.Error != null;
+                if (outcome.Error != null || outcome.Warning != null)
+                {
+                    _outcomes.Add(outcome);
+                }
+            }
+        }
+    }
+}

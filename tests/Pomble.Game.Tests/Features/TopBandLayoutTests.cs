@@ -1,0 +1,182 @@
+using System.Numerics;
+using Pomble.Engine.Core;
+using Pomble.Game.Features;
+using Pomble.Game.Tests.Board;
+using Pomble.Game.UI.Popups;
+
+namespace Pomble.Game.Tests.Features;
+
+/// <summary>
+/// The play screen's top band on the tallest, the usual and the shortest canvas: counters, buttons,
+/// the world strip and the board each keep their own room, every button is large enough to tap,
+/// and the quest character's greetings float clear of the counters.
+/// </summary>
+public sealed class TopBandLayoutTests
+{
+    private static readonly string[] Counters = ["Coins", "Diamonds", "MoneyPerSecond", "LevelBar"];
+    private static readonly string[] Buttons = ["Btn Shop", "Btn Collection", "Btn Quest", "Btn Spin"];
+
+    [Theory]
+    [InlineData(2520f)] // 9:21
+    [InlineData(1920f)] // 9:16
+    [InlineData(1350f)] // 4:5
+    public void Nothing_in_the_top_band_overlaps_and_every_button_is_comfortable(float height)
+    {
+        using var scene = new BoardScene(canvasHeight: height);
+        scene.Step(30);
+        var parts = Counters.Concat(Buttons).ToDictionary(n => n, n => Rect(GameObject.Find(n)!));
+
+        // The world strip's buttons at rest, the chosen one at its larger size, and the board's frame.
+        var strip = (SelectMapManager)scene.Board.WorldSelect!;
+        strip.BtnSelect[0]!.GameObject.LocalScale = new Vector2(1.2f, 1.2f);
+        scene.Step();
+        // The strip scrolls sideways inside its own width, so only its buttons' height is theirs.
+        Box view = Rect(strip.GameObject);
+        Box buttons = strip.BtnSelect.Where(b => b != null).Select(b => Union(b!.GameObject)).Aggregate(Join);
+        parts["World buttons"] = new Box(new Vector2(view.Min.X, buttons.Min.Y), new Vector2(view.Max.X, buttons.Max.Y));
+        parts["Board"] = Rect(GameObject.Find("Board")!.FindChild("Frame")!);
+
+        foreach ((string a, Box ra) in parts)
+        {
+            Assert.True(ra.Min.X >= 0 && ra.Max.X <= 1080 && ra.Min.Y >= 0 && ra.Max.Y <= height, $"{a} {ra} leaves the {height} canvas.");
+            foreach ((string b, Box rb) in parts.Where(p => string.CompareOrdinal(p.Key, a) > 0))
+            {
+                Assert.False(ra.Overlaps(rb), $"{a} {ra} overlaps {b} {rb} on the {height} canvas.");
+            }
+        }
+
+        foreach (string name in Buttons)
+        {
+            Box r = parts[name];
+            Assert.True(r.Size.X >= 100 && r.Size.Y >= 100, $"{name} is {r.Size} on the {height} canvas: too small to tap.");
+        }
+
+        // Lifted above a popup that deals in money, the counters keep their place and their size.
+        Pomble.Game.UI.Wallet.WalletCounters.Instance!.SetNewParent();
+        scene.Step();
+        Assert.Equal(parts["Coins"].ToString(), Rect(GameObject.Find("Coins")!).ToString());
+        Assert.Equal(parts["Diamonds"].ToString(), Rect(GameObject.Find("Diamonds")!).ToString());
+    }
+
+    [Theory]
+    [InlineData(2520f)]
+    [InlineData(1350f)]
+    public void The_tallest_popups_keep_their_panel_and_close_button_on_the_canvas(float height)
+    {
+        using var scene = new BoardScene(canvasHeight: height);
+        scene.Step(30);
+        foreach (PopupKey key in new[] { PopupKey.Spin, PopupKey.DailyQuests, PopupKey.DailyGift, PopupKey.Collection, PopupKey.TvText })
+        {
+            PopupInGame popup = PopupManager.Instance!.Get(key)!;
+            popup.Show();
+            scene.Step(40);
+            foreach (string part in new[] { "Panel", "Close" })
+            {
+                GameObject o = part == "Panel" ? popup.GameObject.FindChild("Panel")! : popup.GameObject.FindChild("Panel")!.FindChild("Close")!;
+                Box r = Rect(o);
+                Assert.True(r.Min.Y >= 0 && r.Max.Y <= height && r.Min.X >= 0 && r.Max.X <= 1080, $"{key}'s {part} {r} leaves the {height} canvas.");
+            }
+
+            popup.DestroyData();
+            scene.Step(40);
+        }
+    }
+
+    [Theory]
+    [InlineData(2520f, "Good Day")]
+    [InlineData(1920f, "Hi")]
+    [InlineData(1920f, "Good Day")]
+    [InlineData(1920f, "^_^")]
+    [InlineData(1920f, "WWWWWWWWWW")] // the longest line the editor takes, in the widest letters
+    [InlineData(1350f, "Good Day")]
+    public void A_greeting_floats_clear_of_the_counters_on_either_side(float height, string line)
+    {
+        using var scene = new BoardScene(canvasHeight: height);
+        scene.Step(30);
+        var quest = GameObject.Find("Btn Quest")!.GetComponent<PlayButtonQuest>()!;
+        GameObject node = quest.nodeFX!;
+        Box[] counters = [.. Counters.Select(n => Rect(GameObject.Find(n)!))];
+        GreetingsAre(quest, line);
+
+        foreach (bool left in new[] { true, false })
+        {
+            Box highest = default;
+            bool floated = false;
+            if (left)
+            {
+                quest.SayHiLeft();
+            }
+            else
+            {
+                quest.SayHiRight();
+            }
+
+            for (int frame = 0; frame < 50; frame++)
+            {
+                scene.Step();
+                GameObject? hi = node.Children.FirstOrDefault(c => c.ActiveSelf && c.Name == "Hi");
+                if (hi == null)
+                {
+                    break;
+                }
+
+                floated = true;
+                Box ink = Ink(hi);
+                foreach (Box c in counters)
+                {
+                    Assert.False(ink.Overlaps(c), $"\"{line}\" floating {(left ? "left" : "right")} at {ink} covers a counter at {c} on the {height} canvas.");
+                }
+
+                highest = ink;
+            }
+
+            Assert.True(floated, "No greeting floated.");
+
+            // It rises above the character's head, into the top band's clear column.
+            Assert.True(highest.Max.Y < Rect(quest.GameObject).Min.Y + 40, $"The greeting stopped at {highest}.");
+        }
+    }
+
+    private static void GreetingsAre(PlayButtonQuest quest, string line)
+    {
+        Pomble.Engine.Storage.PlayerPrefs.SetString(Greetings.Keys[0], line);
+        Pomble.Engine.Storage.PlayerPrefs.SetString(Greetings.Keys[1], "");
+        Pomble.Engine.Storage.PlayerPrefs.SetString(Greetings.Keys[2], "");
+        quest.UpdateListHiString();
+        quest.SetupHiString();
+    }
+
+    /// <summary>The canvas rectangle a greeting's letters take: its text measured at its size, turned with it.</summary>
+    private static Box Ink(GameObject hi)
+    {
+        var text = hi.GetComponent<Pomble.Engine.UI.Text>()!;
+        Vector2 size = hi.Host.TextMeasurer.Measure(text.Content, text.FontSize, text.Bold);
+        Vector2 half = size / 2;
+        Vector2[] corners = [new(-half.X, -half.Y), new(half.X, -half.Y), new(-half.X, half.Y), new(half.X, half.Y)];
+        Vector2[] onCanvas = [.. corners.Select(c => Vector2.Transform(c, hi.WorldMatrix))];
+        return new Box(
+            new Vector2(onCanvas.Min(p => p.X), onCanvas.Min(p => p.Y)),
+            new Vector2(onCanvas.Max(p => p.X), onCanvas.Max(p => p.Y)));
+    }
+
+    private static Box Rect(GameObject o)
+    {
+        (Vector2 min, Vector2 max) = o.WorldBounds;
+        return new Box(min, max);
+    }
+
+    /// <summary>A button with everything drawn on it (its coin, its label).</summary>
+    private static Box Union(GameObject o) =>
+        o.Children.Where(c => c.ActiveSelf).Select(Rect).Aggregate(Rect(o), Join);
+
+    private static Box Join(Box a, Box b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private readonly record struct Box(Vector2 Min, Vector2 Max)
+    {
+        public Vector2 Size => Max - Min;
+
+        public bool Overlaps(Box o) => Min.X < o.Max.X && o.Min.X < Max.X && Min.Y < o.Max.Y && o.Min.Y < Max.Y;
+
+        public override string ToString() => $"({Min.X:0},{Min.Y:0})-({Max.X:0},{Max.Y:0})";
+    }
+}
