@@ -128,11 +128,8 @@ internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fo
     private static void ClearCanvas(CanvasLayout layout)
     {
         Rlgl.DrawRenderBatchActive();
-        Raylib.BeginScissorMode(
-            (int)MathF.Floor(layout.Offset.X),
-            (int)MathF.Floor(layout.Offset.Y),
-            (int)MathF.Ceiling(layout.CanvasWidth * layout.Scale),
-            (int)MathF.Ceiling(layout.CanvasHeight * layout.Scale));
+        (int x, int y, int w, int h) = PixelsWithCentreIn(layout.Offset, layout.ToWindow(new Vector2(layout.CanvasWidth, layout.CanvasHeight)));
+        Raylib.BeginScissorMode(x, y, w, h);
         Raylib.ClearBackground(CanvasBase);
         Raylib.EndScissorMode();
     }
@@ -156,14 +153,23 @@ internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fo
         BeginScissor(Vector2.Max(cmd.ClipMin, Vector2.Zero), Vector2.Min(cmd.ClipMax, new Vector2(_layout.CanvasWidth, _layout.CanvasHeight)));
     }
 
-    /// <summary>Limits drawing to a rectangle in canvas units (rounded out to whole window pixels).</summary>
+    /// <summary>Limits drawing to a rectangle in canvas units: the window pixels whose centres lie in it.</summary>
     private void BeginScissor(Vector2 min, Vector2 max)
     {
-        Vector2 a = _layout.ToWindow(min);
-        Vector2 b = _layout.ToWindow(max);
-        int x = (int)MathF.Floor(a.X);
-        int y = (int)MathF.Floor(a.Y);
-        Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(b.X) - x), Math.Max(0, (int)MathF.Ceiling(b.Y) - y));
+        (int x, int y, int w, int h) = PixelsWithCentreIn(_layout.ToWindow(min), _layout.ToWindow(max));
+        Raylib.BeginScissorMode(x, y, w, h);
+    }
+
+    /// <summary>
+    /// The window pixels whose centres lie between <paramref name="a"/> and <paramref name="b"/>: the
+    /// pixels a picture covering that rectangle fills. Where the canvas ends inside a pixel, that pixel
+    /// belongs to the bar, so no seam of the canvas's base colour shows between the two.
+    /// </summary>
+    private static (int X, int Y, int Width, int Height) PixelsWithCentreIn(Vector2 a, Vector2 b)
+    {
+        int x = (int)MathF.Ceiling(a.X - 0.5f);
+        int y = (int)MathF.Ceiling(a.Y - 0.5f);
+        return (x, y, Math.Max(0, (int)MathF.Ceiling(b.X - 0.5f) - x), Math.Max(0, (int)MathF.Ceiling(b.Y - 0.5f) - y));
     }
 
     /// <summary>Back to the canvas's own limits after a clipped command.</summary>

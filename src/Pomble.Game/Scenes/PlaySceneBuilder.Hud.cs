@@ -13,7 +13,7 @@ public static partial class PlaySceneBuilder
     private static readonly Color PanelTint = new(0.16f, 0.2f, 0.36f, 0.78f);
     private static readonly Color BuyGreen = Color.Hex("#4CC85A");
     private static readonly Color BarGold = Color.Hex("#FFC93C");
-    private static readonly Color DockTint = new(1f, 0.97f, 0.9f, 0.9f);
+    private static readonly Color DockTint = new(1f, 0.97f, 0.9f, 1f);
     private static readonly Color DockRim = new(1f, 1f, 1f, 0.7f);
 
     private static void BuildHud(GameObject root, OpenLandManager board)
@@ -55,7 +55,8 @@ public static partial class PlaySceneBuilder
     }
 
     // A soft dock under the egg, buy and auto-merge buttons: the backdrop's flowers and machines at the
-    // foot of each world would otherwise peek out between and behind them.
+    // foot of each world would otherwise peek out between and behind them (it is opaque: a see-through
+    // dock still shows a faint tractor behind the auto-merge button).
     private static void BuildDock(GameObject root)
     {
         var dock = new GameObject("Dock", root) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 1), Size = new Vector2(DockWidth, 390), LocalPosition = new Vector2(0, 40) };

@@ -80,6 +80,8 @@ public static partial class PlaySceneBuilder
     /// drawn smaller and centred, as tall as the canvas and wider than it, so that the board, the
     /// top band and the dock keep their places and the backdrop fills the sides. On a taller canvas
     /// the top band keeps to the top, the dock to the bottom, and the board stays in the middle.
+    /// The popup layer and the counters' parent above it are fitted the same way, so that a popup
+    /// keeps its close button on the screen and a lifted counter keeps its size.
     /// </summary>
     private static void FitShortCanvas(GameObject root)
     {
@@ -104,12 +106,18 @@ public static partial class PlaySceneBuilder
     {
         GameObject coins = hud.FindChild("Coins")!;
         GameObject diamonds = hud.FindChild("Diamonds")!;
+
+        // The counters are drawn over every other piece of the HUD (the quest character's greetings
+        // float up across them), as they are once a money popup has lifted them and put them back.
+        coins.SetAsLastSibling();
+        diamonds.SetAsLastSibling();
         WalletLabels labels = hud.AddComponent<WalletLabels>();
         labels.txtCoin1 = coins.FindChild("Amount")!.GetComponent<Text>();
         labels.txtDiamond1 = diamonds.FindChild("Amount")!.GetComponent<Text>();
 
         var above = new GameObject("Wallet above popups") { SortingOrder = PopupLayers.WalletAbovePopups };
         above.Stretch();
+        FitShortCanvas(above);
         WalletCounters counters = hud.AddComponent<WalletCounters>();
         (counters.coinObject, counters.diamondObject, counters.diamondText) = (coins, diamonds, labels.txtDiamond1);
         (counters.oldParent, counters.newParent) = (hud, above);
@@ -118,6 +126,7 @@ public static partial class PlaySceneBuilder
     private static PopupManager BuildPopupLayer()
     {
         PopupManager registry = PopupFramework.Install();
+        FitShortCanvas(registry.GameObject);
         ShopPopups.Install(registry, playScene: true);
 
         // What the player must know about the save and the settings is shown once the board is up.

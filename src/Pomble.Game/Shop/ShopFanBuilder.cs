@@ -41,7 +41,7 @@ public static class ShopFanBuilder
         face.Sprite = PopupStyle.RoundButton;
         face.Color = ButtonTint;
         ShopLayout.AddPicture(button, "Icon", ShopArt.ShopBags, new Vector2(104, 104), new Vector2(0, -12));
-        PopupLayout.AddLabel(button, "Label", "SHOP", 34, new Vector2(170, 50), new Vector2(0, 56));
+        PopupLayout.AddLabel(button, "Label", "SHOP", 34, new Vector2(170, 50), new Vector2(0, 50));
         var mark = new GameObject("Close mark", button) { Size = new Vector2(64, 64), LocalPosition = new Vector2(54, -54) };
         ShopLayout.AddPicture(mark, "Cross", Sprite.TryLoad("art/icons/cross_button.png"), new Vector2(64, 64), Vector2.Zero);
         mark.AddComponent<CanvasGroup>().Alpha = 0f;

@@ -35,7 +35,9 @@ internal static class RetentionScreens
         string folder = Path.Combine(Path.GetTempPath(), "pomble-screens-" + Guid.NewGuid().ToString("N"));
         try
         {
-            int height = screen.StartsWith("hud-", StringComparison.Ordinal) ? int.Parse(screen[4..], CultureInfo.InvariantCulture) : 1920;
+            int dash = screen.IndexOf('-', StringComparison.Ordinal);
+            int height = dash > 0 ? int.Parse(screen[(dash + 1)..], CultureInfo.InvariantCulture) : 1920;
+            screen = dash > 0 && !screen.StartsWith("hud", StringComparison.Ordinal) ? screen[..dash] : screen;
             var host = new GameHost(1080, height) { TextMeasurer = fonts, ThrowOnScriptError = true };
             Directory.CreateDirectory(folder);
             DataFolder.Use(folder);

@@ -134,6 +134,31 @@ public sealed class RetentionSceneTests
     }
 
     // The away earnings come first; the gift is asked for when they close. No interstitial follows a close here.
+    [Fact]
+    public void The_gift_and_the_wheel_leave_the_counters_in_the_top_band_for_the_popups_after_them()
+    {
+        var scene = new BoardScene(dailyGift: true);
+        PastOfflineEarnings(scene);
+        var counters = Pomble.Game.UI.Wallet.WalletCounters.Instance!;
+        string Parent() => counters.coinObject!.Parent!.Name + " " + counters.diamondObject!.Parent!.Name;
+
+        // A board panel opened over either one (a reward's "+n") checks where the counters belong.
+        Assert.True(Gift().IsShown);
+        counters.CheckShowHide();
+        Assert.Equal("HUD HUD", Parent());
+        Gift().DestroyData();
+        scene.Step();
+
+        PopupManager.Instance!.ShowSpin();
+        scene.Step();
+        counters.CheckShowHide();
+        Assert.Equal("HUD HUD", Parent());
+        PopupManager.Instance.Built(PopupKey.Spin)!.DestroyData();
+        PopupManager.Instance.Get(PopupKey.DailyQuests)!.Initdata();
+        scene.Step();
+        Assert.Equal("HUD HUD", Parent());
+    }
+
     private static void PastOfflineEarnings(BoardScene scene)
     {
         AdManager.Instance!.InterstitialWaitReady();

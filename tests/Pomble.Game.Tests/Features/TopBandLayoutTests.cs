@@ -2,6 +2,7 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Game.Features;
 using Pomble.Game.Tests.Board;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Features;
 
@@ -48,6 +49,36 @@ public sealed class TopBandLayoutTests
         {
             Box r = parts[name];
             Assert.True(r.Size.X >= 100 && r.Size.Y >= 100, $"{name} is {r.Size} on the {height} canvas: too small to tap.");
+        }
+
+        // Lifted above a popup that deals in money, the counters keep their place and their size.
+        Pomble.Game.UI.Wallet.WalletCounters.Instance!.SetNewParent();
+        scene.Step();
+        Assert.Equal(parts["Coins"].ToString(), Rect(GameObject.Find("Coins")!).ToString());
+        Assert.Equal(parts["Diamonds"].ToString(), Rect(GameObject.Find("Diamonds")!).ToString());
+    }
+
+    [Theory]
+    [InlineData(2520f)]
+    [InlineData(1350f)]
+    public void The_tallest_popups_keep_their_panel_and_close_button_on_the_canvas(float height)
+    {
+        using var scene = new BoardScene(canvasHeight: height);
+        scene.Step(30);
+        foreach (PopupKey key in new[] { PopupKey.Spin, PopupKey.DailyQuests, PopupKey.DailyGift, PopupKey.Collection, PopupKey.TvText })
+        {
+            PopupInGame popup = PopupManager.Instance!.Get(key)!;
+            popup.Show();
+            scene.Step(40);
+            foreach (string part in new[] { "Panel", "Close" })
+            {
+                GameObject o = part == "Panel" ? popup.GameObject.FindChild("Panel")! : popup.GameObject.FindChild("Panel")!.FindChild("Close")!;
+                Box r = Rect(o);
+                Assert.True(r.Min.Y >= 0 && r.Max.Y <= height && r.Min.X >= 0 && r.Max.X <= 1080, $"{key}'s {part} {r} leaves the {height} canvas.");
+            }
+
+            popup.DestroyData();
+            scene.Step(40);
         }
     }
 

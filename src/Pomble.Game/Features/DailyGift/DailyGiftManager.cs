@@ -29,8 +29,6 @@ public sealed partial class DailyGiftManager : PopupInGame
     private int _petWorld;
     private bool _claiming;
 
-    public override bool LiftsWalletCounters => true;
-
     /// <summary>The ladder's rules over the preferences and the saved record.</summary>
     public static DailyGiftLadder Ladder => new(PlayerPrefs.Store, DataManager.userData);
 

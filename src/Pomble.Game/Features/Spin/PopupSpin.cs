@@ -54,8 +54,6 @@ public sealed partial class PopupSpin : PopupInGame
     /// <summary>The board this wheel serves (set with the wheel).</summary>
     public ISpinBoard? Board { get; private set; }
 
-    public override bool LiftsWalletCounters => true;
-
     /// <summary>Opens the wheel: the view of the wheel, or the prize still waiting for its claim.</summary>
     public override void Initdata()
     {
