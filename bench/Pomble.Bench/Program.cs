@@ -67,6 +67,14 @@ if (args.Length > 0 && args[0] == "split")
     return;
 }
 
+// "alloc-where" runs the frame phase by phase and each update handler alone, and says which allocate.
+if (args.Length > 0 && args[0] is "alloc-where" or "alloc-where-shop")
+{
+    int frames = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 3000;
+    AllocationPlaces.Run(frames, args[0] == "alloc-where-shop");
+    return;
+}
+
 // "measure" checks the font set's widths against Raylib's own measuring (needs a display).
 if (args.Length > 0 && args[0] == "measure")
 {

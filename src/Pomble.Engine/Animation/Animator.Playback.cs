@@ -101,10 +101,21 @@ public sealed partial class Animator
 
     private void EndOfClip(AnimatorState state)
     {
+        // Called directly, not through Guard: a clip ends every few seconds, and a closure and a
+        // message made each time would feed the collector.
         Action<string, int>? handlers = OnClipEnd;
-        if (handlers != null)
+        if (handlers == null)
         {
-            Guard(() => handlers(state.Name, state.Layer), $"end of '{state.Name}'");
+            return;
+        }
+
+        try
+        {
+            handlers(state.Name, state.Layer);
+        }
+        catch (Exception e) when (!GameObject.Host.ThrowOnScriptError)
+        {
+            Log.Error($"The animator of '{GameObject.Name}' failed in the end of '{state.Name}': {e}");
         }
     }
 
@@ -118,18 +129,6 @@ public sealed partial class Animator
         catch (Exception e) when (!GameObject.Host.ThrowOnScriptError)
         {
             Log.Error($"The animator of '{GameObject.Name}' failed in the clip '{state.Name}': {e}");
-        }
-    }
-
-    private void Guard(Action action, string what)
-    {
-        try
-        {
-            action();
-        }
-        catch (Exception e) when (!GameObject.Host.ThrowOnScriptError)
-        {
-            Log.Error($"The animator of '{GameObject.Name}' failed in the {what}: {e}");
         }
     }
 

@@ -44,7 +44,7 @@ public sealed partial class Animator : Component
     /// <summary>Plays a state from a point of its clip (0 start, 1 end). Layer -1 finds the layer that has the state.</summary>
     public void Play(string stateName, int layer = -1, float normalizedTime = 0f)
     {
-        int index = layer >= 0 ? layer : _layers.FindIndex(l => l.States.ContainsKey(stateName));
+        int index = layer >= 0 ? layer : LayerOf(stateName);
         if (index < 0 || index >= _layers.Count || !_layers[index].States.TryGetValue(stateName, out AnimatorState? state))
         {
             Log.Warning($"The animator of '{GameObject.Name}' has no state '{stateName}'.");
@@ -52,6 +52,20 @@ public sealed partial class Animator : Component
         }
 
         Enter(_layers[index], state, normalizedTime);
+    }
+
+    // A clip's event plays the next state often: a loop, not a closure made on every call.
+    private int LayerOf(string stateName)
+    {
+        for (int i = 0; i < _layers.Count; i++)
+        {
+            if (_layers[i].States.ContainsKey(stateName))
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     public void SetBool(string name, bool value) => _bools[name] = value;

@@ -12,17 +12,29 @@ namespace Pomble.Engine.Core;
 public abstract class Component
 {
     private bool _enabled = true;
+    private bool _destroyed;
 
     /// <summary>The object this component is on.</summary>
     public GameObject GameObject { get; private set; } = null!;
 
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => _destroyed;
+        internal set
+        {
+            _destroyed = value;
+            GameObject?.Host.TreeChanged();
+        }
+    }
 
     internal bool Awoken { get; set; }
 
     internal bool Started { get; set; }
 
     internal bool EnabledCalled { get; set; }
+
+    /// <summary>This component when it draws, so the frame's walk finds graphics without a type test each.</summary>
+    internal UI.Graphic? AsGraphic { get; set; }
 
     /// <summary>Whether the update handlers run; toggling runs the enable and disable handlers.</summary>
     public bool Enabled
@@ -36,6 +48,7 @@ public abstract class Component
             }
 
             _enabled = value;
+            GameObject.Host.TreeChanged();
             GameObject.Host.OnComponentEnabledChanged(this);
         }
     }

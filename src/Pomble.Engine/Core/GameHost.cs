@@ -295,9 +295,17 @@ public sealed partial class GameHost
         public void Dispose() => CurrentHost.Value = before;
     }
 
-    internal void AddRoot(GameObject obj) => Roots.Add(obj);
+    internal void AddRoot(GameObject obj)
+    {
+        Roots.Add(obj);
+        TreeChanged();
+    }
 
-    internal void RemoveRoot(GameObject obj) => Roots.Remove(obj);
+    internal void RemoveRoot(GameObject obj)
+    {
+        Roots.Remove(obj);
+        TreeChanged();
+    }
 
     internal int RootIndex(GameObject obj) => Roots.IndexOf(obj);
 

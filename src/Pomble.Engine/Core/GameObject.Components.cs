@@ -17,6 +17,7 @@ public sealed partial class GameObject
     /// <summary>Keeps the counts of the kinds the frame's walk looks for; +1 when added, -1 when removed.</summary>
     internal void CountKind(Component component, int change)
     {
+        Host.TreeChanged();
         if (component is UI.CanvasGroup)
         {
             GroupCount += change;
@@ -27,9 +28,15 @@ public sealed partial class GameObject
             ClipperCount += change;
         }
 
-        if (component is UI.Graphic)
+        if (component is UI.Graphic graphic)
         {
             GraphicCount += change;
+            component.AsGraphic = graphic;
+        }
+
+        if (component is UI.Button)
+        {
+            ButtonCount += change;
         }
     }
 

@@ -18,6 +18,7 @@ public sealed partial class GameObject
     private Vector2 _anchorMin = new(0.5f, 0.5f);
     private Vector2 _anchorMax = new(0.5f, 0.5f);
     private Vector2 _sizeDelta = new(100, 100);
+    private int? _sortingOrder;
 
     // Kept until a local value here or above changes; see the remarks.
     private bool _transformStale = true;
@@ -94,7 +95,18 @@ public sealed partial class GameObject
     }
 
     /// <summary>Draw layer override for this subtree; higher layers draw above and are hit first.</summary>
-    public int? SortingOrder { get; set; }
+    public int? SortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (_sortingOrder != value)
+            {
+                _sortingOrder = value;
+                Host.TreeChanged();
+            }
+        }
+    }
 
     /// <summary>The rectangle's size in local units.</summary>
     public Vector2 Size
@@ -188,6 +200,19 @@ public sealed partial class GameObject
         }
 
         _transformStale = false;
+    }
+
+    /// <summary>
+    /// What a graphic draws with, read at once: the pivot's canvas position (<see cref="WorldPosition"/>),
+    /// <see cref="Size"/>, <see cref="WorldScale"/> and <see cref="WorldRotation"/>.
+    /// </summary>
+    internal void ReadPlacement(out Vector2 position, out Vector2 size, out Vector2 worldScale, out float worldRotation)
+    {
+        RefreshTransform();
+        position = Vector2.Transform(Vector2.Zero, _worldMatrix);
+        size = _size;
+        worldScale = _worldScale;
+        worldRotation = _worldRotation;
     }
 
     /// <summary>The pivot's place in the parent's local space (origin at the parent's pivot).</summary>

@@ -78,6 +78,9 @@ public sealed partial class GameObject
     /// <summary>Components that draw (pictures, texts) on this object.</summary>
     internal int GraphicCount { get; set; }
 
+    /// <summary>Buttons on this object, so a graphic asks for its button's tint only where there is one.</summary>
+    internal int ButtonCount { get; set; }
+
     public IReadOnlyList<Component> Components => ComponentList;
 
     /// <summary>Shows or hides the object and its subtree, running enable and disable handlers.</summary>
@@ -90,6 +93,7 @@ public sealed partial class GameObject
 
         bool wasActive = ActiveInHierarchy;
         _activeSelf = active;
+        Host.TreeChanged();
         MarkActiveStale();
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive)
@@ -134,6 +138,8 @@ public sealed partial class GameObject
             Host.AddRoot(this);
         }
 
+        Host.TreeChanged();
+
         MarkTransformStale();
         MarkActiveStale();
 
@@ -152,6 +158,7 @@ public sealed partial class GameObject
         List<GameObject> list = _parent != null ? _parent._children : Host.Roots;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        Host.TreeChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -191,6 +198,7 @@ public sealed partial class GameObject
 
         bool wasActive = obj.ActiveInHierarchy;
         obj.MarkDestroyed();
+        obj.Host.TreeChanged();
         obj.Host.QueueDestroy(obj, wasActive);
     }
 
@@ -231,6 +239,7 @@ public sealed partial class GameObject
 
     internal void DetachAfterDestroy()
     {
+        Host.TreeChanged();
         if (_parent != null)
         {
             _parent._children.Remove(this);

@@ -5,6 +5,8 @@ namespace Pomble.Engine.Rendering;
 /// <summary>The frame's draw commands in drawing order (later ones on top).</summary>
 public sealed class DrawList
 {
+    // Every slot from Count on is cleared (Clear clears the used ones at once), so a new command
+    // starts cleared without clearing its slot again.
     private DrawCommand[] _items = new DrawCommand[256];
 
     public int Count { get; private set; }
@@ -30,9 +32,7 @@ public sealed class DrawList
             Array.Resize(ref _items, _items.Length * 2);
         }
 
-        ref DrawCommand slot = ref _items[Count++];
-        slot = default;
-        return ref slot;
+        return ref _items[Count++];
     }
 
     /// <summary>Removes the last command (one that <see cref="Append"/> gave and that turned out not to be drawn).</summary>

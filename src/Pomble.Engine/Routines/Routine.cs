@@ -6,11 +6,14 @@ namespace Pomble.Engine.Routines;
 /// <summary>Handle of a running routine; stop it, or yield it from another routine to wait for its end.</summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator> _stack = new();
+    // The routine's own body, and the routines it yielded and waits inside (innermost on top),
+    // made only when it yields one: most routines never do, and a routine is started often.
+    private IEnumerator? _body;
+    private Stack<IEnumerator>? _nested;
 
     internal Routine(IEnumerator body, Component? owner)
     {
-        _stack.Push(body);
+        _body = body;
         Owner = owner;
     }
 
@@ -34,16 +37,16 @@ public sealed class Routine
     public void Stop()
     {
         IsDone = true;
-        _stack.Clear();
+        _body = null;
+        _nested?.Clear();
         Waiting = null;
     }
 
     /// <summary>Runs the routine until it yields something to wait on, or ends.</summary>
     internal void Advance(WaitClock clock, int frame)
     {
-        while (!IsDone && _stack.Count > 0)
+        while (!IsDone && Top is IEnumerator top)
         {
-            IEnumerator top = _stack.Peek();
             bool moved;
             try
             {
@@ -63,14 +66,22 @@ public sealed class Routine
 
             if (!moved)
             {
-                _stack.Pop();
+                if (_nested is { Count: > 0 })
+                {
+                    _nested.Pop();
+                }
+                else
+                {
+                    _body = null;
+                }
+
                 continue;
             }
 
             object? yielded = top.Current;
             if (yielded is IEnumerator nested)
             {
-                _stack.Push(nested);
+                (_nested ??= new Stack<IEnumerator>()).Push(nested);
                 continue;
             }
 
@@ -80,6 +91,8 @@ public sealed class Routine
 
         IsDone = true;
     }
+
+    private IEnumerator? Top => _nested is { Count: > 0 } ? _nested.Peek() : _body;
 
     private void BeginWait(object? yielded, WaitClock clock, int frame)
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Pomble.Engine.Core;
 
 namespace Pomble.Engine.Tweens;
@@ -21,30 +22,61 @@ public sealed class TweenManager
 
     /// <summary>Kills every tween on a target (or the component or object it belongs to).</summary>
     public int KillTarget(object target, bool complete = false) =>
-        KillWhere(t => Matches(t.Target, target), complete);
+        KillWhere(target, static (t, target) => Matches(t.Target, target), complete);
 
     /// <summary>Kills every tween with an id.</summary>
-    public int KillId(object id, bool complete = false) => KillWhere(t => Equals(t.Id, id), complete);
+    public int KillId(object id, bool complete = false) => KillWhere(id, static (t, id) => Equals(t.Id, id), complete);
 
     /// <summary>Kills the tween with a unique number; false when none is alive.</summary>
-    public bool KillUnique(int uniqueId, bool complete = false) => KillWhere(t => t.UniqueId == uniqueId, complete) > 0;
+    public bool KillUnique(int uniqueId, bool complete = false) =>
+        KillWhere(uniqueId, static (t, uniqueId) => t.UniqueId == uniqueId, complete) > 0;
 
     /// <summary>Kills every live tween (a scene change does this for tweens whose objects went away).</summary>
-    public int KillAll(bool complete = false) => KillWhere(static _ => true, complete);
+    public int KillAll(bool complete = false) => KillWhere(0, static (_, _) => true, complete);
 
     /// <summary>Whether some live tween moves the target.</summary>
-    public bool IsTweening(object target) => _tweens.Exists(t => t.IsActive && t.Parent == null && Matches(t.Target, target));
-
-    private int KillWhere(Func<Tween, bool> match, bool complete)
+    public bool IsTweening(object target)
     {
-        int killed = 0;
-        foreach (Tween t in _tweens.ToArray())
+        foreach (Tween t in _tweens)
         {
-            if (t.IsActive && t.Parent == null && match(t))
+            if (t.IsActive && t.Parent == null && Matches(t.Target, target))
             {
-                t.Kill(complete);
-                killed++;
+                return true;
             }
+        }
+
+        return false;
+    }
+
+    // Features kill their tweens before starting new ones, often several times a second: the match
+    // is a static function with its argument (no closure), and the tweens are walked in a rented
+    // copy, since a completed tween's callback may start or kill others meanwhile.
+    private int KillWhere<TArg>(TArg arg, Func<Tween, TArg, bool> match, bool complete)
+    {
+        int count = _tweens.Count;
+        if (count == 0)
+        {
+            return 0;
+        }
+
+        Tween[] copy = ArrayPool<Tween>.Shared.Rent(count);
+        int killed = 0;
+        try
+        {
+            _tweens.CopyTo(copy);
+            for (int i = 0; i < count; i++)
+            {
+                Tween t = copy[i];
+                if (t.IsActive && t.Parent == null && match(t, arg))
+                {
+                    t.Kill(complete);
+                    killed++;
+                }
+            }
+        }
+        finally
+        {
+            ArrayPool<Tween>.Shared.Return(copy, clearArray: true);
         }
 
         return killed;

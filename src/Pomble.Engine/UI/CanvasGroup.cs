@@ -14,14 +14,27 @@ public sealed class CanvasGroup : Component
     public bool BlocksRaycasts { get; set; } = true;
 
     /// <summary>Stops the groups above from applying to this subtree.</summary>
-    public bool IgnoreParentGroups { get; set; }
+    public bool IgnoreParentGroups
+    {
+        get => _ignoreParentGroups;
+        set
+        {
+            if (_ignoreParentGroups != value)
+            {
+                _ignoreParentGroups = value;
+                GameObject?.Host.TreeChanged();
+            }
+        }
+    }
+
+    private bool _ignoreParentGroups;
 
     /// <summary>Whether the pointer can hit objects under <paramref name="obj"/>.</summary>
     public static bool RaycastsAllowed(GameObject obj)
     {
         for (GameObject? o = obj; o != null; o = o.Parent)
         {
-            CanvasGroup? g = o.GetComponent<CanvasGroup>();
+            CanvasGroup? g = o.GroupCount > 0 ? o.GetComponent<CanvasGroup>() : null;
             if (g != null && g.Enabled)
             {
                 if (!g.BlocksRaycasts)
@@ -44,7 +57,7 @@ public sealed class CanvasGroup : Component
     {
         for (GameObject? o = obj; o != null; o = o.Parent)
         {
-            CanvasGroup? g = o.GetComponent<CanvasGroup>();
+            CanvasGroup? g = o.GroupCount > 0 ? o.GetComponent<CanvasGroup>() : null;
             if (g != null && g.Enabled)
             {
                 if (!g.Interactable)

@@ -108,8 +108,10 @@ public partial class Text : Graphic
             return;
         }
 
-        DrawCommand template = BaseCommand(context);
-        if (template.Color.A <= 0.001f)
+        // Each run's command starts from the text's own colour and the inherited clip; the rest is
+        // the run's own.
+        Color color = EffectiveColor(context);
+        if (color.A <= 0.001f)
         {
             return;
         }
@@ -136,7 +138,9 @@ public partial class Text : Graphic
             {
                 TextSegment piece = pieces[p];
                 ref DrawCommand cmd = ref list.Append();
-                cmd = template;
+                cmd.Source = GameObject;
+                cmd.Color = color;
+                context.ApplyClip(ref cmd);
                 FillPiece(ref cmd, piece, new Vector2(left + piece.X, y), size, scale, context);
             }
         }

@@ -55,10 +55,12 @@ public sealed class SteadyFrameTests
         }
 
         // What is left comes from rare events, mostly a new string when the coin total really
-        // reads differently: about 21 frames of 600 and 9 bytes a frame here. Before the text
+        // reads differently: about 16 frames of 600 and 15 bytes a frame here. Before the text
         // layout reused its buffers a frame took about 4.4 KB, every frame; before the hop, the
-        // egg's wobble and the counters stopped allocating, 58 frames of 600 and 145 bytes.
-        Assert.True(allocating <= frames / 20, $"{allocating} of {frames} frames allocated");
-        Assert.True(total / frames <= 64, $"{total / frames} bytes a frame");
+        // egg's wobble and the counters stopped allocating, 58 frames of 600 and 145 bytes; before
+        // the per-world preference keys were kept (the owed TV pet's is read every second) and the
+        // wallet labels formatted into a buffer, 29 frames of 600.
+        Assert.True(allocating <= frames / 24, $"{allocating} of {frames} frames allocated");
+        Assert.True(total / frames <= 32, $"{total / frames} bytes a frame");
     }
 }

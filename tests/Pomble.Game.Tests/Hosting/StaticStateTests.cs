@@ -23,6 +23,8 @@ public sealed class StaticStateTests
             "sprites of one assets folder: a sprite only describes a file and never changes, so every game shares them",
         ["Pomble.Engine.UI.Typography.RichTextParser._state"] =
             "thread-static scratch of one parse (colour stack, pending characters); it holds nothing between parses",
+        ["Pomble.Game.Foundation.Prefs.PrefKeys.WorldKeys"] =
+            "per-world preference keys: a key is only its family's prefix and the world's number, so every game shares them",
         ["Pomble.Game.Foundation.Yielders._timeInterval"] =
             "wait objects by duration: a wait only holds its duration, so every game shares them",
     };

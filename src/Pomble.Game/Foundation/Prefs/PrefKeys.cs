@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Pomble.Game.Foundation.Prefs;
@@ -76,7 +77,19 @@ public static class PrefKeys
     ];
 
     /// <summary>The key of a per-world family: prefix + world index in decimal.</summary>
-    public static string ForWorld(string prefix, int world) => prefix + world.ToString(CultureInfo.InvariantCulture);
+    /// <remarks>
+    /// Kept once made: the board asks for some of these every second (the owed TV pet), and a
+    /// new string each time would feed the collector. The families and worlds are few.
+    /// </remarks>
+    public static string ForWorld(string prefix, int world) => world is >= 0 and < KeptWorlds
+        ? WorldKeys.GetOrAdd((prefix, world), static k => MakeWorldKey(k.Prefix, k.World))
+        : MakeWorldKey(prefix, world);
+
+    private const int KeptWorlds = 64;
+
+    private static string MakeWorldKey(string prefix, int world) => prefix + world.ToString(CultureInfo.InvariantCulture);
+
+    private static readonly ConcurrentDictionary<(string Prefix, int World), string> WorldKeys = new();
 
     public static string PetlevelMax(int world) => ForWorld(PetlevelMaxPrefix, world);
 

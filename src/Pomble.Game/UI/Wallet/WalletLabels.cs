@@ -62,9 +62,19 @@ public sealed class WalletLabels : Singleton<WalletLabels>
     /// <summary>Writes a coin amount in its short form (K, M, B, T, Q above 999) into both coin texts.</summary>
     public void UpdateGold(long coin)
     {
-        string text = CurrencyHelper.ConvertToTycoonString(coin, 999);
-        SetText(txtCoin2, text);
-        SetText(txtCoin1, text);
+        // Every payout comes here, and the short text reads the same over many payouts: it is
+        // formatted into a buffer and becomes a string only when it reads differently.
+        Span<char> buffer = stackalloc char[CurrencyHelper.MaxTycoonLength];
+        ReadOnlySpan<char> text = buffer[..CurrencyHelper.FormatTycoon(coin, 999, buffer)];
+        if (txtCoin2?.SetContent(text) == true && txtCoin1 != null)
+        {
+            txtCoin1.Content = txtCoin2.Content;
+        }
+        else
+        {
+            txtCoin1?.SetContent(text);
+        }
+
         RefreshCoinShop();
     }
 
