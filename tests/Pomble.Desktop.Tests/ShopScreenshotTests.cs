@@ -3,7 +3,7 @@ using Pomble.Engine.Rendering;
 
 namespace Pomble.Desktop.Tests;
 
-/// <summary>The tabbed shop drawn by the desktop renderer: its chosen tab and its three kinds of pet rows.</summary>
+/// <summary>The shops drawn by the desktop renderer: the tabbed shop's chosen tab and its three kinds of pet rows, the power-up shop's running boosts.</summary>
 public class ShopScreenshotTests
 {
     [Fact]
@@ -34,6 +34,43 @@ public class ShopScreenshotTests
             // The first row carries the chick's picture and its name in ink; the list is clipped at its edge.
             Assert.True(Count(image, 140, 260, firstRow - 60, firstRow + 60, c => c.R > 0.9f && c.G > 0.7f && c.B < 0.4f) > 200, "No chick is drawn in the first row.");
             Assert.True(Count(image, 285, 420, firstRow - 60, firstRow - 10, c => c.R < 0.45f && c.G < 0.35f) > 40, "The first pet's name is not drawn.");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_power_up_shop_shows_the_time_left_of_the_two_running_boosts_and_the_free_try_of_the_others()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "pomble-boost-shop-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        string shot = Path.Combine(folder, "boost-shop.png");
+        try
+        {
+            (int exit, string output) = GalleryTests.RunEntry("--boost-shop", shot);
+            Assert.True(exit == 0, $"The power-up shop renderer ended with {exit}:\n{output}");
+            var image = new Texture2D(1, 1);
+            Assert.True(image.LoadImage(File.ReadAllBytes(shot)), "The power-up shop picture is not a readable PNG.");
+
+            // The four boost cards stand two by two: Quick Merge and 2X EXP, then 2X Coin and Time / 2.
+            // Under each card's text lies its time line: the green pill of the time left while the
+            // boost runs (with its white figures), else the grey caption of the free try.
+            (string Card, int X, int Y, bool Running)[] lines =
+            [
+                ("Quick Merge", 305, 1054, true),
+                ("2X EXP", 773, 1055, false),
+                ("2X Coin", 305, 1473, true),
+                ("Time / 2", 773, 1476, false),
+            ];
+            foreach ((string card, int x, int y, bool running) in lines)
+            {
+                int green = Count(image, x - 90, x + 90, y - 12, y + 12, c => c.G > 0.6f && c.R < 0.35f && c.B < 0.45f);
+                int white = Count(image, x - 40, x + 90, y - 12, y + 12, c => c.R > 0.95f && c.G > 0.95f && c.B > 0.95f);
+                int ink = Count(image, x - 140, x + 140, y - 12, y + 12, c => c.R < 0.6f && c.G < 0.55f && c.B < 0.55f && Math.Abs(c.R - c.G) < 0.15f);
+                Assert.True(running ? green > 2_000 && white > 60 : green == 0 && ink > 100, $"The time line of {card} has {green} green, {white} white and {ink} ink pixels.");
+            }
         }
         finally
         {

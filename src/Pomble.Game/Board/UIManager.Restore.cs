@@ -21,10 +21,8 @@ public sealed partial class UIManager
             bool on = (row.Effect != BoostEffect.PetLevel && timer.OwnedForGood) || Restore(timer, away);
             if (row.Effect == BoostEffect.PetLevel)
             {
-                if (on)
-                {
-                    PlayBoard?.ShowPetForSale();
-                }
+                // The buy button shows the pet it sells now, also when the boost ran out while away.
+                PlayBoard?.ShowPetForSale();
             }
             else
             {

@@ -51,7 +51,7 @@ public static partial class PlaySceneBuilder
         wheel.Sprite = BoardTables.Art("art/ui/spin_wheel.png");
         wheel.PreserveAspect = true;
         wheel.RaycastTarget = false;
-        Label(spin, "Label", new Vector2(0, 56), new Vector2(170, 50), 34, Color.White, new Vector2(0.5f, 0.5f)).Content = "SPIN";
+        Label(spin, "Label", new Vector2(0, 50), new Vector2(170, 50), 34, Color.White, new Vector2(0.5f, 0.5f)).Content = "SPIN";
     }
 
     // A soft dock under the egg, buy and auto-merge buttons: the backdrop's flowers and machines at the

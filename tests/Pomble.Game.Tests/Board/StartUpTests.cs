@@ -97,4 +97,39 @@ public sealed class StartUpTests
         Assert.InRange(scene.Profile.timeGoldX2, 178, 180);
         Assert.Equal(3f, UIManager.CoinFactor);
     }
+
+    // The buy button shows the pet it sells: one level up while Better Pet runs, back when it ran out while away.
+    [Theory]
+    [InlineData("start, time left", false, 300, 200, 2)]
+    [InlineData("start, ran out while away", false, 300, 400, 1)]
+    [InlineData("short return, time left", true, 600, 500, 2)]
+    [InlineData("short return, ran out while away", true, 600, 700, 1)]
+    public void The_pet_for_sale_follows_the_better_pet_boost_after_an_absence(string what, bool shortReturn, int secondsLeft, int away, int level)
+    {
+        _ = what;
+        using var first = new BoardScene();
+        BoardScene scene = first;
+        BoardScene? next = null;
+        if (shortReturn)
+        {
+            first.Board.Hud!.GrantBetterPet(false);
+            first.Host.SetFocus(false);
+            first.Clock.Advance(TimeSpan.FromSeconds(away));
+            first.Host.SetFocus(true);
+        }
+        else
+        {
+            first.Profile.timeBetterPet = secondsLeft;
+            first.SaveAndForget();
+            first.Clock.Advance(TimeSpan.FromSeconds(away));
+            scene = next = new BoardScene(first.Folder, first.Clock, first.Prefs);
+        }
+
+        using (next)
+        {
+            scene.Step(2);
+            Assert.Equal(level, OpenLandManager.BoughtLevel());
+            Assert.Same(BoardTables.PetSprite(0, level), scene.Board.PetForSale!.Sprite);
+        }
+    }
 }

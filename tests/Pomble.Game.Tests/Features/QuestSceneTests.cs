@@ -79,6 +79,43 @@ public sealed class QuestSceneTests
     }
 
     [Fact]
+    public void The_chat_bubble_counts_its_dots_four_times_closes_and_opens_again_a_few_seconds_later()
+    {
+        using var game = new RetentionScene();
+        PlayButtonQuest quest = game.QuestButton;
+        game.Run(6f);
+        quest.CloseChatting();
+        game.Run(1f);
+        quest.ShowChatting();
+
+        // Open after half a second; then one silent second and four rounds of one to three dots, 1.5 s apart.
+        game.Run(0.6f);
+        Assert.Equal(1f, quest.chattingCanvas!.Alpha);
+        string Dots() => quest.chattingDots.Count(d => d!.Color.A > 0.5f).ToString(CultureInfo.InvariantCulture);
+        var seen = new List<string>();
+        for (int tick = 0; tick < 34; tick++)
+        {
+            seen.Add(Dots());
+            game.Run(0.5f);
+        }
+
+        Assert.Equal("0 0 1 1 2 2 3 3 0 0 0 1 1 2 2 3 3 0 0 0 1 1 2 2 3 3 0 0 0 1 1 2 2 3", string.Join(" ", seen));
+        game.Run(0.9f);
+        Assert.Equal(0f, quest.chattingCanvas.Alpha);
+
+        // It opens again two to nine whole seconds after it began to close (within the second after the last dots).
+        float closed = 0.9f;
+        while (quest.chattingCanvas.Alpha < 1f && closed < 12f)
+        {
+            game.Run(0.25f);
+            closed += 0.25f;
+        }
+
+        Assert.InRange(closed, 2f, 10.5f);
+        Assert.Equal("0", Dots());
+    }
+
+    [Fact]
     public void The_quest_character_shows_the_quests_left_after_shaking_once_for_each_change()
     {
         using var game = new RetentionScene();

@@ -51,6 +51,13 @@ public sealed class TopBandLayoutTests
             Assert.True(r.Size.X >= 100 && r.Size.Y >= 100, $"{name} is {r.Size} on the {height} canvas: too small to tap.");
         }
 
+        // The double-experience badge stays on the level bar while it pulses.
+        GameObject.Find("LevelBar")!.GetComponent<Pomble.Game.Board.Features.PlayLevelBar>()!.Animate2xExp();
+        scene.Step(20);
+        Box bar = parts["LevelBar"];
+        Box badge = Rect(GameObject.Find("LevelBar")!.FindChild("x2")!);
+        Assert.True(badge.Min.X >= bar.Min.X && badge.Max.X <= bar.Max.X && badge.Min.Y >= bar.Min.Y - 0.5f && badge.Max.Y <= bar.Max.Y + 0.5f, $"The x2 badge {badge} leaves the level bar {bar}.");
+
         // Lifted above a popup that deals in money, the counters keep their place and their size.
         Pomble.Game.UI.Wallet.WalletCounters.Instance!.SetNewParent();
         scene.Step();

@@ -149,7 +149,9 @@ public static partial class BoardFeaturesBuilder
             return;
         }
 
-        var badge = new GameObject("x2", bar) { Size = new Vector2(150, 150), LocalPosition = new Vector2(-bar.Size.X / 2, 0) };
+        // Inside the bar's left end, as tall as the bar: the top band has no room around it.
+        float side = bar.Size.Y;
+        var badge = new GameObject("x2", bar) { Size = new Vector2(side, side), LocalPosition = new Vector2((-bar.Size.X / 2) + (side / 2), 0) };
         Image picture = badge.AddComponent<Image>();
         picture.Sprite = BoardTables.Art("art/icons/x2.png");
         picture.PreserveAspect = true;

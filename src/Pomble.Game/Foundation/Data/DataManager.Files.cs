@@ -353,6 +353,29 @@ public sealed partial class DataManager
         }
     }
 
+    /// <summary>
+    /// Tries, right after a load, whether the save can be written where it goes (the temporary file the
+    /// write makes, opened and dropped at once), so that a folder nothing can be written to is told on the
+    /// board at the start and not first at the close, when the player can no longer read it. The writer
+    /// is idle here: the load waited for it.
+    /// </summary>
+    private static void ProbeSaveFolder(DataManagerState state)
+    {
+        if (SavePathOrNull() is not { } path)
+        {
+            return;
+        }
+
+        try
+        {
+            using var probe = new FileStream(path + ".tmp", FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TellFailedSave(state, e.Message);
+        }
+    }
+
     /// <summary>A save that failed is logged every time and told to the player once per run.</summary>
     private static void TellFailedSave(DataManagerState state, string why)
     {

@@ -16,7 +16,7 @@ public sealed partial class DataManager
 
     /// <summary>Told when the save was read but had lost its progress, and the previous save was used.</summary>
     public const string RestoredLostProgressMessage =
-        "Your saved game had lost its progress, so the game went back to the save made before it. A copy of that file was kept in the game's data folder.";
+        "Your saved game had lost its progress, so the game went back to the save made before it. That file is kept as it was in the game's data folder.";
 
     /// <summary>Told when the save file was gone and the previous save was used.</summary>
     public const string RestoredMissingMessage =
@@ -24,7 +24,7 @@ public sealed partial class DataManager
 
     /// <summary>Told when no whole save was left and what a damaged one still held was kept.</summary>
     public const string PartKeptMessage =
-        "Part of your saved game was damaged, so the game kept what it could read and started the rest over. A copy of the file was kept in the game's data folder.";
+        "Part of your saved game was damaged, so the game kept what it could read and started the rest over. The file is kept as it was in the game's data folder.";
 
     /// <summary>Told to the player when neither the save nor its backup could be read.</summary>
     public const string StartedFreshMessage =
@@ -32,7 +32,7 @@ public sealed partial class DataManager
 
     /// <summary>Told when the save and its backup could be read but held no progress at all.</summary>
     public const string NoProgressMessage =
-        "Your saved game held no progress, so a new game has started. A copy of the file was kept in the game's data folder.";
+        "Your saved game held no progress, so a new game has started. The file is kept as it was in the game's data folder.";
 
     /// <summary>Told once per run when the game could not be saved.</summary>
     public const string SaveFailedMessage =

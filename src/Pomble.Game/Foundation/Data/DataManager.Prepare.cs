@@ -30,7 +30,7 @@ public sealed partial class DataManager
         record.mapProductPet!.Add(new MapProductPet { listProduct = [new ProductPet()] });
         record.listProductUpgrade!.Add(new ProductUpgrade());
         _ = Inspect(activeSerializer.SerializeToUtf8Bytes(new DataManager { _userData = record }), new RecordLimits());
-        foreach (string step in new[] { nameof(LoadData), nameof(SaveData), nameof(ReadRootWithRecovery), nameof(ReadFile), nameof(LogRepairs), nameof(SettleBackup), nameof(WriteBackupAsync), nameof(WriteRoot), nameof(WriteFile), nameof(TellWrites), nameof(KeepMainAside), nameof(WaitForWrites) })
+        foreach (string step in new[] { nameof(LoadData), nameof(SaveData), nameof(ReadRootWithRecovery), nameof(ReadFile), nameof(LogRepairs), nameof(SettleBackup), nameof(WriteBackupAsync), nameof(WriteRoot), nameof(WriteFile), nameof(TellWrites), nameof(KeepMainAside), nameof(ProbeSaveFolder), nameof(WaitForWrites) })
         {
             RuntimeHelpers.PrepareMethod(typeof(DataManager).GetMethod(step, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)!.MethodHandle);
         }

@@ -102,6 +102,7 @@ public sealed partial class DataManager
     {
         WaitForWrites();
         ins = ReadRootWithRecovery(State) ?? new DataManager();
+        ProbeSaveFolder(State);
     }
 
     /// <summary>

@@ -49,8 +49,7 @@ public sealed class DataManagerState
     /// <summary>Forgets everything, as a new start of the game would (tests); listeners stay.</summary>
     public void Reset()
     {
-        Writer.WaitIdle(null);
-        _ = Writer.TakeOutcomes();
+        Writer.Forget();
         BackupWriting?.Wait();
         BackupWriting = null;
         Root = null;

@@ -93,6 +93,17 @@ internal sealed class SaveWriter
         }
     }
 
+    /// <summary>Waits for the writes under way, then forgets what they found (a new start of the game, in tests).</summary>
+    public void Forget()
+    {
+        WaitIdle(null);
+        lock (_gate)
+        {
+            _outcomes.Clear();
+            _lastFailed = false;
+        }
+    }
+
     private void Drain()
     {
         while (true)

@@ -1,4 +1,3 @@
-using Pomble.Engine.Core;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.UI.BackKey;
@@ -16,11 +15,9 @@ public sealed partial class AndroidBackButton
             return;
         }
 
-        Log.Info($"Back key, blocked {Blocked}");
         PopupStack? stack = PopupStack.Instance;
         if (stack?.TopForBackKey() is { } top)
         {
-            Log.Info($"a{stack.Entries.Count} {stack.Entries[0]}");
             Close(top);
             return;
         }

@@ -155,7 +155,8 @@ public sealed class DamagedFolderTests : IDisposable
                     Directory.CreateDirectory(Path.Combine(_folder, blocked));
                 }
 
-                return ([DataManager.SettingsNotWritableMessage], [], Gold, [DataManager.SettingsNotWritableMessage], null);
+                // Both are told at the start, while the player can still act on them, not first at the close.
+                return ([DataManager.SaveFailedMessage, DataManager.SettingsNotWritableMessage], [], Gold, [DataManager.SaveFailedMessage, DataManager.SettingsNotWritableMessage], null);
             case "preferences held by another program":
                 Save(whole);
                 Prefs();

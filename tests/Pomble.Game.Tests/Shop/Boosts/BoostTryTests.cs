@@ -125,6 +125,23 @@ public sealed class BoostTryTests
         Assert.Equal(0, s.Profile.timeHalfTime);
     }
 
+    [Fact]
+    public void The_real_instance_is_the_shop_of_the_scene_on_screen_and_never_one_that_went_with_its_scene()
+    {
+        using var s = new BoostScene();
+        PopupShopIAP shop = s.OpenShop();
+        Assert.Same(shop, PopupShopIAP.RealInstance);
+
+        // The play scene is loaded again (a long absence): the old shop went with it; the new scene's is built on first use.
+        s.Scene.Host.Scenes.LoadNow("Play");
+        s.Step(2);
+        Assert.True(shop.GameObject.IsDestroyed);
+        Assert.Null(PopupShopIAP.RealInstance);
+        PopupShopIAP again = s.OpenShop();
+        Assert.NotSame(shop, again);
+        Assert.Same(again, PopupShopIAP.RealInstance);
+    }
+
     /// <summary>A challenge's boosts: four timers of its own, the grants it was asked for.</summary>
     private sealed class ChallengeBoosts : IBoostBoard
     {
