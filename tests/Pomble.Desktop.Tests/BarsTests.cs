@@ -6,7 +6,8 @@ namespace Pomble.Desktop.Tests;
 
 /// <summary>
 /// In a window wider than the canvas the bars beside it show the backdrop going on, and nothing
-/// else: a piece that reaches past the canvas's edge is cut at the edge.
+/// else: a piece that reaches past the canvas's edge is cut at the edge, and a popup's dim over the
+/// whole canvas darkens the bars as much as the canvas.
 /// </summary>
 public class BarsTests
 {
@@ -21,6 +22,7 @@ public class BarsTests
             Assert.True(exit == 0, $"The bars renderer ended with {exit}:\n{output}");
             Texture2D backdrop = Read(Path.Combine(folder, "backdrop.png"));
             Texture2D withPiece = Read(Path.Combine(folder, "with-piece.png"));
+            Texture2D withDim = Read(Path.Combine(folder, "with-dim.png"));
             string[] canvas = File.ReadAllText(Path.Combine(folder, "canvas.txt")).Split(' ');
             int left = (int)float.Parse(canvas[0], CultureInfo.InvariantCulture);
             int right = backdrop.Width - left;
@@ -45,6 +47,14 @@ public class BarsTests
                     {
                         redInCanvas++;
                     }
+
+                    // Bar and canvas alike come out darkened by the dim's alpha.
+                    if (inBar || (x > left + 1 && x < right - 1))
+                    {
+                        Color dimmed = withDim.GetPixel(x, y);
+                        Color expected = new(b.R * Keep, b.G * Keep, b.B * Keep, 1f);
+                        Assert.True(Near(dimmed.R, expected.R) && Near(dimmed.G, expected.G) && Near(dimmed.B, expected.B), $"Under the dim ({x}, {y}) is {dimmed}; {b} darkened to {expected} is expected.");
+                    }
                 }
             }
 
@@ -57,6 +67,10 @@ public class BarsTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    private const float Keep = 1f - BarsRenderer.DimAlpha;
+
+    private static bool Near(float a, float b) => MathF.Abs(a - b) <= 2.5f / 255f;
 
     private static Texture2D Read(string path)
     {

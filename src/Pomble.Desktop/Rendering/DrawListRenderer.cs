@@ -74,48 +74,82 @@ internal sealed partial class DrawListRenderer(TextureCache textures, FontSet fo
     /// Where the window is wider or taller than the canvas, the scene's backdrop (the first picture
     /// that covers the whole canvas) goes on behind it, enlarged about the canvas's centre to cover
     /// the window and a little darker, so the bars show the same world instead of a flat colour.
+    /// A plain dim drawn over the whole canvas after the backdrop (an open popup's) darkens the bars
+    /// as much as the canvas; nothing else of the canvas reaches them.
     /// </summary>
     private void DrawBackdropInBars(DrawList list, CanvasLayout layout)
     {
-        int width = Raylib.GetRenderWidth();
-        int height = Raylib.GetRenderHeight();
         if (layout.Offset.X < 1 && layout.Offset.Y < 1)
         {
             return;
         }
 
-        foreach (ref readonly DrawCommand cmd in list.Commands)
+        int width = Raylib.GetRenderWidth();
+        int height = Raylib.GetRenderHeight();
+        ReadOnlySpan<DrawCommand> commands = list.Commands;
+        int backdrop = 0;
+        while (backdrop < commands.Length && !IsBackdrop(commands[backdrop], layout))
         {
-            if (cmd.Kind != DrawKind.Sprite || cmd.Sprite == null || cmd.Sprite.IsGenerated || cmd.HasClip || cmd.Rotation != 0
-                || cmd.ImageType != ImageType.Simple || cmd.Color.A < 0.99f)
-            {
-                continue;
-            }
+            backdrop++;
+        }
 
-            Vector2 min = cmd.Position - (cmd.Pivot * cmd.Size);
-            Vector2 max = min + cmd.Size;
-            if (min.X > 0.5f || min.Y > 0.5f || max.X < layout.CanvasWidth - 0.5f || max.Y < layout.CanvasHeight - 0.5f)
-            {
-                continue;
-            }
-
-            Vector2 a = layout.ToWindow(min);
-            Vector2 b = layout.ToWindow(max);
-            Vector2 centre = layout.ToWindow(new Vector2(layout.CanvasWidth, layout.CanvasHeight) / 2);
-            float grow = MathF.Max(1f, MathF.Max(
-                MathF.Max(centre.X / (centre.X - a.X), (width - centre.X) / (b.X - centre.X)),
-                MathF.Max(centre.Y / (centre.Y - a.Y), (height - centre.Y) / (b.Y - centre.Y))));
-            Vector2 from = centre + ((a - centre) * grow);
-            Vector2 to = centre + ((b - centre) * grow);
-            if (textures.Get(cmd.Sprite, to - from) is not { } tex)
-            {
-                return;
-            }
-
-            Raylib.DrawTexturePro(tex, new RlRectangle(0, 0, tex.Width, tex.Height), new RlRectangle(from.X, from.Y, to.X - from.X, to.Y - from.Y), Vector2.Zero, 0, RlColor.White);
-            Raylib.DrawRectangle(0, 0, width, height, BarShade);
+        if (backdrop == commands.Length)
+        {
             return;
         }
+
+        if (!DrawEnlarged(commands[backdrop], layout, width, height))
+        {
+            return;
+        }
+
+        Raylib.DrawRectangle(0, 0, width, height, BarShade);
+        for (int i = backdrop + 1; i < commands.Length; i++)
+        {
+            // The whole window: the canvas is cleared and drawn over its own part afterwards.
+            if (CoversCanvas(commands[i], layout) && commands[i].Color.A < 0.99f && textures.PlainColour(commands[i].Sprite!) is { } plain)
+            {
+                Raylib.DrawRectangle(0, 0, width, height, ToRaylib(commands[i].Color * plain));
+            }
+        }
+    }
+
+    /// <summary>An opaque picture from a file over the whole canvas.</summary>
+    private static bool IsBackdrop(in DrawCommand cmd, CanvasLayout layout) =>
+        CoversCanvas(cmd, layout) && !cmd.Sprite!.IsGenerated && cmd.Color.A >= 0.99f;
+
+    /// <summary>An unclipped, unturned, whole picture whose rectangle covers the canvas.</summary>
+    private static bool CoversCanvas(in DrawCommand cmd, CanvasLayout layout)
+    {
+        if (cmd.Kind != DrawKind.Sprite || cmd.Sprite == null || cmd.HasClip || cmd.Rotation != 0 || cmd.ImageType != ImageType.Simple)
+        {
+            return false;
+        }
+
+        Vector2 min = cmd.Position - (cmd.Pivot * cmd.Size);
+        Vector2 max = min + cmd.Size;
+        return min.X <= 0.5f && min.Y <= 0.5f && max.X >= layout.CanvasWidth - 0.5f && max.Y >= layout.CanvasHeight - 0.5f;
+    }
+
+    /// <summary>The backdrop enlarged about the canvas's centre until it covers the window; false when its picture cannot be had.</summary>
+    private bool DrawEnlarged(in DrawCommand cmd, CanvasLayout layout, int width, int height)
+    {
+        Vector2 min = cmd.Position - (cmd.Pivot * cmd.Size);
+        Vector2 a = layout.ToWindow(min);
+        Vector2 b = layout.ToWindow(min + cmd.Size);
+        Vector2 centre = layout.ToWindow(new Vector2(layout.CanvasWidth, layout.CanvasHeight) / 2);
+        float grow = MathF.Max(1f, MathF.Max(
+            MathF.Max(centre.X / (centre.X - a.X), (width - centre.X) / (b.X - centre.X)),
+            MathF.Max(centre.Y / (centre.Y - a.Y), (height - centre.Y) / (b.Y - centre.Y))));
+        Vector2 from = centre + ((a - centre) * grow);
+        Vector2 to = centre + ((b - centre) * grow);
+        if (textures.Get(cmd.Sprite!, to - from) is not { } tex)
+        {
+            return false;
+        }
+
+        Raylib.DrawTexturePro(tex, new RlRectangle(0, 0, tex.Width, tex.Height), new RlRectangle(from.X, from.Y, to.X - from.X, to.Y - from.Y), Vector2.Zero, 0, RlColor.White);
+        return true;
     }
 
     /// <summary>Ends a frame drawn into the window: pictures not drawn for a while are released.</summary>

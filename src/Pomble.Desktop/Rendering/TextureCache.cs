@@ -25,6 +25,7 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<string, long> _lastDrawn = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _levels = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Task<Image?>> _prepared = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Pomble.Engine.Rendering.Color?> _plain = new(StringComparer.Ordinal);
     private readonly List<string> _release = [];
     private long _frame;
 
@@ -150,6 +151,62 @@ internal sealed class TextureCache : IDisposable
         }
 
         return loaded;
+    }
+
+    /// <summary>
+    /// The one colour of a plain picture (every pixel the same, as a dim's few white pixels), or
+    /// null for any other. Only small pictures are looked at, each once: a plain layer is a tiny
+    /// picture stretched, and a large one is art.
+    /// </summary>
+    public Pomble.Engine.Rendering.Color? PlainColour(Sprite sprite)
+    {
+        if (sprite.IsGenerated)
+        {
+            return Pomble.Engine.Rendering.Color.White;
+        }
+
+        if (sprite.Texture != null || sprite.PixelSize.X * sprite.PixelSize.Y > PlainPixelsAtMost)
+        {
+            return null;
+        }
+
+        if (!_plain.TryGetValue(sprite.Path, out Pomble.Engine.Rendering.Color? colour))
+        {
+            colour = ReadPlainColour(sprite.Path);
+            _plain[sprite.Path] = colour;
+        }
+
+        return colour;
+    }
+
+    private const float PlainPixelsAtMost = 64 * 64;
+
+    private static unsafe Pomble.Engine.Rendering.Color? ReadPlainColour(string relativePath)
+    {
+        string full = Assets.PathOf(relativePath);
+        if (!File.Exists(full))
+        {
+            return null;
+        }
+
+        Image image = Raylib.LoadImage(full);
+        if (!Raylib.IsImageValid(image))
+        {
+            return null;
+        }
+
+        Raylib_cs.Color* pixels = Raylib.LoadImageColors(image);
+        int count = image.Width * image.Height;
+        Raylib_cs.Color first = pixels[0];
+        bool plain = true;
+        for (int i = 1; i < count && plain; i++)
+        {
+            plain = pixels[i].R == first.R && pixels[i].G == first.G && pixels[i].B == first.B && pixels[i].A == first.A;
+        }
+
+        Raylib.UnloadImageColors(pixels);
+        Raylib.UnloadImage(image);
+        return plain ? new Pomble.Engine.Rendering.Color(first.R / 255f, first.G / 255f, first.B / 255f, first.A / 255f) : null;
     }
 
     /// <summary>The smallest mipmap (0 = the whole picture) still about as large as the picture is drawn.</summary>

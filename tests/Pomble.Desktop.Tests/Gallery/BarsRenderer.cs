@@ -11,10 +11,14 @@ namespace Pomble.Desktop.Tests.Gallery;
 /// <summary>
 /// Draws a portrait canvas into a landscape window through the desktop renderer, twice: with a
 /// backdrop only, and with the backdrop and a red piece that reaches past the canvas's right edge
-/// (as the boost ticker does while it slides in). Both window pictures are saved for the test.
+/// (as the boost ticker does while it slides in), and then with a popup's plain dim over the whole
+/// canvas as well. The window pictures are saved for the test.
 /// </summary>
 internal static class BarsRenderer
 {
+    /// <summary>How dark the dim is (a popup's, halfway through its fade-in).</summary>
+    public const float DimAlpha = 0.3f;
+
     public static void RenderTo(string folder) => HiddenWindow.With(1200, 800, "Pomble bars", (fonts, renderer) =>
     {
         var host = new GameHost(1080, 1920) { TextMeasurer = fonts };
@@ -24,12 +28,20 @@ internal static class BarsRenderer
         var piece = new GameObject("Piece") { Size = new Vector2(500, 300), LocalPosition = new Vector2(700, 0) };
         Image red = piece.AddComponent<Image>();
         red.Color = new EngineColor(1, 0, 0, 1);
+        var dim = new GameObject("Dim");
+        dim.Stretch();
+        Image shade = dim.AddComponent<Image>();
+        shade.Sprite = Pomble.Engine.Rendering.Sprite.Load("art/ui/dim.png");
+        shade.Color = new EngineColor(0, 0, 0, DimAlpha);
         CanvasLayout layout = CanvasLayout.Fit(host.CanvasWidth, host.CanvasHeight, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
+        dim.SetActive(false);
         piece.SetActive(false);
         Save(renderer, host, layout, Path.Combine(folder, "backdrop.png"));
         piece.SetActive(true);
         Save(renderer, host, layout, Path.Combine(folder, "with-piece.png"));
+        dim.SetActive(true);
+        Save(renderer, host, layout, Path.Combine(folder, "with-dim.png"));
         File.WriteAllText(Path.Combine(folder, "canvas.txt"), FormattableString.Invariant($"{layout.Offset.X} {layout.Offset.Y} {layout.Scale}"));
     });
 
