@@ -46,6 +46,11 @@ public static partial class PlaySceneBuilder
         OpenLandManager board = root.AddComponent<OpenLandManager>();
         board.Background = background;
         BuildBoard(root, board);
+        BuildDock(root);
+        BuildTrash(root, board);
+
+        // Dragged pets and the board's effects go over the dock and the trash: a pet dragged to
+        // the trash stays in sight on its way and over it.
         var top = new GameObject("Top", root);
         top.Stretch();
         board.Top = top;
@@ -57,17 +62,12 @@ public static partial class PlaySceneBuilder
             }
         }
 
-        BuildDock(root);
-        BuildTrash(root, board);
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
         BoostPopups.Install(registry, root);
         RetentionPopups.Install(registry, board);
         registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
-
-        // The boosts' banner passes behind the top band's counters and buttons, which stay in sight and answer taps.
-        root.FindChild("HUD")!.FindChild("Ticker")?.SetAsFirstSibling();
         TVdown? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<TVdown>();
         RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY);
         ShopFanBuilder.Build(root, root.FindChild("HUD")!);
@@ -218,7 +218,8 @@ public static partial class PlaySceneBuilder
     private static void BuildTrash(GameObject root, OpenLandManager board)
     {
         // On the dock right above the round egg button and clear of it, so that a pet dropped on it
-        // is not mistaken for a tap on the egg button; it shows only while the board is full.
+        // is not mistaken for a tap on the egg button; it shows only while the board is full, over
+        // the boosts' banner where the banner passes behind it.
         var trash = new GameObject("Trash", root) { Anchor = new Vector2(0.5f, 1), Size = new Vector2(110, 110), LocalPosition = new Vector2(195 - 540, -326) };
         Image back = trash.AddComponent<Image>();
         back.Sprite = BoardTables.Art("art/ui/circle.png");

@@ -173,7 +173,9 @@ internal static class RetentionScreens
     private static void PrepareHud(GameHost host, StringBuilder marks)
     {
         // Seven worlds open, so the strip is full; the character greets to its left and is caught at
-        // the greeting's highest, fully shown moment.
+        // the greeting's highest, fully shown moment. A boost runs, its banner nearly across the dock.
+        OpenLandManager.Instance!.Hud!.GrantX2Coin(false, 300);
+        Step(host, 92);
         UnlockWorlds(7);
         Step(host, 60);
         GameObject hud = GameObject.Find("HUD")!;
@@ -187,6 +189,7 @@ internal static class RetentionScreens
         }
 
         Mark(marks, "Btn_Shop", GameObject.Find("Btn Shop")!);
+        Mark(marks, "Banner", GameObject.Find("Banner")!);
         GameObject greeting = hud.FindChild("Btn Quest")!.FindChild("Greetings")!.Children.First(c => c.ActiveSelf && c.Name == "Hi");
         Mark(marks, "Greeting", greeting);
     }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Pomble.Engine.Core;
+using Pomble.Game.Board;
+using Pomble.Game.Board.Features;
 using Pomble.Game.Features;
 using Pomble.Game.Tests.Board;
 using Pomble.Game.UI.Popups;
@@ -9,12 +11,14 @@ namespace Pomble.Game.Tests.Features;
 /// <summary>
 /// The play screen's top band on the tallest, the usual and the shortest canvas: counters, buttons,
 /// the world strip and the board each keep their own room, every button is large enough to tap,
-/// and the quest character's greetings float clear of the counters.
+/// the quest character's greetings float clear of the counters, and the boosts' banner passes clear
+/// of every button, counter and land.
 /// </summary>
 public sealed class TopBandLayoutTests
 {
     private static readonly string[] Counters = ["Coins", "Diamonds", "MoneyPerSecond", "LevelBar"];
     private static readonly string[] Buttons = ["Btn Shop", "Btn Collection", "Btn Quest", "Btn Spin"];
+    private static readonly string[] DockButtons = ["Btn Egg", "BuyButton", "BuyShadow", "Btn AutoMerge"];
 
     [Theory]
     [InlineData(2520f)] // 9:21
@@ -24,17 +28,7 @@ public sealed class TopBandLayoutTests
     {
         using var scene = new BoardScene(canvasHeight: height);
         scene.Step(30);
-        var parts = Counters.Concat(Buttons).ToDictionary(n => n, n => Rect(GameObject.Find(n)!));
-
-        // The world strip's buttons at rest, the chosen one at its larger size, and the board's frame.
-        var strip = (SelectMapManager)scene.Board.WorldSelect!;
-        strip.BtnSelect[0]!.GameObject.LocalScale = new Vector2(1.2f, 1.2f);
-        scene.Step();
-        // The strip scrolls sideways inside its own width, so only its buttons' height is theirs.
-        Box view = Rect(strip.GameObject);
-        Box buttons = strip.BtnSelect.Where(b => b != null).Select(b => Union(b!.GameObject)).Aggregate(Join);
-        parts["World buttons"] = new Box(new Vector2(view.Min.X, buttons.Min.Y), new Vector2(view.Max.X, buttons.Max.Y));
-        parts["Board"] = Rect(GameObject.Find("Board")!.FindChild("Frame")!);
+        Dictionary<string, Box> parts = TopBandParts(scene);
 
         foreach ((string a, Box ra) in parts)
         {
@@ -63,6 +57,67 @@ public sealed class TopBandLayoutTests
         scene.Step();
         Assert.Equal(parts["Coins"].ToString(), Rect(GameObject.Find("Coins")!).ToString());
         Assert.Equal(parts["Diamonds"].ToString(), Rect(GameObject.Find("Diamonds")!).ToString());
+    }
+
+    [Theory]
+    [InlineData(2520f)]
+    [InlineData(1920f)]
+    [InlineData(1350f)]
+    public void The_boosts_banner_passes_clear_of_every_button_counter_and_land_and_answers_a_tap(float height)
+    {
+        using var scene = new BoardScene(canvasHeight: height);
+        scene.Step(30);
+        Dictionary<string, Box> parts = TopBandParts(scene);
+        foreach (string name in DockButtons)
+        {
+            // With everything drawn on a button, shown or not yet (the auto-merge's plus badge).
+            GameObject o = GameObject.Find(name)!;
+            parts[name] = o.Children.Select(Rect).Aggregate(Rect(o), Join);
+        }
+
+        UIManager.Instance!.GrantX2Coin(false, 300);
+        GameObject banner = BoostTicker.Instance!.Banner!;
+        Box? path = null;
+        bool tapped = false;
+        for (int frame = 0; frame < BoostTicker.PassSeconds * 60; frame += 15)
+        {
+            scene.Step(15);
+            Box at = Union(banner);
+            path = path is { } p ? Join(p, at) : at;
+
+            // Mid-screen, a tap on the banner lands on it (nothing lies over it) and opens the power-ups.
+            if (!tapped && at.Min.X > 0 && at.Max.X < 1080)
+            {
+                GameObject? hit = scene.Host.Input.Raycast((at.Min + at.Max) / 2);
+                Assert.True(hit != null && IsIn(hit, banner), $"A tap on the banner at {at} lands on {hit?.Name ?? "nothing"} on the {height} canvas.");
+                tapped = true;
+            }
+        }
+
+        Assert.True(tapped, "The banner never crossed the canvas whole.");
+        Box lane = path!.Value;
+        Assert.True(lane.Min.X < 0 && lane.Max.X > 1080, $"The banner's pass {lane} does not cross the whole {height} canvas.");
+        Assert.True(lane.Min.Y >= 0 && lane.Max.Y <= height, $"The banner's pass {lane} leaves the {height} canvas.");
+        foreach ((string name, Box r) in parts)
+        {
+            Assert.False(lane.Overlaps(r), $"The banner's pass {lane} crosses {name} {r} on the {height} canvas.");
+        }
+
+        // Where the banner passes the trash (a full board), the trash stays on top, and a pet
+        // dragged to it is drawn over both and over the dock.
+        GameObject trash = scene.Board.Trash!;
+        trash.SetActive(true);
+        banner.LocalPosition = banner.LocalPosition with { X = Rect(trash).Min.X - Rect(banner.Parent!).Min.X };
+        scene.Step();
+        scene.Host.Render();
+        int DrawnAt(GameObject o) => Array.FindIndex(scene.Host.DrawList.Commands.ToArray(), c => c.Source == o);
+        Assert.True(DrawnAt(banner) >= 0 && DrawnAt(banner) < DrawnAt(trash), "The banner is drawn over the trash.");
+        GameObject top = scene.Board.Top!;
+        Assert.True(top.SiblingIndex > trash.SiblingIndex && top.SiblingIndex > GameObject.Find("Dock")!.SiblingIndex, "Dragged pets are drawn under the dock or the trash.");
+
+        BoostTicker.Instance.OnClicked();
+        scene.Step(40);
+        Assert.True(PopupManager.Instance!.Get(PopupKey.BoostShop)!.IsShown, "A tap on the banner does not open the power-up shop.");
     }
 
     [Theory]
@@ -144,6 +199,23 @@ public sealed class TopBandLayoutTests
         }
     }
 
+    /// <summary>The counters and buttons of the top band, the world strip's buttons and the board's frame, on the canvas.</summary>
+    private static Dictionary<string, Box> TopBandParts(BoardScene scene)
+    {
+        var parts = Counters.Concat(Buttons).ToDictionary(n => n, n => Rect(GameObject.Find(n)!));
+
+        // The world strip's buttons at rest, the chosen one at its larger size, and the board's frame.
+        var strip = (SelectMapManager)scene.Board.WorldSelect!;
+        strip.BtnSelect[0]!.GameObject.LocalScale = new Vector2(1.2f, 1.2f);
+        scene.Step();
+        // The strip scrolls sideways inside its own width, so only its buttons' height is theirs.
+        Box view = Rect(strip.GameObject);
+        Box buttons = strip.BtnSelect.Where(b => b != null).Select(b => Union(b!.GameObject)).Aggregate(Join);
+        parts["World buttons"] = new Box(new Vector2(view.Min.X, buttons.Min.Y), new Vector2(view.Max.X, buttons.Max.Y));
+        parts["Board"] = Rect(GameObject.Find("Board")!.FindChild("Frame")!);
+        return parts;
+    }
+
     private static void GreetingsAre(PlayButtonQuest quest, string line)
     {
         Pomble.Engine.Storage.PlayerPrefs.SetString(Greetings.Keys[0], line);
@@ -164,6 +236,19 @@ public sealed class TopBandLayoutTests
         return new Box(
             new Vector2(onCanvas.Min(p => p.X), onCanvas.Min(p => p.Y)),
             new Vector2(onCanvas.Max(p => p.X), onCanvas.Max(p => p.Y)));
+    }
+
+    private static bool IsIn(GameObject o, GameObject ancestor)
+    {
+        for (GameObject? p = o; p != null; p = p.Parent)
+        {
+            if (p == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Box Rect(GameObject o)

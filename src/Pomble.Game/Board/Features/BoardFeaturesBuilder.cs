@@ -22,7 +22,7 @@ public static partial class BoardFeaturesBuilder
         BuildTv(root, board);
         BuildEggButton(hud, board, registry);
         BuildAutoMerge(hud, board);
-        BuildTicker(hud);
+        BuildTicker(root);
         BuildLevelBar(hud);
         BuildPopups(registry);
     }
@@ -117,16 +117,31 @@ public static partial class BoardFeaturesBuilder
         click.OnClick.AddListener(merge.OnClicked);
     }
 
-    private static void BuildTicker(GameObject hud)
+    // The banner's lane: along the top of the dock, between its rim (which ends 341 units above the
+    // screen's foot) and the tops of the egg, buy and auto-merge buttons (265 units above it), where
+    // no button, counter or land lies on any canvas: the dock keeps to the foot of the screen.
+    private const float TickerFromFoot = -303;
+    private const float TickerHeight = 60;
+
+    private static void BuildTicker(GameObject root)
     {
-        // The banner carries its own backing, so nothing shows while no boost runs.
-        var strip = new GameObject("Ticker", hud) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(1080, 64), LocalPosition = new Vector2(0, 262) };
-        var banner = new GameObject("Banner", strip) { Size = new Vector2(940, 64), LocalPosition = new Vector2(BoostTicker.EdgeX, 0) };
+        // The banner carries its own backing, so nothing shows while no boost runs. It goes over the
+        // dock and under everything after it (the trash, dragged pets, the falling TV, the HUD).
+        var strip = new GameObject("Ticker", root) { Anchor = new Vector2(0.5f, 1), Size = new Vector2(1080, TickerHeight), LocalPosition = new Vector2(0, TickerFromFoot) };
+        if (root.FindChild("Dock") is { } dock)
+        {
+            strip.SetSiblingIndex(dock.SiblingIndex + 1);
+        }
+
+        var banner = new GameObject("Banner", strip) { Size = new Vector2(940, TickerHeight), LocalPosition = new Vector2(BoostTicker.EdgeX, 0) };
         Image back = banner.AddComponent<Image>();
-        back.Sprite = BoardTables.Art("art/ui/panel.png");
+        back.Sprite = BoardTables.Panel();
         back.Type = ImageType.Sliced;
+
+        // Corners half the banner's height: round ends, not the whole panel squeezed flat.
+        back.PixelsPerUnitMultiplier = TickerHeight / 2 / 48;
         back.Color = StripTint;
-        Picture(banner, "Clock", "art/icons/stopwatch.png", new Vector2(56, 56), new Vector2(-440, 0));
+        Picture(banner, "Clock", "art/icons/stopwatch.png", new Vector2(54, 54), new Vector2(-440, 0));
         Text fake = PopupLayout.AddLabel(banner, "Shadow", string.Empty, 36, banner.Size, new Vector2(0, 3));
         fake.Color = new Color(0, 0, 0, 0.35f);
         fake.OutlineWidth = 0;
