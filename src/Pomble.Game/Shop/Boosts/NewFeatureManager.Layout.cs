@@ -60,13 +60,13 @@ public sealed partial class NewFeatureManager
         offer.imgMain = main.AddComponent<CanvasGroup>();
         int count = Math.Clamp(ProductData.Instance?.boostShop.betterPetChips.count ?? 0, 0, 12);
         const float step = 94;
-        (offer.imgdems, offer.txtdems, offer.spriteDem) = BetterPetChipView.Build(main, new Vector2((-(count - 1) / 2f * step) - 70, 0), 76, step);
+        (offer.ChipImages, offer.ChipNumbers, offer.ChipLook) = BetterPetChipView.Build(main, new Vector2((-(count - 1) / 2f * step) - 70, 0), 76, step);
 
         var combo = new GameObject("Next", body) { Size = new Vector2(180, 110), LocalPosition = new Vector2(290, 205) };
         offer.imgCombo = combo.AddComponent<CanvasGroup>();
         Text label = BoostCardLayout.Label(combo, "Caption", "NEXT", 26, new Vector2(180, 34), new Vector2(0, -34), bold: true);
         label.Color = BoostCardLayout.Soft;
-        offer.txtLvPetNew = BoostCardLayout.Label(combo, "Level", "2", 60, new Vector2(180, 70), new Vector2(0, 14), bold: true);
-        offer.txtLvPetNew.Color = PopupStyle.TitleOutline;
+        offer.NextLevelText = BoostCardLayout.Label(combo, "Level", "2", 60, new Vector2(180, 70), new Vector2(0, 14), bold: true);
+        offer.NextLevelText.Color = PopupStyle.TitleOutline;
     }
 }

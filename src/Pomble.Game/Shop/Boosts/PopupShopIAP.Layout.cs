@@ -120,9 +120,9 @@ public sealed partial class PopupShopIAP
         BoostCardLayout.IconDisc(card, BoostCatalog.Look(product)?.icon, 150, new Vector2(-360, -45), tint);
         Text next = BoostCardLayout.Label(card, "Next", "NEXT LEVEL", 24, new Vector2(180, 34), new Vector2(-360, 60), bold: true);
         next.Color = BoostCardLayout.Soft;
-        button.txtLvPetNew = BoostCardLayout.Label(card, "Next Level", "2", 58, new Vector2(180, 70), new Vector2(-360, 110), bold: true);
-        button.txtLvPetNew.OutlineColor = Color.White;
-        button.txtLvPetNew.OutlineWidth = 3;
+        button.NextLevelText = BoostCardLayout.Label(card, "Next Level", "2", 58, new Vector2(180, 70), new Vector2(-360, 110), bold: true);
+        button.NextLevelText.OutlineColor = Color.White;
+        button.NextLevelText.OutlineWidth = 3;
 
         button.txtTitle = BoostCardLayout.Label(card, "Title", string.Empty, 46, new Vector2(470, 60), new Vector2(-40, -115), TextAnchor.MiddleLeft, bold: true);
         button.txtDescription = BoostCardLayout.Label(card, "Description", string.Empty, 28, new Vector2(470, 70), new Vector2(-40, -58), TextAnchor.MiddleLeft);
@@ -165,7 +165,7 @@ public sealed partial class PopupShopIAP
     // The free-try and buy buttons of a timed boost, and the owned mark that replaces them.
     private static void Buttons(GameObject card, BtnProduct button, Vector2 size, Vector2 video, Vector2 buy, Vector2 owned)
     {
-        (button.btnAds, button.FreeTryCaption, button.txtShowTime_WatchAds, button.txtShowTime_Countdown) = BoostCardLayout.VideoButton(card, size, video, "FREE");
+        (button.btnAds, button.FreeTryCaption, button.FreeTryText, button.CooldownText) = BoostCardLayout.VideoButton(card, size, video, "FREE");
         button.btnAds.OnClick.AddListener(button.BuyWatchAds);
         button.btnBuy = BoostCardLayout.BuyButton(card, size, buy);
         button.btnBuy.OnClick.AddListener(button.BuyIAP);
@@ -182,6 +182,6 @@ public sealed partial class PopupShopIAP
     private static void ChipRow(GameObject card, BtnProduct button, Vector2 centre)
     {
         const float side = 68;
-        (button.imgdems, button.txtdems, button.spriteDem) = BetterPetChipView.Build(card, new Vector2(centre.X - 235 + (side / 2), centre.Y), side, 84);
+        (button.ChipImages, button.ChipNumbers, button.ChipLook) = BetterPetChipView.Build(card, new Vector2(centre.X - 235 + (side / 2), centre.Y), side, 84);
     }
 }
