@@ -6,7 +6,8 @@ namespace Pomble.Bench;
 /// <summary>
 /// Which part of a frame allocates: runs the host's frame phase by phase (the same calls in the
 /// same order as <c>GameHost.Step</c>), each update handler on its own, and sums the bytes and
-/// the frames that allocated by phase and by component type.
+/// the calls that allocated by phase and by component type. The probe's own bookkeeping is left
+/// out of the frame count.
 /// </summary>
 public static class AllocationPlaces
 {
@@ -27,7 +28,7 @@ public static class AllocationPlaces
         var updaters = (List<Component>)typeof(GameHost).GetField("_updaters", Private)!.GetValue(host)!;
         var lateUpdaters = (List<Component>)typeof(GameHost).GetField("_lateUpdaters", Private)!.GetValue(host)!;
         var started = (Func<Component, bool>)Delegate.CreateDelegate(typeof(Func<Component, bool>), typeof(Component).GetProperty("Started", Private)!.GetMethod!);
-        var places = new Dictionary<string, (long Bytes, int Frames)>();
+        var places = new Dictionary<string, (long Bytes, int Calls)>();
         var buffer = new List<Component>();
         int allocating = 0;
         long probe = 0;
@@ -52,10 +53,10 @@ public static class AllocationPlaces
             probe = 0;
         }
 
-        Console.WriteLine($"{allocating} of {frames} frames allocated (the probe's own closures excluded only where they are cached)");
-        foreach (var (place, v) in places.OrderByDescending(p => p.Value.Frames))
+        Console.WriteLine($"{allocating} of {frames} frames allocated; the calls that allocated, by phase or component type:");
+        foreach (var (place, v) in places.OrderByDescending(p => p.Value.Calls))
         {
-            Console.WriteLine($"  {v.Frames,6} frames {v.Bytes / (double)frames,8:0.0} B/frame  {place}");
+            Console.WriteLine($"  {v.Calls,6} calls {v.Bytes / (double)frames,8:0.0} B/frame  {place}");
         }
 
         void Updates(List<Component> list, bool late)
@@ -100,7 +101,7 @@ public static class AllocationPlaces
             if (bytes > 0)
             {
                 places.TryGetValue(place, out var v);
-                places[place] = (v.Bytes + bytes, v.Frames + 1);
+                places[place] = (v.Bytes + bytes, v.Calls + 1);
             }
 
             probe += GC.GetAllocatedBytesForCurrentThread() - start;

@@ -42,8 +42,13 @@ if (args.Length > 0 && args[0] == "split")
     var scene = new PlayScene();
     int frames = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 20000;
     double step = 0, render = 0;
+
+    // Frames whose step changed the tree, so that the draw list walked it again (where the build keeps its walk).
+    var version = typeof(Pomble.Engine.Core.GameHost).GetField("_treeVersion", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance);
+    int walks = 0;
     for (int i = 0; i < frames; i++)
     {
+        object? before = version?.GetValue(scene.Host);
         long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         scene.Host.Step(PlayScene.Frame);
         long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -51,6 +56,7 @@ if (args.Length > 0 && args[0] == "split")
         long t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         step += t1 - t0;
         render += t2 - t1;
+        walks += version != null && !Equals(before, version.GetValue(scene.Host)) ? 1 : 0;
     }
 
     double us = 1e6 / System.Diagnostics.Stopwatch.Frequency / frames;
@@ -63,7 +69,7 @@ if (args.Length > 0 && args[0] == "split")
         foreach (var c in o.Children) Count(c, on);
     }
     foreach (var r in scene.Host.RootObjects) Count(r, true);
-    Console.WriteLine($"step {step * us:0.0} us, draw list {render * us:0.0} us a frame over {frames} frames; {all} objects, {active} active, {scene.Host.DrawList.Count} commands");
+    Console.WriteLine($"step {step * us:0.0} us, draw list {render * us:0.0} us a frame over {frames} frames; {all} objects, {active} active, {scene.Host.DrawList.Count} commands" + (version != null ? $"; the tree changed in {walks} frames" : ""));
     return;
 }
 

@@ -106,6 +106,37 @@ public sealed class RetentionSceneTests
     }
 
     [Fact]
+    public void A_spin_loops_its_sound_ends_on_its_end_sound_and_offers_the_prize_under_the_pointer()
+    {
+        var scene = new BoardScene();
+        Wallet.Player.SetDiamonds(100);
+        PopupManager.Instance!.ShowSpin();
+        PopupSpin spin = PopupManager.Instance.Get<PopupSpin>(PopupKey.Spin)!;
+        spin.Pay();
+        scene.Step();
+        Assert.Equal("Spin_Wheel_Loop", scene.Sounds.CurrentLoop);
+
+        float seconds = 0f;
+        while (!spin.Hieuung!.ActiveSelf && seconds < 30f)
+        {
+            scene.StepSeconds(0.25f);
+            seconds += 0.25f;
+        }
+
+        // The loop gave way to the end sound once; the claim view offers what the disc stopped on.
+        Assert.True(spin.Hieuung.ActiveSelf, "No prize was offered.");
+        Assert.Null(scene.Sounds.CurrentLoop);
+        Assert.Single(scene.Sounds.Sounds, s => s == "Spin_Wheel_End");
+        float resting = (360f - spin.WheelDisc!.LocalRotation + 360f) % 360f;
+        SpinRewardType prize = GameTables.Load().Spin.PrizeAt(resting);
+        Assert.Equal(prize, spin.Wheel!.Prize);
+        long before = Wallet.Player.Diamonds;
+        spin.BTClaim();
+        long expected = prize switch { SpinRewardType.TwentyDiamonds => 20, SpinRewardType.TwoHundredDiamonds => 200, _ => 0 };
+        Assert.Equal(expected, Wallet.Player.Diamonds - before);
+    }
+
+    [Fact]
     public void A_paid_spin_left_in_the_middle_is_claimed_after_the_next_start()
     {
         var scene = new BoardScene();
