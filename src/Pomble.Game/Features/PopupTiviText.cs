@@ -95,7 +95,7 @@ public sealed partial class PopupTiviText : PopupInGame
         else
         {
             Reset(false);
-            PlayButtonQuest.Instance?.UpdateListHiString();
+            PlayButtonQuest.Instance?.RefreshGreetingLines();
             AnalyticsManager.Instance?.TrackTvTextButtonClicked();
         }
 

@@ -117,9 +117,9 @@ internal static class RetentionScreens
         registry.Get(PopupKey.DailyQuests)!.Initdata();
         Step(host, 90);
         var popup = (DailyquestManager)registry.Built(PopupKey.DailyQuests)!;
-        Mark(marks, "claim", popup.listmission[(int)TypeDailyQuest.ShareCollection].button!.GameObject);
-        Mark(marks, "go", popup.listmission[(int)TypeDailyQuest.Merge].button!.GameObject);
-        Mark(marks, "claimed", popup.listmission[(int)TypeDailyQuest.TryPowerUp].button!.GameObject);
+        Mark(marks, "claim", popup.MissionRows[(int)TypeDailyQuest.ShareCollection].button!.GameObject);
+        Mark(marks, "go", popup.MissionRows[(int)TypeDailyQuest.Merge].button!.GameObject);
+        Mark(marks, "claimed", popup.MissionRows[(int)TypeDailyQuest.TryPowerUp].button!.GameObject);
     }
 
     private static void PrepareAlbum(GameHost host, PopupManager registry, StringBuilder marks)
@@ -178,7 +178,7 @@ internal static class RetentionScreens
         Step(host, 60);
         GameObject hud = GameObject.Find("HUD")!;
         var quest = hud.FindChild("Btn Quest")!.GetComponent<PlayButtonQuest>()!;
-        quest.SetupHiString();
+        quest.PickGreetingLine();
         quest.SayHiLeft();
         Step(host, (int)(FloatingGreeting.FadeOutAt * 60) - 1);
         foreach (string name in new[] { "Coins", "Diamonds", "LevelBar", "MoneyPerSecond", "Btn Quest", "Btn Collection", "Btn Spin", "World Strip" })

@@ -149,8 +149,8 @@ public sealed class TopBandLayoutTests
         Pomble.Engine.Storage.PlayerPrefs.SetString(Greetings.Keys[0], line);
         Pomble.Engine.Storage.PlayerPrefs.SetString(Greetings.Keys[1], "");
         Pomble.Engine.Storage.PlayerPrefs.SetString(Greetings.Keys[2], "");
-        quest.UpdateListHiString();
-        quest.SetupHiString();
+        quest.RefreshGreetingLines();
+        quest.PickGreetingLine();
     }
 
     /// <summary>The canvas rectangle a greeting's letters take: its text measured at its size, turned with it.</summary>
