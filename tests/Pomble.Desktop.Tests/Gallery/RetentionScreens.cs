@@ -128,9 +128,9 @@ internal static class RetentionScreens
         registry.ShowCollection(0);
         Step(host, 90);
         var album = (ColectionManager)registry.Built(PopupKey.Collection)!;
-        Mark(marks, "found", album.PetOfColec[0]!.GameObject);
+        Mark(marks, "found", album.PetPictures[0]!.GameObject);
         Mark(marks, "foundLand", album.land[0]!.GameObject);
-        Mark(marks, "hidden", album.PetOfColec[9]!.GameObject);
+        Mark(marks, "hidden", album.PetPictures[9]!.GameObject);
         Mark(marks, "hiddenLand", album.land[9]!.GameObject);
     }
 
@@ -145,9 +145,9 @@ internal static class RetentionScreens
         CloseDailyGift(host, PopupManager.Instance!);
         Step(host, 150);
         var strip = (SelectMapManager)OpenLandManager.Instance!.WorldSelect!;
-        Mark(marks, "chosen", strip.BtnSelect[2]!.imgIcon!.GameObject);
-        Mark(marks, "open", strip.BtnSelect[1]!.imgIcon!.GameObject);
-        Mark(marks, "locked", strip.BtnSelect[4]!.lockIcon!);
+        Mark(marks, "chosen", strip.WorldButtons[2]!.imgIcon!.GameObject);
+        Mark(marks, "open", strip.WorldButtons[1]!.imgIcon!.GameObject);
+        Mark(marks, "locked", strip.WorldButtons[4]!.lockIcon!);
     }
 
     private static void PrepareGift(GameHost host, PopupManager registry, StringBuilder marks)
