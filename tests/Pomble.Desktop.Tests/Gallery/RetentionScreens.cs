@@ -166,7 +166,7 @@ internal static class RetentionScreens
         Step(host, 90);
         var wheel = (PopupSpin)registry.Built(PopupKey.Spin)!;
         Mark(marks, "disc", wheel.WheelDisc!);
-        Mark(marks, "diamondSpin", wheel.KCspin!.GameObject);
+        Mark(marks, "diamondSpin", wheel.DiamondSpin!.GameObject);
         Mark(marks, "videoSpin", wheel.FreeSpin!.GameObject);
     }
 
