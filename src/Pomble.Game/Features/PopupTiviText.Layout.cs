@@ -54,7 +54,7 @@ public sealed partial class PopupTiviText
         text.RichText = false;
         InputField field = fieldObj.AddComponent<InputField>();
         field.TextComponent = text;
-        field.CharacterLimit = TEXT_LOCK;
+        field.CharacterLimit = MaxLength;
         field.AcceptsCharacter = FontCharacters.Draws;
         field.CaretColor = Color.Hex("#B83A6B");
         int line = index;

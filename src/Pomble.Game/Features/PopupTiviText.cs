@@ -16,7 +16,7 @@ public sealed partial class PopupTiviText : PopupInGame
     public const string KEY_TIVI_TEXT_1 = Greetings.Key1;
     public const string KEY_TIVI_TEXT_2 = Greetings.Key2;
     public const string KEY_TIVI_TEXT_3 = Greetings.Key3;
-    public const int TEXT_LOCK = Greetings.MaxLength;
+    public const int MaxLength = Greetings.MaxLength;
 
     public const string CannotTitle = "Cannot";
     public const string CannotText = "Please make sure you have at least <color=#FF5E40>1 Text</color>";

@@ -58,7 +58,7 @@ internal static class RetentionScreens
             {
                 // Two days claimed in a row, the last yesterday: today's gift is the third step.
                 PlayerPrefs.SetInt(DailyGiftLadder.DayMaxKey, 3);
-                PlayerPrefs.SetInt(DailyGiftLadder.KEY_DAY_5_RECEIVED_CONTINOUSLY, 2);
+                PlayerPrefs.SetInt(DailyGiftLadder.StreakKey, 2);
                 PlayerPrefs.SetString(DailyGiftLadder.LastClaimDateKey, "2026-05-09");
             }
 
