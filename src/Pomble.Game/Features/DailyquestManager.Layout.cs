@@ -89,10 +89,10 @@ public sealed partial class DailyquestManager
         hint.Color = PopupStyle.Ink with { A = 0.7f };
     }
 
-    private static MissionbarDaily BuildRow(DailyquestManager popup, GameObject body, int index, float y)
+    private static QuestRow BuildRow(DailyquestManager popup, GameObject body, int index, float y)
     {
         var rowObj = new GameObject($"Quest {index}", body) { Size = new Vector2(880, RowHeight), LocalPosition = new Vector2(0, y) };
-        MissionbarDaily row = rowObj.AddComponent<MissionbarDaily>();
+        QuestRow row = rowObj.AddComponent<QuestRow>();
         (row.manager, row.RowIndex) = (popup, index);
         row.background = FeatureLayout.Panel(rowObj, "Back", Color.White, rowObj.Size, Vector2.Zero, "art/ui/panel_shadowed.png");
 

@@ -26,7 +26,7 @@ public sealed partial class DailyquestManager : PopupInGame
     public DailyQuests? Quests;
 
     /// <summary>The row views, in quest order.</summary>
-    public List<MissionbarDaily> MissionRows = [];
+    public List<QuestRow> MissionRows = [];
 
     /// <summary>Rows of the popup (seven).</summary>
     public int MissionCount = DailyQuests.RowCount;
@@ -169,7 +169,7 @@ public sealed partial class DailyquestManager : PopupInGame
     /// </summary>
     public void UpdateStatus()
     {
-        foreach (MissionbarDaily row in MissionRows)
+        foreach (QuestRow row in MissionRows)
         {
             if (row.isFinish && !row.isClaim)
             {
@@ -233,7 +233,7 @@ public sealed partial class DailyquestManager : PopupInGame
     public Sprite? IconOf(int index) => index >= 0 && index < icons.Length ? icons[index] : null;
 
     /// <summary>A row's button.</summary>
-    internal void PressRow(MissionbarDaily row)
+    internal void PressRow(QuestRow row)
     {
         if (Quests == null)
         {
@@ -287,7 +287,7 @@ public sealed partial class DailyquestManager : PopupInGame
 
         for (int i = 0; i < MissionRows.Count; i++)
         {
-            MissionbarDaily view = MissionRows[i];
+            QuestRow view = MissionRows[i];
             view.GameObject.SetActive(Quests.Row(i) != null);
             if (Quests.Row(i) is { } record)
             {

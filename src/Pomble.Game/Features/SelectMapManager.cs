@@ -138,16 +138,16 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
         return Math.Clamp(-target.LocalPosition.X, -hidden / 2, hidden / 2);
     }
 
-    /// <summary>Shows world <paramref name="i"/>'s backdrop, sliding when it changes, and its decoration.</summary>
-    public void SetBackground(int i)
+    /// <summary>Shows world <paramref name="world"/>'s backdrop, sliding when it changes, and its decoration.</summary>
+    public void SetBackground(int world)
     {
-        if (i != BackdropWorld)
+        if (world != BackdropWorld)
         {
-            MoveBackground(BackdropWorld < i, i);
-            BackdropWorld = i;
+            MoveBackground(BackdropWorld < world, world);
+            BackdropWorld = world;
         }
 
-        ShowDecoration(i);
+        ShowDecoration(world);
     }
 
     /// <summary>

@@ -84,7 +84,7 @@ public sealed class BoostGrantTests
     {
         using var s = new BoostScene();
         Pomble.Game.Shop.Boosts.PopupShopIAP shop = s.OpenShop();
-        Pomble.Game.Shop.Boosts.BtnProduct card = s.Card(TypeProductIap.Better_Pet);
+        Pomble.Game.Shop.Boosts.ProductCard card = s.Card(TypeProductIap.Better_Pet);
         Assert.Equal("2", card.NextLevelText!.Content);
         for (int grant = 1; grant <= 4; grant++)
         {

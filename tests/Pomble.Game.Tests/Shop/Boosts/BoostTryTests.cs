@@ -29,7 +29,7 @@ public sealed class BoostTryTests
         MainPetController pet = s.Pet();
         float payout = pet.Payout;
         PopupShopIAP shop = s.OpenShop();
-        BtnProduct card = s.Card(product);
+        ProductCard card = s.Card(product);
         int slot = (int)BoostCatalog.Slot(product)!.Value;
         Assert.True(shop.SlotCaptions[slot]!.ActiveSelf);
 

@@ -8,7 +8,7 @@ namespace Pomble.Game.Features;
 /// One row of the quest popup: the quest's icon, title, progress and diamonds, and its button (go
 /// to the quest while it is open, claim it once finished, a tick once claimed).
 /// </summary>
-public sealed class MissionbarDaily : Component
+public sealed class QuestRow : Component
 {
     public DailyquestManager? manager;
 

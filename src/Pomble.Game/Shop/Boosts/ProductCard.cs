@@ -11,7 +11,7 @@ namespace Pomble.Game.Shop.Boosts;
 /// One product's card in the power-up shop, bound to the product's saved row: its texts, the owned
 /// mark, the buy button, the free-try button with its cooldown, and for Better Pet the stage chips.
 /// </summary>
-public sealed class BtnProduct : Component
+public sealed class ProductCard : Component
 {
     /// <summary>The bound row: the shared live row of the saved list, not a copy.</summary>
     public ProductIAP? productIAP;
