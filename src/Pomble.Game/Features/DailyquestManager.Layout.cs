@@ -121,7 +121,7 @@ public sealed partial class DailyquestManager
         done.Color = Color.Hex("#4E9A44");
         row.txtDone = done;
 
-        row.icondiamond = FeatureLayout.Picture(rowObj, "Diamond", "art/icons/diamond.png", new Vector2(60, 60), new Vector2(200, -24));
+        row.DiamondIcon = FeatureLayout.Picture(rowObj, "Diamond", "art/icons/diamond.png", new Vector2(60, 60), new Vector2(200, -24));
         row.DiamondText = PopupLayout.AddLabel(rowObj, "Reward", "0", 40, new Vector2(110, 50), new Vector2(200, 32));
         row.DiamondText.Color = Color.Hex("#2F6FB8");
         row.DiamondText.OutlineColor = Color.White;
@@ -130,7 +130,7 @@ public sealed partial class DailyquestManager
         row.ButtonImage = row.button.GameObject.GetComponent<Image>();
         row.txtButton = row.button.GameObject.FindChild("Label")!.GetComponent<Text>();
         row.txtButton!.FontSize = 38;
-        row.iconclaim = FeatureLayout.Picture(row.button.GameObject, "Tick", "art/icons/check.png", new Vector2(64, 64), new Vector2(0, -4));
+        row.ClaimedTick = FeatureLayout.Picture(row.button.GameObject, "Tick", "art/icons/check.png", new Vector2(64, 64), new Vector2(0, -4));
         row.button.OnClick.AddListener(row.ClaimDailyquest);
         return row;
     }

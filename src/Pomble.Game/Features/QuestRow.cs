@@ -30,9 +30,9 @@ public sealed class QuestRow : Component
     public Image? icon;
     public Image? iconBack;
     public Image? ProgressFill;
-    public Image? icondiamond;
+    public Image? DiamondIcon;
     public Image? ButtonImage;
-    public Image? iconclaim;
+    public Image? ClaimedTick;
     public Text? DiamondText;
     public Text? ProgressText;
     public Text? txtTitle;
@@ -102,9 +102,9 @@ public sealed class QuestRow : Component
         DiamondText?.Color = look.Reward;
         ButtonImage?.Color = look.Button;
         iconBack?.Color = look.IconBack;
-        icondiamond?.Color = look.Diamond;
+        DiamondIcon?.Color = look.Diamond;
         txtButton?.Content = look.ButtonText;
-        iconclaim?.GameObject.SetActive(state == QuestRowState.Claimed);
+        ClaimedTick?.GameObject.SetActive(state == QuestRowState.Claimed);
         txtDone?.Content = state == QuestRowState.Claimed ? "Reward claimed" : "Quest complete!";
         icon?.Sprite = m.IconOf(state == QuestRowState.Claimed ? DailyQuestLook.UnknownIcon + 1 : IconIndex);
     }

@@ -47,7 +47,7 @@ public sealed partial class PopupLevelup
         popup.newWorld.SetActive(false);
 
         popup.AnswerButtons = new GameObject("Two Buttons", body) { Size = new Vector2(780, 150), LocalPosition = new Vector2(0, 320) };
-        popup.btnNothanks = PopupLayout.AddButton(popup.AnswerButtons, "Btn No Thanks", "CLAIM", PopupStyle.Yes, new Vector2(340, 140), new Vector2(-190, 0));
+        popup.btnNoThanks = PopupLayout.AddButton(popup.AnswerButtons, "Btn No Thanks", "CLAIM", PopupStyle.Yes, new Vector2(340, 140), new Vector2(-190, 0));
         (popup.btnAds, _) = PopupLayout.AddIconButton(popup.AnswerButtons, "Btn Ads", ShopArt.Video, "x3", PopupStyle.Video, new Vector2(340, 140), new Vector2(190, 0));
         popup.btnAds.OnClick.AddListener(popup.ClickAd);
         popup.OkRow = new GameObject("Ok Button", body) { Size = new Vector2(780, 150), LocalPosition = new Vector2(0, 320) };

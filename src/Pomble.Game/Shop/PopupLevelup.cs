@@ -29,7 +29,7 @@ public sealed partial class PopupLevelup : PopupInGame
     public Text? LevelText;
     public Text? RewardText;
     public long coinReward;
-    public Button? btnNothanks;
+    public Button? btnNoThanks;
     public Button? btnOk;
     public Button? btnAds;
     public GameObject? AnswerButtons;
@@ -86,8 +86,8 @@ public sealed partial class PopupLevelup : PopupInGame
 
         SetMoneyText();
         ShowNewWorld(newWorld ? (board?.UnlockedWorlds ?? 1) - 1 : -1);
-        btnNothanks?.OnClick.RemoveAllListeners();
-        btnNothanks?.OnClick.AddListener(() => TakeAndClose(false));
+        btnNoThanks?.OnClick.RemoveAllListeners();
+        btnNoThanks?.OnClick.AddListener(() => TakeAndClose(false));
         btnOk?.OnClick.RemoveAllListeners();
         btnOk?.OnClick.AddListener(() => TakeAndClose(true));
 

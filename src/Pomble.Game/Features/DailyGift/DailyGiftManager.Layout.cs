@@ -52,8 +52,8 @@ public sealed partial class DailyGiftManager
 
     /// <summary>The result panel and its two sparkle effects.</summary>
     public CanvasGroup? panelGift;
-    public GameObject? fx1;
-    public GameObject? fx2;
+    public GameObject? SparklesLeft;
+    public GameObject? SparklesRight;
 
     public Button? CloseButton;
 
@@ -217,8 +217,8 @@ public sealed partial class DailyGiftManager
         won.OutlineColor = Color.White;
         AmountText = RewardLayout.Label(result, "Amount", string.Empty, 96, new Vector2(800, 130), new Vector2(0, 190));
         Day5Middle = RewardLayout.Label(result, "Caption", string.Empty, 62, new Vector2(860, 90), new Vector2(0, 300));
-        fx1 = PopupLayout.AddPicture(result, "Sparkles left", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(140, 140), new Vector2(-260, -300)).GameObject;
-        fx2 = PopupLayout.AddPicture(result, "Sparkles right", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(110, 110), new Vector2(270, 40)).GameObject;
+        SparklesLeft = PopupLayout.AddPicture(result, "Sparkles left", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(140, 140), new Vector2(-260, -300)).GameObject;
+        SparklesRight = PopupLayout.AddPicture(result, "Sparkles right", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(110, 110), new Vector2(270, 40)).GameObject;
         Button ok = PopupLayout.AddButton(result, "Btn Ok", "OK", PopupStyle.Yes, new Vector2(380, 140), new Vector2(0, 440));
         ok.OnClick.AddListener(DestroyData);
         RewardLayout.SetShown(panelGift, false);

@@ -150,8 +150,8 @@ public sealed partial class DailyGiftManager
     private void ShowPanel()
     {
         RewardLayout.SetShown(panelGift, true);
-        fx1?.SetActive(true);
-        fx2?.SetActive(true);
+        SparklesLeft?.SetActive(true);
+        SparklesRight?.SetActive(true);
         RewardLayout.TurnRays(ResultShine);
         _claiming = false;
         CloseButton?.Interactable = true;
@@ -160,7 +160,7 @@ public sealed partial class DailyGiftManager
     private void HideResult()
     {
         RewardLayout.SetShown(panelGift, false);
-        fx1?.SetActive(false);
-        fx2?.SetActive(false);
+        SparklesLeft?.SetActive(false);
+        SparklesRight?.SetActive(false);
     }
 }

@@ -36,8 +36,8 @@ public sealed partial class NewFeatureManager
 
         (offer.btnVideo, _, offer.txtVideo, _) = BoostCardLayout.VideoButton(body, new Vector2(350, 140), new Vector2(-190, 325), "FREE");
         offer.btnVideo.OnClick.AddListener(offer.OnWatchVideo);
-        offer.btnBuynow = BoostCardLayout.BuyButton(body, new Vector2(350, 140), new Vector2(190, 325));
-        offer.btnBuynow.OnClick.AddListener(offer.OnBuynowClick);
+        offer.btnBuyNow = BoostCardLayout.BuyButton(body, new Vector2(350, 140), new Vector2(190, 325));
+        offer.btnBuyNow.OnClick.AddListener(offer.OnBuyNowClick);
         return offer;
     }
 
@@ -47,9 +47,9 @@ public sealed partial class NewFeatureManager
         ShopLayout.SpinRays(_shine);
 
         // Without a free try the buy button stands alone in the middle.
-        if (btnBuynow != null)
+        if (btnBuyNow != null)
         {
-            btnBuynow.GameObject.LocalPosition = btnBuynow.GameObject.LocalPosition with { X = BoostCatalog.HasFreeTry(typeProductIap) ? 190 : 0 };
+            btnBuyNow.GameObject.LocalPosition = btnBuyNow.GameObject.LocalPosition with { X = BoostCatalog.HasFreeTry(typeProductIap) ? 190 : 0 };
         }
     }
 

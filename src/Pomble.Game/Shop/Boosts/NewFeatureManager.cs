@@ -18,7 +18,7 @@ public sealed partial class NewFeatureManager : MoneyPopup
     /// <summary>The product offered.</summary>
     public TypeProductIap typeProductIap;
 
-    public Button? btnBuynow;
+    public Button? btnBuyNow;
     public Button? btnVideo;
 
     /// <summary>The free-try button's caption ("5 MIN FREE").</summary>
@@ -105,7 +105,7 @@ public sealed partial class NewFeatureManager : MoneyPopup
     }
 
     /// <summary>The buy button: the offer closes, then the product is granted (immediately: there is no store).</summary>
-    public void OnBuynowClick()
+    public void OnBuyNowClick()
     {
         TypeProductIap product = typeProductIap;
         BoostGrant grant = BoostGrant.InOffer(product);

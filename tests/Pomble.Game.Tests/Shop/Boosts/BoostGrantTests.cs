@@ -44,7 +44,7 @@ public sealed class BoostGrantTests
         else
         {
             s.Registry.ShowPopupNewFeature(product);
-            s.Offer.btnBuynow!.Click();
+            s.Offer.btnBuyNow!.Click();
         }
 
         // The board recomputes its pets' payouts a tenth of a second later.
