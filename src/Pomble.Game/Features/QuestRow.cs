@@ -10,7 +10,7 @@ namespace Pomble.Game.Features;
 /// </summary>
 public sealed class QuestRow : Component
 {
-    public DailyquestManager? manager;
+    public DailyQuestManager? manager;
 
     /// <summary>The row's place in the day's quest list.</summary>
     public int RowIndex;
@@ -73,7 +73,7 @@ public sealed class QuestRow : Component
     /// <summary>Draws the row in its state: open (progress), finished (claim) or claimed (done).</summary>
     public void Draw()
     {
-        DailyquestManager? m = manager;
+        DailyQuestManager? m = manager;
         if (m == null)
         {
             return;

@@ -68,7 +68,7 @@ public static partial class PlaySceneBuilder
 
         // The boosts' banner passes behind the top band's counters and buttons, which stay in sight and answer taps.
         root.FindChild("HUD")!.FindChild("Ticker")?.SetAsFirstSibling();
-        TVdown? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<TVdown>();
+        FallingTv? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<FallingTv>();
         RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY);
         ShopFanBuilder.Build(root, root.FindChild("HUD")!);
         PlaceWalletCounters(root.FindChild("HUD")!);

@@ -116,7 +116,7 @@ internal static class RetentionScreens
 
         registry.Get(PopupKey.DailyQuests)!.Initdata();
         Step(host, 90);
-        var popup = (DailyquestManager)registry.Built(PopupKey.DailyQuests)!;
+        var popup = (DailyQuestManager)registry.Built(PopupKey.DailyQuests)!;
         Mark(marks, "claim", popup.MissionRows[(int)TypeDailyQuest.ShareCollection].button!.GameObject);
         Mark(marks, "go", popup.MissionRows[(int)TypeDailyQuest.Merge].button!.GameObject);
         Mark(marks, "claimed", popup.MissionRows[(int)TypeDailyQuest.TryPowerUp].button!.GameObject);
@@ -127,7 +127,7 @@ internal static class RetentionScreens
         UnlockWorlds(3);
         registry.ShowCollection(0);
         Step(host, 90);
-        var album = (ColectionManager)registry.Built(PopupKey.Collection)!;
+        var album = (CollectionManager)registry.Built(PopupKey.Collection)!;
         Mark(marks, "found", album.PetPictures[0]!.GameObject);
         Mark(marks, "foundLand", album.land[0]!.GameObject);
         Mark(marks, "hidden", album.PetPictures[9]!.GameObject);

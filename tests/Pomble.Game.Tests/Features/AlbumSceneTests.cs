@@ -29,7 +29,7 @@ public sealed class AlbumSceneTests
         }, lands: 3);
         PlayButtonCollection.Instance!.ShowCollectionScene();
         game.Step();
-        ColectionManager album = game.Album;
+        CollectionManager album = game.Album;
         Assert.True(album.IsShown);
         for (int i = 0; i < Math.Abs(steps); i++)
         {
@@ -60,7 +60,7 @@ public sealed class AlbumSceneTests
         using var game = new RetentionScene(() => GamePrefs.SetPetlevelMax(0, 3));
         game.Registry.ShowCollection(0);
         game.Step();
-        ColectionManager album = game.Album;
+        CollectionManager album = game.Album;
 
         game.Sounds.Clear();
         album.stands[2]!.OnTouch();

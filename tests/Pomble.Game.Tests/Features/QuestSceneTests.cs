@@ -140,7 +140,7 @@ public sealed class QuestSceneTests
         using var game = new RetentionScene();
         game.QuestButton.OnOpen();
         game.Step();
-        DailyquestManager popup = game.QuestPopup;
+        DailyQuestManager popup = game.QuestPopup;
 
         // The album: the quest popup steps aside and returns when the album closes.
         popup.MissionRows[(int)TypeDailyQuest.ShareCollection].button!.Click();

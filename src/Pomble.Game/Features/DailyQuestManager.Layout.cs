@@ -9,7 +9,7 @@ using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;
 
-public sealed partial class DailyquestManager
+public sealed partial class DailyQuestManager
 {
     private const float RowHeight = 150f;
     private const float RowGap = 16f;
@@ -27,10 +27,10 @@ public sealed partial class DailyquestManager
     private static readonly QuestRowLook ClaimedLook = new(Color.Hex("#EFEDEA"), Color.Hex("#A59C93"), Color.Hex("#9E958C"), Color.Hex("#C9C2BA"), Color.Hex("#E2DDD7"), new Color(1, 1, 1, 0.45f), "");
 
     /// <summary>Builds the popup, hidden, under the popup layer, over the scene's quests.</summary>
-    public static DailyquestManager Create(GameObject layer, DailyQuests quests)
+    public static DailyQuestManager Create(GameObject layer, DailyQuests quests)
     {
         float height = 330 + (DailyQuests.RowCount * (RowHeight + RowGap));
-        DailyquestManager popup = PopupLayout.Build<DailyquestManager>(layer, "Popup Daily Quests", new Vector2(960, height + 150), "DAILY QUESTS", out PopupFrame frame);
+        DailyQuestManager popup = PopupLayout.Build<DailyQuestManager>(layer, "Popup Daily Quests", new Vector2(960, height + 150), "DAILY QUESTS", out PopupFrame frame);
         GameObject body = frame.Body;
         float top = -body.Size.Y / 2;
         popup.icons = [.. IconArt.Select(BoardTables.Art)];
@@ -48,7 +48,7 @@ public sealed partial class DailyquestManager
         return popup;
     }
 
-    private static void BuildChest(DailyquestManager popup, GameObject body, float y)
+    private static void BuildChest(DailyQuestManager popup, GameObject body, float y)
     {
         var box = new GameObject("Big Reward", body) { Size = new Vector2(880, 230), LocalPosition = new Vector2(0, y) };
         FeatureLayout.Panel(box, "Back", Color.Hex("#FFF1CF"), box.Size, Vector2.Zero);
@@ -89,7 +89,7 @@ public sealed partial class DailyquestManager
         hint.Color = PopupStyle.Ink with { A = 0.7f };
     }
 
-    private static QuestRow BuildRow(DailyquestManager popup, GameObject body, int index, float y)
+    private static QuestRow BuildRow(DailyQuestManager popup, GameObject body, int index, float y)
     {
         var rowObj = new GameObject($"Quest {index}", body) { Size = new Vector2(880, RowHeight), LocalPosition = new Vector2(0, y) };
         QuestRow row = rowObj.AddComponent<QuestRow>();
@@ -135,7 +135,7 @@ public sealed partial class DailyquestManager
         return row;
     }
 
-    private static void BuildRibbon(DailyquestManager popup, GameObject panel)
+    private static void BuildRibbon(DailyQuestManager popup, GameObject panel)
     {
         // Over the panel's lower edge, where it covers none of the quests.
         var ribbon = new GameObject("Ribbon Complete", panel) { Size = new Vector2(600, 104), LocalPosition = new Vector2(0, (panel.Size.Y / 2) - 6) };
@@ -153,7 +153,7 @@ public sealed partial class DailyquestManager
         popup.QuestCompleteRibbon = animator;
     }
 
-    private static void BuildDiamondPanel(DailyquestManager popup, GameObject root)
+    private static void BuildDiamondPanel(DailyQuestManager popup, GameObject root)
     {
         var panel = new GameObject("Diamond Reward", root);
         panel.Stretch();

@@ -11,7 +11,7 @@ namespace Pomble.Game.Features;
 /// The greeting editor: the quest character's three lines, locked until a rewarded video, then
 /// typed, set back to the defaults and applied. The rules are <see cref="GreetingEditor"/>'s.
 /// </summary>
-public sealed partial class PopupTiviText : PopupInGame
+public sealed partial class PopupTvText : PopupInGame
 {
     public const string KEY_TIVI_TEXT_1 = Greetings.Key1;
     public const string KEY_TIVI_TEXT_2 = Greetings.Key2;

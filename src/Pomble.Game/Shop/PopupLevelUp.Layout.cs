@@ -6,15 +6,15 @@ using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Shop;
 
-public sealed partial class PopupLevelup
+public sealed partial class PopupLevelUp
 {
     public GameObject? newWorld;
     public Image? newWorldIcon;
 
     /// <summary>Builds the popup, hidden, under the popup layer.</summary>
-    public static PopupLevelup Create(GameObject layer)
+    public static PopupLevelUp Create(GameObject layer)
     {
-        PopupLevelup popup = PopupLayout.Build<PopupLevelup>(layer, "Popup Level Up", new Vector2(880, 1080), "LEVEL UP!", out PopupFrame frame, closeButton: false);
+        PopupLevelUp popup = PopupLayout.Build<PopupLevelUp>(layer, "Popup Level Up", new Vector2(880, 1080), "LEVEL UP!", out PopupFrame frame, closeButton: false);
         GameObject body = frame.Body;
         var stage = new GameObject("Level UP Star", body) { Size = new Vector2(600, 520), LocalPosition = new Vector2(0, -230) };
         PopupLevelUpAnim anim = stage.AddComponent<PopupLevelUpAnim>();

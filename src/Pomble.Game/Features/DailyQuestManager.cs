@@ -18,7 +18,7 @@ namespace Pomble.Game.Features;
 /// an open quest takes the player to where it is done. The rules are the scene's
 /// <see cref="DailyQuests"/>; the popup draws them and follows their changes while it lives.
 /// </summary>
-public sealed partial class DailyquestManager : PopupInGame
+public sealed partial class DailyQuestManager : PopupInGame
 {
     /// <summary>Seconds after the popup's start before the ribbon may play.</summary>
     public const float ReadyDelay = 1f;

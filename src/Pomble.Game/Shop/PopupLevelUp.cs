@@ -17,14 +17,14 @@ namespace Pomble.Game.Shop;
 /// reward that a rewarded video triples. When the level opened a new world, taking the reward takes
 /// the player there. It is shown over everything without a back-key entry: only its buttons close it.
 /// </summary>
-public sealed partial class PopupLevelup : PopupInGame
+public sealed partial class PopupLevelUp : PopupInGame
 {
     /// <summary>How long the music stays lowered.</summary>
     public const float QuietSeconds = 4f;
 
     /// <summary>The level-up popup of the running game's scene, or null.</summary>
-    public static PopupLevelup? Current =>
-        GameHost.Current?.Managers.Get<PopupLevelup>() is { IsDestroyed: false } popup ? popup : null;
+    public static PopupLevelUp? Current =>
+        GameHost.Current?.Managers.Get<PopupLevelUp>() is { IsDestroyed: false } popup ? popup : null;
 
     public Text? LevelText;
     public Text? RewardText;

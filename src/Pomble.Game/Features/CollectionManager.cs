@@ -22,7 +22,7 @@ namespace Pomble.Game.Features;
 /// unlocked worlds; a tapped pet speaks and hops; sharing saves a picture of the page with the
 /// game's logo and counts the day's share quest.
 /// </summary>
-public sealed partial class ColectionManager : PopupInGame
+public sealed partial class CollectionManager : PopupInGame
 {
     /// <summary>Seconds from the share press to the sound of the picture being taken, and to the page's return.</summary>
     public const float ShutterSeconds = 1f;

@@ -7,15 +7,15 @@ using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;
 
-public sealed partial class ColectionManager
+public sealed partial class CollectionManager
 {
     private static readonly float[] Columns = [-290f, 0f, 290f];
     private static readonly float[] Rows = [-430f, -150f, 130f, 410f];
 
     /// <summary>Builds the album, hidden, under the popup layer.</summary>
-    public static ColectionManager Create(GameObject layer)
+    public static CollectionManager Create(GameObject layer)
     {
-        ColectionManager popup = PopupLayout.Build<ColectionManager>(layer, "Popup Collection", new Vector2(1000, 1640), "COLLECTION", out PopupFrame frame);
+        CollectionManager popup = PopupLayout.Build<CollectionManager>(layer, "Popup Collection", new Vector2(1000, 1640), "COLLECTION", out PopupFrame frame);
         GameObject body = frame.Body;
 
         // The page: the world's backdrop behind twelve stands.
@@ -53,7 +53,7 @@ public sealed partial class ColectionManager
         return popup;
     }
 
-    private static void BuildStand(ColectionManager popup, GameObject stage, int i, Vector2 at)
+    private static void BuildStand(CollectionManager popup, GameObject stage, int i, Vector2 at)
     {
         var stand = new GameObject($"Stand {i + 1}", stage) { Size = new Vector2(260, 270), LocalPosition = at };
         popup.land[i] = FeatureLayout.Picture(stand, "Land", (Sprite?)null, new Vector2(230, 230), new Vector2(0, 20));
@@ -78,7 +78,7 @@ public sealed partial class ColectionManager
         popup.Crown[i]!.SetActive(false);
     }
 
-    private static void BuildHeader(ColectionManager popup, GameObject body)
+    private static void BuildHeader(CollectionManager popup, GameObject body)
     {
         var header = new GameObject("Header", body) { Size = new Vector2(920, 120), LocalPosition = new Vector2(0, -690) };
         popup.worldName = PopupLayout.AddLabel(header, "World", "FARM", 62, new Vector2(560, 100), new Vector2(0, -4));
@@ -93,7 +93,7 @@ public sealed partial class ColectionManager
     }
 
     // The logo takes the leaderboard's place while a picture of the page is taken.
-    private static void BuildLogo(ColectionManager popup, GameObject body)
+    private static void BuildLogo(CollectionManager popup, GameObject body)
     {
         var logo = new GameObject("Logo", body) { Size = new Vector2(420, 130), LocalPosition = new Vector2(-220, 655) };
         FeatureLayout.Picture(logo, "Chick", "art/icons/egg_hatching.png", new Vector2(110, 110), new Vector2(-150, -4));
