@@ -9,7 +9,7 @@ public sealed class SimWorld
 {
     private readonly float[] _elapsed = new float[BoardRules.Cells];
 
-    public SimWorld(int index, List<LandGame> cells, List<Petdetail> pets, long petPrice, long landPrice, long[] shopPrices)
+    public SimWorld(int index, List<LandGame> cells, List<PetDetail> pets, long petPrice, long landPrice, long[] shopPrices)
     {
         Index = index;
         Cells = cells;
@@ -23,7 +23,7 @@ public sealed class SimWorld
 
     public List<LandGame> Cells { get; }
 
-    public List<Petdetail> Pets { get; }
+    public List<PetDetail> Pets { get; }
 
     public long PetPrice { get; set; }
 
@@ -35,7 +35,7 @@ public sealed class SimWorld
     /// <summary>The highest pet level reached on this world (what the pet shop counts as discovered).</summary>
     public int Highest { get; private set; } = 1;
 
-    public Petdetail Row(int level) => Pets[Math.Clamp(level, 1, Pets.Count) - 1];
+    public PetDetail Row(int level) => Pets[Math.Clamp(level, 1, Pets.Count) - 1];
 
     /// <summary>The board's income estimate, as the HUD shows it (no boosts).</summary>
     public float PerSecond
@@ -47,7 +47,7 @@ public sealed class SimWorld
             {
                 if (cell.ID > 0)
                 {
-                    Petdetail row = Row(cell.ID);
+                    PetDetail row = Row(cell.ID);
                     sum += BoardRules.PerSecond(row.bonusCoin, row.timeRewardCoin, cell.LevelLand, 1f, 1f);
                 }
             }

@@ -39,7 +39,7 @@ public static class BoardTables
     {
         get
         {
-            Mapdatabase? map = Mapdatabase.Instance;
+            MapDatabase? map = MapDatabase.Instance;
             if (map == null)
             {
                 UserData record = DataManager.userData;
@@ -59,7 +59,7 @@ public static class BoardTables
     }
 
     /// <summary>The pet row of level <paramref name="level"/> (1 to 12) of world <paramref name="world"/>, or null.</summary>
-    public static Petdetail? Pet(int world, int level)
+    public static PetDetail? Pet(int world, int level)
     {
         if (level is < 1 or > BoardRules.MaxPetLevel || world < 0)
         {
@@ -71,7 +71,7 @@ public static class BoardTables
             return row;
         }
 
-        if (Mapdatabase.Instance is { } map && world < map.LandInGame.Count && level - 1 < map.LandInGame[world].listPet.Count)
+        if (MapDatabase.Instance is { } map && world < map.LandInGame.Count && level - 1 < map.LandInGame[world].listPet.Count)
         {
             return map.LandInGame[world].listPet[level - 1];
         }
@@ -80,8 +80,8 @@ public static class BoardTables
     }
 
     /// <summary>The row of a pet, or a harmless stand-in that pays one coin every five seconds.</summary>
-    public static Petdetail PetOrDefault(int world, int level) =>
-        Pet(world, level) ?? new Petdetail { ID = level, IDMap = world, petName = "Pet", bonusCoin = 1, timeRewardCoin = 5, bonusExp = 1 };
+    public static PetDetail PetOrDefault(int world, int level) =>
+        Pet(world, level) ?? new PetDetail { ID = level, IDMap = world, petName = "Pet", bonusCoin = 1, timeRewardCoin = 5, bonusExp = 1 };
 
     /// <summary>The name of a pet.</summary>
     public static string PetName(int world, int level) => Pet(world, level)?.petName ?? "Pet";
@@ -93,7 +93,7 @@ public static class BoardTables
     /// <summary>The picture of a land of level 0 (closed) to 3.</summary>
     public static Sprite? LandSprite(int world, int landLevel)
     {
-        if (Mapdatabase.Instance is { } map && world >= 0 && world < map.LandInGame.Count)
+        if (MapDatabase.Instance is { } map && world >= 0 && world < map.LandInGame.Count)
         {
             List<Sprite?> pics = map.LandInGame[world].listImageBtnStatus;
             if (landLevel >= 0 && landLevel < pics.Count && pics[landLevel] != null)
@@ -108,7 +108,7 @@ public static class BoardTables
     /// <summary>The background picture of a world.</summary>
     public static Sprite? Background(int world)
     {
-        if (Mapdatabase.Instance is { } map && world >= 0 && world < map.LandInGame.Count
+        if (MapDatabase.Instance is { } map && world >= 0 && world < map.LandInGame.Count
             && map.LandInGame[world].background is { Count: > 0 } bg && bg[0] != null)
         {
             return bg[0];

@@ -48,7 +48,7 @@ public sealed partial class MainPetController : Component
     public float Payout;
 
     /// <summary>The pet's row of the pet table.</summary>
-    public Petdetail Row = new();
+    public PetDetail Row = new();
 
     /// <summary>The ring that fills over a cycle.</summary>
     public Image? Ring;

@@ -49,7 +49,7 @@ public sealed partial class OpenLandManager
 
         RefreshTrash();
         BoardSound.Play("Pet_Buy");
-        Petdetail row = BoardTables.PetOrDefault(World, level);
+        PetDetail row = BoardTables.PetOrDefault(World, level);
         BoardAnalytics.TrackPetPurchase(World + 1, row.ID, row.petName ?? "Pet", CountPurchase());
     }
 

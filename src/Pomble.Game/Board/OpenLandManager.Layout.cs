@@ -41,7 +41,7 @@ public sealed partial class OpenLandManager
         Invoke(PlusNewEgg, 0.1f);
         Features.EggSpawner.Instance?.StartUpSteps = 2;
         SecondsToTv = 20;
-        Features.TVdown.Instance?.Hide();
+        Features.FallingTv.Instance?.Hide();
     }
 
     /// <summary>Clears the board view of the world shown (the saved cells stay as they are; its eggs come back hatched).</summary>

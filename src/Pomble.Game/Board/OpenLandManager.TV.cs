@@ -45,7 +45,7 @@ public sealed partial class OpenLandManager
             return;
         }
 
-        TVdown? tv = TVdown.Instance;
+        FallingTv? tv = FallingTv.Instance;
         TvGift = TvRules.DrawGift();
         if (TvGift != TvDownType.Pet)
         {
@@ -80,7 +80,7 @@ public sealed partial class OpenLandManager
     public void OfferTvPet()
     {
         SecondsToTv = TvRules.ResetSeconds;
-        TVdown.Instance?.Hide();
+        FallingTv.Instance?.Hide();
         if (Model.FirstEmptyCell() == -1)
         {
             ShowNoRoom();

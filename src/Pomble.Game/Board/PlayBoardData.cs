@@ -10,7 +10,7 @@ namespace Pomble.Game.Board;
 /// </summary>
 public sealed class PlayBoardData(int world) : IBoardData
 {
-    public Petdetail Pet(int level) => BoardTables.PetOrDefault(world, level);
+    public PetDetail Pet(int level) => BoardTables.PetOrDefault(world, level);
 
     public long PetPrice
     {

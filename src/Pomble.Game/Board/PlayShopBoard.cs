@@ -101,7 +101,7 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
     /// <summary>The land prices per world, with a starting price for every world the table does not cover yet.</summary>
     private List<long> Prices()
     {
-        Mapdatabase? db = Mapdatabase.Instance;
+        MapDatabase? db = MapDatabase.Instance;
         List<long> prices = db?.listPriceBasicPiece ?? (DataManager.userData.listPriceBasicPiece ??= []);
         while (prices.Count <= World)
         {

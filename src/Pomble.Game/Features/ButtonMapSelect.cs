@@ -18,7 +18,7 @@ public sealed class ButtonMapSelect : Component
     public static readonly Color LockedIcon = new(0.55f, 0.58f, 0.68f, 1f);
 
     /// <summary>The world of the button.</summary>
-    public int IDMap;
+    public int World;
     public SelectMapManager? SelectMapManager;
 
     /// <summary>The button's group: interactable and opaque once unlocked.</summary>
@@ -42,7 +42,7 @@ public sealed class ButtonMapSelect : Component
     public override void Start()
     {
         int unlocked = BoardTables.Lands.Count;
-        if (WorldStrip.IsUnlocked(IDMap, unlocked))
+        if (WorldStrip.IsUnlocked(World, unlocked))
         {
             ShowUnlocked();
         }
@@ -51,7 +51,7 @@ public sealed class ButtonMapSelect : Component
             ShowLocked();
         }
 
-        darkCover?.SetActive(GamePrefs.MapSelect != IDMap);
+        darkCover?.SetActive(GamePrefs.MapSelect != World);
         _started = true;
     }
 
@@ -65,7 +65,7 @@ public sealed class ButtonMapSelect : Component
             // A world that just opened greets the player with a little pop.
             GameObject.DOKill();
             GameObject.LocalScale = Vector2.One * 0.7f;
-            GameObject.DOScale(GamePrefs.MapSelect == IDMap ? WorldStrip.ChosenScale : 1f, 0.45f).SetEase(Ease.OutBack);
+            GameObject.DOScale(GamePrefs.MapSelect == World ? WorldStrip.ChosenScale : 1f, 0.45f).SetEase(Ease.OutBack);
         }
     }
 
@@ -90,7 +90,7 @@ public sealed class ButtonMapSelect : Component
     /// <summary>The press: chooses this world and shows it on the board.</summary>
     public void Press()
     {
-        if (!WorldStrip.IsUnlocked(IDMap, BoardTables.Lands.Count))
+        if (!WorldStrip.IsUnlocked(World, BoardTables.Lands.Count))
         {
             return;
         }
@@ -100,8 +100,8 @@ public sealed class ButtonMapSelect : Component
             Unlock();
         }
 
-        SelectMapManager?.Xuly(IDMap);
-        OpenLandManager.Instance?.ChangeMap(IDMap);
+        SelectMapManager?.OnWorldPressed(World);
+        OpenLandManager.Instance?.ChangeMap(World);
     }
 
     private void ShowLocked()
@@ -115,7 +115,7 @@ public sealed class ButtonMapSelect : Component
         fxCoin?.SetActive(false);
         lockIcon?.SetActive(true);
         imgIcon?.Color = LockedIcon;
-        string? text = WorldStrip.LockLabel(IDMap, BoardTables.LevelNewMap);
+        string? text = WorldStrip.LockLabel(World, BoardTables.LevelNewMap);
         labelBox?.SetActive(text != null);
         label?.Content = text ?? "";
         label?.Color = LockedLabel;

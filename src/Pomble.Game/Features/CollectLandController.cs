@@ -15,18 +15,18 @@ public sealed class CollectLandController : Component
     /// <summary>How high a tapped pet hops.</summary>
     public const float HopHeight = 44f;
 
-    public int ID = -1;
-    public int Map = -1;
+    public int PetIndex = -1;
+    public int World = -1;
     public string PetName = "";
 
     /// <summary>The pet's picture.</summary>
     public GameObject? image;
 
-    private Tween? _tweenimage;
+    private Tween? _hop;
 
-    public void SetData(int id, string petName, int map)
+    public void SetData(int petIndex, string petName, int world)
     {
-        (ID, PetName, Map) = (id, petName, map);
+        (PetIndex, PetName, World) = (petIndex, petName, world);
         ResetPosition();
     }
 
@@ -35,7 +35,7 @@ public sealed class CollectLandController : Component
         if (image != null)
         {
             image.DOKill();
-            _tweenimage = null;
+            _hop = null;
             image.LocalPosition = Rest;
         }
     }
@@ -43,21 +43,21 @@ public sealed class CollectLandController : Component
     /// <summary>A tap on the pet: its voice, a hop (a quick second tap starts the hop again), and the tap is reported.</summary>
     public void OnTouch()
     {
-        if (ID == -1 || Map == -1 || image == null)
+        if (PetIndex == -1 || World == -1 || image == null)
         {
             return;
         }
 
-        SoundsPet.Instance?.Play(ID, Map);
+        SoundsPet.Instance?.Play(PetIndex, World);
         ResetPosition();
         GameObject picture = image;
-        _tweenimage = picture.DOLocalMoveY(Rest.Y - HopHeight, 0.2f).SetEase(Ease.OutQuad).OnComplete(() =>
-            _tweenimage = picture.DOLocalMoveY(Rest.Y, 0.1f).SetEase(Ease.InQuad));
+        _hop = picture.DOLocalMoveY(Rest.Y - HopHeight, 0.2f).SetEase(Ease.OutQuad).OnComplete(() =>
+            _hop = picture.DOLocalMoveY(Rest.Y, 0.1f).SetEase(Ease.InQuad));
         AnalyticsManager.Instance?.TrackCollectionPetTapped(
-            AnalyticsManager.ConvertToWorldString(Map + 1),
-            AnalyticsManager.ConvertToPetString(Map + 1, ID + 1, PetName));
+            AnalyticsManager.ConvertToWorldString(World + 1),
+            AnalyticsManager.ConvertToPetString(World + 1, PetIndex + 1, PetName));
     }
 
     /// <summary>The hop is running.</summary>
-    public bool IsHopping => _tweenimage?.IsActive == true;
+    public bool IsHopping => _hop?.IsActive == true;
 }

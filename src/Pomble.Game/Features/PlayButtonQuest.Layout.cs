@@ -60,7 +60,7 @@ public sealed partial class PlayButtonQuest
 
         CanvasGroup bubble = BuildBubble(root);
         PlayButtonQuest quest = root.AddComponent<PlayButtonQuest>();
-        (quest.preHi, quest.nodeFX, quest.canvasText, quest.deadScreen, quest.litScreen, quest.doneScreen) = (template.GameObject, fx, count, dead, lit, done);
+        (quest.GreetingTemplate, quest.nodeFX, quest.canvasText, quest.deadScreen, quest.litScreen, quest.doneScreen) = (template.GameObject, fx, count, dead, lit, done);
         quest.chattingCanvas = bubble;
         quest.chattingDots = [.. bubble.GameObject.FindChild("Dots")!.Children.Select(d => d.GetComponent<Image>())];
         quest.animator = BuildAnimator(root, body, hand, quest);
@@ -99,10 +99,10 @@ public sealed partial class PlayButtonQuest
         var idle = new AnimationClip("Idle", 9f, loop: true)
             .Tween(0f, 9f, t => body.LocalPosition = new Vector2(0, -6f * MathF.Abs(MathF.Sin(t * MathF.PI * 6f))))
             .Event(0.05f, quest.CheckDeadScreen)
-            .Event(1.5f, quest.SetupHiString)
+            .Event(1.5f, quest.PickGreetingLine)
             .Event(1.55f, quest.SayHiLeft)
             .Event(4.0f, quest.ActiveHandAnim)
-            .Event(6.0f, quest.SetupHiString)
+            .Event(6.0f, quest.PickGreetingLine)
             .Event(6.05f, quest.SayHiRight);
         animator.AddState("Idle", idle);
 

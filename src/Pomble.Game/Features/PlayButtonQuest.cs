@@ -36,7 +36,7 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
     public DailyQuests? Quests;
 
     /// <summary>The greeting template (a text), hidden.</summary>
-    public GameObject? preHi;
+    public GameObject? GreetingTemplate;
     public Animator? animator;
 
     /// <summary>Parent of the floating greetings.</summary>
@@ -59,14 +59,14 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
     /// <summary>The bubble's three dots, shown one more each second.</summary>
     public Image?[] chattingDots = [];
 
-    private readonly List<string> _list_hi_string = [];
+    private readonly List<string> _greetingLines = [];
     private readonly List<FloatingGreeting> _greetings = [];
-    private string _hi_str = "";
+    private string _greetingLine = "";
     private bool _isAnimating;
     private bool _greets;
 
     /// <summary>The greetings the character says now.</summary>
-    public IReadOnlyList<string> HiLines => _list_hi_string;
+    public IReadOnlyList<string> HiLines => _greetingLines;
 
     /// <summary>The shaking runs (between its start and the number's pop).</summary>
     public bool IsAnimating => _isAnimating;
@@ -95,8 +95,8 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
 
     public override void Start()
     {
-        preHi?.SetActive(false);
-        UpdateListHiString();
+        GreetingTemplate?.SetActive(false);
+        RefreshGreetingLines();
         UpdateUI();
     }
 
@@ -136,10 +136,10 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
     }
 
     /// <summary>Reloads the greetings: the player's own lines, or the defaults.</summary>
-    public void UpdateListHiString()
+    public void RefreshGreetingLines()
     {
-        _list_hi_string.Clear();
-        _list_hi_string.AddRange(Greetings.Lines(Greetings.Stored()));
+        _greetingLines.Clear();
+        _greetingLines.AddRange(Greetings.Lines(Greetings.Stored()));
     }
 
     /// <summary>The shaking starts: a fully open bubble closes.</summary>
@@ -185,11 +185,11 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
     public void ActiveHandAnim() => animator?.Play("Hand Idle", 1, 0f);
 
     /// <summary>Chooses the next greeting (only on the play board).</summary>
-    public void SetupHiString()
+    public void PickGreetingLine()
     {
-        if (_greets && _list_hi_string.Count > 0)
+        if (_greets && _greetingLines.Count > 0)
         {
-            _hi_str = _list_hi_string[CosmeticRandom.Range(0, _list_hi_string.Count)];
+            _greetingLine = _greetingLines[CosmeticRandom.Range(0, _greetingLines.Count)];
         }
     }
 
@@ -239,7 +239,7 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
         text.Content = n.ToString(CultureInfo.InvariantCulture);
         text.GameObject.LocalScale = new Vector2(PopScale, PopScale);
         text.Color = text.Color with { A = 0f };
-        BoardSoundsTiviOn();
+        PlayTvOnSound();
         canvasText.DOFade(1f, 0.25f).OnComplete(() =>
         {
             text.DOFade(1f, 0.25f);
@@ -254,12 +254,12 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
         });
     }
 
-    private static void BoardSoundsTiviOn() => PopupSounds.Play(s => s.Tivi_On, nameof(Sounds.Tivi_On));
+    private static void PlayTvOnSound() => PopupSounds.Play(s => s.Tivi_On, nameof(Sounds.Tivi_On));
 
     /// <summary>One greeting floating up beside the character, left or right.</summary>
     private void SayHi(bool isLeft)
     {
-        if (preHi == null || nodeFX == null || _hi_str.Length == 0 || TakeGreeting(_hi_str) is not { } greeting)
+        if (GreetingTemplate == null || nodeFX == null || _greetingLine.Length == 0 || TakeGreeting(_greetingLine) is not { } greeting)
         {
             return;
         }
@@ -267,7 +267,7 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
         // Up and a little to the side (on screen, y grows downwards), leaning the way it goes. It rises
         // into the clear column between the coin and diamond counters and stops short of the top bar.
         float s = isLeft ? 1f : -1f;
-        greeting.Float(preHi.LocalPosition, preHi.LocalPosition + (GreetingRise with { X = GreetingRise.X * s }), -20.536f * s);
+        greeting.Float(GreetingTemplate.LocalPosition, GreetingTemplate.LocalPosition + (GreetingRise with { X = GreetingRise.X * s }), -20.536f * s);
     }
 
     /// <summary>
@@ -284,12 +284,12 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
             }
         }
 
-        if (preHi?.GetComponent<Text>() is not { } template || nodeFX == null)
+        if (GreetingTemplate?.GetComponent<Text>() is not { } template || nodeFX == null)
         {
             return null;
         }
 
-        var clone = new GameObject("Hi", nodeFX) { Size = preHi.Size, LocalPosition = preHi.LocalPosition };
+        var clone = new GameObject("Hi", nodeFX) { Size = GreetingTemplate.Size, LocalPosition = GreetingTemplate.LocalPosition };
         Text text = clone.AddComponent<Text>();
         (text.FontSize, text.Bold, text.OutlineColor, text.OutlineWidth, text.ShadowColor, text.ShadowOffset) =
             (template.FontSize, template.Bold, template.OutlineColor, template.OutlineWidth, template.ShadowColor, template.ShadowOffset);

@@ -19,8 +19,8 @@ public sealed partial class PopupPlayNewPet
         PopupPlayNewPet popup = PopupLayout.Build<PopupPlayNewPet>(layer, "Popup New Pet", new Vector2(860, 1180), "NEW PET!", out PopupFrame frame, closeButton: false);
         GameObject body = frame.Body;
         var stage = new GameObject("Stage", body) { Size = new Vector2(700, 700), LocalPosition = new Vector2(0, -150) };
-        popup.bgFlashBig = FeatureLayout.Picture(stage, "Flash Big", "art/ui/rays.png", new Vector2(760, 760), Vector2.Zero);
-        popup.bgFlashSma = FeatureLayout.Picture(stage, "Flash Small", "art/ui/glow.png", new Vector2(520, 520), Vector2.Zero);
+        popup.FlashBig = FeatureLayout.Picture(stage, "Flash Big", "art/ui/rays.png", new Vector2(760, 760), Vector2.Zero);
+        popup.FlashSmall = FeatureLayout.Picture(stage, "Flash Small", "art/ui/glow.png", new Vector2(520, 520), Vector2.Zero);
         popup.fx = new GameObject("FX", stage) { Size = stage.Size };
         Vector2[] sparkles = [new(-250, -190), new(260, -150), new(-230, 200), new(240, 210), new(0, -300)];
         foreach (Vector2 at in sparkles)
@@ -28,8 +28,8 @@ public sealed partial class PopupPlayNewPet
             FeatureLayout.Picture(popup.fx, "Sparkle", "art/ui/sparkle_particle.png", new Vector2(70, 70), at);
         }
 
-        popup.imgNewpet = FeatureLayout.Picture(stage, "Pet", (Sprite?)null, new Vector2(400, 400), Vector2.Zero);
-        popup.imgNewpet.Color = Color.White;
+        popup.PetPicture = FeatureLayout.Picture(stage, "Pet", (Sprite?)null, new Vector2(400, 400), Vector2.Zero);
+        popup.PetPicture.Color = Color.White;
 
         var levelBadge = new GameObject("Level", stage) { Size = new Vector2(150, 150), LocalPosition = new Vector2(230, 200) };
         FeatureLayout.Picture(levelBadge, "Star", "art/icons/star.png", levelBadge.Size, Vector2.Zero);
@@ -55,9 +55,9 @@ public sealed partial class PopupPlayNewPet
 
     private static Animator BuildEntrance(PopupPlayNewPet popup, GameObject stage)
     {
-        GameObject pet = popup.imgNewpet!.GameObject;
-        GameObject big = popup.bgFlashBig!.GameObject;
-        GameObject small = popup.bgFlashSma!.GameObject;
+        GameObject pet = popup.PetPicture!.GameObject;
+        GameObject big = popup.FlashBig!.GameObject;
+        GameObject small = popup.FlashSmall!.GameObject;
         GameObject name = popup.petName!.GameObject;
         GameObject claim = popup.btnClaim!.GameObject;
         Animator animator = stage.AddComponent<Animator>();

@@ -27,10 +27,10 @@ public sealed partial class PopupPlayNewPet : PopupInGame
     public const float ClaimSlideY = 239f;
     public const float ClaimSlideSeconds = 0.5f;
 
-    public Image? imgNewpet;
+    public Image? PetPicture;
     public Animator? animator;
-    public Image? bgFlashBig;
-    public Image? bgFlashSma;
+    public Image? FlashBig;
+    public Image? FlashSmall;
     public Text? petName;
     public Text? petLevel;
     public Button? btnClaim;
@@ -50,8 +50,8 @@ public sealed partial class PopupPlayNewPet : PopupInGame
     public Vector2 claimHome;
 
     private bool _hasPressedButton = true;
-    private int _ID;
-    private int _Map;
+    private int _petIndex;
+    private int _world;
 
     /// <summary>The claim was pressed for the pet on show (or none is on show).</summary>
     public bool HasPressedButton => _hasPressedButton;
@@ -70,15 +70,15 @@ public sealed partial class PopupPlayNewPet : PopupInGame
     public override void Initdata(NewPetPopup newPetPopup)
     {
         fx?.SetActive(true);
-        Showpopup(newPetPopup);
+        ShowNewPet(newPetPopup);
         Show();
     }
 
     /// <summary>Fills the popup for the new pet and starts its entrance.</summary>
-    public void Showpopup(NewPetPopup p)
+    public void ShowNewPet(NewPetPopup p)
     {
-        (_ID, _Map) = (p.id, p.map);
-        imgNewpet?.Sprite = BoardTables.PetSprite(p.map, p.id + 1);
+        (_petIndex, _world) = (p.id, p.map);
+        PetPicture?.Sprite = BoardTables.PetSprite(p.map, p.id + 1);
         btnClaim?.GameObject.DOKill();
         btnClaim?.GameObject.LocalPosition = claimHome;
         if (btnClaim?.GameObject.GetComponent<CanvasGroup>() is { } claimFade)
@@ -95,8 +95,8 @@ public sealed partial class PopupPlayNewPet : PopupInGame
         petName?.Content = p.name;
         petLevel?.Content = p.level.ToString(CultureInfo.InvariantCulture);
         (Color big, Color small) = Tints(NewPetRules.Band(p.level));
-        bgFlashBig?.Color = big;
-        bgFlashSma?.Color = small;
+        FlashBig?.Color = big;
+        FlashSmall?.Color = small;
         _hasPressedButton = false;
         btnClaim?.Interactable = false;
         PopupSounds.Play(s => s.NewPet, nameof(Sounds.NewPet));
@@ -106,8 +106,8 @@ public sealed partial class PopupPlayNewPet : PopupInGame
         }
 
         AnalyticsManager.Instance?.TrackNewMerge(
-            AnalyticsManager.ConvertToPetString(_Map + 1, _ID + 1, p.name),
-            AnalyticsManager.ConvertToWorldString(_Map + 1));
+            AnalyticsManager.ConvertToPetString(_world + 1, _petIndex + 1, p.name),
+            AnalyticsManager.ConvertToWorldString(_world + 1));
     }
 
     /// <summary>The entrance is over: the claim button works and the pet says its voice.</summary>
@@ -115,7 +115,7 @@ public sealed partial class PopupPlayNewPet : PopupInGame
     {
         animator?.Enabled = false;
         btnClaim?.Interactable = true;
-        SoundsPet.Instance?.Play(_ID, _Map);
+        SoundsPet.Instance?.Play(_petIndex, _world);
     }
 
     /// <summary>The claim button: it slides away and the popup closes; a second press meanwhile does nothing.</summary>
@@ -143,7 +143,7 @@ public sealed partial class PopupPlayNewPet : PopupInGame
     {
         if (UserDatabase.Instance?.UserData is { } profile)
         {
-            NewPetRules.MarkWorldComplete(profile, _Map);
+            NewPetRules.MarkWorldComplete(profile, _world);
         }
     }
 

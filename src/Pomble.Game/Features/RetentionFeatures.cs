@@ -30,13 +30,13 @@ public static class RetentionFeatures
     /// canvas centre, just above the board; the quest character and the album button stand in the sky
     /// row; the strip's backdrops go under <paramref name="backdrops"/>.
     /// </summary>
-    public static DailyQuests Install(PopupManager registry, GameObject hud, GameObject backdrops, OpenLandManager board, TVdown? tv, float stripY)
+    public static DailyQuests Install(PopupManager registry, GameObject hud, GameObject backdrops, OpenLandManager board, FallingTv? tv, float stripY)
     {
         DailyQuests quests = DailyQuests.ForPlayer();
         board.DailyQuests = quests;
-        registry.Register(PopupKey.DailyQuests, layer => DailyquestManager.Create(layer, quests));
-        registry.Register(PopupKey.TvText, PopupTiviText.Create);
-        registry.Register(PopupKey.Collection, ColectionManager.Create);
+        registry.Register(PopupKey.DailyQuests, layer => DailyQuestManager.Create(layer, quests));
+        registry.Register(PopupKey.TvText, PopupTvText.Create);
+        registry.Register(PopupKey.Collection, CollectionManager.Create);
         registry.Register(PopupKey.NewPet, PopupPlayNewPet.Create);
 
         PlayButtonQuest quest = PlayButtonQuest.Create(hud, new Vector2(0, SkyRowY), quests, board);

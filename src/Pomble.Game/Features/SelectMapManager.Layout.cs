@@ -35,7 +35,7 @@ public sealed partial class SelectMapManager
         for (int w = 0; w < BoardRules.MaxWorlds; w++)
         {
             float x = (w - ((BoardRules.MaxWorlds - 1) / 2f)) * Spacing;
-            select.BtnSelect[w] = BuildButton(content, select, w, new Vector2(x, -6));
+            select.WorldButtons[w] = BuildButton(content, select, w, new Vector2(x, -6));
         }
 
         for (int i = 0; i < 2; i++)
@@ -48,8 +48,8 @@ public sealed partial class SelectMapManager
         }
 
         var top = new GameObject("Decoration", backdropParent) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(1080, 600), LocalPosition = new Vector2(0, 300) };
-        select.Topahowmap = top.AddComponent<Image>();
-        select.Topahowmap.RaycastTarget = false;
+        select.TopShowMap = top.AddComponent<Image>();
+        select.TopShowMap.RaycastTarget = false;
         top.SetActive(false);
         return select;
     }
@@ -76,7 +76,7 @@ public sealed partial class SelectMapManager
         label.OutlineWidth = 2;
 
         ButtonMapSelect button = obj.AddComponent<ButtonMapSelect>();
-        (button.IDMap, button.SelectMapManager, button.button, button.click) = (world, select, group, click);
+        (button.World, button.SelectMapManager, button.button, button.click) = (world, select, group, click);
         (button.fxCoin, button.darkCover, button.imgIcon, button.lockIcon, button.label) = (coin, dark.GameObject, icon, lockIcon, label);
         button.labelBox = pill.GameObject;
         button.worldName = world <= (int)TypeMap.Universe ? ((TypeMap)world).ToString().ToUpperInvariant() : "";

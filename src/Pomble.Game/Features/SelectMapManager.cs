@@ -18,7 +18,7 @@ namespace Pomble.Game.Features;
 public sealed partial class SelectMapManager : Component, IWorldStrip
 {
     /// <summary>The world buttons, index = world.</summary>
-    public ButtonMapSelect?[] BtnSelect = new ButtonMapSelect?[Board.Model.BoardRules.MaxWorlds];
+    public ButtonMapSelect?[] WorldButtons = new ButtonMapSelect?[Board.Model.BoardRules.MaxWorlds];
 
     public ScrollRect? scrollRect;
 
@@ -29,10 +29,10 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
     public Image?[] Backdrops = new Image?[2];
 
     /// <summary>Optional decoration over the backdrop.</summary>
-    public Image? Topahowmap;
+    public Image? TopShowMap;
 
     /// <summary>The world whose backdrop is shown.</summary>
-    public int currentMap;
+    public int BackdropWorld;
 
     private Tween? _tweenMove1;
     private Tween? _tweenMove2;
@@ -42,8 +42,8 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
 
     public override void Start()
     {
-        int mapid = WorldStrip.Chosen(GamePrefs.MapSelect, BoardTables.Lands.Count);
-        if (Button(mapid) is { } chosen)
+        int world = WorldStrip.Chosen(GamePrefs.MapSelect, BoardTables.Lands.Count);
+        if (Button(world) is { } chosen)
         {
             chosen.GameObject.LocalScale = new Vector2(WorldStrip.ChosenScale, WorldStrip.ChosenScale);
 
@@ -51,7 +51,7 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
             Content?.LocalPosition = Content.LocalPosition with { X = ScrollFor(chosen.GameObject) };
         }
 
-        currentMap = 0;
+        BackdropWorld = 0;
         Backdrops[0]?.Sprite = BoardTables.Background(0);
         Backdrops[0]?.GameObject.SetActive(true);
         Backdrops[1]?.GameObject.SetActive(false);
@@ -59,7 +59,7 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
         // World 0 is already "chosen"; another world runs the whole choice and slides its backdrop
         // in. The start asks for no interstitial: the scene's arrival has just held them off anyway.
         GamePrefs.MapSelect = 0;
-        Choose(mapid);
+        Choose(world);
     }
 
     /// <summary>Shows the button of a world that just unlocked as unlocked.</summary>
@@ -69,23 +69,23 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
     public void Press(int world) => Button(world)?.Press();
 
     /// <summary>
-    /// The choice of <paramref name="mapid"/>: an interstitial is asked for on every press; choosing
+    /// The choice of <paramref name="world"/>: an interstitial is asked for on every press; choosing
     /// another world remembers it, brings its button forward and into view and slides its backdrop in.
     /// </summary>
-    public void Xuly(int mapid)
+    public void OnWorldPressed(int world)
     {
         PopupStack.AskForInterstitialAfterClose();
-        Choose(mapid);
+        Choose(world);
     }
 
-    private void Choose(int mapid)
+    private void Choose(int world)
     {
-        if (mapid == GamePrefs.MapSelect)
+        if (world == GamePrefs.MapSelect)
         {
             return;
         }
 
-        foreach (ButtonMapSelect? b in BtnSelect)
+        foreach (ButtonMapSelect? b in WorldButtons)
         {
             if (b != null)
             {
@@ -95,15 +95,15 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
             }
         }
 
-        GamePrefs.MapSelect = mapid;
-        if (Button(mapid) is { } chosen)
+        GamePrefs.MapSelect = world;
+        if (Button(world) is { } chosen)
         {
             SnapTo(chosen.GameObject);
             chosen.darkCover?.SetActive(false);
             chosen.GameObject.DOScale(WorldStrip.ChosenScale, 0.3f);
         }
 
-        SetBG(mapid);
+        SetBackground(world);
         if (OpenLandManager.Instance?.SceneInitDone == true)
         {
             if (Sounds.PassSound_BtnClicked_OneTime)
@@ -138,23 +138,23 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
         return Math.Clamp(-target.LocalPosition.X, -hidden / 2, hidden / 2);
     }
 
-    /// <summary>Shows world <paramref name="i"/>'s backdrop, sliding when it changes, and its decoration.</summary>
-    public void SetBG(int i)
+    /// <summary>Shows world <paramref name="world"/>'s backdrop, sliding when it changes, and its decoration.</summary>
+    public void SetBackground(int world)
     {
-        if (i != currentMap)
+        if (world != BackdropWorld)
         {
-            MoveBackground(currentMap < i, i);
-            currentMap = i;
+            MoveBackground(BackdropWorld < world, world);
+            BackdropWorld = world;
         }
 
-        ShowDecoration(i);
+        ShowDecoration(world);
     }
 
     /// <summary>
     /// Slides the new backdrop in (from the right for a later world, the left for an earlier one)
     /// while the old one slides out; the buttons wait until the slide is over.
     /// </summary>
-    public void MoveBackground(bool moveType, int idMap)
+    public void MoveBackground(bool forward, int world)
     {
         FinishSlide();
         SetButtonsInteractable(false);
@@ -166,10 +166,10 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
             return;
         }
 
-        incoming.Sprite = BoardTables.Background(idMap);
+        incoming.Sprite = BoardTables.Background(world);
         incoming.GameObject.SetActive(true);
         incoming.GameObject.SetAsLastSibling();
-        float from = moveType ? WorldStrip.SlideDistance : -WorldStrip.SlideDistance;
+        float from = forward ? WorldStrip.SlideDistance : -WorldStrip.SlideDistance;
         incoming.GameObject.LocalPosition = new Vector2(from, 0);
         old.GameObject.LocalPosition = Vector2.Zero;
         _tweenMove1 = incoming.GameObject.DOLocalMoveX(0f, WorldStrip.SlideSeconds).SetEase(Ease.OutQuad);
@@ -199,13 +199,13 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
     private void ShowDecoration(int world)
     {
         Pomble.Engine.Rendering.Sprite? top = PombleData.Instance?.listMapVip is { } worlds && world >= 0 && world < worlds.Count ? worlds[world].TopShow : null;
-        Topahowmap?.GameObject.SetActive(top != null);
-        Topahowmap?.Sprite = top;
+        TopShowMap?.GameObject.SetActive(top != null);
+        TopShowMap?.Sprite = top;
     }
 
     private void SetButtonsInteractable(bool on)
     {
-        foreach (ButtonMapSelect? b in BtnSelect)
+        foreach (ButtonMapSelect? b in WorldButtons)
         {
             if (b?.button != null && b.IsUnlocked)
             {
@@ -214,5 +214,5 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
         }
     }
 
-    private ButtonMapSelect? Button(int world) => world >= 0 && world < BtnSelect.Length ? BtnSelect[world] : null;
+    private ButtonMapSelect? Button(int world) => world >= 0 && world < WorldButtons.Length ? WorldButtons[world] : null;
 }

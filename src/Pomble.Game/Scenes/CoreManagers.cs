@@ -26,7 +26,7 @@ public static class CoreManagers
 
         GameTables tables = GameTables.Load();
         var managers = new GameObject(ObjectName);
-        Mapdatabase map = Persistent<Mapdatabase>(managers);
+        MapDatabase map = Persistent<MapDatabase>(managers);
         ProductData products = Persistent<ProductData>(managers);
         ManagerImagePet petPictures = Persistent<ManagerImagePet>(managers);
         PombleData pomble = Persistent<PombleData>(managers);

@@ -68,7 +68,7 @@ public static partial class PlaySceneBuilder
         RetentionPopups.Install(registry, board);
         registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
-        TVdown? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<TVdown>();
+        FallingTv? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<FallingTv>();
         RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY);
         ShopFanBuilder.Build(root, root.FindChild("HUD")!);
         PlaceWalletCounters(root.FindChild("HUD")!);

@@ -18,16 +18,16 @@ public sealed class DiamondPackRow : Component
 
     public PopupShopUpgrade? Shop;
     public Button? btnGet;
-    public Text? txtTile1;
-    public Text? txtTile2;
+    public Text? txtTitle1;
+    public Text? txtTitle2;
     public GameObject? NoAdsBadge;
 
     public void InitData(ProductDiamond pack)
     {
         productDiamond = pack;
         productId = pack.idproduct;
-        txtTile1?.Content = pack.title_1 ?? string.Empty;
-        txtTile2?.Content = pack.title_2 ?? string.Empty;
+        txtTitle1?.Content = pack.title_1 ?? string.Empty;
+        txtTitle2?.Content = pack.title_2 ?? string.Empty;
         NoAdsBadge?.SetActive(DiamondPacks.RemovesAds(pack));
     }
 

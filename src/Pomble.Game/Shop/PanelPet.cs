@@ -18,10 +18,10 @@ public sealed class PanelPet : PopupInGame
     public List<PetShopRow> btnPetIaps = [];
 
     /// <summary>The highest discovered level of every world, read at each opening.</summary>
-    public List<int> petlvmaxs = [];
+    public List<int> HighestLevels = [];
 
     /// <summary>The tab's title ("FARM'S PET").</summary>
-    public Text? txtMap;
+    public Text? WorldText;
 
     /// <summary>The scrolling list of the rows.</summary>
     public ScrollRect? Scroll;
@@ -37,15 +37,15 @@ public sealed class PanelPet : PopupInGame
     {
         mapProductPet = pets;
         World = Math.Clamp(ShopBoard.Current?.World ?? 0, 0, Math.Max(0, pets.Count - 1));
-        if (txtMap != null && World < pets.Count)
+        if (WorldText != null && World < pets.Count)
         {
-            txtMap.Content = PetShopRules.Title(pets[World].typeMap);
+            WorldText.Content = PetShopRules.Title(pets[World].typeMap);
         }
 
-        petlvmaxs.Clear();
+        HighestLevels.Clear();
         for (int i = 0; i < pets.Count; i++)
         {
-            petlvmaxs.Add(HighestLevel(i));
+            HighestLevels.Add(HighestLevel(i));
         }
 
         checkPetUnlock();
@@ -61,8 +61,8 @@ public sealed class PanelPet : PopupInGame
             }
 
             row.idPet = i;
-            row.currentmap = World;
-            row.levelMaxPet = petlvmaxs.Count > World ? petlvmaxs[World] : 1;
+            row.World = World;
+            row.HighestLevel = HighestLevels.Count > World ? HighestLevels[World] : 1;
             row.InitData(products[i]);
         }
 
@@ -88,7 +88,7 @@ public sealed class PanelPet : PopupInGame
         {
             if (row.GameObject.ActiveSelf)
             {
-                row.levelMaxPet = highest;
+                row.HighestLevel = highest;
                 row.UpdateUIbtn();
             }
         }
@@ -97,10 +97,10 @@ public sealed class PanelPet : PopupInGame
     /// <summary>Marks as discovered every pet up to each world's highest level reached.</summary>
     public void checkPetUnlock()
     {
-        for (int i = 0; i < mapProductPet.Count && i < petlvmaxs.Count; i++)
+        for (int i = 0; i < mapProductPet.Count && i < HighestLevels.Count; i++)
         {
             List<ProductPet> products = mapProductPet[i].listProduct;
-            for (int j = 0; j < petlvmaxs[i] && j < products.Count; j++)
+            for (int j = 0; j < HighestLevels[i] && j < products.Count; j++)
             {
                 products[j].isUnlock = true;
             }

@@ -11,20 +11,20 @@ public sealed class PanelUpgrade : PopupInGame
     public List<ProductUpgrade> listProductUpgrade = [];
 
     /// <summary>One row per upgrade, in list order.</summary>
-    public List<UpgradeRow> btnPetUpdates = [];
+    public List<UpgradeRow> btnPetUpgrades = [];
 
     public ScrollRect? Scroll;
 
     public override void Initdata(List<ProductUpgrade> upgrades)
     {
         listProductUpgrade = upgrades;
-        for (int i = 0; i < btnPetUpdates.Count; i++)
+        for (int i = 0; i < btnPetUpgrades.Count; i++)
         {
             bool listed = i < upgrades.Count;
-            btnPetUpdates[i].GameObject.SetActive(listed);
+            btnPetUpgrades[i].GameObject.SetActive(listed);
             if (listed)
             {
-                btnPetUpdates[i].InitData(upgrades[i]);
+                btnPetUpgrades[i].InitData(upgrades[i]);
             }
         }
 
@@ -39,7 +39,7 @@ public sealed class PanelUpgrade : PopupInGame
     /// <summary>Refreshes every row from the live values.</summary>
     public override void UpdateUIDetail()
     {
-        foreach (UpgradeRow row in btnPetUpdates)
+        foreach (UpgradeRow row in btnPetUpgrades)
         {
             if (row.GameObject.ActiveSelf)
             {

@@ -26,10 +26,10 @@ public sealed class PetShopRow : Component
     public ProductPet? productPet;
 
     /// <summary>The world the row sells in.</summary>
-    public int currentmap;
+    public int World;
 
     /// <summary>The highest discovered level of that world.</summary>
-    public int levelMaxPet = 1;
+    public int HighestLevel = 1;
 
     /// <summary>The pet's level minus one.</summary>
     public int idPet;
@@ -49,7 +49,7 @@ public sealed class PetShopRow : Component
     public Text? title;
     public Image? imgIcon;
     public Image? imgIconEarn;
-    public Text? txtEarnPs;
+    public Text? IncomeText;
     public Image? imgBgBtn;
     public Image? imgIconBtn;
     public Text? txtBtn;
@@ -58,10 +58,10 @@ public sealed class PetShopRow : Component
     public int Level => idPet + 1;
 
     /// <summary>The row's coin price: the world's buy-pet price for level 1, the product's own above.</summary>
-    public long CoinPrice => idPet == 0 ? ShopBoard.Current?.PetPrice(currentmap) ?? 0 : productPet?.price ?? 0;
+    public long CoinPrice => idPet == 0 ? ShopBoard.Current?.PetPrice(World) ?? 0 : productPet?.price ?? 0;
 
     /// <summary>How the row sells now.</summary>
-    public PetShopOffer Offer => PetShopRules.Offer(Level, levelMaxPet, isUnlock, CoinPrice);
+    public PetShopOffer Offer => PetShopRules.Offer(Level, HighestLevel, isUnlock, CoinPrice);
 
     /// <summary>Binds a product: the look (coin or diamonds, discovered or not) is settled here, when the tab opens.</summary>
     public void InitData(ProductPet product)
@@ -69,7 +69,7 @@ public sealed class PetShopRow : Component
         productPet = product;
         product.idPet = idPet;
         goldps = product.goldps;
-        isUnlock = product.isUnlock || Level <= levelMaxPet;
+        isUnlock = product.isUnlock || Level <= HighestLevel;
         PetShopOffer offer = Offer;
         if (offer.ForDiamonds)
         {
@@ -97,7 +97,7 @@ public sealed class PetShopRow : Component
     }
 
     /// <summary>The price button.</summary>
-    public void Buypet()
+    public void BuyPet()
     {
         IShopBoard? board = ShopBoard.Current;
         PetShopOffer offer = Offer;
@@ -140,7 +140,7 @@ public sealed class PetShopRow : Component
             ShopSounds.Play(s => s.Pet_Buy, nameof(Sounds.Pet_Buy));
             if (idPet == 0)
             {
-                board.SetPetPrice(currentmap, result.NextPrice);
+                board.SetPetPrice(World, result.NextPrice);
             }
             else if (productPet != null)
             {
@@ -151,14 +151,14 @@ public sealed class PetShopRow : Component
         PopupManager.Instance?.UpdateUIShopUpgrade();
         UpdateUIbtn();
         AnalyticsManager.Instance?.TrackShopPetPurchase(
-            AnalyticsManager.ConvertToWorldString(currentmap + 1),
-            AnalyticsManager.ConvertToPetString(currentmap + 1, Level, title?.Content ?? string.Empty),
+            AnalyticsManager.ConvertToWorldString(World + 1),
+            AnalyticsManager.ConvertToPetString(World + 1, Level, title?.Content ?? string.Empty),
             GetPetCount(),
             !offer.ForDiamonds);
     }
 
     /// <summary>Counts one more purchase of this pet and returns the count.</summary>
-    public int GetPetCount() => ShopCounters.Bump(ShopCounters.PetKey(currentmap, Level));
+    public int GetPetCount() => ShopCounters.Bump(ShopCounters.PetKey(World, Level));
 
     private const float PriceWidth = 150f;
     private const float PriceSize = 44f;
@@ -173,7 +173,7 @@ public sealed class PetShopRow : Component
         bool known = offer.Discovered;
         if (imgIcon != null)
         {
-            imgIcon.Sprite = known ? Picture(tables?.listimage) ?? BoardTables.PetSprite(currentmap, Level) : Picture(tables?.listimageLock);
+            imgIcon.Sprite = known ? Picture(tables?.listimage) ?? BoardTables.PetSprite(World, Level) : Picture(tables?.listimageLock);
             imgIcon.Color = imgIcon.Sprite == null ? Color.Clear : Color.White;
         }
 
@@ -205,20 +205,20 @@ public sealed class PetShopRow : Component
             ShopText.Fit(txtBtn, PriceWidth, PriceSize);
         }
 
-        if (txtEarnPs != null)
+        if (IncomeText != null)
         {
-            txtEarnPs.Content = PetShopRules.EarningsText(known, goldps);
+            IncomeText.Content = PetShopRules.EarningsText(known, goldps);
         }
 
         if (title != null)
         {
-            title.Content = PetShopRules.NameText(known, BoardTables.Pet(currentmap, Level)?.petName ?? productPet?.petName);
+            title.Content = PetShopRules.NameText(known, BoardTables.Pet(World, Level)?.petName ?? productPet?.petName);
             ShopText.Fit(title, NameWidth, NameSize);
         }
     }
 
     private Sprite? Picture(List<ImageProductPet>? pictures) =>
-        pictures != null && currentmap < pictures.Count && idPet < pictures[currentmap].listsprite.Count ? pictures[currentmap].listsprite[idPet] : null;
+        pictures != null && World < pictures.Count && idPet < pictures[World].listsprite.Count ? pictures[World].listsprite[idPet] : null;
 
     private static void Message(string heading, string text, Action? ok) => PopupManager.Instance?.CallOkPopup(heading, text, ok);
 
@@ -226,7 +226,7 @@ public sealed class PetShopRow : Component
     private static void ToDiamondPacks()
     {
         Sounds.PassSound_BtnTabChanged_OneTime = true;
-        PopupManager.Instance?.ShowPopupShopUpgrade((int)TypeShop.shopDiamon);
+        PopupManager.Instance?.ShowPopupShopUpgrade((int)TypeShop.shopDiamond);
     }
 
     // The refusal's OK: the shop steps aside for the coin exchange and comes back after it.

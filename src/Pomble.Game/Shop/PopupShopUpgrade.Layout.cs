@@ -55,7 +55,7 @@ public sealed partial class PopupShopUpgrade
         back.RaycastTarget = false;
 
         popup.panelPetShop = BuildPets(inside, popup);
-        popup.panelUpdateShop = BuildUpgrades(inside);
+        popup.panelUpgradeShop = BuildUpgrades(inside);
         popup.panelDiamondShop = BuildPacks(inside, popup);
         foreach (ShopTab tab in popup.listBtnChoiceShop)
         {
@@ -130,11 +130,11 @@ public sealed partial class PopupShopUpgrade
         GameObject page = Page(inside, "Pets");
         PanelPet panel = page.AddComponent<PanelPet>();
         panel.RootGroup = page.GetComponent<CanvasGroup>();
-        panel.txtMap = PopupLayout.AddText(page, "World", "FARM'S PET", 50, new Vector2(860, 80), new Vector2(0, -596));
-        panel.txtMap.Bold = true;
-        panel.txtMap.Color = Color.White;
-        panel.txtMap.OutlineColor = PopupStyle.TitleOutline;
-        panel.txtMap.OutlineWidth = 3;
+        panel.WorldText = PopupLayout.AddText(page, "World", "FARM'S PET", 50, new Vector2(860, 80), new Vector2(0, -596));
+        panel.WorldText.Bold = true;
+        panel.WorldText.Color = Color.White;
+        panel.WorldText.OutlineColor = PopupStyle.TitleOutline;
+        panel.WorldText.OutlineWidth = 3;
 
         const int rows = PetShopRules.Levels;
         (ScrollRect scroll, GameObject content) = ShopRows.AddList(page, new Vector2(900, 1180), new Vector2(0, 54), 14 + (rows * (PetRowHeight + RowGap)));
@@ -155,10 +155,10 @@ public sealed partial class PopupShopUpgrade
         row.imgIcon = ShopLayout.AddPicture(obj, "Pet", null, new Vector2(148, 148), new Vector2(-340, 0));
         row.title = ShopRows.AddLeftText(obj, "Name", string.Empty, 42, new Vector2(420, 60), new Vector2(-45, -34), ShopRows.Ink, bold: true);
         row.imgIconEarn = ShopLayout.AddPicture(obj, "Earn icon", ShopArt.Coin, new Vector2(46, 46), new Vector2(-230, 36));
-        row.txtEarnPs = ShopRows.AddLeftText(obj, "Earnings", string.Empty, 36, new Vector2(370, 52), new Vector2(-20, 36), ShopRows.Earn, bold: true);
+        row.IncomeText = ShopRows.AddLeftText(obj, "Earnings", string.Empty, 36, new Vector2(370, 52), new Vector2(-20, 36), ShopRows.Earn, bold: true);
         (Button button, Image face, Image icon, Text price) = ShopRows.AddPriceButton(obj, "Price", ShopArt.Coin, PetShopRow.CoinTint, new Vector2(250, 116), new Vector2(288, 0));
         (row.btnBuyIap, row.imgBgBtn, row.imgIconBtn, row.txtBtn) = (button, face, icon, price);
-        button.OnClick.AddListener(row.Buypet);
+        button.OnClick.AddListener(row.BuyPet);
         return row;
     }
 
@@ -172,7 +172,7 @@ public sealed partial class PopupShopUpgrade
         panel.Scroll = scroll;
         for (int i = 0; i < rows; i++)
         {
-            panel.btnPetUpdates.Add(UpgradeRowAt(content, 14 + (i * (UpgradeRowHeight + RowGap))));
+            panel.btnPetUpgrades.Add(UpgradeRowAt(content, 14 + (i * (UpgradeRowHeight + RowGap))));
         }
 
         return panel;
@@ -183,13 +183,13 @@ public sealed partial class PopupShopUpgrade
         (GameObject obj, _) = ShopRows.AddCard(content, "Upgrade row", new Vector2(860, UpgradeRowHeight), top);
         UpgradeRow row = obj.AddComponent<UpgradeRow>();
         row.Icon = ShopLayout.AddPicture(obj, "Icon", null, new Vector2(128, 128), new Vector2(-346, 0));
-        row.txtTile1 = ShopRows.AddLeftText(obj, "Name", string.Empty, 42, new Vector2(460, 60), new Vector2(-42, -70), ShopRows.Ink, bold: true);
-        row.txtTile2 = ShopRows.AddLeftText(obj, "Detail", string.Empty, 30, new Vector2(460, 136), new Vector2(-42, 30), ShopRows.Soft);
-        row.txtTile2.WordWrap = true;
-        row.txtTile2.Alignment = TextAnchor.UpperLeft;
+        row.txtTitle1 = ShopRows.AddLeftText(obj, "Name", string.Empty, 42, new Vector2(460, 60), new Vector2(-42, -70), ShopRows.Ink, bold: true);
+        row.txtTitle2 = ShopRows.AddLeftText(obj, "Detail", string.Empty, 30, new Vector2(460, 136), new Vector2(-42, 30), ShopRows.Soft);
+        row.txtTitle2.WordWrap = true;
+        row.txtTitle2.Alignment = TextAnchor.UpperLeft;
         (Button button, _, _, Text price) = ShopRows.AddPriceButton(obj, "Buy", ShopArt.Diamond, PetShopRow.DiamondTint, new Vector2(220, 116), new Vector2(306, 0));
         (row.btnBuy, row.txtPrice) = (button, price);
-        button.OnClick.AddListener(row.BuyUpdate);
+        button.OnClick.AddListener(row.BuyUpgrade);
         return row;
     }
 
@@ -226,8 +226,8 @@ public sealed partial class PopupShopUpgrade
             ShopLayout.AddPicture(pile, "Gem", ShopArt.Diamond, new Vector2(side, side), spot);
         }
 
-        row.txtTile1 = ShopRows.AddLeftText(obj, "Amount", string.Empty, 46, new Vector2(420, 64), new Vector2(-10, -34), ShopRows.Ink, bold: true);
-        row.txtTile2 = ShopRows.AddLeftText(obj, "Bonus", string.Empty, 34, new Vector2(420, 54), new Vector2(-10, 36), ShopRows.Earn, bold: true);
+        row.txtTitle1 = ShopRows.AddLeftText(obj, "Amount", string.Empty, 46, new Vector2(420, 64), new Vector2(-10, -34), ShopRows.Ink, bold: true);
+        row.txtTitle2 = ShopRows.AddLeftText(obj, "Bonus", string.Empty, 34, new Vector2(420, 54), new Vector2(-10, 36), ShopRows.Earn, bold: true);
         row.NoAdsBadge = ShopLayout.AddPicture(obj, "No ads", ShopArt.NoAds, new Vector2(74, 74), new Vector2(160, -40)).GameObject;
         Button button = PopupLayout.AddButton(obj, "Get", "GET", PopupStyle.Yes, new Vector2(220, 116), new Vector2(306, 0));
         row.btnGet = button;

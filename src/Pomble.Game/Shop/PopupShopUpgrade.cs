@@ -30,7 +30,7 @@ public sealed partial class PopupShopUpgrade : MoneyPopup
     public PopupInGame? currentShop;
 
     public PanelPet? panelPetShop;
-    public PanelUpgrade? panelUpdateShop;
+    public PanelUpgrade? panelUpgradeShop;
     public PanelDiamond? panelDiamondShop;
 
     /// <summary>The shop has its own wallet texts; the HUD counters stay where they are.</summary>
@@ -71,9 +71,9 @@ public sealed partial class PopupShopUpgrade : MoneyPopup
                 currentShop = panelPetShop;
                 panelPetShop?.Initdata(tables?.mapProductPet ?? []);
                 break;
-            case TypeShop.shopUpdate:
-                currentShop = panelUpdateShop;
-                panelUpdateShop?.Initdata(tables?.listProductUpgrade ?? []);
+            case TypeShop.shopUpgrade:
+                currentShop = panelUpgradeShop;
+                panelUpgradeShop?.Initdata(tables?.listProductUpgrade ?? []);
                 break;
             default:
                 currentShop = panelDiamondShop;
@@ -118,9 +118,9 @@ public sealed partial class PopupShopUpgrade : MoneyPopup
         {
             panelPetShop?.UpdateUIDetail();
         }
-        else if (currentShop == panelUpdateShop)
+        else if (currentShop == panelUpgradeShop)
         {
-            panelUpdateShop?.UpdateUIDetail();
+            panelUpgradeShop?.UpdateUIDetail();
         }
     }
 

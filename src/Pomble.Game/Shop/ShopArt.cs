@@ -68,7 +68,7 @@ internal static class ShopArt
     /// </summary>
     public static Sprite? Land(int world, int level)
     {
-        if (Mapdatabase.Instance is { } db && world >= 0 && world < db.LandInGame.Count)
+        if (MapDatabase.Instance is { } db && world >= 0 && world < db.LandInGame.Count)
         {
             List<Sprite?> pictures = db.LandInGame[world].listImageBtnStatus;
             if (level >= 0 && level < pictures.Count && pictures[level] != null)

@@ -59,7 +59,7 @@ public sealed partial class ShopGoldManager : MoneyPopup
     public void StepAsideForDiamonds()
     {
         Sounds.PassSound_BtnTabChanged_OneTime = true;
-        StepAsideFor(PopupKey.TabbedShop, registry => registry.ShowPopupShopUpgrade((int)TypeShop.shopDiamon));
+        StepAsideFor(PopupKey.TabbedShop, registry => registry.ShowPopupShopUpgrade((int)TypeShop.shopDiamond));
     }
 
     /// <summary>The video item: after a video watched to its end, its coin, once, while the exchange is still open.</summary>

@@ -71,7 +71,7 @@ public sealed class ShopManager : Component
     {
         ShopSounds.Click();
         Sounds.PassSound_BtnTabChanged_OneTime = true;
-        PopupManager.Instance?.ShowPopupShopUpgrade((int)TypeShop.shopDiamon);
+        PopupManager.Instance?.ShowPopupShopUpgrade((int)TypeShop.shopDiamond);
         AnalyticsManager.Instance?.TrackPlayButton_ShopPet();
     }
 }

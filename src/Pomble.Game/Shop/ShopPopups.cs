@@ -18,7 +18,7 @@ public static class ShopPopups
         if (playScene)
         {
             registry.Register(PopupKey.OfflineEarnings, PopupAfk.Create);
-            registry.Register(PopupKey.LevelUp, PopupLevelup.Create);
+            registry.Register(PopupKey.LevelUp, PopupLevelUp.Create);
             registry.Register(PopupKey.TabbedShop, PopupShopUpgrade.Create);
             registry.Register(PopupKey.CoinExchange, ShopGoldManager.Create);
         }

@@ -5,6 +5,6 @@ public enum TypeShop
 {
     none = 0,
     shopPet = 1,
-    shopUpdate = 2,
-    shopDiamon = 3,
+    shopUpgrade = 2,
+    shopDiamond = 3,
 }

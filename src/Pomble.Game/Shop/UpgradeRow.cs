@@ -27,8 +27,8 @@ public sealed class UpgradeRow : Component
     public int price;
 
     public Button? btnBuy;
-    public Text? txtTile1;
-    public Text? txtTile2;
+    public Text? txtTitle1;
+    public Text? txtTitle2;
     public Text? txtPrice;
     public Image? Icon;
 
@@ -55,9 +55,9 @@ public sealed class UpgradeRow : Component
         productUpgrade = upgrade;
         productId = upgrade.idproduct;
         SetPrice(upgrade.price);
-        if (txtTile1 != null)
+        if (txtTitle1 != null)
         {
-            txtTile1.Content = upgrade.title_1 ?? string.Empty;
+            txtTitle1.Content = upgrade.title_1 ?? string.Empty;
         }
 
         if (Icon != null)
@@ -95,9 +95,9 @@ public sealed class UpgradeRow : Component
             productUpgrade.title_2 = detail;
         }
 
-        if (txtTile2 != null)
+        if (txtTitle2 != null)
         {
-            txtTile2.Content = detail;
+            txtTitle2.Content = detail;
         }
 
         if (btnBuy != null)
@@ -108,7 +108,7 @@ public sealed class UpgradeRow : Component
     }
 
     /// <summary>The buy button: pays the diamonds, raises the price, changes the value and the board follows at once.</summary>
-    public void BuyUpdate()
+    public void BuyUpgrade()
     {
         IShopBoard? board = ShopBoard.Current;
         if (!UpgradeRules.TryPay(price, ShopBoard.Wallet))
@@ -168,6 +168,6 @@ public sealed class UpgradeRow : Component
     private static void ToDiamondPacks()
     {
         Sounds.PassSound_BtnTabChanged_OneTime = true;
-        PopupManager.Instance?.ShowPopupShopUpgrade((int)TypeShop.shopDiamon);
+        PopupManager.Instance?.ShowPopupShopUpgrade((int)TypeShop.shopDiamond);
     }
 }

@@ -58,7 +58,7 @@ internal static class RetentionScreens
             {
                 // Two days claimed in a row, the last yesterday: today's gift is the third step.
                 PlayerPrefs.SetInt(DailyGiftLadder.DayMaxKey, 3);
-                PlayerPrefs.SetInt(DailyGiftLadder.KEY_DAY_5_RECEIVED_CONTINOUSLY, 2);
+                PlayerPrefs.SetInt(DailyGiftLadder.StreakKey, 2);
                 PlayerPrefs.SetString(DailyGiftLadder.LastClaimDateKey, "2026-05-09");
             }
 
@@ -116,10 +116,10 @@ internal static class RetentionScreens
 
         registry.Get(PopupKey.DailyQuests)!.Initdata();
         Step(host, 90);
-        var popup = (DailyquestManager)registry.Built(PopupKey.DailyQuests)!;
-        Mark(marks, "claim", popup.listmission[(int)TypeDailyQuest.ShareCollection].button!.GameObject);
-        Mark(marks, "go", popup.listmission[(int)TypeDailyQuest.Merge].button!.GameObject);
-        Mark(marks, "claimed", popup.listmission[(int)TypeDailyQuest.TryPowerUp].button!.GameObject);
+        var popup = (DailyQuestManager)registry.Built(PopupKey.DailyQuests)!;
+        Mark(marks, "claim", popup.MissionRows[(int)TypeDailyQuest.ShareCollection].button!.GameObject);
+        Mark(marks, "go", popup.MissionRows[(int)TypeDailyQuest.Merge].button!.GameObject);
+        Mark(marks, "claimed", popup.MissionRows[(int)TypeDailyQuest.TryPowerUp].button!.GameObject);
     }
 
     private static void PrepareAlbum(GameHost host, PopupManager registry, StringBuilder marks)
@@ -127,10 +127,10 @@ internal static class RetentionScreens
         UnlockWorlds(3);
         registry.ShowCollection(0);
         Step(host, 90);
-        var album = (ColectionManager)registry.Built(PopupKey.Collection)!;
-        Mark(marks, "found", album.PetOfColec[0]!.GameObject);
+        var album = (CollectionManager)registry.Built(PopupKey.Collection)!;
+        Mark(marks, "found", album.PetPictures[0]!.GameObject);
         Mark(marks, "foundLand", album.land[0]!.GameObject);
-        Mark(marks, "hidden", album.PetOfColec[9]!.GameObject);
+        Mark(marks, "hidden", album.PetPictures[9]!.GameObject);
         Mark(marks, "hiddenLand", album.land[9]!.GameObject);
     }
 
@@ -145,9 +145,9 @@ internal static class RetentionScreens
         CloseDailyGift(host, PopupManager.Instance!);
         Step(host, 150);
         var strip = (SelectMapManager)OpenLandManager.Instance!.WorldSelect!;
-        Mark(marks, "chosen", strip.BtnSelect[2]!.imgIcon!.GameObject);
-        Mark(marks, "open", strip.BtnSelect[1]!.imgIcon!.GameObject);
-        Mark(marks, "locked", strip.BtnSelect[4]!.lockIcon!);
+        Mark(marks, "chosen", strip.WorldButtons[2]!.imgIcon!.GameObject);
+        Mark(marks, "open", strip.WorldButtons[1]!.imgIcon!.GameObject);
+        Mark(marks, "locked", strip.WorldButtons[4]!.lockIcon!);
     }
 
     private static void PrepareGift(GameHost host, PopupManager registry, StringBuilder marks)
@@ -166,7 +166,7 @@ internal static class RetentionScreens
         Step(host, 90);
         var wheel = (PopupSpin)registry.Built(PopupKey.Spin)!;
         Mark(marks, "disc", wheel.WheelDisc!);
-        Mark(marks, "diamondSpin", wheel.KCspin!.GameObject);
+        Mark(marks, "diamondSpin", wheel.DiamondSpin!.GameObject);
         Mark(marks, "videoSpin", wheel.FreeSpin!.GameObject);
     }
 
@@ -180,7 +180,7 @@ internal static class RetentionScreens
         Step(host, 60);
         GameObject hud = GameObject.Find("HUD")!;
         var quest = hud.FindChild("Btn Quest")!.GetComponent<PlayButtonQuest>()!;
-        quest.SetupHiString();
+        quest.PickGreetingLine();
         quest.SayHiLeft();
         Step(host, (int)(FloatingGreeting.FadeOutAt * 60) - 1);
         foreach (string name in new[] { "Coins", "Diamonds", "LevelBar", "MoneyPerSecond", "Btn Quest", "Btn Collection", "Btn Spin", "World Strip" })

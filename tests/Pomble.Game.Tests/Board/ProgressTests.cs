@@ -32,7 +32,7 @@ public sealed class ProgressTests
         {
             foreach (LandGame cell in lands[world].Where(c => c.ID > 0))
             {
-                Pomble.Game.Foundation.Tables.Petdetail row = BoardTables.PetOrDefault(world, cell.ID);
+                Pomble.Game.Foundation.Tables.PetDetail row = BoardTables.PetOrDefault(world, cell.ID);
                 expected[world] += BoardRules.PerSecond(row.bonusCoin, row.timeRewardCoin, cell.LevelLand, 1, 1);
             }
         }

@@ -73,11 +73,11 @@ public sealed class StartUpTests
 
         // The pet was spawned before the boost came back; its payout must follow all the same.
         MainPetController pet = scene.Board.Slot(0)!.Pet!;
-        Pomble.Game.Foundation.Tables.Petdetail row = BoardTables.PetOrDefault(0, 1);
+        Pomble.Game.Foundation.Tables.PetDetail row = BoardTables.PetOrDefault(0, 1);
         Assert.Equal(BoardRules.Payout(row.bonusCoin, 1, factor), pet.Payout, 3);
         float perSecond = scene.Cells.Where(c => c.ID > 0).Sum(c =>
         {
-            Pomble.Game.Foundation.Tables.Petdetail table = BoardTables.PetOrDefault(0, c.ID);
+            Pomble.Game.Foundation.Tables.PetDetail table = BoardTables.PetOrDefault(0, c.ID);
             return BoardRules.PerSecond(table.bonusCoin, table.timeRewardCoin, c.LevelLand, factor, 1f);
         });
         Assert.Equal(perSecond, scene.Board.IncomePerSecond, 3);

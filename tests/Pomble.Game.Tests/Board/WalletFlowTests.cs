@@ -40,7 +40,7 @@ public sealed class WalletFlowTests : IDisposable
                 _s.Board.PlusNewPet();
                 break;
             case "buy a land":
-                expected = 1_000_000 - Mapdatabase.Instance!.listPriceBasicPiece[0];
+                expected = 1_000_000 - MapDatabase.Instance!.listPriceBasicPiece[0];
                 _s.Scene.Tap(_s.ClosedCell);
                 _s.Buy.btnBuy!.Click();
                 break;

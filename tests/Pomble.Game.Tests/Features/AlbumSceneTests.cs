@@ -29,28 +29,28 @@ public sealed class AlbumSceneTests
         }, lands: 3);
         PlayButtonCollection.Instance!.ShowCollectionScene();
         game.Step();
-        ColectionManager album = game.Album;
+        CollectionManager album = game.Album;
         Assert.True(album.IsShown);
         for (int i = 0; i < Math.Abs(steps); i++)
         {
-            (steps > 0 ? album.btR : album.btL)!.Click();
+            (steps > 0 ? album.RightArrow : album.LeftArrow)!.Click();
         }
 
-        int world = album.map;
+        int world = album.World;
         string stands = string.Concat(Enumerable.Range(0, 12).Select(i =>
         {
-            bool shown = album.PetOfColec[i]!.GameObject.ActiveSelf;
+            bool shown = album.PetPictures[i]!.GameObject.ActiveSelf;
             Assert.Equal(shown, album.shadow[i]!.ActiveSelf);
             if (shown)
             {
-                Assert.Same(BoardTables.PetSprite(world, i + 1), album.PetOfColec[i]!.Sprite);
+                Assert.Same(BoardTables.PetSprite(world, i + 1), album.PetPictures[i]!.Sprite);
             }
 
             // Three small lands, six middling ones, three grand ones, whatever was found.
             Assert.Same(BoardTables.LandSprite(world, i < 3 ? 1 : i < 9 ? 2 : 3), album.land[i]!.Sprite);
             return shown ? "P" : ".";
         }));
-        string arrows = (album.btL!.Interactable ? "<" : "") + (album.btR!.Interactable ? ">" : "");
+        string arrows = (album.LeftArrow!.Interactable ? "<" : "") + (album.RightArrow!.Interactable ? ">" : "");
         Assert.Equal(expected, $"{stands} {arrows}");
     }
 
@@ -60,16 +60,16 @@ public sealed class AlbumSceneTests
         using var game = new RetentionScene(() => GamePrefs.SetPetlevelMax(0, 3));
         game.Registry.ShowCollection(0);
         game.Step();
-        ColectionManager album = game.Album;
+        CollectionManager album = game.Album;
 
         game.Sounds.Clear();
         album.stands[2]!.OnTouch();
         album.stands[5]!.OnTouch();
         game.Step(3);
         Assert.Equal(["pets/w0_l3"], game.Sounds.Where(s => s.StartsWith("pets/", StringComparison.Ordinal)));
-        Assert.True(album.PetOfColec[2]!.GameObject.LocalPosition.Y < CollectLandController.Rest.Y);
+        Assert.True(album.PetPictures[2]!.GameObject.LocalPosition.Y < CollectLandController.Rest.Y);
         game.Run(0.4f);
-        Assert.Equal(CollectLandController.Rest, album.PetOfColec[2]!.GameObject.LocalPosition);
+        Assert.Equal(CollectLandController.Rest, album.PetPictures[2]!.GameObject.LocalPosition);
 
         DataMission share = ((DailyQuests)game.Board.DailyQuests!).Row((int)TypeDailyQuest.ShareCollection)!;
         album.OnShare();

@@ -80,7 +80,7 @@ public sealed class DailyGiftLadderTests
     {
         DateTime now = DateTime.Parse(when, System.Globalization.CultureInfo.InvariantCulture);
         _prefs.SetInt(DailyGiftLadder.DayMaxKey, 4);
-        _prefs.SetInt(DailyGiftLadder.KEY_DAY_5_RECEIVED_CONTINOUSLY, 3);
+        _prefs.SetInt(DailyGiftLadder.StreakKey, 3);
         var ladder = new DailyGiftLadder(_prefs, _record);
 
         _record.Today = 10;

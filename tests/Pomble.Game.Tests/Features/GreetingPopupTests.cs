@@ -11,7 +11,7 @@ public sealed class GreetingPopupTests
     public void Lines_unlock_after_a_video_keep_to_the_font_and_reach_the_quest_character()
     {
         using var game = new RetentionScene();
-        PopupTiviText editor = Open(game);
+        PopupTvText editor = Open(game);
         Assert.Equal(["Hi", "Good Day", "^_^"], editor.inputs.Select(f => f!.Text));
         Assert.All(editor.inputs, f => Assert.False(f!.Interactable));
 
@@ -51,7 +51,7 @@ public sealed class GreetingPopupTests
     public void Three_empty_lines_are_refused_and_only_the_message_OK_brings_the_editor_back_unlocked(string close, bool editableAfter)
     {
         using var game = new RetentionScene();
-        PopupTiviText editor = Open(game);
+        PopupTvText editor = Open(game);
         editor.btnVideo!.Click();
         game.WatchVideo();
         foreach (InputField? field in editor.inputs)
@@ -85,7 +85,7 @@ public sealed class GreetingPopupTests
 
     private static string[] PlayerPrefsLines() => [.. Greetings.Keys.Select(k => PlayerPrefs.GetString(k, ""))];
 
-    private static PopupTiviText Open(RetentionScene game)
+    private static PopupTvText Open(RetentionScene game)
     {
         game.QuestButton.OnChatting();
         game.Step();

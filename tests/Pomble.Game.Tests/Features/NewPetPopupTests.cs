@@ -53,7 +53,7 @@ public sealed class NewPetPopupTests
         game.Step();
         var popup = (PopupPlayNewPet)game.Registry.Built(PopupKey.NewPet)!;
         (Color big, Color small) = popup.Tints(band);
-        Assert.Equal((big, small), (popup.bgFlashBig!.Color, popup.bgFlashSma!.Color));
+        Assert.Equal((big, small), (popup.FlashBig!.Color, popup.FlashSmall!.Color));
         int[] marks = [game.Scene.Profile.unlockPet12Map1, game.Scene.Profile.unlockPet12Map2, game.Scene.Profile.unlockPet12Map3, game.Scene.Profile.unlockPet12Map4,
             game.Scene.Profile.unlockPet12Map5, game.Scene.Profile.unlockPet12Map6, game.Scene.Profile.unlockPet12Map7];
         Assert.Equal(completed, Array.IndexOf(marks, 1) + 1);

@@ -140,10 +140,10 @@ public sealed class QuestSceneTests
         using var game = new RetentionScene();
         game.QuestButton.OnOpen();
         game.Step();
-        DailyquestManager popup = game.QuestPopup;
+        DailyQuestManager popup = game.QuestPopup;
 
         // The album: the quest popup steps aside and returns when the album closes.
-        popup.listmission[(int)TypeDailyQuest.ShareCollection].button!.Click();
+        popup.MissionRows[(int)TypeDailyQuest.ShareCollection].button!.Click();
         game.Step();
         Assert.True(game.Album.IsShown);
         Assert.False(popup.IsShown);
@@ -159,14 +159,14 @@ public sealed class QuestSceneTests
         }
 
         game.Sounds.Clear();
-        popup.listmission[(int)TypeDailyQuest.UpgradeLand].button!.Click();
+        popup.MissionRows[(int)TypeDailyQuest.UpgradeLand].button!.Click();
         game.Step();
         Assert.Contains("Btn_Lock", game.Sounds);
         Assert.True(popup.IsShown);
 
         // ...and with one land below it, the popup closes and that land's upgrade opens.
         game.Board.Cells[5].LevelLand = 2;
-        popup.listmission[(int)TypeDailyQuest.UpgradeLand].button!.Click();
+        popup.MissionRows[(int)TypeDailyQuest.UpgradeLand].button!.Click();
         game.CloseAds();
         game.Step();
         Assert.False(popup.IsShown);
@@ -180,7 +180,7 @@ public sealed class QuestSceneTests
         using var game = new RetentionScene();
         game.QuestButton.OnOpen();
         game.Step();
-        game.QuestPopup.listmission[(int)TypeDailyQuest.Merge].button!.Click();
+        game.QuestPopup.MissionRows[(int)TypeDailyQuest.Merge].button!.Click();
         game.Step();
         Assert.False(game.QuestPopup.IsShown);
         Assert.DoesNotContain(game.Registry.Stack.Entries, e => e.Popup == game.QuestPopup);
@@ -190,7 +190,7 @@ public sealed class QuestSceneTests
         $"{quest} {r.process}/{r.maxprocess}{(r.isClaim ? " claimed" : r.isFinish ? " done" : "")}";
 
     /// <summary>Opens the quest popup when needed and presses a row's button; false when the press was refused.</summary>
-    private static bool PressRow(RetentionScene game, int row) => Press(game, game.QuestPopup.listmission[row].button!);
+    private static bool PressRow(RetentionScene game, int row) => Press(game, game.QuestPopup.MissionRows[row].button!);
 
     private static bool Press(RetentionScene game, Button button)
     {
@@ -206,9 +206,9 @@ public sealed class QuestSceneTests
         bool refused = game.Sounds.Contains("Btn_Lock");
 
         // The diamonds' panel after a claim is closed with its OK.
-        if (game.QuestPopup.popupreward is { ActiveSelf: true })
+        if (game.QuestPopup.DiamondPanel is { ActiveSelf: true })
         {
-            game.QuestPopup.OfDiamond();
+            game.QuestPopup.CloseDiamondPanel();
             game.Step();
         }
 

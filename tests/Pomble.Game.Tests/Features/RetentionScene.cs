@@ -62,11 +62,11 @@ internal sealed class RetentionScene : IDisposable
 
     public PopupManager Registry => PopupManager.Instance!;
 
-    public DailyquestManager QuestPopup => Registry.Get<DailyquestManager>(PopupKey.DailyQuests)!;
+    public DailyQuestManager QuestPopup => Registry.Get<DailyQuestManager>(PopupKey.DailyQuests)!;
 
-    public PopupTiviText Editor => Registry.Get<PopupTiviText>(PopupKey.TvText)!;
+    public PopupTvText Editor => Registry.Get<PopupTvText>(PopupKey.TvText)!;
 
-    public ColectionManager Album => Registry.Get<ColectionManager>(PopupKey.Collection)!;
+    public CollectionManager Album => Registry.Get<CollectionManager>(PopupKey.Collection)!;
 
     public PopupConfirm? Message => Registry.Built(PopupKey.Message) as PopupConfirm;
 

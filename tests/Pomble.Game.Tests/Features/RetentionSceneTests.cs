@@ -93,8 +93,8 @@ public sealed class RetentionSceneTests
 
         PopupManager.Instance!.ShowSpin();
         PopupSpin spin = PopupManager.Instance.Get<PopupSpin>(PopupKey.Spin)!;
-        Assert.True(spin.Hieuung!.ActiveSelf);
-        spin.BTClaim();
+        Assert.True(spin.ClaimView!.ActiveSelf);
+        spin.ClaimClick();
         Assert.Equal(4, GamePrefs.GetEggFree(0));
 
         int[] chicks = [.. Enumerable.Range(0, 16).Where(c => scene.Cells[c].ID == 1 && !scene.Board.Model.HasEgg(c)).Take(2)];
@@ -117,21 +117,21 @@ public sealed class RetentionSceneTests
         Assert.Equal("Spin_Wheel_Loop", scene.Sounds.CurrentLoop);
 
         float seconds = 0f;
-        while (!spin.Hieuung!.ActiveSelf && seconds < 30f)
+        while (!spin.ClaimView!.ActiveSelf && seconds < 30f)
         {
             scene.StepSeconds(0.25f);
             seconds += 0.25f;
         }
 
         // The loop gave way to the end sound once; the claim view offers what the disc stopped on.
-        Assert.True(spin.Hieuung.ActiveSelf, "No prize was offered.");
+        Assert.True(spin.ClaimView.ActiveSelf, "No prize was offered.");
         Assert.Null(scene.Sounds.CurrentLoop);
         Assert.Single(scene.Sounds.Sounds, s => s == "Spin_Wheel_End");
         float resting = (360f - spin.WheelDisc!.LocalRotation + 360f) % 360f;
         SpinRewardType prize = GameTables.Load().Spin.PrizeAt(resting);
         Assert.Equal(prize, spin.Wheel!.Prize);
         long before = Wallet.Player.Diamonds;
-        spin.BTClaim();
+        spin.ClaimClick();
         long expected = prize switch { SpinRewardType.TwentyDiamonds => 20, SpinRewardType.TwoHundredDiamonds => 200, _ => 0 };
         Assert.Equal(expected, Wallet.Player.Diamonds - before);
     }
@@ -153,9 +153,9 @@ public sealed class RetentionSceneTests
         Assert.Equal(70L, Wallet.Player.Diamonds);
         PopupManager.Instance!.ShowSpin();
         PopupSpin again = PopupManager.Instance.Get<PopupSpin>(PopupKey.Spin)!;
-        Assert.True(again.Hieuung!.ActiveSelf);
+        Assert.True(again.ClaimView!.ActiveSelf);
         SpinRewardType prize = again.Wheel!.Prize!.Value;
-        again.BTClaim();
+        again.ClaimClick();
         Assert.Equal(SpinWheelState.Idle, again.Wheel.State);
         Assert.False(next.Prefs.HasKey(PlaySpinBoard.OwedPrizeKeyName));
         if (prize is SpinRewardType.TwentyDiamonds or SpinRewardType.TwoHundredDiamonds)

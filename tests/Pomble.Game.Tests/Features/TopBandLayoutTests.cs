@@ -206,11 +206,11 @@ public sealed class TopBandLayoutTests
 
         // The world strip's buttons at rest, the chosen one at its larger size, and the board's frame.
         var strip = (SelectMapManager)scene.Board.WorldSelect!;
-        strip.BtnSelect[0]!.GameObject.LocalScale = new Vector2(1.2f, 1.2f);
+        strip.WorldButtons[0]!.GameObject.LocalScale = new Vector2(1.2f, 1.2f);
         scene.Step();
         // The strip scrolls sideways inside its own width, so only its buttons' height is theirs.
         Box view = Rect(strip.GameObject);
-        Box buttons = strip.BtnSelect.Where(b => b != null).Select(b => Union(b!.GameObject)).Aggregate(Join);
+        Box buttons = strip.WorldButtons.Where(b => b != null).Select(b => Union(b!.GameObject)).Aggregate(Join);
         parts["World buttons"] = new Box(new Vector2(view.Min.X, buttons.Min.Y), new Vector2(view.Max.X, buttons.Max.Y));
         parts["Board"] = Rect(GameObject.Find("Board")!.FindChild("Frame")!);
         return parts;
@@ -221,8 +221,8 @@ public sealed class TopBandLayoutTests
         Pomble.Engine.Storage.PlayerPrefs.SetString(Greetings.Keys[0], line);
         Pomble.Engine.Storage.PlayerPrefs.SetString(Greetings.Keys[1], "");
         Pomble.Engine.Storage.PlayerPrefs.SetString(Greetings.Keys[2], "");
-        quest.UpdateListHiString();
-        quest.SetupHiString();
+        quest.RefreshGreetingLines();
+        quest.PickGreetingLine();
     }
 
     /// <summary>The canvas rectangle a greeting's letters take: its text measured at its size, turned with it.</summary>

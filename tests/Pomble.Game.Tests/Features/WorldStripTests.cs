@@ -28,7 +28,7 @@ public sealed class WorldStripTests
         {
             game.Run(1.2f);
             game.Sounds.Clear();
-            game.Strip.BtnSelect[press]!.click!.Click();
+            game.Strip.WorldButtons[press]!.click!.Click();
             game.Step();
             sound = game.Sounds.Contains("Btn_Clicked") ? "click" : "silent";
         }
@@ -41,10 +41,10 @@ public sealed class WorldStripTests
         game.Run(0.5f);
         Assert.False(game.Strip.IsSliding);
         Assert.Equal(expected, $"{game.Board.World} {GamePrefs.MapSelect} {(from > 0 ? "+" : from < 0 ? "-" : "0")} {sound}");
-        Assert.Equal(shown, game.Strip.currentMap);
+        Assert.Equal(shown, game.Strip.BackdropWorld);
         Assert.Same(BoardTables.Background(shown), game.Strip.Backdrops[0]!.Sprite);
-        Assert.All(game.Strip.BtnSelect, b => Assert.Equal(b!.IDMap == shown ? 1.2f : 1f, b.GameObject.LocalScale.X, 3));
-        Assert.All(game.Strip.BtnSelect, b => Assert.Equal(b!.IDMap != shown, b.darkCover!.ActiveSelf));
+        Assert.All(game.Strip.WorldButtons, b => Assert.Equal(b!.World == shown ? 1.2f : 1f, b.GameObject.LocalScale.X, 3));
+        Assert.All(game.Strip.WorldButtons, b => Assert.Equal(b!.World != shown, b.darkCover!.ActiveSelf));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class WorldStripTests
     {
         using var game = new RetentionScene(lands: 2);
         int[] levels = BoardTables.LevelNewMap;
-        ButtonMapSelect[] buttons = [.. game.Strip.BtnSelect.Select(b => b!)];
+        ButtonMapSelect[] buttons = [.. game.Strip.WorldButtons.Select(b => b!)];
         Assert.Equal(["FARM", "BUG", "LEVEL " + levels[1], "LEVEL " + levels[2]], buttons.Take(4).Select(b => b.label!.Content));
         Assert.Equal([true, true, false, false], buttons.Take(4).Select(b => b.button!.Interactable));
         Assert.Equal([true, true, false, false], buttons.Take(4).Select(b => b.fxCoin!.ActiveSelf));

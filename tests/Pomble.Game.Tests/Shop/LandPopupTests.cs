@@ -29,7 +29,7 @@ public sealed class LandPopupTests : IDisposable
     public void Tapping_a_closed_land_sells_it_at_the_exact_price_raises_the_next_by_half_and_drops_the_owed_egg(string how, long short_, bool bought)
     {
         int cell = _s.ClosedCell;
-        List<long> prices = Mapdatabase.Instance!.listPriceBasicPiece;
+        List<long> prices = MapDatabase.Instance!.listPriceBasicPiece;
         long price = prices[0];
         _s.Profile.gold = price - short_;
         GamePrefs.SetEggFree(0, 1);

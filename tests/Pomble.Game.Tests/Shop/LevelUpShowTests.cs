@@ -26,7 +26,7 @@ public sealed class LevelUpShowTests
 
         using var scene = new BoardScene(folder, clock, prefs);
         scene.StepSeconds(2f);
-        var popup = PopupManager.Instance!.Get<PopupLevelup>(PopupKey.LevelUp)!;
+        var popup = PopupManager.Instance!.Get<PopupLevelUp>(PopupKey.LevelUp)!;
         Assert.True(popup.IsShown);
         Assert.Equal(8, popup.Level);
         PopupLevelUpAnim anim = popup.animator!;

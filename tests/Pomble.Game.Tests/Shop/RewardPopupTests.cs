@@ -133,7 +133,7 @@ public sealed class RewardPopupTests : IDisposable
         }
 
         long gold = _s.Profile.gold;
-        (video ? _s.LevelUp.btnOk : _s.LevelUp.btnNothanks)!.Click();
+        (video ? _s.LevelUp.btnOk : _s.LevelUp.btnNoThanks)!.Click();
         Assert.Equal(paid, _s.Profile.gold - gold);
         _s.StepSeconds(1.2f);
         Assert.False(_s.LevelUp.IsShown);
@@ -154,7 +154,7 @@ public sealed class RewardPopupTests : IDisposable
 
         // A second level-up inside the quiet seconds keeps the first one's volume to put back.
         _s.StepSeconds(2f);
-        _s.LevelUp.btnNothanks!.Click();
+        _s.LevelUp.btnNoThanks!.Click();
         _s.Registry.ShowLevelUp(3, false);
         _s.Step();
         Assert.Equal(0.3f, SoundManager.MusicVolume, 4);
@@ -162,7 +162,7 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Equal(0.9f, SoundManager.MusicVolume);
 
         SoundManager.MusicVolume = 0f;
-        _s.LevelUp.btnNothanks!.Click();
+        _s.LevelUp.btnNoThanks!.Click();
         _s.Registry.ShowLevelUp(4, false);
         _s.StepSeconds(4.2f);
         Assert.Equal(0f, SoundManager.MusicVolume);
@@ -177,7 +177,7 @@ public sealed class RewardPopupTests : IDisposable
         _s.Registry.ShowLevelUp(3, true);
         _s.Step();
         _s.Sounds.Clear();
-        _s.LevelUp.btnNothanks!.Click();
+        _s.LevelUp.btnNoThanks!.Click();
 
         Assert.Equal(["Btn_Close"], _s.Sounds.Where(s => s.StartsWith("Btn", StringComparison.Ordinal)));
         Assert.Empty(_s.Stack);

@@ -39,7 +39,7 @@ internal sealed class ShopScene : IDisposable
 
     public PopupAfk Afk => Registry.Get<PopupAfk>(PopupKey.OfflineEarnings)!;
 
-    public PopupLevelup LevelUp => Registry.Get<PopupLevelup>(PopupKey.LevelUp)!;
+    public PopupLevelUp LevelUp => Registry.Get<PopupLevelUp>(PopupKey.LevelUp)!;
 
     public PopupConfirm? Message => Registry.Built(PopupKey.Message) as PopupConfirm;
 

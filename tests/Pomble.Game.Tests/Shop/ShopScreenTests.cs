@@ -79,7 +79,7 @@ public sealed class ShopScreenTests : IDisposable
 
         Click(Shop.listBtnChoiceShop[1].GameObject);
         Click(Shop.listBtnChoiceShop[1].GameObject);
-        Assert.Equal(TypeShop.shopUpdate, Shop.currentType);
+        Assert.Equal(TypeShop.shopUpgrade, Shop.currentType);
         Assert.Single(_s.Sounds, "Btn_Tab_Changed");
         Assert.Equal([Shop.GameObject], _s.Stack);
         _s.StepSeconds(0.3f);
@@ -87,7 +87,7 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(1f, Shop.listBtnChoiceShop[0].GameObject.LocalScale.X, 3);
 
         _s.PressBack();
-        Assert.False(Shop.IsShown || Shop.panelUpdateShop!.IsShown);
+        Assert.False(Shop.IsShown || Shop.panelUpgradeShop!.IsShown);
         Assert.Equal(TypeShop.none, Shop.currentType);
         Assert.Empty(_s.Stack);
     }
@@ -112,7 +112,7 @@ public sealed class ShopScreenTests : IDisposable
         Click(_s.Message.btnOk!);
         Assert.True(Shop.IsShown);
         Assert.False(Exchange.IsShown);
-        Assert.Equal(TypeShop.shopDiamon, Shop.currentType);
+        Assert.Equal(TypeShop.shopDiamond, Shop.currentType);
         Assert.Equal((10L, 10L), (_s.Profile.gold, _s.Profile.diamonds));
         _s.PressBack();
         _s.Step();
@@ -180,7 +180,7 @@ public sealed class ShopScreenTests : IDisposable
         long coin = _s.Profile.gold;
         float perSecond = SceneBoard.Shop!.PaidIncomePerSecond;
         _s.Registry.ShowPopupShopUpgrade(2);
-        UpgradeRow row = Shop.panelUpdateShop!.btnPetUpdates[(int)kind - 1];
+        UpgradeRow row = Shop.panelUpgradeShop!.btnPetUpgrades[(int)kind - 1];
         int price = row.price;
 
         Click(row.btnBuy!.GameObject);
@@ -208,8 +208,8 @@ public sealed class ShopScreenTests : IDisposable
                 break;
         }
 
-        Assert.Equal(UpgradeRules.Row(kind, UpgradeRow.LiveValues(), null).Detail, row.txtTile2!.Content);
-        Assert.Equal(row.txtTile2.Content, row.productUpgrade!.title_2);
+        Assert.Equal(UpgradeRules.Row(kind, UpgradeRow.LiveValues(), null).Detail, row.txtTitle2!.Content);
+        Assert.Equal(row.txtTitle2.Content, row.productUpgrade!.title_2);
     }
 
     [Fact]

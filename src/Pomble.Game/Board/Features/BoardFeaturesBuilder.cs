@@ -63,7 +63,7 @@ public static partial class BoardFeaturesBuilder
         line.RichText = false;
         bubble.SetActive(false);
         CanvasGroup group = tivi.AddComponent<CanvasGroup>();
-        TVdown tv = tivi.AddComponent<TVdown>();
+        FallingTv tv = tivi.AddComponent<FallingTv>();
         (tv.GreetingBubble, tv.GreetingText) = (bubble, line);
         (tv.TvObject, tv.PetPicture, tv.Group, tv.Board) = (tivi, pet, group, board);
         (tv.PetBadge, tv.Diamond50Badge, tv.Diamond100Badge) = (gift, d50, d100);

@@ -14,7 +14,7 @@ public sealed partial class BoardModel
             LandGame land = Cells[cell];
             if (land.ID > 0)
             {
-                Petdetail row = Data.Pet(BoardRules.ClampLevel(land.ID));
+                PetDetail row = Data.Pet(BoardRules.ClampLevel(land.ID));
                 sum += BoardRules.PerSecond(row.bonusCoin, row.timeRewardCoin, land.LevelLand, Factors.Coin, Factors.CycleTime);
             }
         }
@@ -23,10 +23,10 @@ public sealed partial class BoardModel
     }
 
     /// <summary>Coins one cycle of a pet of <paramref name="row"/> pays on a land of <paramref name="landLevel"/>.</summary>
-    public float Payout(Petdetail row, int landLevel) => BoardRules.Payout(row.bonusCoin, landLevel, Factors.Coin);
+    public float Payout(PetDetail row, int landLevel) => BoardRules.Payout(row.bonusCoin, landLevel, Factors.Coin);
 
     /// <summary>Seconds of one cycle of a pet of <paramref name="row"/> (never shorter than 0.05 s).</summary>
-    public float CycleSeconds(Petdetail row) => Math.Max(BoardRules.ShortestCycle, row.timeRewardCoin * Factors.CycleTime);
+    public float CycleSeconds(PetDetail row) => Math.Max(BoardRules.ShortestCycle, row.timeRewardCoin * Factors.CycleTime);
 
     /// <summary>Diamonds of the gift a level-11 or level-12 pet sometimes pays instead of coin.</summary>
     public int DiamondGift(int level) => BoardRules.DiamondGift(level, World);

@@ -10,7 +10,7 @@ namespace Pomble.Game.Board.Model;
 public interface IBoardData
 {
     /// <summary>The row of the pet of <paramref name="level"/> (1 to 12) of this board's world.</summary>
-    Petdetail Pet(int level);
+    PetDetail Pet(int level);
 
     /// <summary>The coin price of the next bought pet.</summary>
     long PetPrice { get; set; }

@@ -21,7 +21,7 @@ public sealed class DailyGiftLadder
     public const string DayMaxKey = "DayMax";
 
     /// <summary>Claims in a row, sent with the prize's analytics event.</summary>
-    public const string KEY_DAY_5_RECEIVED_CONTINOUSLY = "KEY_DAY_5_RECEIVED_CONTINOUSLY";
+    public const string StreakKey = "KEY_DAY_5_RECEIVED_CONTINOUSLY";
 
     /// <summary>1 once the better-pet prize was given (it is given once per install).</summary>
     public const string BetterPetKey = "dailygift_betterpet";
@@ -55,8 +55,8 @@ public sealed class DailyGiftLadder
     /// <summary>Claims in a row so far.</summary>
     public int Streak
     {
-        get => Math.Max(0, Int(KEY_DAY_5_RECEIVED_CONTINOUSLY, 0));
-        private set => _prefs.SetInt(KEY_DAY_5_RECEIVED_CONTINOUSLY, value);
+        get => Math.Max(0, Int(StreakKey, 0));
+        private set => _prefs.SetInt(StreakKey, value);
     }
 
     public bool BetterPetGiven => Int(BetterPetKey, 0) != 0;

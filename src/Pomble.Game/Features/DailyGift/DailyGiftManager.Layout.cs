@@ -22,7 +22,7 @@ public sealed partial class DailyGiftManager
     public Text? TimeText;
 
     /// <summary>The prize amount ("+300", "-10s") and the prize caption of the result panel.</summary>
-    public Text? Kc;
+    public Text? AmountText;
     public Text? Day5Middle;
 
     /// <summary>The glow behind the prize, coloured per prize.</summary>
@@ -42,18 +42,18 @@ public sealed partial class DailyGiftManager
     public Image? iconClaim;
 
     /// <summary>0 to 4 the pictures of steps 1 to 5; 5 magnet; 6 egg delivery; 7 better pet.</summary>
-    public Sprite?[] Allgift = new Sprite?[8];
+    public Sprite?[] GiftSprites = new Sprite?[8];
 
     /// <summary>Glow colours: diamonds, level-10 pet, magnet, egg delivery, better pet.</summary>
-    public Color[] AllLightColor =
+    public Color[] GlowColors =
     [
         Color.Hex("#6CC6FF"), Color.Hex("#FF8FA3"), Color.Hex("#9BFF7A"), Color.Hex("#FF9BE6"), Color.Hex("#FFE66B"),
     ];
 
     /// <summary>The result panel and its two sparkle effects.</summary>
     public CanvasGroup? panelGift;
-    public GameObject? fx1;
-    public GameObject? fx2;
+    public GameObject? SparklesLeft;
+    public GameObject? SparklesRight;
 
     public Button? CloseButton;
 
@@ -68,12 +68,12 @@ public sealed partial class DailyGiftManager
         popup.CloseButton?.OnClick.AddListener(popup.DestroyData);
         for (int i = 0; i < 5; i++)
         {
-            popup.Allgift[i] = RewardLayout.Art($"art/ui/gift_step{i + 1}.png");
+            popup.GiftSprites[i] = RewardLayout.Art($"art/ui/gift_step{i + 1}.png");
         }
 
-        popup.Allgift[5] = RewardLayout.Art("art/ui/gift_magnet.png");
-        popup.Allgift[6] = RewardLayout.Art("art/ui/gift_eggs.png");
-        popup.Allgift[7] = RewardLayout.Art("art/ui/gift_better_pet.png");
+        popup.GiftSprites[5] = RewardLayout.Art("art/ui/gift_magnet.png");
+        popup.GiftSprites[6] = RewardLayout.Art("art/ui/gift_eggs.png");
+        popup.GiftSprites[7] = RewardLayout.Art("art/ui/gift_better_pet.png");
 
         GameObject body = frame.Body;
         Text hint = PopupLayout.AddText(body, "Hint", "Come back every day for a bigger gift!", 40, new Vector2(880, 60), new Vector2(0, -490));
@@ -167,7 +167,7 @@ public sealed partial class DailyGiftManager
     private void BuildTopStepCard(GameObject card)
     {
         var icons = new GameObject("Prizes", card) { Size = new Vector2(130, 130), LocalPosition = new Vector2(0, -20) };
-        Sprite?[] pictures = [Allgift[4], Allgift[2], Allgift[5], Allgift[6], Allgift[7]];
+        Sprite?[] pictures = [GiftSprites[4], GiftSprites[2], GiftSprites[5], GiftSprites[6], GiftSprites[7]];
         DailyGiftDay5 cycle = icons.AddComponent<DailyGiftDay5>();
         foreach (Sprite? picture in pictures)
         {
@@ -187,7 +187,7 @@ public sealed partial class DailyGiftManager
         back.RaycastTarget = false;
         Text line = PopupLayout.AddText(strip, "Text", "From day 5 on, one of these every day:", 36, new Vector2(840, 56), new Vector2(0, -80));
         line.Color = PopupStyle.Ink;
-        Sprite?[] pictures = [RewardLayout.Art("art/ui/gift_step3.png"), RewardLayout.Art("art/icons/chick_front.png"), Allgift[5], Allgift[6], Allgift[7]];
+        Sprite?[] pictures = [RewardLayout.Art("art/ui/gift_step3.png"), RewardLayout.Art("art/icons/chick_front.png"), GiftSprites[5], GiftSprites[6], GiftSprites[7]];
         string[] names = ["300", "Lv 10 pet", "Magnet", "Eggs", "Better pet"];
         for (int i = 0; i < pictures.Length; i++)
         {
@@ -212,13 +212,13 @@ public sealed partial class DailyGiftManager
         cover.Type = ImageType.Sliced;
         cover.Color = Color.Hex("#FFF8EC");
         (ResultShine, lightEffect) = RewardLayout.Shine(result, new Vector2(760, 760), new Vector2(0, -120));
-        iconClaim = PopupLayout.AddPicture(result, "Prize", Allgift[0], new Vector2(340, 340), new Vector2(0, -120));
+        iconClaim = PopupLayout.AddPicture(result, "Prize", GiftSprites[0], new Vector2(340, 340), new Vector2(0, -120));
         Text won = RewardLayout.Label(result, "Title", "YOUR GIFT", 66, new Vector2(800, 90), new Vector2(0, -470), PopupStyle.TitleOutline);
         won.OutlineColor = Color.White;
-        Kc = RewardLayout.Label(result, "Amount", string.Empty, 96, new Vector2(800, 130), new Vector2(0, 190));
+        AmountText = RewardLayout.Label(result, "Amount", string.Empty, 96, new Vector2(800, 130), new Vector2(0, 190));
         Day5Middle = RewardLayout.Label(result, "Caption", string.Empty, 62, new Vector2(860, 90), new Vector2(0, 300));
-        fx1 = PopupLayout.AddPicture(result, "Sparkles left", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(140, 140), new Vector2(-260, -300)).GameObject;
-        fx2 = PopupLayout.AddPicture(result, "Sparkles right", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(110, 110), new Vector2(270, 40)).GameObject;
+        SparklesLeft = PopupLayout.AddPicture(result, "Sparkles left", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(140, 140), new Vector2(-260, -300)).GameObject;
+        SparklesRight = PopupLayout.AddPicture(result, "Sparkles right", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(110, 110), new Vector2(270, 40)).GameObject;
         Button ok = PopupLayout.AddButton(result, "Btn Ok", "OK", PopupStyle.Yes, new Vector2(380, 140), new Vector2(0, 440));
         ok.OnClick.AddListener(DestroyData);
         RewardLayout.SetShown(panelGift, false);

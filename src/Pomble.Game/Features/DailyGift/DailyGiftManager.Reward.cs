@@ -15,10 +15,10 @@ public sealed partial class DailyGiftManager
     private int _streak;
 
     /// <summary>Grants today's prize: the step's diamonds, or on the top step a drawn prize.</summary>
-    public void Reward(int kc) => Reward(kc, maxDay < Steps ? 0 : GameRandom.Range(1, 100));
+    public void Reward(int diamonds) => Reward(diamonds, maxDay < Steps ? 0 : GameRandom.Range(1, 100));
 
     /// <summary>The same with the top step's roll (1 to 99) given.</summary>
-    internal void Reward(int kc, int roll)
+    internal void Reward(int diamonds, int roll)
     {
         DateTime now = WallClock.Now;
         DailyGiftLadder ladder = Ladder;
@@ -27,7 +27,7 @@ public sealed partial class DailyGiftManager
         _streak = ladder.Claim(now);
         if (maxDay < Steps)
         {
-            RewardDiamond(kc);
+            RewardDiamond(diamonds);
         }
         else
         {
@@ -47,7 +47,7 @@ public sealed partial class DailyGiftManager
         {
             case DailyGiftPrize.PetLevel10:
                 _petWorld = world;
-                _isGiftPetLv10 = true;
+                _petOwedOnClose = true;
                 Invoke(() => ShowPetOnItsWorld(world), 0.1f, realtime: true);
                 break;
             case DailyGiftPrize.Magnet:
@@ -84,39 +84,39 @@ public sealed partial class DailyGiftManager
     {
         // As a press of the world's button on the world strip, which the board follows.
         SceneBoard.Shop?.SelectWorld(world);
-        RewardPetLV10(DailyGiftPrizes.PetLevel, world);
+        RewardPetLevel10(DailyGiftPrizes.PetLevel, world);
     }
 
-    public void RewardDiamond(int kc)
+    public void RewardDiamond(int diamonds)
     {
-        Wallet.Player.AddDiamonds(kc);
+        Wallet.Player.AddDiamonds(diamonds);
         OpenLandManager.Instance?.RefreshMoneyTexts();
-        ShowResult(DailyGiftPrize.Diamonds, "+" + kc, null, null, 0.6f, 2f, new Color(2 / 255f, 102 / 255f, 174 / 255f, 1f), null);
+        ShowResult(DailyGiftPrize.Diamonds, "+" + diamonds, null, null, 0.6f, 2f, new Color(2 / 255f, 102 / 255f, 174 / 255f, 1f), null);
     }
 
     public void RewardMagnet() => ShowResult(
-        DailyGiftPrize.Magnet, "-10s", "MAGNET", Allgift[5], 0.696f, 1.71172f, new Color(174 / 255f, 41 / 255f, 2 / 255f, 1f), new Color(146 / 255f, 1f, 102 / 255f, 1f));
+        DailyGiftPrize.Magnet, "-10s", "MAGNET", GiftSprites[5], 0.696f, 1.71172f, new Color(174 / 255f, 41 / 255f, 2 / 255f, 1f), new Color(146 / 255f, 1f, 102 / 255f, 1f));
 
     public void RewardEggTimeReduction() => ShowResult(
-        DailyGiftPrize.EggDelivery, "-10s", "EGG DELIVERY", Allgift[6], 0.7377599f, 1.609017f, new Color(174 / 255f, 3 / 255f, 142 / 255f, 1f), new Color(1f, 143 / 255f, 228 / 255f, 1f));
+        DailyGiftPrize.EggDelivery, "-10s", "EGG DELIVERY", GiftSprites[6], 0.7377599f, 1.609017f, new Color(174 / 255f, 3 / 255f, 142 / 255f, 1f), new Color(1f, 143 / 255f, 228 / 255f, 1f));
 
     public void RewardBetterPet() => ShowResult(
-        DailyGiftPrize.BetterPet, null, "BETTER PET", Allgift[7], 0f, 2.222374f, null, new Color(1f, 236 / 255f, 78 / 255f, 1f));
+        DailyGiftPrize.BetterPet, null, "BETTER PET", GiftSprites[7], 0f, 2.222374f, null, new Color(1f, 236 / 255f, 78 / 255f, 1f));
 
-    public void RewardPetLV10(int petID, int mapID) => ShowResult(
-        DailyGiftPrize.PetLevel10, null, BoardTables.PetName(mapID, petID).ToUpperInvariant(), BoardTables.PetSprite(mapID, petID), 0f, 2f, null, new Color(1f, 105 / 255f, 119 / 255f, 1f));
+    public void RewardPetLevel10(int level, int world) => ShowResult(
+        DailyGiftPrize.PetLevel10, null, BoardTables.PetName(world, level).ToUpperInvariant(), BoardTables.PetSprite(world, level), 0f, 2f, null, new Color(1f, 105 / 255f, 119 / 255f, 1f));
 
     // One prize view: the amount, the caption, the picture, the glow in the prize's colour, then the shared end.
     private void ShowResult(DailyGiftPrize prize, string? amount, string? caption, Sprite? picture, float amountScale, float pictureScale, Color? outline, Color? captionColour)
     {
-        if (Kc != null)
+        if (AmountText != null)
         {
-            Kc.GameObject.SetActive(amount != null);
-            Kc.Content = amount ?? string.Empty;
-            Kc.GameObject.LocalScale = Vector2.One * (amountScale > 0 ? amountScale / 0.6f : 1f);
+            AmountText.GameObject.SetActive(amount != null);
+            AmountText.Content = amount ?? string.Empty;
+            AmountText.GameObject.LocalScale = Vector2.One * (amountScale > 0 ? amountScale / 0.6f : 1f);
             if (outline is { } o)
             {
-                Kc.OutlineColor = o;
+                AmountText.OutlineColor = o;
             }
         }
 
@@ -140,7 +140,7 @@ public sealed partial class DailyGiftManager
             iconClaim.GameObject.LocalScale = Vector2.One * (pictureScale / 2f);
         }
 
-        Color glow = AllLightColor[(int)prize];
+        Color glow = GlowColors[(int)prize];
         lightEffect?.Color = glow;
         ResultShine?.FindChild("Rays")?.GetComponent<Image>()?.Color = glow with { A = 0.45f };
         ShowPanel();
@@ -150,8 +150,8 @@ public sealed partial class DailyGiftManager
     private void ShowPanel()
     {
         RewardLayout.SetShown(panelGift, true);
-        fx1?.SetActive(true);
-        fx2?.SetActive(true);
+        SparklesLeft?.SetActive(true);
+        SparklesRight?.SetActive(true);
         RewardLayout.TurnRays(ResultShine);
         _claiming = false;
         CloseButton?.Interactable = true;
@@ -160,7 +160,7 @@ public sealed partial class DailyGiftManager
     private void HideResult()
     {
         RewardLayout.SetShown(panelGift, false);
-        fx1?.SetActive(false);
-        fx2?.SetActive(false);
+        SparklesLeft?.SetActive(false);
+        SparklesRight?.SetActive(false);
     }
 }

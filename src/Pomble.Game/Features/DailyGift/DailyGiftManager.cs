@@ -25,7 +25,7 @@ public sealed partial class DailyGiftManager : PopupInGame
     /// <summary>Today's step, 1 to 5.</summary>
     public int maxDay = 1;
 
-    private bool _isGiftPetLv10;
+    private bool _petOwedOnClose;
     private int _petWorld;
     private bool _claiming;
 
@@ -42,7 +42,7 @@ public sealed partial class DailyGiftManager : PopupInGame
             return;
         }
 
-        _isGiftPetLv10 = false;
+        _petOwedOnClose = false;
         _claiming = false;
         AdManager.Instance?.HideBanner();
         if (AndroidBackButton.Instance is { } back)
@@ -53,14 +53,14 @@ public sealed partial class DailyGiftManager : PopupInGame
         TimeText?.Content = DailyGiftLadder.TimeLeftText(now);
         ladder.BreakIfDayMissed(now, DataManager.userData.AFKTime);
         maxDay = ladder.Step;
-        iconClaim?.Sprite = Allgift[maxDay - 1];
+        iconClaim?.Sprite = GiftSprites[maxDay - 1];
         DrawLadder();
         Button? today = BtnDay[maxDay - 1];
         if (today != null)
         {
-            int kc = DailyGiftLadder.DiamondsOfStep(maxDay);
+            int diamonds = DailyGiftLadder.DiamondsOfStep(maxDay);
             today.OnClick.RemoveAllListeners();
-            today.OnClick.AddListener(() => StartCoroutine(Animation(kc)));
+            today.OnClick.AddListener(() => StartCoroutine(Animation(diamonds)));
         }
 
         HideResult();
@@ -79,9 +79,9 @@ public sealed partial class DailyGiftManager : PopupInGame
         AdManager.Instance?.ShowBanner();
         HideResult();
         base.DestroyData();
-        if (_isGiftPetLv10)
+        if (_petOwedOnClose)
         {
-            _isGiftPetLv10 = false;
+            _petOwedOnClose = false;
             PlacePet(_petWorld);
         }
 
@@ -89,7 +89,7 @@ public sealed partial class DailyGiftManager : PopupInGame
     }
 
     /// <summary>The claim: the ladder line and today's step fill up, then today's prize.</summary>
-    public IEnumerator Animation(int kc)
+    public IEnumerator Animation(int diamonds)
     {
         if (_claiming)
         {
@@ -104,11 +104,11 @@ public sealed partial class DailyGiftManager : PopupInGame
         today?.Interactable = false;
         if (step > 1)
         {
-            TweenShortcuts.DOValue((step - 2) * 0.25f, (step - 1) * 0.25f, 1f, setValue, this).SetUpdate(true);
+            TweenShortcuts.DOValue((step - 2) * 0.25f, (step - 1) * 0.25f, 1f, SetLineFill, this).SetUpdate(true);
             yield return new WaitForSecondsRealtime(0.6f);
         }
 
-        TweenShortcuts.DOValue(0f, 1f, 1f, setfillAmount, this).SetUpdate(true);
+        TweenShortcuts.DOValue(0f, 1f, 1f, SetTodayFill, this).SetUpdate(true);
         yield return new WaitForSecondsRealtime(1f);
         if (step < Steps)
         {
@@ -119,14 +119,14 @@ public sealed partial class DailyGiftManager : PopupInGame
         Received[step - 1]?.SetActive(true);
         yield return new WaitForSecondsRealtime(0.2f);
         PopupSounds.Reward();
-        Reward(kc);
+        Reward(diamonds);
     }
 
     /// <summary>The ladder line's value (0 to 1 in quarters).</summary>
-    public void setValue(float value) => Timeline?.FillAmount = value;
+    public void SetLineFill(float value) => Timeline?.FillAmount = value;
 
     /// <summary>Today's step fill.</summary>
-    public void setfillAmount(float value)
+    public void SetTodayFill(float value)
     {
         if (Day[maxDay - 1] is { } fill)
         {
@@ -156,7 +156,7 @@ public sealed partial class DailyGiftManager : PopupInGame
 
         Timeline?.FillAmount = maxDay >= 2 ? (maxDay - 2) * 0.25f : 0f;
         Timeline?.GameObject.SetActive(maxDay >= 2);
-        Kc?.GameObject.SetActive(maxDay == Steps);
+        AmountText?.GameObject.SetActive(maxDay == Steps);
     }
 
     private void PlacePet(int world)

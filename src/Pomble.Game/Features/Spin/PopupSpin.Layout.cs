@@ -15,40 +15,40 @@ public sealed partial class PopupSpin
     public Button? btnExit;
 
     /// <summary>The diamond-spin control.</summary>
-    public CanvasGroup? KCspin;
+    public CanvasGroup? DiamondSpin;
 
     /// <summary>The video-spin control.</summary>
     public CanvasGroup? FreeSpin;
 
     /// <summary>The lamps around the wheel, lit and dark by turns.</summary>
-    public List<Image> Light = [];
+    public List<Image> Lamps = [];
 
     /// <summary>A lit lamp, a dark lamp.</summary>
-    public Sprite? sang;
-    public Sprite? dark;
+    public Sprite? LampOn;
+    public Sprite? LampOff;
 
     /// <summary>The disc that turns.</summary>
     public GameObject? WheelDisc;
 
     /// <summary>Diamonds owned, the next diamond price, the video spins left today, the daily reset.</summary>
-    public Text? TextKc;
-    public Text? Txtdiamond;
-    public Text? TxtTimeofSpin;
-    public Text? TxtTimecooldown;
+    public Text? DiamondText;
+    public Text? PriceText;
+    public Text? VideoSpinsText;
+    public Text? ResetTimeText;
 
     /// <summary>The wheel view and the claim view.</summary>
-    public GameObject? MaySpin;
-    public GameObject? Hieuung;
+    public GameObject? WheelView;
+    public GameObject? ClaimView;
 
     /// <summary>The claim view's glow, its holder, caption, amount and prize icon.</summary>
     public Image? ClaimGlow;
     public GameObject? ClaimGlowHolder;
     public Text? ClaimCaption;
     public Text? ClaimAmount;
-    public Image? IteamClaim;
+    public Image? PrizePicture;
 
     /// <summary>The prize icons, by prize.</summary>
-    public Sprite?[] Item = new Sprite?[6];
+    public Sprite?[] PrizeSprites = new Sprite?[6];
 
     /// <summary>The prizes' captions.</summary>
     public SpinDescription Captions = new();
@@ -63,22 +63,22 @@ public sealed partial class PopupSpin
         popup.btnExit = frame.CloseButton;
         popup.btnExit?.OnClick.RemoveAllListeners();
         popup.btnExit?.OnClick.AddListener(popup.DestroyData);
-        popup.sang = RewardLayout.Art("art/ui/lamp_on.png");
-        popup.dark = RewardLayout.Art("art/ui/lamp_off.png");
-        popup.Item =
+        popup.LampOn = RewardLayout.Art("art/ui/lamp_on.png");
+        popup.LampOff = RewardLayout.Art("art/ui/lamp_off.png");
+        popup.PrizeSprites =
         [
             RewardLayout.Art("art/icons/egg.png"), RewardLayout.Art("art/ui/gift_step1.png"), RewardLayout.Art("art/icons/stopwatch.png"),
             RewardLayout.Art("art/icons/x2.png"), RewardLayout.Art("art/ui/gift_step3.png"), RewardLayout.Art("art/icons/money_bag.png"),
         ];
         GameObject body = frame.Body;
-        popup.MaySpin = new GameObject("Wheel view", body);
-        popup.MaySpin.Stretch();
-        popup.BuildWheel(popup.MaySpin);
-        popup.BuildControls(popup.MaySpin);
-        popup.Hieuung = new GameObject("Claim view", body);
-        popup.Hieuung.Stretch();
-        popup.BuildClaimView(popup.Hieuung);
-        popup.Hieuung.SetActive(false);
+        popup.WheelView = new GameObject("Wheel view", body);
+        popup.WheelView.Stretch();
+        popup.BuildWheel(popup.WheelView);
+        popup.BuildControls(popup.WheelView);
+        popup.ClaimView = new GameObject("Claim view", body);
+        popup.ClaimView.Stretch();
+        popup.BuildClaimView(popup.ClaimView);
+        popup.ClaimView.SetActive(false);
         return popup;
     }
 
@@ -91,7 +91,7 @@ public sealed partial class PopupSpin
         pill.Color = Color.Hex("#3A4C7A");
         pill.RaycastTarget = false;
         PopupLayout.AddPicture(owned, "Icon", RewardLayout.Art("art/icons/diamond.png"), new Vector2(80, 80), new Vector2(-130, -4));
-        TextKc = RewardLayout.Label(owned, "Diamonds", "0", 50, new Vector2(240, 80), new Vector2(30, -6));
+        DiamondText = RewardLayout.Label(owned, "Diamonds", "0", 50, new Vector2(240, 80), new Vector2(30, -6));
 
         var wheel = new GameObject("Wheel", view) { Size = new Vector2(820, 820), LocalPosition = new Vector2(0, WheelY) };
         Image glow = PopupLayout.AddPicture(wheel, "Glow", RewardLayout.Art("art/ui/glow.png"), new Vector2(1000, 1000), Vector2.Zero);
@@ -102,7 +102,7 @@ public sealed partial class PopupSpin
         {
             float a = i * MathF.Tau / LampCount;
             var at = new Vector2(MathF.Sin(a) * 384f, -MathF.Cos(a) * 384f);
-            Light.Add(PopupLayout.AddPicture(wheel, "Lamp " + i, i % 2 == 0 ? sang : dark, new Vector2(58, 58), at));
+            Lamps.Add(PopupLayout.AddPicture(wheel, "Lamp " + i, i % 2 == 0 ? LampOn : LampOff, new Vector2(58, 58), at));
         }
 
         PopupLayout.AddPicture(wheel, "Hub", RewardLayout.Art("art/ui/spin_hub.png"), new Vector2(170, 170), Vector2.Zero);
@@ -117,36 +117,36 @@ public sealed partial class PopupSpin
     private void BuildControls(GameObject view)
     {
         (Button pay, Text price) = PopupLayout.AddIconButton(view, "Btn Diamond Spin", RewardLayout.Art("art/icons/diamond.png"), "30", PopupStyle.Yes, new Vector2(400, 150), new Vector2(-215, 440));
-        Txtdiamond = price;
-        KCspin = pay.GameObject.AddComponent<CanvasGroup>();
+        PriceText = price;
+        DiamondSpin = pay.GameObject.AddComponent<CanvasGroup>();
         pay.OnClick.AddListener(Pay);
         RewardLayout.Label(view, "Diamond Caption", "SPIN", 38, new Vector2(400, 50), new Vector2(-215, 345), PopupStyle.Ink).OutlineWidth = 0;
 
         (Button video, _) = PopupLayout.AddIconButton(view, "Btn Video Spin", RewardLayout.Art("art/icons/video.png"), "FREE", PopupStyle.Video, new Vector2(400, 150), new Vector2(215, 440));
         FreeSpin = video.GameObject.AddComponent<CanvasGroup>();
         video.OnClick.AddListener(SpinAd);
-        TxtTimeofSpin = RewardLayout.Label(view, "Videos Left", "10 left", 38, new Vector2(400, 50), new Vector2(215, 345), PopupStyle.Ink);
-        TxtTimeofSpin.OutlineWidth = 0;
+        VideoSpinsText = RewardLayout.Label(view, "Videos Left", "10 left", 38, new Vector2(400, 50), new Vector2(215, 345), PopupStyle.Ink);
+        VideoSpinsText.OutlineWidth = 0;
 
-        TxtTimecooldown = PopupLayout.AddText(view, "Reset", string.Empty, 34, new Vector2(860, 50), new Vector2(0, 580));
-        TxtTimecooldown.Color = PopupStyle.Ink with { A = 0.75f };
+        ResetTimeText = PopupLayout.AddText(view, "Reset", string.Empty, 34, new Vector2(860, 50), new Vector2(0, 580));
+        ResetTimeText.Color = PopupStyle.Ink with { A = 0.75f };
     }
 
     private void BuildClaimView(GameObject view)
     {
         (ClaimGlowHolder, ClaimGlow) = RewardLayout.Shine(view, new Vector2(720, 720), new Vector2(0, -230));
-        IteamClaim = PopupLayout.AddPicture(view, "Prize", null, new Vector2(340, 340), new Vector2(0, -230));
+        PrizePicture = PopupLayout.AddPicture(view, "Prize", null, new Vector2(340, 340), new Vector2(0, -230));
         Text title = RewardLayout.Label(view, "You Won", "YOU WON", 64, new Vector2(800, 90), new Vector2(0, -620), PopupStyle.TitleOutline);
         title.OutlineColor = Color.White;
         ClaimAmount = RewardLayout.Label(view, "Amount", string.Empty, 90, new Vector2(800, 120), new Vector2(0, 130), PopupStyle.Diamond);
         ClaimAmount.OutlineColor = Color.White;
         ClaimCaption = RewardLayout.Label(view, "Caption", string.Empty, 58, new Vector2(860, 90), new Vector2(0, 240));
         Button claim = PopupLayout.AddButton(view, "Btn Claim", "CLAIM", PopupStyle.Yes, new Vector2(440, 150), new Vector2(0, 440));
-        claim.OnClick.AddListener(BTClaim);
+        claim.OnClick.AddListener(ClaimClick);
     }
 
     /// <summary>The claim view of the waiting prize: its glow, caption and icon.</summary>
-    private void GetRewardAnim()
+    private void ShowClaimView()
     {
         if (Wheel?.Prize is not { } prize)
         {
@@ -154,8 +154,8 @@ public sealed partial class PopupSpin
         }
 
         _rewardShown = true;
-        MaySpin?.SetActive(false);
-        Hieuung?.SetActive(true);
+        WheelView?.SetActive(false);
+        ClaimView?.SetActive(true);
         PopupSounds.Reward();
         (string? caption, Color captionColour, float glowScale, Color glowTint, string amount) = prize switch
         {
@@ -182,12 +182,12 @@ public sealed partial class PopupSpin
         ClaimGlowHolder?.LocalScale = new Vector2(glowScale / 2.5f, glowScale / 2.5f);
         ClaimGlow?.Color = glowTint;
         RewardLayout.TurnRays(ClaimGlowHolder);
-        IteamClaim?.Sprite = Item[(int)prize];
+        PrizePicture?.Sprite = PrizeSprites[(int)prize];
     }
 
     private void ShowWheelView()
     {
-        MaySpin?.SetActive(true);
-        Hieuung?.SetActive(false);
+        WheelView?.SetActive(true);
+        ClaimView?.SetActive(false);
     }
 }

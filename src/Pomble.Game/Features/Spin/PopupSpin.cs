@@ -100,7 +100,7 @@ public sealed partial class PopupSpin : PopupInGame
     }
 
     /// <summary>The claim: pays the prize into the board and shows the wheel again.</summary>
-    public void BTClaim()
+    public void ClaimClick()
     {
         if (Wheel?.Claim() is null)
         {
@@ -109,7 +109,7 @@ public sealed partial class PopupSpin : PopupInGame
 
         SetBackKeyBlocked(false);
         ShowWheelView();
-        Setprice();
+        ShowPrice();
         PopupSounds.Click();
         AdManager.Instance?.ShowInterstitial(null);
     }
@@ -145,7 +145,7 @@ public sealed partial class PopupSpin : PopupInGame
 
     private void Open()
     {
-        check();
+        RefreshDiamondSpin();
         if (AndroidBackButton.Instance is { } back)
         {
             back.SpinWheel = GameObject;
@@ -164,7 +164,7 @@ public sealed partial class PopupSpin : PopupInGame
         {
             // A prize drawn earlier, on this screen or before the game was left, is still to be claimed.
             SetBackKeyBlocked(true);
-            GetRewardAnim();
+            ShowClaimView();
         }
         else if (Wheel?.State != SpinWheelState.Spinning)
         {
@@ -175,7 +175,7 @@ public sealed partial class PopupSpin : PopupInGame
             }
         }
 
-        Setprice();
+        ShowPrice();
     }
 
     private void OnSpinStarted()
@@ -184,7 +184,7 @@ public sealed partial class PopupSpin : PopupInGame
         SetBackKeyBlocked(true);
         _rewardShown = false;
         SetOpen(FreeSpin, false);
-        SetOpen(KCspin, false);
+        SetOpen(DiamondSpin, false);
         if (btnExit != null)
         {
             btnExit.Interactable = false;
@@ -192,7 +192,7 @@ public sealed partial class PopupSpin : PopupInGame
 
         _lampSeconds = SpinningLampSeconds;
         ShowWheelAngle();
-        Setprice();
+        ShowPrice();
     }
 
     private void GetReward()
@@ -203,14 +203,14 @@ public sealed partial class PopupSpin : PopupInGame
         }
 
         SetOpen(FreeSpin, true);
-        check();
+        RefreshDiamondSpin();
         if (btnExit != null)
         {
             btnExit.Interactable = true;
         }
 
         Log.Info("SpinController - GetReward: " + (wheel.Motion?.Angle ?? 0f).ToString(CultureInfo.InvariantCulture));
-        GetRewardAnim();
+        ShowClaimView();
         if (AnalyticsManager.Instance is { } analytics)
         {
             if (Board is not { IsChallenge: true })
@@ -223,44 +223,44 @@ public sealed partial class PopupSpin : PopupInGame
             }
         }
 
-        Setprice();
+        ShowPrice();
     }
 
     /// <summary>The price, the video spins left and the reset time, and the state of the two spin controls.</summary>
-    private void Setprice()
+    private void ShowPrice()
     {
         if (Wheel is not { } wheel)
         {
             return;
         }
 
-        if (Txtdiamond != null)
+        if (PriceText != null)
         {
-            Txtdiamond.Content = wheel.Price.ToString(CultureInfo.InvariantCulture);
+            PriceText.Content = wheel.Price.ToString(CultureInfo.InvariantCulture);
         }
 
-        if (TextKc != null)
+        if (DiamondText != null)
         {
-            TextKc.Content = (Board?.Wallet.Diamonds ?? 0).ToString(CultureInfo.InvariantCulture);
+            DiamondText.Content = (Board?.Wallet.Diamonds ?? 0).ToString(CultureInfo.InvariantCulture);
         }
 
         int? left = wheel.VideoSpinsLeft;
-        if (TxtTimeofSpin != null)
+        if (VideoSpinsText != null)
         {
-            TxtTimeofSpin.Content = left is int n ? n.ToString(CultureInfo.InvariantCulture) + " left" : string.Empty;
+            VideoSpinsText.Content = left is int n ? n.ToString(CultureInfo.InvariantCulture) + " left" : string.Empty;
         }
 
         bool idle = wheel.State == SpinWheelState.Idle;
         SetOpen(FreeSpin, idle && wheel.CanSpinByVideo);
-        SetOpen(KCspin, idle);
-        if (TxtTimecooldown != null)
+        SetOpen(DiamondSpin, idle);
+        if (ResetTimeText != null)
         {
-            TxtTimecooldown.Content = left is null ? string.Empty : SpinWheel.ResetText(WallClock.Now);
+            ResetTimeText.Content = left is null ? string.Empty : SpinWheel.ResetText(WallClock.Now);
         }
     }
 
     /// <summary>The diamond-spin control at full strength and pressable (it stays so; a short purse leads to the shop).</summary>
-    private void check() => SetOpen(KCspin, Wheel?.State is null or SpinWheelState.Idle);
+    private void RefreshDiamondSpin() => SetOpen(DiamondSpin, Wheel?.State is null or SpinWheelState.Idle);
 
     private void ToDiamondShop()
     {
@@ -287,10 +287,10 @@ public sealed partial class PopupSpin : PopupInGame
         while (true)
         {
             _lampsReversed = !_lampsReversed;
-            for (int i = 0; i < Light.Count; i++)
+            for (int i = 0; i < Lamps.Count; i++)
             {
                 bool lit = (i % 2 == 0) != _lampsReversed;
-                Light[i].Sprite = lit ? sang : dark;
+                Lamps[i].Sprite = lit ? LampOn : LampOff;
             }
 
             yield return new WaitForSeconds(_lampSeconds);

@@ -26,7 +26,7 @@ public sealed partial class DataManager
         record.listPriceBasicPet = [1];
         record.listPriceBasicPiece = [1];
         record.productIaps!.Add(new ProductIAP());
-        record.LandInGame!.Add(new LandDetail { PieceInLand = [new LandDetail.PieceInLandDetail()], listPet = [new Petdetail()], background = [null], listImageBtnStatus = [null] });
+        record.LandInGame!.Add(new LandDetail { PieceInLand = [new LandDetail.PieceInLandDetail()], listPet = [new PetDetail()], background = [null], listImageBtnStatus = [null] });
         record.mapProductPet!.Add(new MapProductPet { listProduct = [new ProductPet()] });
         record.listProductUpgrade!.Add(new ProductUpgrade());
         _ = Inspect(activeSerializer.SerializeToUtf8Bytes(new DataManager { _userData = record }), new RecordLimits());

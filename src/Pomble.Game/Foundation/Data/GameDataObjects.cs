@@ -28,7 +28,7 @@ public static class GameDataObjects
         tables ??= GameTables.Load();
         var host = new GameObject(ObjectName);
         host.SetActive(false);
-        Mapdatabase map = host.AddComponent<Mapdatabase>();
+        MapDatabase map = host.AddComponent<MapDatabase>();
         ProductData products = host.AddComponent<ProductData>();
         ManagerImagePet petPictures = host.AddComponent<ManagerImagePet>();
         PombleData pomble = host.AddComponent<PombleData>();

@@ -17,7 +17,7 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
 {
     /// <summary>The build's version text.</summary>
     public string versionGame = "1.0";
-    public Mapdatabase? mapData;
+    public MapDatabase? mapData;
     public UserDatabase? userData;
     public MissionData? datamission;
     public ProductData? productData;
@@ -44,7 +44,7 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
         }
 
         // Holders built by code may be wired after this component; the registered ones stand in.
-        mapData ??= Mapdatabase.Instance;
+        mapData ??= MapDatabase.Instance;
         userData ??= UserDatabase.Instance;
         datamission ??= MissionData.Instance;
         productData ??= ProductData.Instance;

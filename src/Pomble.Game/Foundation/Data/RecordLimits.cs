@@ -49,7 +49,7 @@ public sealed record RecordLimits
     public IReadOnlyList<long> StartLandPrices { get; init; } = [];
 
     /// <summary>The game's own limits, with the starting values of the configured profile when there is one.</summary>
-    public static RecordLimits From(Mapdatabase? map, UserDataGame? startProfile)
+    public static RecordLimits From(MapDatabase? map, UserDataGame? startProfile)
     {
         var limits = new RecordLimits();
         if (map is { LandInGame.Count: > 0 })

@@ -9,7 +9,7 @@ public sealed partial class GameTables
     /// Hands the configured rows to the holders (any of them may be null). The pet table is one
     /// object shared by the land table, the pet picture holder and the world holder.
     /// </summary>
-    public void FillHolders(Mapdatabase? map, ProductData? products, ManagerImagePet? petPictures, PombleData? pomble, UserDatabase? users, MissionData? missions)
+    public void FillHolders(MapDatabase? map, ProductData? products, ManagerImagePet? petPictures, PombleData? pomble, UserDatabase? users, MissionData? missions)
     {
         var petTable = new PetGame();
         foreach (LandDetail world in Worlds.LandInGame)
@@ -110,7 +110,7 @@ public sealed partial class GameTables
             long price = world.priceDfPet;
             for (int p = 0; p < world.listPet.Count; p++)
             {
-                Petdetail pet = world.listPet[p];
+                PetDetail pet = world.listPet[p];
                 if (p > 0)
                 {
                     price = SafeMath.Multiply(price, p == 1 ? settings.levelTwoTimes : settings.levelTimes);

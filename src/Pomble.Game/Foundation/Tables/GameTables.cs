@@ -77,13 +77,13 @@ public sealed partial class GameTables
     {
         for (int w = 0; w < Worlds.LandInGame.Count; w++)
         {
-            List<Petdetail> pets = Worlds.LandInGame[w].listPet;
+            List<PetDetail> pets = Worlds.LandInGame[w].listPet;
             for (int p = 0; p < pets.Count; p++)
             {
                 pets[p].IDMap = w;
                 pets[p].ID = p + 1;
                 pets[p].petLevel = p + 1;
-                pets[p].coinClick = Mapdatabase.CoinClickOf(pets[p].bonusCoin);
+                pets[p].coinClick = MapDatabase.CoinClickOf(pets[p].bonusCoin);
             }
         }
     }

@@ -35,5 +35,5 @@ public sealed partial class LandDetail
     public List<Sprite?> listImageBtnStatus = [];
 
     /// <summary>The world's twelve pets.</summary>
-    public List<Petdetail> listPet = [];
+    public List<PetDetail> listPet = [];
 }

@@ -4,7 +4,7 @@ namespace Pomble.Game.Foundation.Tables;
 public sealed class PombleData : Singleton<PombleData>
 {
     public PetGame listPet = new();
-    public Mapdatabase? listMap;
+    public MapDatabase? listMap;
 
     /// <summary>One entry per world.</summary>
     public List<MapGame> listMapVip = [];

@@ -23,7 +23,7 @@ public sealed class ProductData : Singleton<ProductData>
     public List<CoinExchangeItem> listCoinExchange = [];
     public SpriteIcon iconGold = new();
     public SpriteIcon iconDiamond = new();
-    public Mapdatabase? mapdatabase;
+    public MapDatabase? mapdatabase;
 
     /// <summary>The look of the power-up shop and its offers (authored, never saved).</summary>
     public BoostShopTable boostShop = new();
@@ -38,7 +38,7 @@ public sealed class ProductData : Singleton<ProductData>
 
         for (int i = 0; i < mapProductPet.Count && i < mapdatabase.LandInGame.Count; i++)
         {
-            List<Petdetail> pets = mapdatabase.LandInGame[i].listPet;
+            List<PetDetail> pets = mapdatabase.LandInGame[i].listPet;
             List<ProductPet> rows = mapProductPet[i].listProduct;
             for (int p = 0; p < rows.Count && p < pets.Count; p++)
             {

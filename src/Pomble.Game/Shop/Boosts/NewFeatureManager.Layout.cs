@@ -36,8 +36,8 @@ public sealed partial class NewFeatureManager
 
         (offer.btnVideo, _, offer.txtVideo, _) = BoostCardLayout.VideoButton(body, new Vector2(350, 140), new Vector2(-190, 325), "FREE");
         offer.btnVideo.OnClick.AddListener(offer.OnWatchVideo);
-        offer.btnBuynow = BoostCardLayout.BuyButton(body, new Vector2(350, 140), new Vector2(190, 325));
-        offer.btnBuynow.OnClick.AddListener(offer.OnBuynowClick);
+        offer.btnBuyNow = BoostCardLayout.BuyButton(body, new Vector2(350, 140), new Vector2(190, 325));
+        offer.btnBuyNow.OnClick.AddListener(offer.OnBuyNowClick);
         return offer;
     }
 
@@ -47,9 +47,9 @@ public sealed partial class NewFeatureManager
         ShopLayout.SpinRays(_shine);
 
         // Without a free try the buy button stands alone in the middle.
-        if (btnBuynow != null)
+        if (btnBuyNow != null)
         {
-            btnBuynow.GameObject.LocalPosition = btnBuynow.GameObject.LocalPosition with { X = BoostCatalog.HasFreeTry(typeProductIap) ? 190 : 0 };
+            btnBuyNow.GameObject.LocalPosition = btnBuyNow.GameObject.LocalPosition with { X = BoostCatalog.HasFreeTry(typeProductIap) ? 190 : 0 };
         }
     }
 
@@ -60,13 +60,13 @@ public sealed partial class NewFeatureManager
         offer.imgMain = main.AddComponent<CanvasGroup>();
         int count = Math.Clamp(ProductData.Instance?.boostShop.betterPetChips.count ?? 0, 0, 12);
         const float step = 94;
-        (offer.imgdems, offer.txtdems, offer.spriteDem) = BetterPetChipView.Build(main, new Vector2((-(count - 1) / 2f * step) - 70, 0), 76, step);
+        (offer.ChipImages, offer.ChipNumbers, offer.ChipLook) = BetterPetChipView.Build(main, new Vector2((-(count - 1) / 2f * step) - 70, 0), 76, step);
 
         var combo = new GameObject("Next", body) { Size = new Vector2(180, 110), LocalPosition = new Vector2(290, 205) };
         offer.imgCombo = combo.AddComponent<CanvasGroup>();
         Text label = BoostCardLayout.Label(combo, "Caption", "NEXT", 26, new Vector2(180, 34), new Vector2(0, -34), bold: true);
         label.Color = BoostCardLayout.Soft;
-        offer.txtLvPetNew = BoostCardLayout.Label(combo, "Level", "2", 60, new Vector2(180, 70), new Vector2(0, 14), bold: true);
-        offer.txtLvPetNew.Color = PopupStyle.TitleOutline;
+        offer.NextLevelText = BoostCardLayout.Label(combo, "Level", "2", 60, new Vector2(180, 70), new Vector2(0, 14), bold: true);
+        offer.NextLevelText.Color = PopupStyle.TitleOutline;
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class NewFeatureManager : MoneyPopup
     /// <summary>The product offered.</summary>
     public TypeProductIap typeProductIap;
 
-    public Button? btnBuynow;
+    public Button? btnBuyNow;
     public Button? btnVideo;
 
     /// <summary>The free-try button's caption ("5 MIN FREE").</summary>
@@ -37,10 +37,10 @@ public sealed partial class NewFeatureManager : MoneyPopup
     /// <summary>The Better Pet extras: the next level and the stage chips, shown only for Better Pet.</summary>
     public CanvasGroup? imgCombo;
     public CanvasGroup? imgMain;
-    public List<Image> imgdems = [];
-    public List<Text> txtdems = [];
-    public Text? txtLvPetNew;
-    public BetterPetCount? spriteDem;
+    public List<Image> ChipImages = [];
+    public List<Text> ChipNumbers = [];
+    public Text? NextLevelText;
+    public BetterPetCount? ChipLook;
 
     /// <summary>Interstitials closed since the remove-ads offer last opened (also reset by a long absence and a won challenge).</summary>
     public static int ShowFeatureRemoveAd
@@ -100,12 +100,12 @@ public sealed partial class NewFeatureManager : MoneyPopup
     public void SetDataBetterPet()
     {
         int granted = BoostCatalog.Row(TypeProductIap.Better_Pet)?.countBuyproduct ?? 0;
-        BetterPetChipView.Draw(imgdems, txtdems, spriteDem, BetterPetChips.ForOffer(imgdems.Count, granted));
-        txtLvPetNew?.Content = (UserDatabase.LiveProfile().BetterPet + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        BetterPetChipView.Draw(ChipImages, ChipNumbers, ChipLook, BetterPetChips.ForOffer(ChipImages.Count, granted));
+        NextLevelText?.Content = (UserDatabase.LiveProfile().BetterPet + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>The buy button: the offer closes, then the product is granted (immediately: there is no store).</summary>
-    public void OnBuynowClick()
+    public void OnBuyNowClick()
     {
         TypeProductIap product = typeProductIap;
         BoostGrant grant = BoostGrant.InOffer(product);

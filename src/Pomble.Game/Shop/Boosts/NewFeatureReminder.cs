@@ -28,11 +28,11 @@ public sealed class NewFeatureReminder : Singleton<NewFeatureReminder>
     public Action<TypeProductIap>? OpenOffer;
 
     private bool _isRunning;
-    private bool _isAlreadyShow;
+    private bool _alreadyShown;
     private Routine? _wait;
 
     /// <summary>Where the reminder stands.</summary>
-    public ReminderState State => _isAlreadyShow ? ReminderState.Shown
+    public ReminderState State => _alreadyShown ? ReminderState.Shown
         : !_isRunning ? ReminderState.Idle
         : _wait is { IsDone: false } ? ReminderState.Waiting
         : ReminderState.Stalled;
@@ -42,7 +42,7 @@ public sealed class NewFeatureReminder : Singleton<NewFeatureReminder>
     /// <summary>Starts the wait unless one runs or the reminder has shown its offer.</summary>
     public void LoopNewFeature()
     {
-        if (_isRunning || _isAlreadyShow)
+        if (_isRunning || _alreadyShown)
         {
             return;
         }
@@ -68,7 +68,7 @@ public sealed class NewFeatureReminder : Singleton<NewFeatureReminder>
             yield break;
         }
 
-        _isAlreadyShow = true;
+        _alreadyShown = true;
         if (OpenOffer != null)
         {
             OpenOffer(product);

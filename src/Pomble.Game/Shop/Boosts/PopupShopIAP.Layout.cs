@@ -35,7 +35,7 @@ public sealed partial class PopupShopIAP
 
         GameObject content = ScrollArea(frame.Body);
         shop.shopPowerUpContent = content;
-        var cards = new BtnProduct?[7];
+        var cards = new ProductCard?[7];
         float top = 0;
         cards[(int)TypeProductIap.Save_Big] = shop.AllInOne(content, top);
         top += SaveBigHeight + Gap;
@@ -54,7 +54,7 @@ public sealed partial class PopupShopIAP
         top += (2 * BoostHeight) + (2 * Gap);
         cards[(int)TypeProductIap.RemoveAds] = shop.RemoveAdsCard(content, top);
 
-        shop.btnProducts = [.. cards.OfType<BtnProduct>()];
+        shop.btnProducts = [.. cards.OfType<ProductCard>()];
         shop.animators = frame.Root.GetComponentsInChildren<Animator>(includeInactive: true);
         shop.UpdateUIDetail();
         return shop;
@@ -75,9 +75,9 @@ public sealed partial class PopupShopIAP
         return content;
     }
 
-    private BtnProduct NewCard(GameObject card, TypeProductIap product)
+    private ProductCard NewCard(GameObject card, TypeProductIap product)
     {
-        BtnProduct button = card.AddComponent<BtnProduct>();
+        ProductCard button = card.AddComponent<ProductCard>();
         button.typeProductIap = product;
         button.Shop = this;
         return button;
@@ -86,12 +86,12 @@ public sealed partial class PopupShopIAP
     private static Color Tint(TypeProductIap product) =>
         BoostCatalog.Look(product) is { } look && Color.TryParseHex(look.tint, out Color c) ? c : Color.Hex("#FFD45C");
 
-    private BtnProduct AllInOne(GameObject content, float top)
+    private ProductCard AllInOne(GameObject content, float top)
     {
         const TypeProductIap product = TypeProductIap.Save_Big;
         Color tint = Tint(product);
         GameObject card = BoostCardLayout.Card(content, "All In One", new Vector2(Width, SaveBigHeight), 0, top, tint);
-        BtnProduct button = NewCard(card, product);
+        ProductCard button = NewCard(card, product);
         GameObject shine = ShopLayout.AddShine(card, new Vector2(250, 250), new Vector2(-350, 0));
         BoostCardLayout.Pulse(shine, 1.08f, 2.4f);
         BoostCardLayout.IconDisc(card, BoostCatalog.Look(product)?.icon, 160, new Vector2(-350, 0), tint);
@@ -111,18 +111,18 @@ public sealed partial class PopupShopIAP
         return button;
     }
 
-    private BtnProduct BetterPetCard(GameObject content, float top)
+    private ProductCard BetterPetCard(GameObject content, float top)
     {
         const TypeProductIap product = TypeProductIap.Better_Pet;
         Color tint = Tint(product);
         GameObject card = BoostCardLayout.Card(content, "Better Pet", new Vector2(Width, BetterPetHeight), 0, top, tint);
-        BtnProduct button = NewCard(card, product);
+        ProductCard button = NewCard(card, product);
         BoostCardLayout.IconDisc(card, BoostCatalog.Look(product)?.icon, 150, new Vector2(-360, -45), tint);
         Text next = BoostCardLayout.Label(card, "Next", "NEXT LEVEL", 24, new Vector2(180, 34), new Vector2(-360, 60), bold: true);
         next.Color = BoostCardLayout.Soft;
-        button.txtLvPetNew = BoostCardLayout.Label(card, "Next Level", "2", 58, new Vector2(180, 70), new Vector2(-360, 110), bold: true);
-        button.txtLvPetNew.OutlineColor = Color.White;
-        button.txtLvPetNew.OutlineWidth = 3;
+        button.NextLevelText = BoostCardLayout.Label(card, "Next Level", "2", 58, new Vector2(180, 70), new Vector2(-360, 110), bold: true);
+        button.NextLevelText.OutlineColor = Color.White;
+        button.NextLevelText.OutlineWidth = 3;
 
         button.txtTitle = BoostCardLayout.Label(card, "Title", string.Empty, 46, new Vector2(470, 60), new Vector2(-40, -115), TextAnchor.MiddleLeft, bold: true);
         button.txtDescription = BoostCardLayout.Label(card, "Description", string.Empty, 28, new Vector2(470, 70), new Vector2(-40, -58), TextAnchor.MiddleLeft);
@@ -132,11 +132,11 @@ public sealed partial class PopupShopIAP
         return button;
     }
 
-    private BtnProduct BoostCard(GameObject grid, TypeProductIap product, Vector2 size, float x, float top)
+    private ProductCard BoostCard(GameObject grid, TypeProductIap product, Vector2 size, float x, float top)
     {
         Color tint = Tint(product);
         GameObject card = BoostCardLayout.Card(grid, product.ToString(), size, x, top, tint);
-        BtnProduct button = NewCard(card, product);
+        ProductCard button = NewCard(card, product);
         BoostCardLayout.IconDisc(card, BoostCatalog.Look(product)?.icon, 116, new Vector2(0, -128), tint);
         button.txtTitle = BoostCardLayout.Label(card, "Title", string.Empty, 42, new Vector2(size.X - 30, 54), new Vector2(0, -40), bold: true);
         button.txtDescription = BoostCardLayout.Label(card, "Description", string.Empty, 28, new Vector2(size.X - 50, 40), new Vector2(0, 4));
@@ -147,12 +147,12 @@ public sealed partial class PopupShopIAP
         return button;
     }
 
-    private BtnProduct RemoveAdsCard(GameObject content, float top)
+    private ProductCard RemoveAdsCard(GameObject content, float top)
     {
         const TypeProductIap product = TypeProductIap.RemoveAds;
         Color tint = Tint(product);
         GameObject card = BoostCardLayout.Card(content, "Remove Ads", new Vector2(Width, RemoveAdsHeight), 0, top, tint);
-        BtnProduct button = NewCard(card, product);
+        ProductCard button = NewCard(card, product);
         BoostCardLayout.IconDisc(card, BoostCatalog.Look(product)?.icon, 130, new Vector2(-360, 4), tint);
         button.txtTitle = BoostCardLayout.Label(card, "Title", string.Empty, 46, new Vector2(460, 60), new Vector2(-20, -28), TextAnchor.MiddleLeft, bold: true);
         button.txtDescription = BoostCardLayout.Label(card, "Description", string.Empty, 30, new Vector2(460, 50), new Vector2(-20, 30), TextAnchor.MiddleLeft);
@@ -163,9 +163,9 @@ public sealed partial class PopupShopIAP
     }
 
     // The free-try and buy buttons of a timed boost, and the owned mark that replaces them.
-    private static void Buttons(GameObject card, BtnProduct button, Vector2 size, Vector2 video, Vector2 buy, Vector2 owned)
+    private static void Buttons(GameObject card, ProductCard button, Vector2 size, Vector2 video, Vector2 buy, Vector2 owned)
     {
-        (button.btnAds, button.FreeTryCaption, button.txtShowTime_WatchAds, button.txtShowTime_Countdown) = BoostCardLayout.VideoButton(card, size, video, "FREE");
+        (button.btnAds, button.FreeTryCaption, button.FreeTryText, button.CooldownText) = BoostCardLayout.VideoButton(card, size, video, "FREE");
         button.btnAds.OnClick.AddListener(button.BuyWatchAds);
         button.btnBuy = BoostCardLayout.BuyButton(card, size, buy);
         button.btnBuy.OnClick.AddListener(button.BuyIAP);
@@ -179,9 +179,9 @@ public sealed partial class PopupShopIAP
     private static string TrialLine(TypeProductIap product) => "Watch a video: " + BoostCatalog.TrialCaption(product).ToLowerInvariant();
 
     // The Better Pet stage chips, one per level, numbered from 1.
-    private static void ChipRow(GameObject card, BtnProduct button, Vector2 centre)
+    private static void ChipRow(GameObject card, ProductCard button, Vector2 centre)
     {
         const float side = 68;
-        (button.imgdems, button.txtdems, button.spriteDem) = BetterPetChipView.Build(card, new Vector2(centre.X - 235 + (side / 2), centre.Y), side, 84);
+        (button.ChipImages, button.ChipNumbers, button.ChipLook) = BetterPetChipView.Build(card, new Vector2(centre.X - 235 + (side / 2), centre.Y), side, 84);
     }
 }

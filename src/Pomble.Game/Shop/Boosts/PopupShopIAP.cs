@@ -23,7 +23,7 @@ public sealed partial class PopupShopIAP : MoneyPopup
     public List<Animator> animators = [];
 
     /// <summary>One card per product, in product order.</summary>
-    public List<BtnProduct> btnProducts = [];
+    public List<ProductCard> btnProducts = [];
 
     /// <summary>Per boost label slot: the caption that invites the free try (shown while the boost does not run).</summary>
     public GameObject?[] SlotCaptions = new GameObject?[SlotCount];
@@ -124,7 +124,7 @@ public sealed partial class PopupShopIAP : MoneyPopup
     }
 
     /// <summary>The grant of a card's buy button; there is no store, so it is immediate.</summary>
-    public void Buy(BtnProduct card)
+    public void Buy(ProductCard card)
     {
         TypeProductIap product = card.typeProductIap;
         BoostGrant grant = BoostGrant.InShop(product);
@@ -160,7 +160,7 @@ public sealed partial class PopupShopIAP : MoneyPopup
     }
 
     /// <summary>A card's free try: a rewarded video, then the boost's timed grant, its cooldown, the quest step and the event.</summary>
-    public void TryForFree(BtnProduct card)
+    public void TryForFree(ProductCard card)
     {
         TypeProductIap product = card.typeProductIap;
         if (BoostCatalog.HasFreeTry(product))
@@ -215,7 +215,7 @@ public sealed partial class PopupShopIAP : MoneyPopup
     }
 
     // A boost's caption invites its free try, or says that it is owned.
-    private void WriteCaption(BtnProduct card)
+    private void WriteCaption(ProductCard card)
     {
         if (BoostCatalog.Slot(card.typeProductIap) is { } slot && SlotCaptions[(int)slot]?.GetComponent<Text>() is { } caption)
         {
@@ -227,7 +227,7 @@ public sealed partial class PopupShopIAP : MoneyPopup
     {
         while (true)
         {
-            foreach (BtnProduct card in btnProducts)
+            foreach (ProductCard card in btnProducts)
             {
                 if (BoostCatalog.HasFreeTry(card.typeProductIap))
                 {

@@ -21,7 +21,7 @@ public abstract partial class PopupInGame
     {
     }
 
-    public virtual void Initdata(Petdetail petdetail)
+    public virtual void Initdata(PetDetail petdetail)
     {
     }
 

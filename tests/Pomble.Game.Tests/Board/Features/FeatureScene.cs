@@ -43,7 +43,7 @@ internal sealed class FeatureScene : IDisposable
 
     public PopupConfirm? Message => Registry.Built(PopupKey.Message) as PopupConfirm;
 
-    public TVdown Tv => TVdown.Instance!;
+    public FallingTv Tv => FallingTv.Instance!;
 
     public EggSpawner Eggs => EggSpawner.Instance!;
 

@@ -20,7 +20,7 @@ public sealed class ShopButtonTests
 
         PopupShopUpgrade shop = s.Registry.Get<PopupShopUpgrade>(PopupKey.TabbedShop)!;
         Assert.True(shop.IsShown);
-        Assert.Equal(TypeShop.shopUpdate, shop.currentType);
+        Assert.Equal(TypeShop.shopUpgrade, shop.currentType);
         Assert.DoesNotContain("Btn_Tab_Changed", s.Scene.Sounds.Sounds);
 
         // The back key closes it like any popup.

@@ -18,7 +18,7 @@ internal sealed class TableData : IBoardData
 
     public int FreeEggsOwed { get; set; }
 
-    public Petdetail Pet(int level) => new() { ID = level, bonusCoin = level, timeRewardCoin = 2, bonusExp = level };
+    public PetDetail Pet(int level) => new() { ID = level, bonusCoin = level, timeRewardCoin = 2, bonusExp = level };
 
     /// <summary>
     /// A model whose cells 0, 1, 4 and 5 hold <paramref name="pets"/> (0 empty, a negative level an

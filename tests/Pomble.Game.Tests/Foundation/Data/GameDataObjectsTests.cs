@@ -13,7 +13,7 @@ public sealed class GameDataObjectsTests
         GameDataSave save = GameDataObjects.Build();
 
         Assert.Same(save, GameDataSave.Instance);
-        Assert.NotNull(Mapdatabase.Instance);
+        Assert.NotNull(MapDatabase.Instance);
         Assert.Same(UserDatabase.Instance!.UserData, DataManager.userData.userdata);
         Assert.True(save.IsNewVersion);
         Assert.True(File.Exists(scope.SavePath));

@@ -33,9 +33,9 @@ public sealed class SaveTestScope : IDisposable
     public string SavePath => Path.Combine(Folder, "vok.dat");
 
     /// <summary>Holders filled from the real authored tables, as a scene would have them.</summary>
-    public static (Mapdatabase Map, ProductData Products, UserDatabase Users, MissionData Missions) NewHolders()
+    public static (MapDatabase Map, ProductData Products, UserDatabase Users, MissionData Missions) NewHolders()
     {
-        var map = new Mapdatabase();
+        var map = new MapDatabase();
         var products = new ProductData();
         var users = new UserDatabase();
         var missions = new MissionData();
@@ -44,7 +44,7 @@ public sealed class SaveTestScope : IDisposable
     }
 
     /// <summary>A save component wired to the holders, as the scene builder wires it.</summary>
-    public static GameDataSave NewSave(string version, (Mapdatabase Map, ProductData Products, UserDatabase Users, MissionData Missions) h) =>
+    public static GameDataSave NewSave(string version, (MapDatabase Map, ProductData Products, UserDatabase Users, MissionData Missions) h) =>
         new() { versionGame = version, mapData = h.Map, productData = h.Products, userData = h.Users, datamission = h.Missions };
 
     /// <summary>Saves and waits until the file is on disk; true when it was written.</summary>

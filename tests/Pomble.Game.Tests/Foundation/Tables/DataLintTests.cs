@@ -22,11 +22,11 @@ public sealed class DataLintTests
         Assert.Equal(Enum.GetValues<TypeMap>().Take(7), worlds.Select(w => w.typeMap));
         for (int w = 0; w < worlds.Count; w++)
         {
-            List<Petdetail> pets = worlds[w].listPet;
+            List<PetDetail> pets = worlds[w].listPet;
             Assert.Equal(12, pets.Count);
             Assert.All(pets, p => Assert.False(string.IsNullOrWhiteSpace(p.petName)));
             Assert.All(pets, p => Assert.True(p.bonusCoin > 0 && p.timeRewardCoin >= 1 && p.bonusExp >= 1 && p.coinClick > 0, $"{p.petName}"));
-            Assert.All(pets, p => Assert.Equal(Mapdatabase.CoinClickOf(p.bonusCoin), p.coinClick));
+            Assert.All(pets, p => Assert.Equal(MapDatabase.CoinClickOf(p.bonusCoin), p.coinClick));
             for (int l = 1; l < 12; l++)
             {
                 // Two pets of a level make one of the next: its income must beat the pair's.
@@ -201,8 +201,8 @@ public sealed class DataLintTests
     [Fact]
     public void FillToolsFollowTheirRules()
     {
-        Assert.Equal(2, Mapdatabase.CoinClickOf(7.5f));
-        Assert.Equal(4, Mapdatabase.CoinClickOf(10.5f));
+        Assert.Equal(2, MapDatabase.CoinClickOf(7.5f));
+        Assert.Equal(4, MapDatabase.CoinClickOf(10.5f));
         var rows = new List<ProductPet> { new() { price = 100 }, new(), new(), new() };
         ProductData.SetCoin(rows);
         Assert.Equal([100L, 1000, 4000, 16000], rows.Select(r => r.price));
@@ -227,7 +227,7 @@ public sealed class DataLintTests
         }
     }
 
-    private static float Income(Petdetail pet) => pet.bonusCoin / pet.timeRewardCoin;
+    private static float Income(PetDetail pet) => pet.bonusCoin / pet.timeRewardCoin;
 
     private static void Collect(JsonElement element, List<string> paths)
     {

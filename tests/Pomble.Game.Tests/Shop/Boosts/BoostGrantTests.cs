@@ -44,7 +44,7 @@ public sealed class BoostGrantTests
         else
         {
             s.Registry.ShowPopupNewFeature(product);
-            s.Offer.btnBuynow!.Click();
+            s.Offer.btnBuyNow!.Click();
         }
 
         // The board recomputes its pets' payouts a tenth of a second later.
@@ -84,12 +84,12 @@ public sealed class BoostGrantTests
     {
         using var s = new BoostScene();
         Pomble.Game.Shop.Boosts.PopupShopIAP shop = s.OpenShop();
-        Pomble.Game.Shop.Boosts.BtnProduct card = s.Card(TypeProductIap.Better_Pet);
-        Assert.Equal("2", card.txtLvPetNew!.Content);
+        Pomble.Game.Shop.Boosts.ProductCard card = s.Card(TypeProductIap.Better_Pet);
+        Assert.Equal("2", card.NextLevelText!.Content);
         for (int grant = 1; grant <= 4; grant++)
         {
             card.btnBuy!.Click();
-            int[] marked = [.. Enumerable.Range(0, card.imgdems.Count).Where(i => card.imgdems[i].Color == card.spriteDem!.imgRedTint)];
+            int[] marked = [.. Enumerable.Range(0, card.ChipImages.Count).Where(i => card.ChipImages[i].Color == card.ChipLook!.imgRedTint)];
             Assert.Equal(grant < 4 ? [grant] : [0, 1, 2, 3, 4], marked);
         }
 

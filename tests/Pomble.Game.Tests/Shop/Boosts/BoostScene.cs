@@ -39,7 +39,7 @@ internal sealed class BoostScene : IDisposable
 
     public List<ProductIAP> Rows => ProductData.Instance!.productIaps;
 
-    public BtnProduct Card(TypeProductIap product) => Shop.btnProducts.Single(c => c.typeProductIap == product);
+    public ProductCard Card(TypeProductIap product) => Shop.btnProducts.Single(c => c.typeProductIap == product);
 
     /// <summary>The pet on the first land, put there as a level-1 pet.</summary>
     public MainPetController Pet()

@@ -29,7 +29,7 @@ public sealed class BoostTryTests
         MainPetController pet = s.Pet();
         float payout = pet.Payout;
         PopupShopIAP shop = s.OpenShop();
-        BtnProduct card = s.Card(product);
+        ProductCard card = s.Card(product);
         int slot = (int)BoostCatalog.Slot(product)!.Value;
         Assert.True(shop.SlotCaptions[slot]!.ActiveSelf);
 
@@ -62,16 +62,16 @@ public sealed class BoostTryTests
 
         // The try waits its cooldown: no second video until the wall clock has moved on.
         Assert.False(card.btnAds.Interactable);
-        Assert.True(card.txtShowTime_Countdown!.GameObject.Parent!.ActiveSelf);
+        Assert.True(card.CooldownText!.GameObject.Parent!.ActiveSelf);
         card.btnAds.Click();
         card.BuyWatchAds();
         Assert.Null(AdOverlay.Top);
         s.Scene.Clock.Advance(TimeSpan.FromSeconds(seconds - 10));
         s.Run(1.05f);
-        Assert.Equal("00m:10s", card.txtShowTime_Countdown.Content);
+        Assert.Equal("00m:10s", card.CooldownText.Content);
         s.Scene.Clock.Advance(TimeSpan.FromSeconds(10));
         s.Run(1.05f);
-        Assert.True(card.btnAds.Interactable && card.txtShowTime_WatchAds!.GameObject.Parent!.ActiveSelf);
+        Assert.True(card.btnAds.Interactable && card.FreeTryText!.GameObject.Parent!.ActiveSelf);
     }
 
     [Fact]

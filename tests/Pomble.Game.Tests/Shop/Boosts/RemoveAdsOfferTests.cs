@@ -32,7 +32,7 @@ public sealed class RemoveAdsOfferTests
         Assert.Equal(12, RemoveAdsCadence.Threshold);
 
         // Bought: the offer's own close already shows no interstitial.
-        s.Offer.btnBuynow!.Click();
+        s.Offer.btnBuyNow!.Click();
         s.Run(0.2f);
         Assert.Null(AdOverlay.Top);
         Assert.True(DataManager.userData.isNoAds);

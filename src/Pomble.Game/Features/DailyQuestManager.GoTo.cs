@@ -5,7 +5,7 @@ using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;
 
-public sealed partial class DailyquestManager
+public sealed partial class DailyQuestManager
 {
     /// <summary>
     /// The button of an open quest: back to the board for merges and taps, or over to the wheel, the

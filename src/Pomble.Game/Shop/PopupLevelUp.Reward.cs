@@ -6,7 +6,7 @@ using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Shop;
 
-public sealed partial class PopupLevelup
+public sealed partial class PopupLevelUp
 {
     /// <summary>The delay before the store-rating prompt, after the reward was taken.</summary>
     public const float RatingDelay = 1f;

@@ -9,7 +9,7 @@ using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;
 
-public sealed partial class DailyquestManager
+public sealed partial class DailyQuestManager
 {
     private const float RowHeight = 150f;
     private const float RowGap = 16f;
@@ -27,10 +27,10 @@ public sealed partial class DailyquestManager
     private static readonly QuestRowLook ClaimedLook = new(Color.Hex("#EFEDEA"), Color.Hex("#A59C93"), Color.Hex("#9E958C"), Color.Hex("#C9C2BA"), Color.Hex("#E2DDD7"), new Color(1, 1, 1, 0.45f), "");
 
     /// <summary>Builds the popup, hidden, under the popup layer, over the scene's quests.</summary>
-    public static DailyquestManager Create(GameObject layer, DailyQuests quests)
+    public static DailyQuestManager Create(GameObject layer, DailyQuests quests)
     {
         float height = 330 + (DailyQuests.RowCount * (RowHeight + RowGap));
-        DailyquestManager popup = PopupLayout.Build<DailyquestManager>(layer, "Popup Daily Quests", new Vector2(960, height + 150), "DAILY QUESTS", out PopupFrame frame);
+        DailyQuestManager popup = PopupLayout.Build<DailyQuestManager>(layer, "Popup Daily Quests", new Vector2(960, height + 150), "DAILY QUESTS", out PopupFrame frame);
         GameObject body = frame.Body;
         float top = -body.Size.Y / 2;
         popup.icons = [.. IconArt.Select(BoardTables.Art)];
@@ -38,7 +38,7 @@ public sealed partial class DailyquestManager
         for (int i = 0; i < DailyQuests.RowCount; i++)
         {
             float y = top + 290 + (RowHeight / 2) + (i * (RowHeight + RowGap));
-            popup.listmission.Add(BuildRow(popup, body, i, y));
+            popup.MissionRows.Add(BuildRow(popup, body, i, y));
         }
 
         BuildRibbon(popup, frame.Panel);
@@ -48,7 +48,7 @@ public sealed partial class DailyquestManager
         return popup;
     }
 
-    private static void BuildChest(DailyquestManager popup, GameObject body, float y)
+    private static void BuildChest(DailyQuestManager popup, GameObject body, float y)
     {
         var box = new GameObject("Big Reward", body) { Size = new Vector2(880, 230), LocalPosition = new Vector2(0, y) };
         FeatureLayout.Panel(box, "Back", Color.Hex("#FFF1CF"), box.Size, Vector2.Zero);
@@ -60,7 +60,7 @@ public sealed partial class DailyquestManager
         Image cover = FeatureLayout.Picture(chestObj, "Cover", "art/icons/package.png", new Vector2(170, 170), Vector2.Zero);
         cover.RaycastTarget = true;
         popup.coverImage = cover;
-        popup.imcoverbg = [BoardTables.Art("art/icons/package.png"), BoardTables.Art("art/icons/gift.png")];
+        popup.CoverSprites = [BoardTables.Art("art/icons/package.png"), BoardTables.Art("art/icons/gift.png")];
         Button open = chestObj.AddComponent<Button>();
         open.TargetGraphic = cover;
         open.OnClick.AddListener(popup.claim);
@@ -79,8 +79,8 @@ public sealed partial class DailyquestManager
         fill.FillMethod = FillMethod.Horizontal;
         fill.Color = FeatureLayout.Gold;
         fill.RaycastTarget = false;
-        popup.imSttBigreward = fill;
-        popup.txtSttBigreward = PopupLayout.AddLabel(box, "Count", "0/7", 34, new Vector2(420, 54), new Vector2(40, 8));
+        popup.BigRewardFill = fill;
+        popup.BigRewardText = PopupLayout.AddLabel(box, "Count", "0/7", 34, new Vector2(420, 54), new Vector2(40, 8));
         FeatureLayout.Picture(box, "Diamond", "art/icons/diamond.png", new Vector2(70, 70), new Vector2(300, 10));
         Text bonus = PopupLayout.AddLabel(box, "Bonus", "+" + DailyQuests.BonusDiamonds.ToString(System.Globalization.CultureInfo.InvariantCulture), 44, new Vector2(160, 60), new Vector2(375, 8));
         bonus.Color = Color.Hex("#3EA6F2");
@@ -89,11 +89,11 @@ public sealed partial class DailyquestManager
         hint.Color = PopupStyle.Ink with { A = 0.7f };
     }
 
-    private static MissionbarDaily BuildRow(DailyquestManager popup, GameObject body, int index, float y)
+    private static QuestRow BuildRow(DailyQuestManager popup, GameObject body, int index, float y)
     {
         var rowObj = new GameObject($"Quest {index}", body) { Size = new Vector2(880, RowHeight), LocalPosition = new Vector2(0, y) };
-        MissionbarDaily row = rowObj.AddComponent<MissionbarDaily>();
-        (row.manager, row.Cur) = (popup, index);
+        QuestRow row = rowObj.AddComponent<QuestRow>();
+        (row.manager, row.RowIndex) = (popup, index);
         row.background = FeatureLayout.Panel(rowObj, "Back", Color.White, rowObj.Size, Vector2.Zero, "art/ui/panel_shadowed.png");
 
         row.iconBack = FeatureLayout.Picture(rowObj, "Icon Back", "art/ui/circle.png", new Vector2(116, 116), new Vector2(-365, 0));
@@ -103,39 +103,39 @@ public sealed partial class DailyquestManager
         row.txtTitle.Bold = true;
         row.txtTitle.Alignment = TextAnchor.MiddleLeft;
 
-        row.gObar = new GameObject("Progress", rowObj) { Size = new Vector2(440, 44), LocalPosition = new Vector2(-60, 32) };
-        FeatureLayout.Panel(row.gObar, "Track", Color.Hex("#E7E1F0"), row.gObar.Size, Vector2.Zero);
-        var barFill = new GameObject("Fill", row.gObar) { Size = new Vector2(428, 32) };
-        row.processbar = barFill.AddComponent<Image>();
-        row.processbar.Sprite = BoardTables.Art("art/ui/progress_fill.png");
-        row.processbar.Type = ImageType.Filled;
-        row.processbar.FillMethod = FillMethod.Horizontal;
-        row.processbar.Color = FeatureLayout.Sky;
-        row.processbar.RaycastTarget = false;
-        row.txtprocess = PopupLayout.AddLabel(row.gObar, "Text", "0/1", 28, row.gObar.Size, new Vector2(0, -2));
-        row.txtprocess.OutlineWidth = 2;
+        row.ProgressGroup = new GameObject("Progress", rowObj) { Size = new Vector2(440, 44), LocalPosition = new Vector2(-60, 32) };
+        FeatureLayout.Panel(row.ProgressGroup, "Track", Color.Hex("#E7E1F0"), row.ProgressGroup.Size, Vector2.Zero);
+        var barFill = new GameObject("Fill", row.ProgressGroup) { Size = new Vector2(428, 32) };
+        row.ProgressFill = barFill.AddComponent<Image>();
+        row.ProgressFill.Sprite = BoardTables.Art("art/ui/progress_fill.png");
+        row.ProgressFill.Type = ImageType.Filled;
+        row.ProgressFill.FillMethod = FillMethod.Horizontal;
+        row.ProgressFill.Color = FeatureLayout.Sky;
+        row.ProgressFill.RaycastTarget = false;
+        row.ProgressText = PopupLayout.AddLabel(row.ProgressGroup, "Text", "0/1", 28, row.ProgressGroup.Size, new Vector2(0, -2));
+        row.ProgressText.OutlineWidth = 2;
 
-        row.gOclaim = new GameObject("Done", rowObj) { Size = new Vector2(440, 44), LocalPosition = new Vector2(-60, 32) };
-        Text done = PopupLayout.AddText(row.gOclaim, "Text", "Quest complete!", 32, row.gOclaim.Size, Vector2.Zero);
+        row.ClaimGroup = new GameObject("Done", rowObj) { Size = new Vector2(440, 44), LocalPosition = new Vector2(-60, 32) };
+        Text done = PopupLayout.AddText(row.ClaimGroup, "Text", "Quest complete!", 32, row.ClaimGroup.Size, Vector2.Zero);
         done.Alignment = TextAnchor.MiddleLeft;
         done.Color = Color.Hex("#4E9A44");
         row.txtDone = done;
 
-        row.icondiamond = FeatureLayout.Picture(rowObj, "Diamond", "art/icons/diamond.png", new Vector2(60, 60), new Vector2(200, -24));
-        row.txtDiamon = PopupLayout.AddLabel(rowObj, "Reward", "0", 40, new Vector2(110, 50), new Vector2(200, 32));
-        row.txtDiamon.Color = Color.Hex("#2F6FB8");
-        row.txtDiamon.OutlineColor = Color.White;
+        row.DiamondIcon = FeatureLayout.Picture(rowObj, "Diamond", "art/icons/diamond.png", new Vector2(60, 60), new Vector2(200, -24));
+        row.DiamondText = PopupLayout.AddLabel(rowObj, "Reward", "0", 40, new Vector2(110, 50), new Vector2(200, 32));
+        row.DiamondText.Color = Color.Hex("#2F6FB8");
+        row.DiamondText.OutlineColor = Color.White;
 
         row.button = PopupLayout.AddButton(rowObj, "Btn", "GO", FeatureLayout.Sky, new Vector2(170, 96), new Vector2(345, 0));
-        row.btnbar = row.button.GameObject.GetComponent<Image>();
+        row.ButtonImage = row.button.GameObject.GetComponent<Image>();
         row.txtButton = row.button.GameObject.FindChild("Label")!.GetComponent<Text>();
         row.txtButton!.FontSize = 38;
-        row.iconclaim = FeatureLayout.Picture(row.button.GameObject, "Tick", "art/icons/check.png", new Vector2(64, 64), new Vector2(0, -4));
+        row.ClaimedTick = FeatureLayout.Picture(row.button.GameObject, "Tick", "art/icons/check.png", new Vector2(64, 64), new Vector2(0, -4));
         row.button.OnClick.AddListener(row.ClaimDailyquest);
         return row;
     }
 
-    private static void BuildRibbon(DailyquestManager popup, GameObject panel)
+    private static void BuildRibbon(DailyQuestManager popup, GameObject panel)
     {
         // Over the panel's lower edge, where it covers none of the quests.
         var ribbon = new GameObject("Ribbon Complete", panel) { Size = new Vector2(600, 104), LocalPosition = new Vector2(0, (panel.Size.Y / 2) - 6) };
@@ -150,10 +150,10 @@ public sealed partial class DailyquestManager
             .Event(1.8f, () => ribbon.SetActive(false));
         animator.AddState("Ribbon Complete", clip);
         ribbon.SetActive(false);
-        popup.Missioncomplete = animator;
+        popup.QuestCompleteRibbon = animator;
     }
 
-    private static void BuildDiamondPanel(DailyquestManager popup, GameObject root)
+    private static void BuildDiamondPanel(DailyQuestManager popup, GameObject root)
     {
         var panel = new GameObject("Diamond Reward", root);
         panel.Stretch();
@@ -172,9 +172,9 @@ public sealed partial class DailyquestManager
         amount.OutlineColor = Color.White;
         amount.OutlineWidth = 4;
         Button ok = PopupLayout.AddButton(card, "Btn Ok", "OK", PopupStyle.Yes, new Vector2(260, 110), new Vector2(0, 200));
-        ok.OnClick.AddListener(popup.OfDiamond);
-        popup.txtDimond = amount;
-        popup.popupreward = panel;
+        ok.OnClick.AddListener(popup.CloseDiamondPanel);
+        popup.DiamondText = amount;
+        popup.DiamondPanel = panel;
         panel.SetActive(false);
     }
 }

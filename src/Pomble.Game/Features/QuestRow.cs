@@ -8,33 +8,33 @@ namespace Pomble.Game.Features;
 /// One row of the quest popup: the quest's icon, title, progress and diamonds, and its button (go
 /// to the quest while it is open, claim it once finished, a tick once claimed).
 /// </summary>
-public sealed class MissionbarDaily : Component
+public sealed class QuestRow : Component
 {
-    public DailyquestManager? manager;
+    public DailyQuestManager? manager;
 
     /// <summary>The row's place in the day's quest list.</summary>
-    public int Cur;
+    public int RowIndex;
 
     public TypeMission type;
     public bool isFinish;
     public bool isClaim;
     public int maxprocess;
-    public int DiamonClaim;
-    public int typeicon = DailyQuestLook.UnknownIcon;
+    public int Diamonds;
+    public int IconIndex = DailyQuestLook.UnknownIcon;
 
     /// <summary>The claim group (finished rows) and the progress group (open rows).</summary>
-    public GameObject? gOclaim;
-    public GameObject? gObar;
+    public GameObject? ClaimGroup;
+    public GameObject? ProgressGroup;
 
     public Image? background;
     public Image? icon;
     public Image? iconBack;
-    public Image? processbar;
-    public Image? icondiamond;
-    public Image? btnbar;
-    public Image? iconclaim;
-    public Text? txtDiamon;
-    public Text? txtprocess;
+    public Image? ProgressFill;
+    public Image? DiamondIcon;
+    public Image? ButtonImage;
+    public Image? ClaimedTick;
+    public Text? DiamondText;
+    public Text? ProgressText;
     public Text? txtTitle;
     public Text? txtButton;
 
@@ -59,21 +59,21 @@ public sealed class MissionbarDaily : Component
     public void ClaimDailyquest() => manager?.PressRow(this);
 
     /// <summary>Copies a quest's values into the row.</summary>
-    public void Innit(DataMission row)
+    public void CopyFrom(DataMission row)
     {
         type = row.type;
         isFinish = row.isFinish;
         maxprocess = row.maxprocess;
         process = row.process;
         isFinish |= row.isFinish;
-        DiamonClaim = row.Diamond;
+        Diamonds = row.Diamond;
         isClaim = row.isClaim;
     }
 
     /// <summary>Draws the row in its state: open (progress), finished (claim) or claimed (done).</summary>
-    public void InnitData()
+    public void Draw()
     {
-        DailyquestManager? m = manager;
+        DailyQuestManager? m = manager;
         if (m == null)
         {
             return;
@@ -83,29 +83,29 @@ public sealed class MissionbarDaily : Component
         if (DailyQuestLook.Title(shown) is { } title)
         {
             txtTitle?.Content = title;
-            typeicon = DailyQuestLook.Icon(type);
+            IconIndex = DailyQuestLook.Icon(type);
         }
 
-        txtDiamon?.Content = DiamonClaim.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        DiamondText?.Content = Diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (!isFinish)
         {
-            txtprocess?.Content = DailyQuestLook.Progress(shown);
-            processbar?.FillAmount = DailyQuestLook.Fill(shown);
+            ProgressText?.Content = DailyQuestLook.Progress(shown);
+            ProgressFill?.FillAmount = DailyQuestLook.Fill(shown);
         }
 
-        gOclaim?.SetActive(isFinish);
-        gObar?.SetActive(!isFinish);
+        ClaimGroup?.SetActive(isFinish);
+        ProgressGroup?.SetActive(!isFinish);
         QuestRowState state = isClaim ? QuestRowState.Claimed : isFinish ? QuestRowState.Finished : QuestRowState.Open;
         QuestRowLook look = m.LookOf(state);
         background?.Color = look.Background;
         txtTitle?.Color = look.Title;
-        txtDiamon?.Color = look.Reward;
-        btnbar?.Color = look.Button;
+        DiamondText?.Color = look.Reward;
+        ButtonImage?.Color = look.Button;
         iconBack?.Color = look.IconBack;
-        icondiamond?.Color = look.Diamond;
+        DiamondIcon?.Color = look.Diamond;
         txtButton?.Content = look.ButtonText;
-        iconclaim?.GameObject.SetActive(state == QuestRowState.Claimed);
+        ClaimedTick?.GameObject.SetActive(state == QuestRowState.Claimed);
         txtDone?.Content = state == QuestRowState.Claimed ? "Reward claimed" : "Quest complete!";
-        icon?.Sprite = m.IconOf(state == QuestRowState.Claimed ? DailyQuestLook.UnknownIcon + 1 : typeicon);
+        icon?.Sprite = m.IconOf(state == QuestRowState.Claimed ? DailyQuestLook.UnknownIcon + 1 : IconIndex);
     }
 }

@@ -11,12 +11,12 @@ namespace Pomble.Game.Features;
 /// The greeting editor: the quest character's three lines, locked until a rewarded video, then
 /// typed, set back to the defaults and applied. The rules are <see cref="GreetingEditor"/>'s.
 /// </summary>
-public sealed partial class PopupTiviText : PopupInGame
+public sealed partial class PopupTvText : PopupInGame
 {
     public const string KEY_TIVI_TEXT_1 = Greetings.Key1;
     public const string KEY_TIVI_TEXT_2 = Greetings.Key2;
     public const string KEY_TIVI_TEXT_3 = Greetings.Key3;
-    public const int TEXT_LOCK = Greetings.MaxLength;
+    public const int MaxLength = Greetings.MaxLength;
 
     public const string CannotTitle = "Cannot";
     public const string CannotText = "Please make sure you have at least <color=#FF5E40>1 Text</color>";
@@ -95,7 +95,7 @@ public sealed partial class PopupTiviText : PopupInGame
         else
         {
             Reset(false);
-            PlayButtonQuest.Instance?.UpdateListHiString();
+            PlayButtonQuest.Instance?.RefreshGreetingLines();
             AnalyticsManager.Instance?.TrackTvTextButtonClicked();
         }
 

@@ -3,7 +3,7 @@ using Pomble.Engine.Rendering;
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>One pet of the pet table. Saved inside the world rows; members in file order.</summary>
-public sealed class Petdetail
+public sealed class PetDetail
 {
     public bool isNewpet;
 

@@ -6,15 +6,15 @@ using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Shop;
 
-public sealed partial class PopupLevelup
+public sealed partial class PopupLevelUp
 {
     public GameObject? newWorld;
     public Image? newWorldIcon;
 
     /// <summary>Builds the popup, hidden, under the popup layer.</summary>
-    public static PopupLevelup Create(GameObject layer)
+    public static PopupLevelUp Create(GameObject layer)
     {
-        PopupLevelup popup = PopupLayout.Build<PopupLevelup>(layer, "Popup Level Up", new Vector2(880, 1080), "LEVEL UP!", out PopupFrame frame, closeButton: false);
+        PopupLevelUp popup = PopupLayout.Build<PopupLevelUp>(layer, "Popup Level Up", new Vector2(880, 1080), "LEVEL UP!", out PopupFrame frame, closeButton: false);
         GameObject body = frame.Body;
         var stage = new GameObject("Level UP Star", body) { Size = new Vector2(600, 520), LocalPosition = new Vector2(0, -230) };
         PopupLevelUpAnim anim = stage.AddComponent<PopupLevelUpAnim>();
@@ -47,7 +47,7 @@ public sealed partial class PopupLevelup
         popup.newWorld.SetActive(false);
 
         popup.AnswerButtons = new GameObject("Two Buttons", body) { Size = new Vector2(780, 150), LocalPosition = new Vector2(0, 320) };
-        popup.btnNothanks = PopupLayout.AddButton(popup.AnswerButtons, "Btn No Thanks", "CLAIM", PopupStyle.Yes, new Vector2(340, 140), new Vector2(-190, 0));
+        popup.btnNoThanks = PopupLayout.AddButton(popup.AnswerButtons, "Btn No Thanks", "CLAIM", PopupStyle.Yes, new Vector2(340, 140), new Vector2(-190, 0));
         (popup.btnAds, _) = PopupLayout.AddIconButton(popup.AnswerButtons, "Btn Ads", ShopArt.Video, "x3", PopupStyle.Video, new Vector2(340, 140), new Vector2(190, 0));
         popup.btnAds.OnClick.AddListener(popup.ClickAd);
         popup.OkRow = new GameObject("Ok Button", body) { Size = new Vector2(780, 150), LocalPosition = new Vector2(0, 320) };

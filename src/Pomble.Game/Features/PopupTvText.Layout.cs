@@ -8,12 +8,12 @@ using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;
 
-public sealed partial class PopupTiviText
+public sealed partial class PopupTvText
 {
     /// <summary>Builds the editor, hidden, under the popup layer.</summary>
-    public static PopupTiviText Create(GameObject layer)
+    public static PopupTvText Create(GameObject layer)
     {
-        PopupTiviText popup = PopupLayout.Build<PopupTiviText>(layer, "Popup Tivi Text", new Vector2(900, 1060), "GREETINGS", out PopupFrame frame);
+        PopupTvText popup = PopupLayout.Build<PopupTvText>(layer, "Popup Tivi Text", new Vector2(900, 1060), "GREETINGS", out PopupFrame frame);
         GameObject body = frame.Body;
         FeatureLayout.Picture(body, "TV", "art/icons/tv.png", new Vector2(150, 150), new Vector2(-300, -330));
         Text intro = PopupLayout.AddText(body, "Intro", "Teach the TV three greetings of your own!", 40, new Vector2(520, 150), new Vector2(90, -330));
@@ -36,7 +36,7 @@ public sealed partial class PopupTiviText
         return popup;
     }
 
-    private static void BuildLine(PopupTiviText popup, GameObject body, int index, float y)
+    private static void BuildLine(PopupTvText popup, GameObject body, int index, float y)
     {
         var row = new GameObject($"Line {index + 1}", body) { Size = new Vector2(780, 120), LocalPosition = new Vector2(0, y) };
         Image badge = FeatureLayout.Picture(row, "Badge", "art/ui/circle.png", new Vector2(80, 80), new Vector2(-350, 0));
@@ -54,7 +54,7 @@ public sealed partial class PopupTiviText
         text.RichText = false;
         InputField field = fieldObj.AddComponent<InputField>();
         field.TextComponent = text;
-        field.CharacterLimit = TEXT_LOCK;
+        field.CharacterLimit = MaxLength;
         field.AcceptsCharacter = FontCharacters.Draws;
         field.CaretColor = Color.Hex("#B83A6B");
         int line = index;

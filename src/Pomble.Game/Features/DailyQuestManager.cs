@@ -18,7 +18,7 @@ namespace Pomble.Game.Features;
 /// an open quest takes the player to where it is done. The rules are the scene's
 /// <see cref="DailyQuests"/>; the popup draws them and follows their changes while it lives.
 /// </summary>
-public sealed partial class DailyquestManager : PopupInGame
+public sealed partial class DailyQuestManager : PopupInGame
 {
     /// <summary>Seconds after the popup's start before the ribbon may play.</summary>
     public const float ReadyDelay = 1f;
@@ -26,25 +26,25 @@ public sealed partial class DailyquestManager : PopupInGame
     public DailyQuests? Quests;
 
     /// <summary>The row views, in quest order.</summary>
-    public List<MissionbarDaily> listmission = [];
+    public List<QuestRow> MissionRows = [];
 
     /// <summary>Rows of the popup (seven).</summary>
-    public int _missionCount = DailyQuests.RowCount;
+    public int MissionCount = DailyQuests.RowCount;
 
     public bool isReady;
     public bool isRunningQuestComplete;
 
     /// <summary>The quest reported last.</summary>
-    public int _indexQuest;
+    public int PressedRow;
 
-    public Image? imSttBigreward;
-    public Text? txtSttBigreward;
+    public Image? BigRewardFill;
+    public Text? BigRewardText;
     public GameObject? fx;
-    public Animator? Missioncomplete;
-    public Text? txtDimond;
-    public GameObject? popupreward;
+    public Animator? QuestCompleteRibbon;
+    public Text? DiamondText;
+    public GameObject? DiamondPanel;
     public Image? coverImage;
-    public Sprite?[] imcoverbg = [null, null];
+    public Sprite?[] CoverSprites = [null, null];
     public BigRewardAnimation? chest;
 
     /// <summary>The row icons by icon index (seven quests, an unknown kind, the claimed tick).</summary>
@@ -60,7 +60,7 @@ public sealed partial class DailyquestManager : PopupInGame
 
         Quests = quests;
         quests.RowChanged += OnRowChanged;
-        _missionCount = listmission.Count > 0 ? listmission.Count : DailyQuests.RowCount;
+        MissionCount = MissionRows.Count > 0 ? MissionRows.Count : DailyQuests.RowCount;
         DrawRows();
     }
 
@@ -85,15 +85,15 @@ public sealed partial class DailyquestManager : PopupInGame
     {
         DrawRows();
 
-        // Refreshed before the popup shows, so the chest keeps the look it had (see UpdateStt).
-        UpdateStt();
+        // Refreshed before the popup shows, so the chest keeps the look it had (see UpdateStatus).
+        UpdateStatus();
         base.Initdata();
     }
 
     /// <summary>The close button and the back key: the status, the close, then one more interstitial or the close sound.</summary>
     public override void DestroyData()
     {
-        UpdateStt();
+        UpdateStatus();
         base.DestroyData();
         if (AdManager.Instance?.IsInterstitialReady == true)
         {
@@ -114,27 +114,27 @@ public sealed partial class DailyquestManager : PopupInGame
             return;
         }
 
-        ShowDimond(DailyQuests.BonusDiamonds);
+        ShowDiamondPanel(DailyQuests.BonusDiamonds);
         fx?.SetActive(false);
         chest?.Reset();
-        Missioncomplete?.GameObject.SetActive(false);
-        UpdateStt();
+        QuestCompleteRibbon?.GameObject.SetActive(false);
+        UpdateStatus();
         AnalyticsManager.Instance?.TrackDailyQuestBigRewardReceived();
     }
 
     /// <summary>Shows the diamond panel with "+" and the amount, as a board panel.</summary>
-    public void ShowDimond(int kc)
+    public void ShowDiamondPanel(int amount)
     {
-        txtDimond?.Content = "+" + kc.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (popupreward != null)
+        DiamondText?.Content = "+" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (DiamondPanel != null)
         {
             if (OpenLandManager.Instance is { } board)
             {
-                board.Active(popupreward);
+                board.Active(DiamondPanel);
             }
             else
             {
-                popupreward.SetActive(true);
+                DiamondPanel.SetActive(true);
             }
         }
 
@@ -142,9 +142,9 @@ public sealed partial class DailyquestManager : PopupInGame
     }
 
     /// <summary>Closes the diamond panel.</summary>
-    public void OfDiamond()
+    public void CloseDiamondPanel()
     {
-        if (popupreward == null || !popupreward.ActiveSelf)
+        if (DiamondPanel == null || !DiamondPanel.ActiveSelf)
         {
             return;
         }
@@ -154,8 +154,8 @@ public sealed partial class DailyquestManager : PopupInGame
             back.Blocked = false;
         }
 
-        Stack?.Remove(popupreward);
-        popupreward.SetActive(false);
+        Stack?.Remove(DiamondPanel);
+        DiamondPanel.SetActive(false);
         Stack?.Refresh();
         PopupSounds.Click();
     }
@@ -167,9 +167,9 @@ public sealed partial class DailyquestManager : PopupInGame
     /// The status: the ribbon when a quest waits to be claimed, the chest's bar, and while the popup
     /// is on screen the chest's pulse and cover (claimable or not).
     /// </summary>
-    public void UpdateStt()
+    public void UpdateStatus()
     {
-        foreach (MissionbarDaily row in listmission)
+        foreach (QuestRow row in MissionRows)
         {
             if (row.isFinish && !row.isClaim)
             {
@@ -179,9 +179,9 @@ public sealed partial class DailyquestManager : PopupInGame
         }
 
         int n = Quests?.ClaimedToday ?? 0;
-        imSttBigreward?.FillAmount = Math.Clamp((float)n / _missionCount, 0f, 1f);
-        txtSttBigreward?.Content = Math.Min(n, _missionCount).ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + _missionCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (n >= _missionCount && Quests?.BonusClaimed == false)
+        BigRewardFill?.FillAmount = Math.Clamp((float)n / MissionCount, 0f, 1f);
+        BigRewardText?.Content = Math.Min(n, MissionCount).ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + MissionCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (n >= MissionCount && Quests?.BonusClaimed == false)
         {
             RunAnimQuestComplete();
             if (!IsShown)
@@ -191,7 +191,7 @@ public sealed partial class DailyquestManager : PopupInGame
 
             chest?.Animate();
             fx?.SetActive(true);
-            coverImage?.Sprite = imcoverbg[1];
+            coverImage?.Sprite = CoverSprites[1];
         }
         else
         {
@@ -202,22 +202,22 @@ public sealed partial class DailyquestManager : PopupInGame
             }
 
             chest?.Reset();
-            coverImage?.Sprite = imcoverbg[0];
+            coverImage?.Sprite = CoverSprites[0];
         }
     }
 
     /// <summary>The "quest complete" ribbon, at most once in a tenth of a second and not before the popup is ready.</summary>
     public void RunAnimQuestComplete()
     {
-        if (isRunningQuestComplete || !isReady || Missioncomplete == null)
+        if (isRunningQuestComplete || !isReady || QuestCompleteRibbon == null)
         {
             return;
         }
 
         isRunningQuestComplete = true;
-        Missioncomplete.GameObject.SetActive(true);
-        Missioncomplete.Enabled = true;
-        Missioncomplete.Play("Ribbon Complete", 0, 0f);
+        QuestCompleteRibbon.GameObject.SetActive(true);
+        QuestCompleteRibbon.Enabled = true;
+        QuestCompleteRibbon.Play("Ribbon Complete", 0, 0f);
         Invoke(() => isRunningQuestComplete = false, 0.1f);
     }
 
@@ -233,27 +233,27 @@ public sealed partial class DailyquestManager : PopupInGame
     public Sprite? IconOf(int index) => index >= 0 && index < icons.Length ? icons[index] : null;
 
     /// <summary>A row's button.</summary>
-    internal void PressRow(MissionbarDaily row)
+    internal void PressRow(QuestRow row)
     {
         if (Quests == null)
         {
             return;
         }
 
-        _indexQuest = row.Cur;
-        switch (Quests.Press(row.Cur))
+        PressedRow = row.RowIndex;
+        switch (Quests.Press(row.RowIndex))
         {
             case QuestPress.Claimed:
-                DataMission? record = Quests.Row(row.Cur);
+                DataMission? record = Quests.Row(row.RowIndex);
                 if (record != null)
                 {
-                    row.Innit(record);
+                    row.CopyFrom(record);
                 }
 
-                ShowDimond(row.DiamonClaim);
-                row.InnitData();
-                Missioncomplete?.GameObject.SetActive(false);
-                UpdateStt();
+                ShowDiamondPanel(row.Diamonds);
+                row.Draw();
+                QuestCompleteRibbon?.GameObject.SetActive(false);
+                UpdateStatus();
                 AnalyticsManager.Instance?.TrackDailyQuestClaimed(row.txtTitle?.Content ?? row.type.ToString());
                 break;
             case QuestPress.Locked:
@@ -267,15 +267,15 @@ public sealed partial class DailyquestManager : PopupInGame
 
     private void OnRowChanged(int index)
     {
-        _indexQuest = index;
-        if (index < 0 || index >= listmission.Count || Quests?.Row(index) is not { } record)
+        PressedRow = index;
+        if (index < 0 || index >= MissionRows.Count || Quests?.Row(index) is not { } record)
         {
             return;
         }
 
-        listmission[index].Innit(record);
-        listmission[index].InnitData();
-        UpdateStt();
+        MissionRows[index].CopyFrom(record);
+        MissionRows[index].Draw();
+        UpdateStatus();
     }
 
     private void DrawRows()
@@ -285,14 +285,14 @@ public sealed partial class DailyquestManager : PopupInGame
             return;
         }
 
-        for (int i = 0; i < listmission.Count; i++)
+        for (int i = 0; i < MissionRows.Count; i++)
         {
-            MissionbarDaily view = listmission[i];
+            QuestRow view = MissionRows[i];
             view.GameObject.SetActive(Quests.Row(i) != null);
             if (Quests.Row(i) is { } record)
             {
-                view.Innit(record);
-                view.InnitData();
+                view.CopyFrom(record);
+                view.Draw();
             }
         }
     }
@@ -301,6 +301,6 @@ public sealed partial class DailyquestManager : PopupInGame
     {
         yield return Yielders.Get(ReadyDelay);
         isReady = true;
-        UpdateStt();
+        UpdateStatus();
     }
 }

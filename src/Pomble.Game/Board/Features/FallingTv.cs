@@ -17,7 +17,7 @@ namespace Pomble.Game.Board.Features;
 /// it falls; this component moves it and handles the tap, for the play board and the challenge
 /// board alike.
 /// </summary>
-public sealed class TVdown : Singleton<TVdown>
+public sealed class FallingTv : Singleton<FallingTv>
 {
     /// <summary>A fall is under way.</summary>
     public bool IsFalling;

@@ -17,19 +17,19 @@ namespace Pomble.Game.Shop;
 /// reward that a rewarded video triples. When the level opened a new world, taking the reward takes
 /// the player there. It is shown over everything without a back-key entry: only its buttons close it.
 /// </summary>
-public sealed partial class PopupLevelup : PopupInGame
+public sealed partial class PopupLevelUp : PopupInGame
 {
     /// <summary>How long the music stays lowered.</summary>
     public const float QuietSeconds = 4f;
 
     /// <summary>The level-up popup of the running game's scene, or null.</summary>
-    public static PopupLevelup? Current =>
-        GameHost.Current?.Managers.Get<PopupLevelup>() is { IsDestroyed: false } popup ? popup : null;
+    public static PopupLevelUp? Current =>
+        GameHost.Current?.Managers.Get<PopupLevelUp>() is { IsDestroyed: false } popup ? popup : null;
 
     public Text? LevelText;
     public Text? RewardText;
     public long coinReward;
-    public Button? btnNothanks;
+    public Button? btnNoThanks;
     public Button? btnOk;
     public Button? btnAds;
     public GameObject? AnswerButtons;
@@ -86,8 +86,8 @@ public sealed partial class PopupLevelup : PopupInGame
 
         SetMoneyText();
         ShowNewWorld(newWorld ? (board?.UnlockedWorlds ?? 1) - 1 : -1);
-        btnNothanks?.OnClick.RemoveAllListeners();
-        btnNothanks?.OnClick.AddListener(() => TakeAndClose(false));
+        btnNoThanks?.OnClick.RemoveAllListeners();
+        btnNoThanks?.OnClick.AddListener(() => TakeAndClose(false));
         btnOk?.OnClick.RemoveAllListeners();
         btnOk?.OnClick.AddListener(() => TakeAndClose(true));
 

@@ -7,7 +7,7 @@ namespace Pomble.Game.Foundation.Tables;
 /// pictures the rows get back after loading. Several lists are replaced at start-up by their saved
 /// copies, so after the first save the saved rows are the live tables.
 /// </summary>
-public sealed class Mapdatabase : Singleton<Mapdatabase>
+public sealed class MapDatabase : Singleton<MapDatabase>
 {
     public int currentMap;
     public List<float> bonusGoldPiece = [];
@@ -62,7 +62,7 @@ public sealed class Mapdatabase : Singleton<Mapdatabase>
     {
         foreach (LandDetail row in LandInGame)
         {
-            foreach (Petdetail pet in row.listPet)
+            foreach (PetDetail pet in row.listPet)
             {
                 pet.coinClick = CoinClickOf(pet.bonusCoin);
             }

@@ -22,24 +22,24 @@ namespace Pomble.Game.Features;
 /// unlocked worlds; a tapped pet speaks and hops; sharing saves a picture of the page with the
 /// game's logo and counts the day's share quest.
 /// </summary>
-public sealed partial class ColectionManager : PopupInGame
+public sealed partial class CollectionManager : PopupInGame
 {
     /// <summary>Seconds from the share press to the sound of the picture being taken, and to the page's return.</summary>
     public const float ShutterSeconds = 1f;
     public const float ShareSeconds = 2f;
 
-    public Image?[] PetOfColec = new Image?[AlbumPage.Stands];
+    public Image?[] PetPictures = new Image?[AlbumPage.Stands];
     public CollectLandController?[] stands = new CollectLandController?[AlbumPage.Stands];
-    public Image? BGCol;
-    public Button? btL;
-    public Button? btR;
+    public Image? PageBackground;
+    public Button? LeftArrow;
+    public Button? RightArrow;
     public GameObject?[] shadow = new GameObject?[AlbumPage.Stands];
     public GameObject?[] Crown = new GameObject?[AlbumPage.Stands];
     public Image?[] land = new Image?[AlbumPage.Stands];
-    public int map;
-    public Image? leaveDecorate;
+    public int World;
+    public Image? TopDecoration;
     public GameObject? logo;
-    public Sprite? Space;
+    public Sprite? EmptyLand;
     public GameObject? btnLeaderboard;
     public Text? worldName;
     public Text? discovered;
@@ -64,61 +64,61 @@ public sealed partial class ColectionManager : PopupInGame
         btnLeaderboard?.SetActive(true);
         if (!OnChallengeBoard || ChallengeInfo?.Invoke() is not { } challenge)
         {
-            map = 0;
-            Setcol(position);
+            World = 0;
+            StepWorld(position);
         }
         else
         {
-            SetColDC(challenge.World, challenge.Target);
+            ShowChallengeWorld(challenge.World, challenge.Target);
         }
 
         Show();
-        AnalyticsManager.Instance?.TrackCollectionOpened(AnalyticsManager.ConvertToWorldString(map + 1));
+        AnalyticsManager.Instance?.TrackCollectionOpened(AnalyticsManager.ConvertToWorldString(World + 1));
     }
 
     /// <summary>An arrow: the previous (-1) or next (+1) unlocked world.</summary>
-    public void Setcol(int a)
+    public void StepWorld(int step)
     {
         int worlds = UnlockedWorlds;
-        map = AlbumPage.Step(map, a, worlds);
-        SetArrow(btL, AlbumPage.CanGoBack(map));
-        SetArrow(btR, AlbumPage.CanGoOn(map, worlds));
-        ShowPet(GamePrefs.GetPetlevelMax(map));
-        DrawWorld(map);
+        World = AlbumPage.Step(World, step, worlds);
+        SetArrow(LeftArrow, AlbumPage.CanGoBack(World));
+        SetArrow(RightArrow, AlbumPage.CanGoOn(World, worlds));
+        ShowPet(GamePrefs.GetPetlevelMax(World));
+        DrawWorld(World);
         PopupSounds.Click();
-        DrawStands(AlbumPage.Play(GamePrefs.GetPetlevelMax(map)));
+        DrawStands(AlbumPage.Play(GamePrefs.GetPetlevelMax(World)));
     }
 
-    /// <summary>Shows world <paramref name="mapselect"/>.</summary>
-    public void SetColvip(int mapselect)
+    /// <summary>Shows world <paramref name="world"/>.</summary>
+    public void ShowWorld(int world)
     {
-        map = 0;
-        Setcol(mapselect);
+        World = 0;
+        StepWorld(world);
     }
 
     /// <summary>The challenge's page: its world, the pets reached on its board, and its target as a silhouette.</summary>
-    public void SetColDC(int dcMap, int target)
+    public void ShowChallengeWorld(int world, int target)
     {
-        map = dcMap;
-        SetArrow(btL, false);
-        SetArrow(btR, false);
+        World = world;
+        SetArrow(LeftArrow, false);
+        SetArrow(RightArrow, false);
         int best = DataHelper.GetInt(PrefKeys.PetlevelMaxPrefix, 1);
         ShowPet(best);
-        DrawWorld(map);
+        DrawWorld(World);
         PopupSounds.Click();
         DrawStands(AlbumPage.Challenge(best, target));
     }
 
-    /// <summary>Shows the first <paramref name="a"/> pets of the world on show; the other stands stay empty.</summary>
-    public void ShowPet(int a)
+    /// <summary>Shows the first <paramref name="highestLevel"/> pets of the world on show; the other stands stay empty.</summary>
+    public void ShowPet(int highestLevel)
     {
-        int shown = AlbumPage.Discovered(a);
+        int shown = AlbumPage.Discovered(highestLevel);
         for (int i = 0; i < AlbumPage.Stands; i++)
         {
-            PetOfColec[i]?.GameObject.SetActive(false);
+            PetPictures[i]?.GameObject.SetActive(false);
             shadow[i]?.SetActive(false);
             Crown[i]?.SetActive(false);
-            if (PetOfColec[i] is { } picture)
+            if (PetPictures[i] is { } picture)
             {
                 picture.Color = Color.White;
             }
@@ -128,10 +128,10 @@ public sealed partial class ColectionManager : PopupInGame
 
         for (int i = 0; i < shown; i++)
         {
-            stands[i]?.SetData(i, BoardTables.PetName(map, i + 1), map);
-            if (PetOfColec[i] is { } picture)
+            stands[i]?.SetData(i, BoardTables.PetName(World, i + 1), World);
+            if (PetPictures[i] is { } picture)
             {
-                picture.Sprite = BoardTables.PetSprite(map, i + 1);
+                picture.Sprite = BoardTables.PetSprite(World, i + 1);
                 picture.GameObject.SetActive(true);
             }
 
@@ -150,7 +150,7 @@ public sealed partial class ColectionManager : PopupInGame
         }
 
         PopupSounds.Click();
-        AnalyticsManager.Instance?.TrackCollectionShare(AnalyticsManager.ConvertToWorldString(map + 1));
+        AnalyticsManager.Instance?.TrackCollectionShare(AnalyticsManager.ConvertToWorldString(World + 1));
         AdManager.Instance?.HideBanner();
         btnLeaderboard?.SetActive(false);
         logo?.SetActive(true);
@@ -207,11 +207,11 @@ public sealed partial class ColectionManager : PopupInGame
 
     private void DrawWorld(int world)
     {
-        BGCol?.Sprite = BoardTables.Background(world);
+        PageBackground?.Sprite = BoardTables.Background(world);
         worldName?.Content = world >= 0 && world <= (int)TypeMap.Universe ? ((TypeMap)world).ToString().ToUpperInvariant() : "";
         Sprite? top = PombleData.Instance?.listMapVip is { } worlds && world >= 0 && world < worlds.Count ? worlds[world].TopShow : null;
-        leaveDecorate?.GameObject.SetActive(top != null);
-        leaveDecorate?.Sprite = top;
+        TopDecoration?.GameObject.SetActive(top != null);
+        TopDecoration?.Sprite = top;
     }
 
     private void DrawStands(AlbumStand[] page)
@@ -219,7 +219,7 @@ public sealed partial class ColectionManager : PopupInGame
         for (int i = 0; i < page.Length && i < land.Length; i++)
         {
             AlbumStand stand = page[i];
-            land[i]?.Sprite = stand.LandLevel == 0 ? Space : BoardTables.LandSprite(map, stand.LandLevel);
+            land[i]?.Sprite = stand.LandLevel == 0 ? EmptyLand : BoardTables.LandSprite(World, stand.LandLevel);
             if (!stand.Silhouette)
             {
                 continue;
@@ -229,9 +229,9 @@ public sealed partial class ColectionManager : PopupInGame
             Crown[i]?.SetActive(true);
             shadow[i]?.SetActive(true);
             stands[i]?.SetData(-1, "", -1);
-            if (PetOfColec[i] is { } picture)
+            if (PetPictures[i] is { } picture)
             {
-                picture.Sprite = BoardTables.PetSprite(map, i + 1);
+                picture.Sprite = BoardTables.PetSprite(World, i + 1);
                 picture.Color = Color.Black;
                 picture.GameObject.SetActive(true);
             }

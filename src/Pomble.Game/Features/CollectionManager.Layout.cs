@@ -7,15 +7,15 @@ using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;
 
-public sealed partial class ColectionManager
+public sealed partial class CollectionManager
 {
     private static readonly float[] Columns = [-290f, 0f, 290f];
     private static readonly float[] Rows = [-430f, -150f, 130f, 410f];
 
     /// <summary>Builds the album, hidden, under the popup layer.</summary>
-    public static ColectionManager Create(GameObject layer)
+    public static CollectionManager Create(GameObject layer)
     {
-        ColectionManager popup = PopupLayout.Build<ColectionManager>(layer, "Popup Collection", new Vector2(1000, 1640), "COLLECTION", out PopupFrame frame);
+        CollectionManager popup = PopupLayout.Build<CollectionManager>(layer, "Popup Collection", new Vector2(1000, 1640), "COLLECTION", out PopupFrame frame);
         GameObject body = frame.Body;
 
         // The page: the world's backdrop behind twelve stands.
@@ -26,16 +26,16 @@ public sealed partial class ColectionManager
         stageBack.Color = Color.Hex("#BFE7FF");
         stageBack.RaycastTarget = false;
         stage.AddComponent<Mask>();
-        popup.BGCol = FeatureLayout.Picture(stage, "Backdrop", (Sprite?)null, new Vector2(920, 1636), Vector2.Zero);
-        popup.BGCol.PreserveAspect = false;
-        popup.BGCol.Color = Color.White;
-        popup.leaveDecorate = FeatureLayout.Picture(stage, "Decoration", (Sprite?)null, new Vector2(920, 400), new Vector2(0, -385));
+        popup.PageBackground = FeatureLayout.Picture(stage, "Backdrop", (Sprite?)null, new Vector2(920, 1636), Vector2.Zero);
+        popup.PageBackground.PreserveAspect = false;
+        popup.PageBackground.Color = Color.White;
+        popup.TopDecoration = FeatureLayout.Picture(stage, "Decoration", (Sprite?)null, new Vector2(920, 400), new Vector2(0, -385));
         for (int i = 0; i < AlbumPage.Stands; i++)
         {
             BuildStand(popup, stage, i, new Vector2(Columns[i % 3], Rows[i / 3] + 10));
         }
 
-        popup.Space = BoardTables.Art("art/worlds/w0_land0.png");
+        popup.EmptyLand = BoardTables.Art("art/worlds/w0_land0.png");
         BuildHeader(popup, body);
         BuildLogo(popup, body);
 
@@ -53,7 +53,7 @@ public sealed partial class ColectionManager
         return popup;
     }
 
-    private static void BuildStand(ColectionManager popup, GameObject stage, int i, Vector2 at)
+    private static void BuildStand(CollectionManager popup, GameObject stage, int i, Vector2 at)
     {
         var stand = new GameObject($"Stand {i + 1}", stage) { Size = new Vector2(260, 270), LocalPosition = at };
         popup.land[i] = FeatureLayout.Picture(stand, "Land", (Sprite?)null, new Vector2(230, 230), new Vector2(0, 20));
@@ -64,7 +64,7 @@ public sealed partial class ColectionManager
         Image pet = FeatureLayout.Picture(stand, "Pet", (Sprite?)null, new Vector2(176, 176), CollectLandController.Rest);
         pet.Color = Color.White;
         pet.RaycastTarget = true;
-        popup.PetOfColec[i] = pet;
+        popup.PetPictures[i] = pet;
         popup.Crown[i] = FeatureLayout.Picture(stand, "Crown", "art/icons/crown.png", new Vector2(90, 90), new Vector2(0, -130)).GameObject;
         CollectLandController controller = stand.AddComponent<CollectLandController>();
         controller.image = pet.GameObject;
@@ -78,22 +78,22 @@ public sealed partial class ColectionManager
         popup.Crown[i]!.SetActive(false);
     }
 
-    private static void BuildHeader(ColectionManager popup, GameObject body)
+    private static void BuildHeader(CollectionManager popup, GameObject body)
     {
         var header = new GameObject("Header", body) { Size = new Vector2(920, 120), LocalPosition = new Vector2(0, -690) };
         popup.worldName = PopupLayout.AddLabel(header, "World", "FARM", 62, new Vector2(560, 100), new Vector2(0, -4));
         popup.worldName.OutlineColor = PopupStyle.TitleOutline;
         popup.worldName.OutlineWidth = 4;
-        popup.btL = FeatureLayout.RoundButton(header, "Btn Left", Color.White, "art/icons/left_arrow.png", 104, new Vector2(-390, 0));
-        popup.btL.OnClick.AddListener(() => popup.Setcol(-1));
-        popup.btR = FeatureLayout.RoundButton(header, "Btn Right", Color.White, "art/icons/right_arrow.png", 104, new Vector2(390, 0));
-        popup.btR.OnClick.AddListener(() => popup.Setcol(+1));
-        popup.btL.GameObject.AddComponent<CanvasGroup>();
-        popup.btR.GameObject.AddComponent<CanvasGroup>();
+        popup.LeftArrow = FeatureLayout.RoundButton(header, "Btn Left", Color.White, "art/icons/left_arrow.png", 104, new Vector2(-390, 0));
+        popup.LeftArrow.OnClick.AddListener(() => popup.StepWorld(-1));
+        popup.RightArrow = FeatureLayout.RoundButton(header, "Btn Right", Color.White, "art/icons/right_arrow.png", 104, new Vector2(390, 0));
+        popup.RightArrow.OnClick.AddListener(() => popup.StepWorld(+1));
+        popup.LeftArrow.GameObject.AddComponent<CanvasGroup>();
+        popup.RightArrow.GameObject.AddComponent<CanvasGroup>();
     }
 
     // The logo takes the leaderboard's place while a picture of the page is taken.
-    private static void BuildLogo(ColectionManager popup, GameObject body)
+    private static void BuildLogo(CollectionManager popup, GameObject body)
     {
         var logo = new GameObject("Logo", body) { Size = new Vector2(420, 130), LocalPosition = new Vector2(-220, 655) };
         FeatureLayout.Picture(logo, "Chick", "art/icons/egg_hatching.png", new Vector2(110, 110), new Vector2(-150, -4));

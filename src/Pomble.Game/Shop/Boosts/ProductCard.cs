@@ -11,7 +11,7 @@ namespace Pomble.Game.Shop.Boosts;
 /// One product's card in the power-up shop, bound to the product's saved row: its texts, the owned
 /// mark, the buy button, the free-try button with its cooldown, and for Better Pet the stage chips.
 /// </summary>
-public sealed class BtnProduct : Component
+public sealed class ProductCard : Component
 {
     /// <summary>The bound row: the shared live row of the saved list, not a copy.</summary>
     public ProductIAP? productIAP;
@@ -31,31 +31,31 @@ public sealed class BtnProduct : Component
     public Button? btnAds;
 
     /// <summary>The free-try button's caption, shown while no cooldown runs (with its icon, in <see cref="FreeTryCaption"/> when set).</summary>
-    public Text? txtShowTime_WatchAds;
+    public Text? FreeTryText;
 
     /// <summary>The group of the caption and its icon, shown and hidden with the caption.</summary>
     public GameObject? FreeTryCaption;
 
     /// <summary>The cooldown text; its parent is shown while the cooldown runs.</summary>
-    public Text? txtShowTime_Countdown;
+    public Text? CooldownText;
 
     public Text? txtTitle;
     public Text? txtDescription;
 
     /// <summary>The Better Pet stage chips and their level numbers.</summary>
-    public List<Image> imgdems = [];
-    public List<Text> txtdems = [];
+    public List<Image> ChipImages = [];
+    public List<Text> ChipNumbers = [];
 
     /// <summary>The level the next Better Pet step gives.</summary>
-    public Text? txtLvPetNew;
-    public BetterPetCount? spriteDem;
+    public Text? NextLevelText;
+    public BetterPetCount? ChipLook;
 
     /// <summary>The shop the card belongs to.</summary>
     public PopupShopIAP? Shop;
 
     private string _title = string.Empty;
     private string _description = string.Empty;
-    private long _timeCDAds;
+    private long _cooldownSeconds;
 
     public string title
     {
@@ -81,20 +81,20 @@ public sealed class BtnProduct : Component
     /// Seconds before the free try is offered again. Above zero the caption hides and the cooldown
     /// text shows the time (the free-try button waits); at zero the caption is back.
     /// </summary>
-    public long timeCDAds
+    public long CooldownSeconds
     {
-        get => _timeCDAds;
+        get => _cooldownSeconds;
         set
         {
-            _timeCDAds = value;
+            _cooldownSeconds = value;
             bool waiting = value != 0;
-            (FreeTryCaption ?? txtShowTime_WatchAds?.GameObject)?.SetActive(!waiting);
-            if (txtShowTime_Countdown != null)
+            (FreeTryCaption ?? FreeTryText?.GameObject)?.SetActive(!waiting);
+            if (CooldownText != null)
             {
-                txtShowTime_Countdown.GameObject.Parent?.SetActive(waiting);
+                CooldownText.GameObject.Parent?.SetActive(waiting);
                 if (waiting)
                 {
-                    txtShowTime_Countdown.Content = FreeTrialCooldown.Text(value);
+                    CooldownText.Content = FreeTrialCooldown.Text(value);
                 }
             }
 
@@ -120,7 +120,7 @@ public sealed class BtnProduct : Component
     }
 
     /// <summary>Shows the time left of the free try's cooldown.</summary>
-    public void RefreshCooldown() => timeCDAds = FreeTrialCooldown.SecondsLeft(typeProductIap);
+    public void RefreshCooldown() => CooldownSeconds = FreeTrialCooldown.SecondsLeft(typeProductIap);
 
     /// <summary>Redraws the owned state (and the Better Pet chips).</summary>
     public void RefreshData()
@@ -136,7 +136,7 @@ public sealed class BtnProduct : Component
             bool complete = IsOwned;
             ShowOwned(complete);
             int level = UserDatabase.LiveProfile().BetterPet;
-            BetterPetChipView.Draw(imgdems, txtdems, spriteDem, BetterPetChips.ForShop(imgdems.Count, granted, level));
+            BetterPetChipView.Draw(ChipImages, ChipNumbers, ChipLook, BetterPetChips.ForShop(ChipImages.Count, granted, level));
             if (!complete)
             {
                 WriteNextLevel(level);
@@ -158,7 +158,7 @@ public sealed class BtnProduct : Component
     /// <summary>The free-try button: a rewarded video, then the boost's timed grant (none for All in One and Remove Ads).</summary>
     public void BuyWatchAds()
     {
-        if (BoostCatalog.HasFreeTry(typeProductIap) && timeCDAds == 0)
+        if (BoostCatalog.HasFreeTry(typeProductIap) && CooldownSeconds == 0)
         {
             Shop?.TryForFree(this);
         }
@@ -178,7 +178,7 @@ public sealed class BtnProduct : Component
 
         productIAP.countBuyproduct = productIAP.countBuyproduct == int.MaxValue ? int.MaxValue : productIAP.countBuyproduct + 1;
         int granted = productIAP.countBuyproduct;
-        BetterPetChipView.Draw(imgdems, txtdems, spriteDem, BetterPetChips.AfterGrant(imgdems.Count, granted));
+        BetterPetChipView.Draw(ChipImages, ChipNumbers, ChipLook, BetterPetChips.AfterGrant(ChipImages.Count, granted));
         if (granted > BetterPetChips.CompleteAfter)
         {
             imgPurchased?.GameObject.SetActive(true);
@@ -198,5 +198,5 @@ public sealed class BtnProduct : Component
     }
 
     private void WriteNextLevel(int level) =>
-        txtLvPetNew?.Content = (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        NextLevelText?.Content = (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
