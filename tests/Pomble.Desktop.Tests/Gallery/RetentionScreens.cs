@@ -25,7 +25,8 @@ internal static class RetentionScreens
 {
     /// <summary>
     /// Renders <paramref name="screen"/> to <paramref name="path"/>: "quests", "album", "strip", or
-    /// "hud-H", the play screen's top band on a canvas H units tall with a greeting in mid-flight.
+    /// "hud-H", the play screen's top band on a canvas H units tall with a greeting in mid-flight
+    /// (and the boosts' banner passing along the dock).
     /// </summary>
     public static void RenderTo(string screen, string path) =>
         HiddenWindow.With(540, 960, "Pomble screens", (fonts, renderer) => Render(screen, path, fonts, renderer));

@@ -8,9 +8,9 @@ using Pomble.Game.UI.Popups;
 namespace Pomble.Game.Board.Features;
 
 /// <summary>
-/// The boost ticker: a banner that slides across the HUD in 10 s naming one running boost and its
-/// time left, waits 2 s, and picks a running boost at random for the next pass. The boost
-/// countdowns feed it their texts once a second and reset it when a boost ends or is bought.
+/// The boost ticker: a banner that slides along the top of the dock in 10 s naming one running
+/// boost and its time left, waits 2 s, and picks a running boost at random for the next pass. The
+/// boost countdowns feed it their texts once a second and reset it when a boost ends or is bought.
 /// </summary>
 public sealed class BoostTicker : Singleton<BoostTicker>
 {
