@@ -27,6 +27,15 @@ internal static class Program
             return 2;
         }
 
+        string? folder = SingleInstance.FolderFor(options);
+        using SingleInstance? claim = folder == null ? null : SingleInstance.TryClaim(folder);
+        if (folder != null && claim == null)
+        {
+            Console.Error.WriteLine($"{AlreadyRunningNotice.Title} with the data folder {folder}; this start closes so that the two do not write over each other's progress.");
+            AlreadyRunningNotice.Show();
+            return 3;
+        }
+
         try
         {
             new DesktopHost(options).Run();
