@@ -18,8 +18,12 @@ public sealed partial class PopupManager
         {
             StopCoroutine(_reopening);
             _reopening = null;
+            Stack.Returned(_comingBack?.GameObject);
         }
 
+        // Until it is back the popup holds the game as if it were still open.
+        _comingBack = popup;
+        Stack.HoldUntilReturned(popup.GameObject);
         _reopening = StartCoroutine(ShowWhenClosed(popup, detour));
     }
 
@@ -27,7 +31,9 @@ public sealed partial class PopupManager
     {
         yield return new WaitUntil(() => !detour.IsShown);
         _reopening = null;
+        _comingBack = null;
         popup.Show();
+        Stack.Returned(popup.GameObject);
     }
 
     /// <summary>

@@ -15,6 +15,9 @@ public sealed class PopupStack : Singleton<PopupStack>
 {
     private readonly List<PopupStackEntry> _entries = [];
 
+    // Popups that stepped aside for a detour and come back once it closes.
+    private readonly HashSet<GameObject> _comingBack = [];
+
     /// <summary>Raised after anything opened, closed or stepped aside (the registry locks its buttons on it).</summary>
     public event Action? Changed;
 
@@ -38,6 +41,11 @@ public sealed class PopupStack : Singleton<PopupStack>
     {
         get
         {
+            if (WaitsForReturn)
+            {
+                return true;
+            }
+
             foreach (PopupStackEntry entry in _entries)
             {
                 if (entry.IsOpen)
@@ -55,6 +63,11 @@ public sealed class PopupStack : Singleton<PopupStack>
     {
         get
         {
+            if (WaitsForReturn)
+            {
+                return true;
+            }
+
             foreach (PopupStackEntry entry in _entries)
             {
                 if (entry.Kind != PopupEntryKind.BoardPanel && entry.IsOpen)
@@ -103,6 +116,37 @@ public sealed class PopupStack : Singleton<PopupStack>
         if (!Has(owner))
         {
             Add(new PopupStackEntry(owner, kind, false, isOpen, static () => { }));
+        }
+    }
+
+    /// <summary>
+    /// Holds the game for a popup that stepped aside for a detour until <see cref="Returned"/>: the
+    /// popup comes back a moment after the detour closes, and nothing that waits for a free board
+    /// (an automatic merge and its new-pet popup) may slip in between.
+    /// </summary>
+    public void HoldUntilReturned(GameObject popup)
+    {
+        if (_comingBack.Add(popup))
+        {
+            Refresh();
+        }
+    }
+
+    /// <summary>The popup is back (or will not come back): its hold from <see cref="HoldUntilReturned"/> ends.</summary>
+    public void Returned(GameObject? popup)
+    {
+        if (popup != null && _comingBack.Remove(popup))
+        {
+            Refresh();
+        }
+    }
+
+    private bool WaitsForReturn
+    {
+        get
+        {
+            _comingBack.RemoveWhere(static o => o.IsDestroyed);
+            return _comingBack.Count > 0;
         }
     }
 
@@ -159,6 +203,7 @@ public sealed class PopupStack : Singleton<PopupStack>
     public void Clear()
     {
         _entries.Clear();
+        _comingBack.Clear();
         Refresh();
     }
 

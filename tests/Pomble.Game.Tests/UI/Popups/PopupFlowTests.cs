@@ -136,6 +136,29 @@ public sealed class PopupFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_game_stays_held_from_a_detours_close_until_the_popup_below_is_back()
+    {
+        // The popup below comes back later in the frame than the detour's close; auto-merge, which
+        // reads the flag in between, must not merge then (its new-pet popup would open under the
+        // returning popup and take the next back press).
+        _s.Profile.gold = 100;
+        _s.Registry.ShowPopupBuyLand(2);
+        _s.Buy.Buy();
+        _s.Shop.OnCloseClick();
+        Assert.False(_s.Buy.IsShown);
+        AssertHeld(true);
+
+        _s.Step();
+        Assert.True(_s.Buy.IsShown);
+        Assert.Equal([_s.Buy.GameObject], _s.Stack);
+        AssertHeld(true);
+
+        _s.PressBack();
+        Assert.Empty(_s.Stack);
+        AssertHeld(false);
+    }
+
+    [Fact]
     public void Quit_question_yes_closes_the_game_through_the_host_and_no_only_closes_the_message()
     {
         _s.PressBack();
