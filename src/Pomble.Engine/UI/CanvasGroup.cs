@@ -29,6 +29,17 @@ public sealed class CanvasGroup : Component
 
     private bool _ignoreParentGroups;
 
+    /// <summary>
+    /// Shows the subtree whole (opaque, catching the pointer, pressable unless
+    /// <paramref name="interactable"/> is false) or hides it (transparent, click-through, inert).
+    /// </summary>
+    public void SetShown(bool shown, bool interactable = true)
+    {
+        Alpha = shown ? 1f : 0f;
+        Interactable = shown && interactable;
+        BlocksRaycasts = shown;
+    }
+
     /// <summary>Whether the pointer can hit objects under <paramref name="obj"/>.</summary>
     public static bool RaycastsAllowed(GameObject obj)
     {

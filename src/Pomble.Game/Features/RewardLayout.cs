@@ -24,18 +24,6 @@ internal static class RewardLayout
     /// <summary>Turns the rays of a shine for as long as the popup is open.</summary>
     public static void TurnRays(GameObject? shine) => PopupLayout.TurnRays(shine, 14f);
 
-    public static void SetShown(CanvasGroup? group, bool shown, bool interactable = true)
-    {
-        if (group == null)
-        {
-            return;
-        }
-
-        group.Alpha = shown ? 1f : 0f;
-        group.Interactable = shown && interactable;
-        group.BlocksRaycasts = shown;
-    }
-
     /// <summary>A control at full strength and pressable, or half faded and not.</summary>
     public static void SetOpen(CanvasGroup? control, bool open)
     {

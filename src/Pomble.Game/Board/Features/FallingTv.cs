@@ -136,15 +136,5 @@ public sealed class FallingTv : Singleton<FallingTv>
         BoardSound.Play("Pet_Free_Upgrade");
     }
 
-    private void SetShown(bool shown)
-    {
-        if (Group == null)
-        {
-            return;
-        }
-
-        Group.Alpha = shown ? 1f : 0f;
-        Group.Interactable = shown;
-        Group.BlocksRaycasts = shown;
-    }
+    private void SetShown(bool shown) => Group?.SetShown(shown);
 }

@@ -221,6 +221,6 @@ public sealed partial class DailyGiftManager
         SparklesRight = PopupLayout.AddPicture(result, "Sparkles right", RewardLayout.Art("art/icons/sparkles.png"), new Vector2(110, 110), new Vector2(270, 40)).GameObject;
         Button ok = PopupLayout.AddButton(result, "Btn Ok", "OK", PopupStyle.Yes, new Vector2(380, 140), new Vector2(0, 440));
         ok.OnClick.AddListener(DestroyData);
-        RewardLayout.SetShown(panelGift, false);
+        panelGift?.SetShown(false);
     }
 }

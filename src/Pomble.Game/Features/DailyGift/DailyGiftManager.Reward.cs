@@ -149,7 +149,7 @@ public sealed partial class DailyGiftManager
 
     private void ShowPanel()
     {
-        RewardLayout.SetShown(panelGift, true);
+        panelGift?.SetShown(true);
         SparklesLeft?.SetActive(true);
         SparklesRight?.SetActive(true);
         RewardLayout.TurnRays(ResultShine);
@@ -159,7 +159,7 @@ public sealed partial class DailyGiftManager
 
     private void HideResult()
     {
-        RewardLayout.SetShown(panelGift, false);
+        panelGift?.SetShown(false);
         SparklesLeft?.SetActive(false);
         SparklesRight?.SetActive(false);
     }

@@ -60,17 +60,7 @@ public abstract partial class PopupInGame
     /// <summary>Hides a sub-panel of the popup; the popup stack is not changed.</summary>
     public void Hide(CanvasGroup? canvasGroup) => SetGroup(canvasGroup, false);
 
-    internal static void SetGroup(CanvasGroup? group, bool shown)
-    {
-        if (group == null)
-        {
-            return;
-        }
-
-        group.Alpha = shown ? 1f : 0f;
-        group.Interactable = shown;
-        group.BlocksRaycasts = shown;
-    }
+    internal static void SetGroup(CanvasGroup? group, bool shown) => group?.SetShown(shown);
 
     // The wallet labels show the saved wallet again after a popup opened or closed (they may have
     // been written past the wallet). Only the play HUD has the labels.
