@@ -59,6 +59,7 @@ public sealed partial class GameDataSave
         LoadDailyQuests(record);
         mapData?.SetSpriteFromdata();
 
+        _loadedFirstStart = firstStart;
         if (firstStart)
         {
             LinkRecordToHolders();

@@ -20,7 +20,7 @@ public sealed class MigrationTests
         }
 
         var save = new GameDataSave { versionGame = build };
-        save.CheckVersion();
+        save.StartUp();
 
         Assert.Equal(isNew, save.IsNewVersion);
         Assert.Equal(isNew ? build : stored ?? "1.0", GamePrefs.VersionClient);
@@ -75,8 +75,11 @@ public sealed class MigrationTests
         Assert.True(h.Missions.listDataAchievement.Count > 1);
     }
 
-    [Fact]
-    public void NewBuildReplacesADailyRowWhoseTargetChangedAndKeepsSavedRowsBeyondTheConfiguredCount()
+    // the game is stopped before the new build's first save, and started again
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NewBuildReplacesADailyRowWhoseTargetChangedAndKeepsSavedRowsBeyondTheConfiguredCount(bool stoppedBeforeFirstSave)
     {
         using var scope = new SaveTestScope();
         var h = SaveTestScope.NewHolders();
@@ -92,6 +95,12 @@ public sealed class MigrationTests
         SaveTestScope.Restart();
         var h2 = SaveTestScope.NewHolders();
         SaveTestScope.NewSave("1.1.0", h2).StartUp();
+        if (stoppedBeforeFirstSave)
+        {
+            SaveTestScope.Restart();
+            h2 = SaveTestScope.NewHolders();
+            SaveTestScope.NewSave("1.1.0", h2).StartUp();
+        }
 
         List<DataMission> daily = h2.Missions.dataMissionDaily!;
         Assert.Equal(8, daily.Count);
