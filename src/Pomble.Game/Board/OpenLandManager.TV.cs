@@ -2,6 +2,7 @@ using System.Collections;
 using Pomble.Engine.Routines;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Analytics;
@@ -117,21 +118,47 @@ public sealed partial class OpenLandManager
     public void OwePet(int world, int level)
     {
         DataHelper.SetInt(TvPetOwedKey(world), Math.Max(level, DataHelper.GetInt(TvPetOwedKey(world), 0)));
-        BoardPopups.CallOkPopup(TvRules.PetWaitsTitle, TvRules.PetWaitsText(level));
+        TellPetWaits(level);
     }
 
-    /// <summary>Places a TV pet owed on this world once a land is free.</summary>
-    public void GiveOwedTvPet()
+    /// <summary>
+    /// Owes a pet on its world without a word, as part of <paramref name="claim"/> (the daily gift owes
+    /// its pet with the claim, so a game stopped before the gift's close still has it, and places it at the close).
+    /// </summary>
+    public static void OwePetQuietly(int world, int level, PrefChange claim)
+    {
+        ArgumentNullException.ThrowIfNull(claim);
+        claim.SetInt(TvPetOwedKey(world), Math.Max(level, DataHelper.GetInt(TvPetOwedKey(world), 0)));
+    }
+
+    /// <summary>Tells the player that a won pet waits for a free land.</summary>
+    public static void TellPetWaits(int level) => BoardPopups.CallOkPopup(TvRules.PetWaitsTitle, TvRules.PetWaitsText(level));
+
+    /// <summary>
+    /// Places a pet owed on this world once a land is free; true when one was placed. The pet on the
+    /// land and the owed entry let go of are saved as one change, so a game stopped in between owes it again.
+    /// A pet placed as the TV's reward is reported as a TV drop (the daily gift's, at its close, is not).
+    /// </summary>
+    public bool GiveOwedTvPet(bool reportAsTvDrop = true)
     {
         string key = TvPetOwedKey(World);
         int owed = DataHelper.GetInt(key, 0);
-        if (owed > 0 && Model.FirstEmptyCell() != -1 && PlaceTvPet(owed))
+        if (owed <= 0 || Model.FirstEmptyCell() == -1)
         {
-            DataHelper.SetInt(key, 0);
+            return false;
         }
+
+        PrefChange delivery = RecordBoundPrefs.Begin();
+        if (!PlaceTvPet(owed, reportAsTvDrop))
+        {
+            return false;
+        }
+
+        delivery.SetInt(key, 0).Save();
+        return true;
     }
 
-    private bool PlaceTvPet(int level)
+    private bool PlaceTvPet(int level, bool reportAsTvDrop = true)
     {
         int cell = PlacePet(level);
         if (cell == -1)
@@ -141,6 +168,11 @@ public sealed partial class OpenLandManager
 
         Slot(cell)?.Celebrate();
         RefreshMoneyTexts();
+        if (!reportAsTvDrop)
+        {
+            return true;
+        }
+
         string pet = AnalyticsManager.ConvertToPetString(World + 1, level, BoardTables.PetName(World, level));
         AnalyticsManager.Instance?.TrackPetFreeTvDropped(AnalyticsManager.ConvertToWorldString(World + 1), TvDownType.Pet, pet);
         return true;

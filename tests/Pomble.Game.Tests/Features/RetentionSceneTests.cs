@@ -62,7 +62,7 @@ public sealed class RetentionSceneTests
         PastOfflineEarnings(scene);
         DailyGiftManager gift = Gift();
         Assert.Equal(5, gift.maxDay);
-        gift.Reward(0, roll: 50);
+        gift.Reward(0, 50, scene.Clock.GetLocalNow().DateTime);
         scene.StepSeconds(0.2f);
         while (scene.Board.PlacePet(1) != -1)
         {

@@ -117,22 +117,26 @@ public sealed class DailyGiftLadder
     }
 
     /// <summary>
-    /// Stamps today's claim: the record's day and claimed mark, the claim date, the ladder one step
-    /// up and the streak one more. Returns the streak before this claim (the analytics count).
+    /// Stamps a claim made at <paramref name="pressed"/> (the moment the player pressed, not the moment
+    /// the prize lands): the record's day and claimed mark, the claim date, the ladder one step up and
+    /// the streak one more. The preferences go through <paramref name="change"/>, whose save makes the
+    /// claim whole with the prize. Returns the streak before this claim (the analytics count).
     /// </summary>
-    public int Claim(DateTime now)
+    public int Claim(DateTime pressed, PrefChange change)
     {
-        _record.Today = now.Day;
+        ArgumentNullException.ThrowIfNull(change);
+        _record.Today = pressed.Day;
         _record.ClaimYes = true;
-        _prefs.SetString(LastClaimDateKey, DateOnly.FromDateTime(now).ToString(DateFormat, CultureInfo.InvariantCulture));
-        DayMax = DayMax == int.MaxValue ? int.MaxValue : DayMax + 1;
+        int dayMax = DayMax;
         int streak = Streak;
-        Streak = streak == int.MaxValue ? streak : streak + 1;
+        change.SetString(LastClaimDateKey, DateOnly.FromDateTime(pressed).ToString(DateFormat, CultureInfo.InvariantCulture))
+            .SetInt(DayMaxKey, dayMax == int.MaxValue ? int.MaxValue : dayMax + 1)
+            .SetInt(StreakKey, streak == int.MaxValue ? streak : streak + 1);
         return streak;
     }
 
-    /// <summary>Marks the better-pet prize as given.</summary>
-    public void MarkBetterPetGiven() => _prefs.SetInt(BetterPetKey, 1);
+    /// <summary>Marks the better-pet prize as given, with the claim that gives it.</summary>
+    public static void MarkBetterPetGiven(PrefChange change) => change.SetInt(BetterPetKey, 1);
 
     private int Int(string key, int fallback) => _prefs.TryGetInt(key, out int value) ? value : fallback;
 }
