@@ -1,19 +1,21 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
-using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Features.DailyGift;
+using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
+using Pomble.Game.Services.Cloud;
+using Pomble.Game.Services.Reminders;
 using Pomble.Game.Shop.Boosts;
 
 namespace Pomble.Game.Scenes;
 
 /// <summary>
 /// The managers every scene reaches through their singleton slots: the table holders (filled from
-/// assets/data), the save component, the sound tables, the ad facade and the analytics trackers. They live on one object
+/// assets/data), the save component, the sound tables, the ad facade, the analytics trackers, the reminders and the cloud start-up. They live on one object
 /// that survives scene loads, built by the first scene only once per run.
 /// </summary>
 public static class CoreManagers
@@ -52,6 +54,8 @@ public static class CoreManagers
         Persistent<SoundsPet>(managers);
         Persistent<AdManager>(managers);
         Persistent<AnalyticsManager>(managers);
+        Persistent<Notifications>(managers);
+        Persistent<Firebases>(managers);
     }
 
     private static T Persistent<T>(GameObject owner)
