@@ -19,6 +19,7 @@ public sealed partial class OpenLandManager
         NewDayCheck(this);
         ChangeMap(GamePrefs.MapSelect);
         StartCoroutine(IncomeLoop());
+        StartCoroutine(WatchTheDay());
         StartCoroutine(TvCountdown());
         AddExperience(0);
         GameDataSave.Instance?.SetAFKSec();
@@ -69,6 +70,7 @@ public sealed partial class OpenLandManager
         if (DataManager.userData.AFKTime < BoardRules.ReloadAfterSeconds)
         {
             Boosts?.RestoreBoosts(DataManager.userData.AFKTime);
+            CheckTheDay();
             return;
         }
 

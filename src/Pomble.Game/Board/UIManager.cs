@@ -95,6 +95,24 @@ public sealed class UIManager : Singleton<UIManager>
     /// </summary>
     public void CheckDailyGift() => OpenDailyGiftIfAway();
 
+    /// <summary>
+    /// Offers the daily gift when one is due (a new day began while the game ran); the greeting plays
+    /// when it opened, and the click of its opening is silent.
+    /// </summary>
+    public void OfferDailyGift()
+    {
+        bool silenced = Sounds.PassSound_BtnClicked_OneTime;
+        Sounds.PassSound_BtnClicked_OneTime = true;
+        if (BoardPopups.ShowDaily())
+        {
+            BoardSound.Play("DailyGift_Hello");
+        }
+        else
+        {
+            Sounds.PassSound_BtnClicked_OneTime = silenced;
+        }
+    }
+
     /// <summary>Offers the daily gift when the player was away at all; the greeting plays when it opened.</summary>
     public void OpenDailyGiftIfAway()
     {

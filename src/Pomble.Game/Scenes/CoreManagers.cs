@@ -1,11 +1,15 @@
 using Pomble.Engine.Core;
+using Pomble.Engine.Storage;
+using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.Services.Cloud;
 using Pomble.Game.Services.Reminders;
+using Pomble.Game.Shop.Boosts;
 
 namespace Pomble.Game.Scenes;
 
@@ -43,6 +47,9 @@ public static class CoreManagers
         save.datamission = missions;
         save.productData = products;
         save.versionGame = Application.Version;
+
+        // The save was read and repaired above; the preferences' counts, prices and dates are next.
+        PreferenceRepair.Run(PlayerPrefs.Store, WallClock.Provider.GetLocalNow(), [.. PreferenceRepair.Ranges, .. DailyGiftLadder.StoredRanges, .. FreeTrialCooldown.StoredRanges]);
         Persistent<Sounds>(managers);
         Persistent<SoundsPet>(managers);
         Persistent<AdManager>(managers);
