@@ -22,7 +22,18 @@ public static class PreferenceRepair
         StoredRange.Count(PrefKeys.PriceSpin, "wheel price", MyConstant.FirstSpinPrice),
         StoredRange.Count(MyConstant.PricespinDC, "challenge wheel price", MyConstant.FirstSpinPrice),
         StoredRange.Count(PrefKeys.VisitGame, "days played", 0),
+        StoredRange.Count(PrefKeys.CheckLevel, "world unlocks", 0),
+        StoredRange.Count(PrefKeys.MapSelect, "world on show", 0),
+        StoredRange.Count(PrefKeys.CountPomble, "merges made", 0),
+        .. Enum.GetValues<Tables.TypeMap>().SelectMany(world => new[]
+        {
+            StoredRange.Count(PrefKeys.EggFree((int)world), $"world {(int)world + 1} free eggs owed", 0),
+            StoredRange.Count(PrefKeys.PetlevelMax((int)world), $"world {(int)world + 1} highest pet", 1, MaxPetLevel),
+        }),
     ];
+
+    // The highest pet level of every world.
+    private const int MaxPetLevel = 12;
 
     /// <summary>Repairs every entry of <paramref name="ranges"/> in <paramref name="store"/> at the local time <paramref name="now"/>; returns what changed, one short line each.</summary>
     public static IReadOnlyList<string> Run(IPreferenceStore store, DateTimeOffset now, IEnumerable<StoredRange> ranges)
