@@ -87,25 +87,19 @@ public static class PreferenceRepair
     private static string? RepairDate(IPreferenceStore store, DateOnly today, string key, bool mayBeAhead)
     {
         string text = store.TryGetString(key, out string stored) ? stored : string.Empty;
-        if (DayMark.Parse(text) is not { } date)
+        string? kept = DayMark.InRange(text, today, mayBeAhead);
+        if (kept == text)
         {
-            return Remove(store, key, $"\"{text}\" (not a date)");
+            return null;
         }
 
-        // A clock that reads a day before the release itself is trusted with its own dates.
-        if (date < DayMark.FirstRelease && date < today)
+        if (kept is null)
         {
-            return Remove(store, key, text + " (before the game existed)");
+            return Remove(store, key, $"\"{text}\" (not a date the game kept)");
         }
 
-        if (date > today && !mayBeAhead)
-        {
-            string todayText = DayMark.Format(today)!;
-            store.SetString(key, todayText);
-            return text + " -> " + todayText;
-        }
-
-        return null;
+        store.SetString(key, kept);
+        return text + " -> " + kept;
     }
 
     private static string? RepairStamp(IPreferenceStore store, DateTimeOffset now, string key)
