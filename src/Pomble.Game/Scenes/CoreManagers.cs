@@ -4,14 +4,18 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
+using Pomble.Game.Services.Bundles;
 using Pomble.Game.Services.Cloud;
 using Pomble.Game.Services.Reminders;
+using Pomble.Game.Services.RemoteConfig;
 
 namespace Pomble.Game.Scenes;
 
 /// <summary>
 /// The managers every scene reaches through their singleton slots: the table holders (filled from
-/// assets/data), the save component, the sound tables, the ad facade, the analytics trackers, the reminders and the cloud start-up. They live on one object
+/// assets/data), the save component, the sound tables, the ad facade, the analytics trackers, the
+/// reminders, the cloud start-up, and the remote configuration with the content bundles (idle
+/// unless services.json starts them). They live on one object
 /// that survives scene loads, built by the first scene only once per run.
 /// </summary>
 public static class CoreManagers
@@ -49,6 +53,9 @@ public static class CoreManagers
         Persistent<AnalyticsManager>(managers);
         Persistent<Notifications>(managers);
         Persistent<Firebases>(managers);
+        Persistent<VokServices>(managers);
+        Persistent<VokPlugin>(managers);
+        Persistent<AssetsBundles>(managers);
     }
 
     private static T Persistent<T>(GameObject owner)
