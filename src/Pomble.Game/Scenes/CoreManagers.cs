@@ -1,6 +1,9 @@
 using Pomble.Engine.Core;
+using Pomble.Engine.Storage;
+using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
@@ -8,6 +11,7 @@ using Pomble.Game.Services.Bundles;
 using Pomble.Game.Services.Cloud;
 using Pomble.Game.Services.Reminders;
 using Pomble.Game.Services.RemoteConfig;
+using Pomble.Game.Shop.Boosts;
 
 namespace Pomble.Game.Scenes;
 
@@ -47,6 +51,9 @@ public static class CoreManagers
         save.datamission = missions;
         save.productData = products;
         save.versionGame = Application.Version;
+
+        // The save was read and repaired above; the preferences' counts, prices and dates are next.
+        PreferenceRepair.Run(PlayerPrefs.Store, WallClock.Provider.GetLocalNow(), [.. PreferenceRepair.Ranges, .. DailyGiftLadder.StoredRanges, .. FreeTrialCooldown.StoredRanges]);
         Persistent<Sounds>(managers);
         Persistent<SoundsPet>(managers);
         Persistent<AdManager>(managers);
