@@ -4,12 +4,14 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
+using Pomble.Game.Services.Review;
+using Pomble.Game.Services.Social;
 
 namespace Pomble.Game.Scenes;
 
 /// <summary>
 /// The managers every scene reaches through their singleton slots: the table holders (filled from
-/// assets/data), the save component, the sound tables, the ad facade and the analytics trackers. They live on one object
+/// assets/data), the save component, the sound tables, the ad facade, the analytics trackers, the social login and the store-review entry. They live on one object
 /// that survives scene loads, built by the first scene only once per run.
 /// </summary>
 public static class CoreManagers
@@ -45,6 +47,9 @@ public static class CoreManagers
         Persistent<SoundsPet>(managers);
         Persistent<AdManager>(managers);
         Persistent<AnalyticsManager>(managers);
+        Persistent<FacebookManager>(managers);
+        managers.AddComponent<GoogleRateManager>();
+        Persistent<AppiraterManager>(managers);
     }
 
     private static T Persistent<T>(GameObject owner)
