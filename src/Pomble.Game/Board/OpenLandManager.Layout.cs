@@ -5,6 +5,7 @@ using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Board;
 
@@ -214,10 +215,14 @@ public sealed partial class OpenLandManager
     private static void NewDayCheck(OpenLandManager board)
     {
         UserData record = DataManager.userData;
-        int today = WallClock.Now.Day;
-        if (today != record.Checkday)
+        DateOnly today = DateOnly.FromDateTime(WallClock.Now);
+        board._dayChecked = today;
+
+        // The whole local date decides, by the rule every daily feature shares.
+        DayMark day = record.DailyResetMark(today).Seen(today);
+        if (day.IsNewDay(today))
         {
-            if (record.Checkday != 32)
+            if (record.Checkday != UserData.NoResetYet)
             {
                 board.IsNewDay = true;
             }
@@ -231,13 +236,15 @@ public sealed partial class OpenLandManager
             // The quests start over from the authored rows (the very first day keeps the loaded ones),
             // every row open again.
             board.DailyQuests?.ResetForNewDay();
-            record.Checkday = today;
+            day = day.Reset(today);
             GamePrefs.TimeSpin = 0;
-            GamePrefs.PriceSpin = 30;
+            GamePrefs.PriceSpin = Foundation.Constants.MyConstant.FirstSpinPrice;
         }
         else if (GamePrefs.VisitGame == 0)
         {
             GamePrefs.VisitGame = 1;
         }
+
+        record.KeepDailyResetMark(day);
     }
 }

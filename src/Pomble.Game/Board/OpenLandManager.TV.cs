@@ -18,9 +18,6 @@ public sealed partial class OpenLandManager
     /// <summary>The level of the pet the TV offers.</summary>
     public int TvPetLevel = 2;
 
-    /// <summary>The preference that keeps a TV pet won by video while the board had no empty land.</summary>
-    public static string TvPetOwedKey(int world) => PrefKeys.TvPetOwed(world);
-
     /// <summary>The TV countdown: one real second per step; the TV falls in the step that reaches -1.</summary>
     public IEnumerator TvCountdown()
     {
@@ -110,24 +107,36 @@ public sealed partial class OpenLandManager
     }
 
     /// <summary>
-    /// A won pet that finds no free land on its world waits there (the better of two waiting pets
-    /// is kept) and the player is told; <see cref="GiveOwedTvPet"/> places it once a land frees.
-    /// The TV's pet and the daily gift's pet wait this way.
+    /// A won pet that finds no free land on its world waits there with every other pet owed to it,
+    /// and the player is told; <see cref="GiveOwedTvPet"/> places them, in the order won, as lands
+    /// free. The TV's pet and the daily gift's pet wait this way.
     /// </summary>
     public void OwePet(int world, int level)
     {
-        DataHelper.SetInt(TvPetOwedKey(world), Math.Max(level, DataHelper.GetInt(TvPetOwedKey(world), 0)));
+        List<int> owed = GamePrefs.GetPetsOwed(world);
+        owed.Add(BoardRules.ClampLevel(level));
+        GamePrefs.SetPetsOwed(world, owed);
         BoardPopups.CallOkPopup(TvRules.PetWaitsTitle, TvRules.PetWaitsText(level));
     }
 
-    /// <summary>Places a TV pet owed on this world once a land is free.</summary>
+    /// <summary>Places the pets owed on this world, first won first, on as many lands as are free.</summary>
     public void GiveOwedTvPet()
     {
-        string key = TvPetOwedKey(World);
-        int owed = DataHelper.GetInt(key, 0);
-        if (owed > 0 && Model.FirstEmptyCell() != -1 && PlaceTvPet(owed))
+        if (!GamePrefs.HasPetsOwed(World) || Model.FirstEmptyCell() == -1)
         {
-            DataHelper.SetInt(key, 0);
+            return;
+        }
+
+        List<int> owed = GamePrefs.GetPetsOwed(World);
+        int placed = 0;
+        while (placed < owed.Count && Model.FirstEmptyCell() != -1 && PlaceTvPet(owed[placed]))
+        {
+            placed++;
+        }
+
+        if (placed > 0)
+        {
+            GamePrefs.SetPetsOwed(World, owed.Skip(placed));
         }
     }
 

@@ -1,17 +1,24 @@
 using Pomble.Engine.Core;
+using Pomble.Engine.Storage;
+using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
+using Pomble.Game.Services.Cloud;
+using Pomble.Game.Services.Reminders;
 using Pomble.Game.Services.Review;
 using Pomble.Game.Services.Social;
+using Pomble.Game.Shop.Boosts;
 
 namespace Pomble.Game.Scenes;
 
 /// <summary>
 /// The managers every scene reaches through their singleton slots: the table holders (filled from
-/// assets/data), the save component, the sound tables, the ad facade, the analytics trackers, the social login and the store-review entry. They live on one object
+/// assets/data), the save component, the sound tables, the ad facade, the analytics trackers, the reminders, the cloud start-up,
+/// the social login and the store-review entry. They live on one object
 /// that survives scene loads, built by the first scene only once per run.
 /// </summary>
 public static class CoreManagers
@@ -43,10 +50,15 @@ public static class CoreManagers
         save.datamission = missions;
         save.productData = products;
         save.versionGame = Application.Version;
+
+        // The save was read and repaired above; the preferences' counts, prices and dates are next.
+        PreferenceRepair.Run(PlayerPrefs.Store, WallClock.Provider.GetLocalNow(), [.. PreferenceRepair.Ranges, .. DailyGiftLadder.StoredRanges, .. FreeTrialCooldown.StoredRanges]);
         Persistent<Sounds>(managers);
         Persistent<SoundsPet>(managers);
         Persistent<AdManager>(managers);
         Persistent<AnalyticsManager>(managers);
+        Persistent<Notifications>(managers);
+        Persistent<Firebases>(managers);
         Persistent<FacebookManager>(managers);
         managers.AddComponent<GoogleRateManager>();
         Persistent<AppiraterManager>(managers);

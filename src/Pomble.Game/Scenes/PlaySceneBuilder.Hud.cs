@@ -3,6 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Features;
 using Pomble.Game.UI.Popups;
 
@@ -23,6 +24,8 @@ public static partial class PlaySceneBuilder
         UIManager ui = hud.AddComponent<UIManager>();
         ui.Board = board;
         board.Hud = ui;
+        BoostRunner boosts = BoostRunner.AddTo(hud, board.Session);
+        boosts.Board = board;
 
         // The top band: the coin counter and the income under it at the left, the diamonds and the
         // level bar at the right, with a clear column between them for the quest character's greetings.

@@ -4,6 +4,7 @@ using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Features;
 using Pomble.Game.Shop;
 using Pomble.Game.Shop.Boosts;
@@ -44,6 +45,7 @@ public static partial class PlaySceneBuilder
         backdrops.Stretch();
 
         OpenLandManager board = root.AddComponent<OpenLandManager>();
+        board.Session = PlaySession.Create();
         board.Background = background;
         BuildBoard(root, board);
         BuildDock(root);

@@ -70,7 +70,7 @@ public sealed class RetentionSceneTests
 
         gift.CloseButton!.Click();
         scene.Step();
-        Assert.Equal(10, PlayerPrefs.GetInt(PrefKeys.TvPetOwed(0)));
+        Assert.Equal([10], GamePrefs.GetPetsOwed(0));
         Assert.DoesNotContain(scene.Cells, c => c.ID == 10);
         PopupManager.Instance!.Built(PopupKey.Message)!.DestroyData();
         scene.Step();
@@ -79,7 +79,7 @@ public sealed class RetentionSceneTests
         scene.Drag(chicks[1], scene.CellPosition(chicks[0]));
         scene.StepSeconds(1.5f);
         Assert.Single(scene.Cells, c => c.ID == 10);
-        Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.TvPetOwed(0)));
+        Assert.Empty(GamePrefs.GetPetsOwed(0));
     }
 
     [Fact]

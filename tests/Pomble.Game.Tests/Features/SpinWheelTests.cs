@@ -109,9 +109,9 @@ public sealed class SpinWheelTests
     }
 
     [Theory]
-    [InlineData(23, 59, "Diamond and  Video reset in 0:00")]
-    [InlineData(0, 0, "Diamond and  Video reset in 23:59:00")]
-    public void The_reset_text_counts_to_the_last_minute_of_the_day(int hour, int minute, string text) =>
+    [InlineData(23, 59, "Diamond and  Video reset in 0:20")]
+    [InlineData(0, 0, "Diamond and  Video reset in 23:59:20")]
+    public void The_reset_text_counts_to_midnight(int hour, int minute, string text) =>
         Assert.Equal(text, SpinWheel.ResetText(new DateTime(2026, 5, 10, hour, minute, 40)));
 
     private static void SpinToRest(SpinWheel wheel)

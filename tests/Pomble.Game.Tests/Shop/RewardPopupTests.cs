@@ -144,6 +144,46 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Empty(_s.Stack);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Level_ups_that_arrive_while_one_waits_or_is_on_screen_are_each_shown_and_paid_once(bool behindAPopup)
+    {
+        _s.Profile.gold = 0;
+        if (behindAPopup)
+        {
+            _s.Registry.ShowPopupBuyLand(0);
+        }
+
+        _s.Registry.ShowLevelUp(4, false);
+        _s.Step();
+        _s.Registry.ShowLevelUp(5, false);
+        _s.StepSeconds(0.3f);
+        if (behindAPopup)
+        {
+            Assert.False(_s.LevelUp.IsShown);
+            _s.Buy.DestroyData();
+            _s.CloseAds();
+            _s.StepSeconds(0.3f);
+        }
+
+        // Level 6 comes while level 4's popup is on screen.
+        _s.Registry.ShowLevelUp(6, false);
+        var shown = new List<int>();
+        for (int i = 0; i < 4 && _s.LevelUp.IsShown; i++)
+        {
+            shown.Add(_s.LevelUp.Level);
+            _s.LevelUp.btnNoThanks!.Click();
+            _s.CloseAds();
+            _s.StepSeconds(1.4f);
+            _s.CloseAds();
+        }
+
+        Assert.Equal([4, 5, 6], shown);
+        Assert.Equal(75_000 + 225_000 + 675_000, _s.Profile.gold);
+        Assert.False(_s.LevelUp.IsShown);
+    }
+
     [Fact]
     public void The_music_is_lowered_for_four_seconds_and_gets_back_the_saved_volume()
     {

@@ -71,7 +71,7 @@ public sealed partial class DailyGiftManager
                 break;
             case DailyGiftPrize.BetterPet:
                 ladder.MarkBetterPetGiven();
-                OpenLandManager.Instance?.Hud?.GrantBetterPet(true);
+                OpenLandManager.Instance?.Boosts?.GrantBetterPet(true);
                 RewardBetterPet();
                 break;
             default:

@@ -13,9 +13,9 @@ namespace Pomble.Game.Features.Spin;
 /// </summary>
 public sealed class SpinWheel
 {
-    public const int FirstPrice = 30;
+    public const int FirstPrice = Foundation.Constants.MyConstant.FirstSpinPrice;
     public const int PriceStep = 10;
-    public const int VideoSpinsPerDay = 10;
+    public const int VideoSpinsPerDay = Foundation.Constants.MyConstant.VideoSpinsPerDay;
     public const int FreeEggs = 4;
     public const int SmallDiamonds = 20;
     public const int BigDiamonds = 200;
@@ -133,9 +133,9 @@ public sealed class SpinWheel
         return prize;
     }
 
-    /// <summary>"Diamond and  Video reset in " and the time to 23:59 of today (seconds of the minute left out).</summary>
+    /// <summary>"Diamond and  Video reset in " and the time left until midnight, when the counters start over.</summary>
     public static string ResetText(DateTime now) =>
-        "Diamond and  Video reset in " + Foundation.Toolkit.TimeHelper.FormatClock(((23 - now.Hour) * 3600L) + ((59 - now.Minute) * 60L));
+        "Diamond and  Video reset in " + Foundation.Toolkit.TimeHelper.FormatClock(Foundation.Toolkit.TimeHelper.SecondsToMidnight(now));
 
     private static void PayInto(ISpinBoard board, SpinRewardType prize)
     {

@@ -141,7 +141,12 @@ public sealed partial class DataManager
     /// <summary>Logs, and tells the player once, what the saves written since the last look found (a failed write).</summary>
     public static void TellFinishedWrites() => TellWrites(State);
 
-    /// <summary>Starts over: a fresh root, the file deleted and written again.</summary>
+    /// <summary>
+    /// Starts over: a fresh root, the file and its backup deleted, and the file written again. The
+    /// backup goes too, or the next start would find the fresh file without progress beside a backup
+    /// with it and load the cleared game again; a damaged file still waiting to be kept aside is
+    /// dropped with the rest.
+    /// </summary>
     public static void ClearData()
     {
         ins = new DataManager();
@@ -149,9 +154,17 @@ public sealed partial class DataManager
         State.BackupWriting?.Wait();
         State.BackupWriting = null;
         State.BackupToWrite = null;
-        if (SavePathOrNull() is { } path && File.Exists(path))
+        State.MoveMainAside = false;
+        State.CopyOfMain = null;
+        if (SavePathOrNull() is { } path)
         {
-            File.Delete(path);
+            foreach (string file in (string[])[path, Engine.Storage.AtomicFile.BackupPath(path)])
+            {
+                if (File.Exists(file))
+                {
+                    File.Delete(file);
+                }
+            }
         }
 
         WriteRoot(ins, State, inBackground: false);

@@ -29,6 +29,9 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     // one absence or one close writes the file once.
     private bool _savedThisAbsence;
 
+    // The load found no saved progress of its own (a first start): nothing was merged into a save.
+    private bool _loadedFirstStart;
+
     /// <summary>Whether the stored build version differed from this build's at start-up.</summary>
     public bool IsNewVersion => isNewVersion;
 
@@ -51,25 +54,54 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
         StartUp();
     }
 
-    /// <summary>The start-up steps after registration: version check, open the file, fill the holders.</summary>
+    /// <summary>
+    /// The start-up steps after registration: version check, open the file, fill the holders, and on a
+    /// new build keep the merge (<see cref="KeepNewVersion"/>).
+    /// </summary>
     public void StartUp()
     {
         CheckVersion();
         DataManager.Init(RecordLimits.From(mapData, userData?.UserData));
         LoadData();
+        KeepNewVersion();
     }
 
-    /// <summary>Reads the stored build version and, when it differs from this build's, stores the new one.</summary>
+    /// <summary>Reads the stored build version and whether it differs from this build's; <see cref="KeepNewVersion"/> stores the new one.</summary>
     public void CheckVersion()
     {
         _tempVersion = GamePrefs.VersionClient.Trim();
-        string current = (versionGame ?? string.Empty).Trim();
-        isNewVersion = _tempVersion != current;
-        if (isNewVersion)
-        {
-            GamePrefs.VersionClient = current;
-        }
+        isNewVersion = _tempVersion != CurrentVersion;
     }
+
+    /// <summary>
+    /// On a new build, stores this build's version only once what the merge made of the save is on
+    /// disk: the merged record is written at once (linked to the holders, without a new play stamp, so
+    /// the time away still counts). Were the version stored first, a game stopped before its first save
+    /// would count as the same build at the next start and keep the old rows for good. A write that
+    /// fails leaves the old version stored, and the next start merges again. A first start has nothing
+    /// of its own to merge, and stores the version at once.
+    /// </summary>
+    public void KeepNewVersion()
+    {
+        if (!isNewVersion)
+        {
+            return;
+        }
+
+        if (!_loadedFirstStart)
+        {
+            LinkRecordToHolders();
+            if (!DataManager.SaveData() || !DataManager.WaitForWrites())
+            {
+                Log.Warning("The save merged with this build's tables could not be written; the next start merges it again.");
+                return;
+            }
+        }
+
+        GamePrefs.VersionClient = CurrentVersion;
+    }
+
+    private string CurrentVersion => (versionGame ?? string.Empty).Trim();
 
     /// <summary>Stamps the last play time and points the record at the holders' objects. Writes nothing itself.</summary>
     public void SaveData()

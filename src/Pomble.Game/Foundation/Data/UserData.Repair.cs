@@ -50,6 +50,7 @@ public sealed partial class UserData
         RepairPrices(listPriceBasicPiece, limits.StartLandPrices, "land price", notes);
         RepairCounters(notes);
         RepairMissions(notes);
+        RepairUnknownNames(notes);
         if (userdata is null)
         {
             // A record without its profile starts from the configured profile, as a first run does.

@@ -7,7 +7,7 @@ namespace Pomble.Game.Services.Settings;
 /// network is up, the ad networks' keys and ids, how the social login and the store's review
 /// answer), kept in <c>services.json</c> of the data folder so a player or a test can reach every path.
 /// </summary>
-public sealed class ServiceSettings
+public sealed partial class ServiceSettings
 {
     /// <summary>Whether the ad stand-in has videos and interstitials to show.</summary>
     [JsonPropertyName("video")]
@@ -97,5 +97,6 @@ public sealed class ServiceSettings
         AppsFlyerDevId ??= "";
         AppsFlyerIosAppId ??= "";
         AppsFlyerAndroidAppId ??= "";
+        RepairCloudAndConfiguration();
     }
 }

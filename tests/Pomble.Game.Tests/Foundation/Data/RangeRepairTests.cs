@@ -15,7 +15,7 @@ namespace Pomble.Game.Tests.Foundation.Data;
 public sealed class RangeRepairTests
 {
     private const string Base =
-        """{"_userData":{"isInitialized":true,"currentMap":0,"Checkday":32,"userdata":{"gold":10,"level":3,"EXPLevel":480,"BetterPet":1,"timespamegg":10},"lands":[[{"LevelLand":1,"ID":1}],[{"LevelLand":1,"ID":1}]],"listPriceBasicPet":[60,1050,18500],"listPriceBasicPiece":[1000,17600],"dataMissionDaily":[{"type":"Merge","process":1,"maxprocess":5,"Diamond":20}]}}""";
+        """{"_userData":{"isInitialized":true,"currentMap":0,"Checkday":32,"userdata":{"gold":10,"level":3,"EXPLevel":480,"BetterPet":1,"timespamegg":10},"lands":[[{"LevelLand":1,"ID":1}],[{"LevelLand":1,"ID":1}]],"listPriceBasicPet":[60,1050,18500],"listPriceBasicPiece":[1000,17600],"dataMissionDaily":[{"type":"Merge","process":1,"maxprocess":5,"Diamond":20}],"LandInGame":[{"typeMap":"Farm","PieceInLand":[{"statusPiece":"level_1"}]},{"typeMap":"Bug"}],"mapProductPet":[{"typeMap":"Farm"}],"productIaps":[{"typeProductIap":"Save_Big","productId":"save_big"},{"typeProductIap":"Better_Pet","countBuyproduct":2}]}}""";
 
     // The prices of a new game in the first two worlds; the third world's is not known.
     private static readonly RecordLimits Limits = new() { StartPetPrices = [60, 1050], StartLandPrices = [1000, 17600] };
@@ -59,6 +59,13 @@ public sealed class RangeRepairTests
         { "listPriceBasicPet[1]", "5", "5" },
         { "listPriceBasicPet[2]", "-1", "1" },
         { "listPriceBasicPiece[0]", "-5", "1000" },
+
+        // A kind that names nothing this build knows costs only its own row.
+        { "LandInGame[1].typeMap", "\"Moon\"", "Bug" },
+        { "LandInGame[0].PieceInLand[0].statusPiece", "\"level_9\"", "chuamua" },
+        { "mapProductPet[0].typeMap", "12", "Farm" },
+        { "productIaps[0].productId", "\"gift_card\"", "none" },
+        { "productIaps[0].typeProductIap", "\"Jetpack\"", "Better_Pet" },
     };
 
     [Theory]

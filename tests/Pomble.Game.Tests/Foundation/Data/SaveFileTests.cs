@@ -148,6 +148,30 @@ public sealed class SaveFileTests
         Assert.Equal(8, ReadGold(scope.SavePath));
     }
 
+    [Fact]
+    public void ClearingAllDataStartsANewGameThatTheBackupDoesNotBringBack()
+    {
+        using var scope = new SaveTestScope();
+        SaveTestScope.NewSave("1.0.0", SaveTestScope.NewHolders()).StartUp();
+        DataManager.userData.userdata!.gold = 5;
+        Assert.True(SaveTestScope.SaveAndWait());
+        SaveTestScope.Restart();
+        GameDataSave run = SaveTestScope.NewSave("1.0.0", SaveTestScope.NewHolders());
+        run.StartUp();
+        Assert.Equal(5, DataManager.userData.userdata!.gold);
+        Pomble.Engine.Storage.PlayerPrefs.SetInt("first", 1);
+
+        run.ClearAllData();
+        Assert.False(File.Exists(AtomicFile.BackupPath(scope.SavePath)));
+        Assert.False(Pomble.Engine.Storage.PlayerPrefs.HasKey("first"));
+
+        SaveTestScope.Restart();
+        DataManager.Init();
+        Assert.Equal(0, DataManager.userData.userdata!.gold);
+        Assert.True(DataManager.userData.userdata.isFirstInit);
+        Assert.Null(DataManager.TakePendingMessage());
+    }
+
     private static long ReadGold(string path)
     {
         using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));

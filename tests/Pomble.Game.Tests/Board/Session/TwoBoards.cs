@@ -1,0 +1,29 @@
+using Pomble.Engine.Core;
+using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Session;
+using Pomble.Game.Foundation.Money;
+
+namespace Pomble.Game.Tests.Board.Session;
+
+/// <summary>The real play scene with a second board beside it in the same game: its own purse, timers, factors and policy.</summary>
+internal sealed class TwoBoards : IDisposable
+{
+    public TwoBoards()
+    {
+        Play = new BoardScene();
+        Other = new BoardSession(Wallet.Purse(), BoostTimers.InMemory(BoostTable.All.Count, static _ => false), new BoostFactors(), new RandomStream(5), Policy);
+        BoostRunner.AddTo(new GameObject("Other board"), Other);
+    }
+
+    public BoardScene Play { get; }
+
+    public OtherBoardPolicy Policy { get; } = new();
+
+    /// <summary>The play board's session.</summary>
+    public BoardSession Player => Play.Board.Session;
+
+    /// <summary>The second board's session.</summary>
+    public BoardSession Other { get; }
+
+    public void Dispose() => Play.Dispose();
+}
