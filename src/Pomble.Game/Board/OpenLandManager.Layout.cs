@@ -193,17 +193,18 @@ public sealed partial class OpenLandManager
         }
     }
 
-    /// <summary>Refreshes the coin and diamond texts and the buy button's price.</summary>
+    /// <summary>After a payment or a price change: the buy button's price, and the tabbed shop's rows (the wallet's own labels follow it by themselves).</summary>
     public void RefreshMoneyTexts()
     {
-        UIManager? ui = Hud ?? UIManager.Instance;
-        if (ui == null)
-        {
-            return;
-        }
+        Labels?.ShowPetPrice(PetPriceOf(World));
+        BoardPopups.UpdateUIShopUpgrade();
+    }
 
-        ui.WriteMoneyTexts();
-        ui.WritePetPrice(World);
+    /// <summary>The buy-pet price of world <paramref name="world"/> (0 for a world the price list does not cover).</summary>
+    public static long PetPriceOf(int world)
+    {
+        List<long> prices = BoardTables.PetPrices;
+        return world >= 0 && world < prices.Count ? prices[world] : 0;
     }
 
     private IEnumerator MarkInitDone()

@@ -4,6 +4,7 @@ using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Board.Play;
 using Pomble.Game.Board.Session;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Analytics;
@@ -45,8 +46,10 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
 
     public UIManager? Hud;
 
-    /// <summary>Coins per second of every unlocked world, their sum, and the texts that show them.</summary>
-    public Text? IncomeText;
+    /// <summary>The board's price and income texts.</summary>
+    public BoardLabels? Labels;
+
+    /// <summary>Coins per second of every unlocked world, their sum, and the world strip's texts that show them.</summary>
     public float IncomePerSecond;
     public float[] WorldIncome = new float[BoardRules.MaxWorlds];
     public Text?[] WorldIncomeTexts = new Text?[BoardRules.MaxWorlds];

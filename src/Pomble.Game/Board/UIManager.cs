@@ -1,84 +1,17 @@
-using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
-using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Board;
 
 /// <summary>
-/// The play HUD: the money texts and the entry points of the new-pet and daily-gift popups.
+/// The play HUD's entry points of the new-pet and daily-gift popups.
 /// </summary>
 public sealed class UIManager : Singleton<UIManager>
 {
-    public Text? CoinText;
-    public Text? DiamondText;
-    public Text? PetPriceText;
-
-    /// <summary>A second coin text, written with the first.</summary>
-    public Text? SpinCoinText;
-
     public OpenLandManager? Board;
-
-    private long _shownGold = long.MinValue;
-    private long _shownDiamonds = long.MinValue;
-    private long _shownPrice = long.MinValue;
-
-    // The money texts follow the player's wallet: bound once when the scene starts.
-    public override void Start() => Wallet.Player.Changed += OnWalletChanged;
-
-    public override void OnDestroy()
-    {
-        Wallet.Player.Changed -= OnWalletChanged;
-        base.OnDestroy();
-    }
-
-    /// <summary>Writes the coin and diamond texts from the live profile.</summary>
-    public void WriteMoneyTexts()
-    {
-        UserDataGame p = BoardTables.Profile;
-        if (p.gold != _shownGold)
-        {
-            // The short text ("1.23M") stays the same over many payouts: it is formatted into a
-            // buffer and becomes a string only when it reads differently.
-            _shownGold = p.gold;
-            Span<char> buffer = stackalloc char[CurrencyHelper.MaxTycoonLength];
-            ReadOnlySpan<char> coins = buffer[..CurrencyHelper.FormatTycoon(p.gold, 0, buffer)];
-            if (CoinText?.SetContent(coins) == true)
-            {
-                SpinCoinText?.Content = CoinText.Content;
-            }
-            else
-            {
-                SpinCoinText?.SetContent(coins);
-            }
-        }
-
-        if (p.diamonds != _shownDiamonds && DiamondText != null)
-        {
-            _shownDiamonds = p.diamonds;
-            DiamondText.Content = p.diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
-
-        BoardPopups.UpdateUIShopUpgrade();
-    }
-
-    private void OnWalletChanged(Wallet wallet) => WriteMoneyTexts();
-
-    /// <summary>Writes the buy button's price of world <paramref name="world"/> ("$" and the short money text).</summary>
-    public void WritePetPrice(int world)
-    {
-        List<long> prices = BoardTables.PetPrices;
-        long price = world >= 0 && world < prices.Count ? prices[world] : 0;
-        if (price != _shownPrice && PetPriceText != null)
-        {
-            _shownPrice = price;
-            PetPriceText.Content = "$" + CurrencyHelper.ConvertToTycoonString(price, 0);
-        }
-    }
 
     /// <summary>A new highest pet level <paramref name="index"/> + 1 in world <paramref name="world"/>: stored, then announced.</summary>
     public static void ShowPetPopup(int index, int world)

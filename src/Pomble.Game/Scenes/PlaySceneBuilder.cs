@@ -73,7 +73,7 @@ public static partial class PlaySceneBuilder
         FallingTv? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<FallingTv>();
         RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY);
         ShopFanBuilder.Build(root, root.FindChild("HUD")!);
-        PlaceWalletCounters(root.FindChild("HUD")!);
+        PlaceWalletCounters(root.FindChild("HUD")!, board);
         FitShortCanvas(root);
     }
 
@@ -101,10 +101,10 @@ public static partial class PlaySceneBuilder
     }
 
     /// <summary>
-    /// The wallet labels over the top bar's coin and diamond counters, and the counters' second
+    /// The wallet labels over the top bar's coin and diamond counters, bound to the board's wallet, and the counters' second
     /// parent above the popup layer, so that they rise above the popups that deal in money.
     /// </summary>
-    private static void PlaceWalletCounters(GameObject hud)
+    private static void PlaceWalletCounters(GameObject hud, OpenLandManager board)
     {
         GameObject coins = hud.FindChild("Coins")!;
         GameObject diamonds = hud.FindChild("Diamonds")!;
@@ -116,6 +116,7 @@ public static partial class PlaySceneBuilder
         WalletLabels labels = hud.AddComponent<WalletLabels>();
         labels.txtCoin1 = coins.FindChild("Amount")!.GetComponent<Text>();
         labels.txtDiamond1 = diamonds.FindChild("Amount")!.GetComponent<Text>();
+        labels.Wallet = board.Session.Wallet;
 
         var above = new GameObject("Wallet above popups") { SortingOrder = PopupLayers.WalletAbovePopups };
         above.Stretch();

@@ -1,7 +1,9 @@
 using Pomble.Engine.Core;
+using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Money;
+using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Tests.Board.Session;
 
@@ -12,8 +14,17 @@ internal sealed class TwoBoards : IDisposable
     {
         Play = new BoardScene();
         Other = new BoardSession(Wallet.Purse(), BoostTimers.InMemory(BoostTable.All.Count, static _ => false), new BoostFactors(), new RandomStream(5), Policy);
-        BoostRunner.AddTo(new GameObject("Other board"), Other);
+        var board = new GameObject("Other board");
+        BoostRunner.AddTo(board, Other);
+        var hud = new GameObject("Other HUD", board);
+        OtherLabels = hud.AddComponent<WalletLabels>();
+        (OtherLabels.txtCoin1, OtherLabels.txtDiamond1) = (new GameObject("Coins", hud).AddComponent<Text>(), new GameObject("Diamonds", hud).AddComponent<Text>());
+        OtherLabels.Wallet = Other.Wallet;
+        Play.Step();
     }
+
+    /// <summary>The second board's HUD labels.</summary>
+    public WalletLabels OtherLabels { get; }
 
     public BoardScene Play { get; }
 

@@ -1,5 +1,8 @@
 using Pomble.Game.Board.Model;
 using Pomble.Game.Board.Session;
+using Pomble.Game.Foundation.Toolkit;
+using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Tests.Board.Session;
 
@@ -41,5 +44,28 @@ public sealed class TwoBoardsTests
 
         Assert.All(BoostTable.All, r => Assert.Equal(0, other.Timers[r.Boost].SecondsLeft));
         Assert.Equal((1f, 1f, 1f, false), (other.Factors.Coin, other.Factors.CycleTime, other.Factors.Experience, other.QuickMergeOn));
+    }
+
+    [Fact]
+    public void Each_hud_shows_its_own_wallet_after_a_popup_opens_and_closes()
+    {
+        using var boards = new TwoBoards();
+        boards.Player.Wallet.SetCoin(1_250);
+        boards.Player.Wallet.SetDiamonds(40);
+        boards.Other.Wallet.SetCoin(7);
+        boards.Other.Wallet.SetDiamonds(3);
+        WalletLabels play = boards.Play.WalletLabels;
+
+        PopupManager.Instance!.CallOkPopup("Hello", "A popup over both boards", null);
+        boards.Play.Step(30);
+        Assert.True(PopupManager.Instance.Get(PopupKey.Message)!.IsShown);
+        Assert.Equal((CurrencyHelper.ConvertToTycoonString(1_250, 999), "40"), (play.txtCoin1!.Content, play.txtDiamond1!.Content));
+        Assert.Equal(("7", "3"), (boards.OtherLabels.txtCoin1!.Content, boards.OtherLabels.txtDiamond1!.Content));
+
+        boards.Other.Wallet.AddCoin(5);
+        PopupManager.Instance!.Get(PopupKey.Message)!.DestroyData();
+        boards.Play.Step(30);
+        Assert.Equal((CurrencyHelper.ConvertToTycoonString(1_250, 999), "40"), (play.txtCoin1.Content, play.txtDiamond1.Content));
+        Assert.Equal(("12", "3"), (boards.OtherLabels.txtCoin1.Content, boards.OtherLabels.txtDiamond1.Content));
     }
 }
