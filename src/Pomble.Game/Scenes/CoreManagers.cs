@@ -11,6 +11,8 @@ using Pomble.Game.Services.Bundles;
 using Pomble.Game.Services.Cloud;
 using Pomble.Game.Services.Reminders;
 using Pomble.Game.Services.RemoteConfig;
+using Pomble.Game.Services.Review;
+using Pomble.Game.Services.Social;
 using Pomble.Game.Shop.Boosts;
 
 namespace Pomble.Game.Scenes;
@@ -18,9 +20,9 @@ namespace Pomble.Game.Scenes;
 /// <summary>
 /// The managers every scene reaches through their singleton slots: the table holders (filled from
 /// assets/data), the save component, the sound tables, the ad facade, the analytics trackers, the
-/// reminders, the cloud start-up, and the remote configuration with the content bundles (idle
-/// unless services.json starts them). They live on one object
-/// that survives scene loads, built by the first scene only once per run.
+/// reminders, the cloud start-up, the social login, the store-review entry, and the remote
+/// configuration with the content bundles (idle unless services.json starts them). They live on
+/// one object that survives scene loads, built by the first scene only once per run.
 /// </summary>
 public static class CoreManagers
 {
@@ -60,6 +62,9 @@ public static class CoreManagers
         Persistent<AnalyticsManager>(managers);
         Persistent<Notifications>(managers);
         Persistent<Firebases>(managers);
+        Persistent<FacebookManager>(managers);
+        managers.AddComponent<GoogleRateManager>();
+        Persistent<AppiraterManager>(managers);
         Persistent<VokServices>(managers);
         Persistent<VokPlugin>(managers);
         Persistent<AssetsBundles>(managers);
