@@ -1,18 +1,14 @@
 using System.Collections;
-using System.Globalization;
 using Pomble.Engine.Routines;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
-using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Board;
 
 public sealed partial class OpenLandManager
 {
-    // "$", a float in full (up to 40 characters below 100) or a money text, and " / s".
-    private const int PerSecondMaxLength = 64;
-
     private static readonly WaitForSecondsRealtime OneRealSecond = new(1f);
 
     /// <summary>Recomputes the income of every unlocked world, their sum and the income texts.</summary>
@@ -35,40 +31,11 @@ public sealed partial class OpenLandManager
     /// <summary>Writes the income texts; a text that reads the same is left as it is.</summary>
     public void WriteIncomeTexts()
     {
-        Span<char> buffer = stackalloc char[PerSecondMaxLength];
-        IncomeText?.SetContent(buffer[..FormatPerSecond(IncomePerSecond, buffer)]);
+        Labels?.ShowIncome(IncomePerSecond);
         for (int i = 0; i < Lands.Count && i < WorldIncomeTexts.Length; i++)
         {
-            if (WorldIncomeTexts[i] is { } label)
-            {
-                label.SetContent(buffer[..FormatPerSecond(WorldIncome[i], buffer)]);
-            }
+            BoardLabels.ShowPerSecond(WorldIncomeTexts[i], WorldIncome[i]);
         }
-    }
-
-    /// <summary>"$0.5 / s", "$150 / s", "$1.2K / s".</summary>
-    public static string PerSecondText(float v)
-    {
-        Span<char> buffer = stackalloc char[PerSecondMaxLength];
-        return new string(buffer[..FormatPerSecond(v, buffer)]);
-    }
-
-    private static int FormatPerSecond(float v, Span<char> destination)
-    {
-        destination[0] = '$';
-        int n = 1;
-        if (v < 100)
-        {
-            v.TryFormat(destination[n..], out int written, "0.#", CultureInfo.InvariantCulture);
-            n += written;
-        }
-        else
-        {
-            n += CurrencyHelper.FormatTycoon(SafeMath.ToLong(v), 0, destination[n..]);
-        }
-
-        " / s".CopyTo(destination[n..]);
-        return n + 4;
     }
 
     /// <summary>Coins per second as if the timed coin boosts were not running (the four-hour reward).</summary>

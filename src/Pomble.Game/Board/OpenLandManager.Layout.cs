@@ -5,6 +5,7 @@ using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Board;
 
@@ -192,17 +193,18 @@ public sealed partial class OpenLandManager
         }
     }
 
-    /// <summary>Refreshes the coin and diamond texts and the buy button's price.</summary>
+    /// <summary>After a payment or a price change: the buy button's price, and the tabbed shop's rows (the wallet's own labels follow it by themselves).</summary>
     public void RefreshMoneyTexts()
     {
-        UIManager? ui = Hud ?? UIManager.Instance;
-        if (ui == null)
-        {
-            return;
-        }
+        Labels?.ShowPetPrice(PetPriceOf(World));
+        BoardPopups.UpdateUIShopUpgrade();
+    }
 
-        ui.WriteMoneyTexts();
-        ui.WritePetPrice(World);
+    /// <summary>The buy-pet price of world <paramref name="world"/> (0 for a world the price list does not cover).</summary>
+    public static long PetPriceOf(int world)
+    {
+        List<long> prices = BoardTables.PetPrices;
+        return world >= 0 && world < prices.Count ? prices[world] : 0;
     }
 
     private IEnumerator MarkInitDone()
@@ -214,10 +216,14 @@ public sealed partial class OpenLandManager
     private static void NewDayCheck(OpenLandManager board)
     {
         UserData record = DataManager.userData;
-        int today = WallClock.Now.Day;
-        if (today != record.Checkday)
+        DateOnly today = DateOnly.FromDateTime(WallClock.Now);
+        board._dayChecked = today;
+
+        // The whole local date decides, by the rule every daily feature shares.
+        DayMark day = record.DailyResetMark(today).Seen(today);
+        if (day.IsNewDay(today))
         {
-            if (record.Checkday != 32)
+            if (record.Checkday != UserData.NoResetYet)
             {
                 board.IsNewDay = true;
             }
@@ -231,13 +237,15 @@ public sealed partial class OpenLandManager
             // The quests start over from the authored rows (the very first day keeps the loaded ones),
             // every row open again.
             board.DailyQuests?.ResetForNewDay();
-            record.Checkday = today;
+            day = day.Reset(today);
             GamePrefs.TimeSpin = 0;
-            GamePrefs.PriceSpin = 30;
+            GamePrefs.PriceSpin = Foundation.Constants.MyConstant.FirstSpinPrice;
         }
         else if (GamePrefs.VisitGame == 0)
         {
             GamePrefs.VisitGame = 1;
         }
+
+        record.KeepDailyResetMark(day);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class OpenLandManager
     public void AddExperience(float amount)
     {
         bool onLastWorld = World == Lands.Count - 1 || Lands.Count == 0;
-        long gain = BoardRules.ExpGain(amount, UIManager.ExpFactor, onLastWorld);
+        long gain = BoardRules.ExpGain(amount, Session.Factors.Experience, onLastWorld);
         UserDataGame profile = BoardTables.Profile;
         profile.exp = Foundation.Money.SafeMath.Add(profile.exp, gain);
         if (profile.EXPLevel <= 0)

@@ -19,11 +19,12 @@ public sealed partial class OpenLandManager
         NewDayCheck(this);
         ChangeMap(GamePrefs.MapSelect);
         StartCoroutine(IncomeLoop());
+        StartCoroutine(WatchTheDay());
         StartCoroutine(TvCountdown());
         AddExperience(0);
         GameDataSave.Instance?.SetAFKSec();
         CheckOfflineEarningsSoon();
-        (Hud ?? UIManager.Instance)?.RestoreBoosts();
+        Boosts?.RestoreBoosts(DataManager.userData.AFKTime);
 
         // Pets were spawned before the boosts were restored: give every one its boosted payout now,
         // or an owned 2X Coin would pay single until the pet next moves.
@@ -68,7 +69,8 @@ public sealed partial class OpenLandManager
         GameDataSave.Instance?.SetAFKSec();
         if (DataManager.userData.AFKTime < BoardRules.ReloadAfterSeconds)
         {
-            (Hud ?? UIManager.Instance)?.RestoreBoosts();
+            Boosts?.RestoreBoosts(DataManager.userData.AFKTime);
+            CheckTheDay();
             return;
         }
 

@@ -19,9 +19,6 @@ public sealed partial class OpenLandManager
     /// <summary>The level of the pet the TV offers.</summary>
     public int TvPetLevel = 2;
 
-    /// <summary>The preference that keeps a TV pet won by video while the board had no empty land.</summary>
-    public static string TvPetOwedKey(int world) => PrefKeys.TvPetOwed(world);
-
     /// <summary>The TV countdown: one real second per step; the TV falls in the step that reaches -1.</summary>
     public IEnumerator TvCountdown()
     {
@@ -111,13 +108,15 @@ public sealed partial class OpenLandManager
     }
 
     /// <summary>
-    /// A won pet that finds no free land on its world waits there (the better of two waiting pets
-    /// is kept) and the player is told; <see cref="GiveOwedTvPet"/> places it once a land frees.
-    /// The TV's pet and the daily gift's pet wait this way.
+    /// A won pet that finds no free land on its world waits there with every other pet owed to it,
+    /// and the player is told; <see cref="GiveOwedTvPet"/> places them, in the order won, as lands
+    /// free. The TV's pet and the daily gift's pet wait this way.
     /// </summary>
     public void OwePet(int world, int level)
     {
-        DataHelper.SetInt(TvPetOwedKey(world), Math.Max(level, DataHelper.GetInt(TvPetOwedKey(world), 0)));
+        List<int> owed = GamePrefs.GetPetsOwed(world);
+        owed.Add(BoardRules.ClampLevel(level));
+        GamePrefs.SetPetsOwed(world, owed);
         TellPetWaits(level);
     }
 
@@ -128,35 +127,54 @@ public sealed partial class OpenLandManager
     public static void OwePetQuietly(int world, int level, PrefChange claim)
     {
         ArgumentNullException.ThrowIfNull(claim);
-        claim.SetInt(TvPetOwedKey(world), Math.Max(level, DataHelper.GetInt(TvPetOwedKey(world), 0)));
+        KeepOwedPets(claim, world);
+        List<int> owed = GamePrefs.GetPetsOwed(world);
+        owed.Add(BoardRules.ClampLevel(level));
+        GamePrefs.SetPetsOwed(world, owed);
     }
 
     /// <summary>Tells the player that a won pet waits for a free land.</summary>
     public static void TellPetWaits(int level) => BoardPopups.CallOkPopup(TvRules.PetWaitsTitle, TvRules.PetWaitsText(level));
 
     /// <summary>
-    /// Places a pet owed on this world once a land is free; true when one was placed. The pet on the
-    /// land and the owed entry let go of are saved as one change, so a game stopped in between owes it again.
-    /// A pet placed as the TV's reward is reported as a TV drop (the daily gift's, at its close, is not).
+    /// Places the pets owed on this world, first won first, on as many lands as are free; true when none
+    /// is left owed. The pets on the lands and the entries let go of are saved as one change, so a game
+    /// stopped in between owes them again. Pets placed as the TV's reward are reported as TV drops (the
+    /// daily gift's close places its pet without that report).
     /// </summary>
     public bool GiveOwedTvPet(bool reportAsTvDrop = true)
     {
-        string key = TvPetOwedKey(World);
-        int owed = DataHelper.GetInt(key, 0);
-        if (owed <= 0 || Model.FirstEmptyCell() == -1)
+        if (!GamePrefs.HasPetsOwed(World))
+        {
+            return true;
+        }
+
+        if (Model.FirstEmptyCell() == -1)
         {
             return false;
         }
 
         PrefChange delivery = RecordBoundPrefs.Begin();
-        if (!PlaceTvPet(owed, reportAsTvDrop))
+        List<int> owed = GamePrefs.GetPetsOwed(World);
+        int placed = 0;
+        while (placed < owed.Count && Model.FirstEmptyCell() != -1 && PlaceTvPet(owed[placed], reportAsTvDrop))
         {
-            return false;
+            placed++;
         }
 
-        delivery.SetInt(key, 0).Save();
-        return true;
+        if (placed > 0)
+        {
+            KeepOwedPets(delivery, World);
+            GamePrefs.SetPetsOwed(World, owed.Skip(placed));
+            delivery.Save();
+        }
+
+        return placed == owed.Count;
     }
+
+    // The owed-pet entries of a world (the list, and an earlier build's single entry) as they are now, kept in the change.
+    private static void KeepOwedPets(PrefChange change, int world) =>
+        change.Keep(PrefKeys.TvPetOwed(world)).Keep(PrefKeys.PetsOwed(world));
 
     private bool PlaceTvPet(int level, bool reportAsTvDrop = true)
     {

@@ -2,9 +2,11 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Money;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
 
@@ -16,7 +18,7 @@ namespace Pomble.Game.Board;
 /// through the player's wallet. Around the model it keeps what belongs to the scene: the land
 /// slots, the frame, the HUD texts, experience, the falling TV and the start-up and return checks.
 /// </summary>
-public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
+public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard, IBoostedBoard
 {
     /// <summary>The text of the visit-count preference.</summary>
     public const string KEY_VISIT_GAME = "KEY_VISIT_GAME";
@@ -44,8 +46,10 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
 
     public UIManager? Hud;
 
-    /// <summary>Coins per second of every unlocked world, their sum, and the texts that show them.</summary>
-    public Text? IncomeText;
+    /// <summary>The board's price and income texts.</summary>
+    public BoardLabels? Labels;
+
+    /// <summary>Coins per second of every unlocked world, their sum, and the world strip's texts that show them.</summary>
     public float IncomePerSecond;
     public float[] WorldIncome = new float[BoardRules.MaxWorlds];
     public Text?[] WorldIncomeTexts = new Text?[BoardRules.MaxWorlds];
@@ -59,8 +63,12 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
     /// <summary>The row of world buttons (none in a scene without it).</summary>
     public IWorldStrip? WorldSelect;
 
-    /// <summary>A tap on a pet merges it with its twin (the Quick Merge boost).</summary>
-    public bool QuickMergeOn;
+    /// <summary>A tap on a pet merges it with its twin (the Quick Merge boost); the session keeps it.</summary>
+    public bool QuickMergeOn
+    {
+        get => Session.QuickMergeOn;
+        set => Session.QuickMergeOn = value;
+    }
 
     /// <summary>The picture of the pet the buy button sells.</summary>
     public Image? PetForSale;
@@ -82,12 +90,22 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
     /// <summary>Layer that draws above the lands; dragged pets and floating rewards live there.</summary>
     public GameObject? Top;
 
-    private readonly List<BoardModel> _models = [];
+    private BoardSession? _session;
     private int _shownWorld = -1;
     private bool _worldUnlocked;
     private DelayedCall? _pendingOfflineCheck;
     private bool _away;
     private Func<int?>? _reportedWorld;
+
+    /// <summary>The play board's session: the player's wallet, timers and factors, and the play policy (the builder gives it).</summary>
+    public BoardSession Session
+    {
+        get => _session ??= PlaySession.Create();
+        set => _session = value;
+    }
+
+    /// <summary>The runner of the play board's boosts (none before the scene's builder added it).</summary>
+    public BoostRunner? Boosts => Session.Boosts;
 
     /// <summary>The model of the world on the board.</summary>
     public BoardModel Model => ModelOf(World);
@@ -102,7 +120,7 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
 
     GameObject? IBoard.Top => Top;
 
-    bool IBoard.QuickMergeOn => QuickMergeOn;
+    bool IBoard.QuickMergeOn => Session.QuickMergeOn;
 
     int IBoard.SecondsToTv
     {
@@ -110,30 +128,11 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
         set => SecondsToTv = value;
     }
 
-    // The play board's boost factors: every world pays with them, and they outlive the scene.
-    private static BoostFactors Factors => HostState.Get<BoostFactors>();
-
     /// <summary>
     /// The model of world <paramref name="world"/>, made when first asked for and again when the
     /// saved cells it stands on were replaced (a loaded save brings its own lists).
     /// </summary>
-    public BoardModel ModelOf(int world)
-    {
-        while (_models.Count <= world)
-        {
-            _models.Add(null!);
-        }
-
-        BoardModel? model = _models[world];
-        List<LandGame> cells = Lands[world];
-        if (model == null || !ReferenceEquals(model.Cells, cells))
-        {
-            model = new BoardModel(world, cells, Wallet.Player, new PlayBoardData(world), Factors, GameObject.Host.Random);
-            _models[world] = model;
-        }
-
-        return model;
-    }
+    public BoardModel ModelOf(int world) => Session.ModelOf(world, Lands[world]);
 
     /// <summary>The land slot of cell <paramref name="cell"/> (row × 4 + column), or null.</summary>
     public LandManager? Slot(int cell)

@@ -3,16 +3,14 @@ using Pomble.Game.Foundation.Data;
 
 namespace Pomble.Game.Board;
 
-/// <summary>The play board as the power-up shop and the offers see it: the player's saved timers and the HUD's grants.</summary>
+/// <summary>The play board as the power-up shop and the offers see it: the player's saved timers and the board's boost runner.</summary>
 public sealed class PlayBoostBoard(OpenLandManager board) : IBoostBoard
 {
     public bool IsChallenge => false;
 
-    public BoostTimers Timers => Hud?.Timers ?? BoostTimers.ForPlayer();
+    public BoostTimers Timers => board.Session.Timers;
 
-    private UIManager? Hud => board.Hud ?? UIManager.Instance;
-
-    public void Grant(Boost boost, bool forGood, int seconds) => Hud?.Grant(boost, forGood, seconds);
+    public void Grant(Boost boost, bool forGood, int seconds) => board.Boosts?.Grant(boost, forGood, seconds);
 
     public void QuestTryPowerUp() => board.DailyQuests?.UpdateFast(TypeDailyQuest.TryPowerUp);
 }

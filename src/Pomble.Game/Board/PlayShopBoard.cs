@@ -60,11 +60,7 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
 
     public void CheckDailyGift() => (board.Hud ?? UIManager.Instance)?.CheckDailyGift();
 
-    public long PetPrice(int world)
-    {
-        List<long> prices = BoardTables.PetPrices;
-        return world >= 0 && world < prices.Count ? prices[world] : 0;
-    }
+    public long PetPrice(int world) => OpenLandManager.PetPriceOf(world);
 
     /// <summary>Chooses a world as its button on the world strip would; without the strip the board only switches.</summary>
     public void SelectWorld(int world)
@@ -91,7 +87,7 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
         }
 
         prices[world] = price;
-        (board.Hud ?? UIManager.Instance)?.WritePetPrice(board.World);
+        board.RefreshMoneyTexts();
     }
 
     public void RestartAutoMerge() => AutoMerge.Instance?.Restart();

@@ -10,6 +10,7 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Scenes;
 using Pomble.Game.Services.Ads.Local;
 using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Tests.Board;
 
@@ -65,6 +66,9 @@ internal sealed class BoardScene : IDisposable
     public UserDataGame Profile => BoardTables.Profile;
 
     public List<LandGame> Cells => Board.Cells;
+
+    /// <summary>The play HUD's wallet labels.</summary>
+    public WalletLabels WalletLabels => Host.RootObjects.Single(r => r.FindChild("HUD") != null).FindChild("HUD")!.GetComponent<WalletLabels>()!;
 
     public static FakeTimeProvider NewClock()
     {

@@ -81,7 +81,11 @@ public sealed class AutoMerge : Singleton<AutoMerge>
         }
     }
 
-    /// <summary>Auto-merge was bought or shortened in the shop: the ring starts a whole new interval at once.</summary>
+    /// <summary>
+    /// Auto-merge was bought or shortened in the shop: the running fill starts again at once over the
+    /// new interval, from where a fill of this cycle starts. In the middle of a cycle that is empty; a
+    /// ring that waits full stays full for the new interval before the board is asked again.
+    /// </summary>
     public void Restart()
     {
         if (Interval == 0)
@@ -90,7 +94,6 @@ public sealed class AutoMerge : Singleton<AutoMerge>
         }
 
         ShowOn(true);
-        fromValue = 0f;
         FillSeconds = Interval;
         StartFill();
     }

@@ -79,7 +79,7 @@ public sealed partial class DailyGiftManager
                 break;
             case DailyGiftPrize.BetterPet:
                 DailyGiftLadder.MarkBetterPetGiven(claim);
-                OpenLandManager.Instance?.Hud?.GrantBetterPet(true);
+                OpenLandManager.Instance?.Boosts?.GrantBetterPet(true);
                 RewardBetterPet();
                 break;
             default:

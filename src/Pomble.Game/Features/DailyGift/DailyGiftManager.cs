@@ -6,6 +6,7 @@ using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
@@ -28,6 +29,7 @@ public sealed partial class DailyGiftManager : PopupInGame
     private bool _petOwedOnClose;
     private int _petWorld;
     private bool _claiming;
+    private long _shownMinutesLeft = -1;
 
     /// <summary>The ladder's rules over the preferences and the saved record.</summary>
     public static DailyGiftLadder Ladder => new(PlayerPrefs.Store, DataManager.userData);
@@ -51,6 +53,7 @@ public sealed partial class DailyGiftManager : PopupInGame
         }
 
         TimeText?.Content = DailyGiftLadder.TimeLeftText(now);
+        _shownMinutesLeft = TimeHelper.SecondsToMidnight(now) / 60;
         ladder.BreakIfDayMissed(now, DataManager.userData.AFKTime);
         maxDay = ladder.Step;
         iconClaim?.Sprite = GiftSprites[maxDay - 1];
@@ -86,6 +89,23 @@ public sealed partial class DailyGiftManager : PopupInGame
         }
 
         PopupSounds.Close();
+    }
+
+    /// <summary>While the gift is open, the time left today counts down to midnight.</summary>
+    public override void Update()
+    {
+        if (TimeText == null || !IsShown)
+        {
+            return;
+        }
+
+        DateTime now = WallClock.Now;
+        long minutesLeft = TimeHelper.SecondsToMidnight(now) / 60;
+        if (minutesLeft != _shownMinutesLeft)
+        {
+            _shownMinutesLeft = minutesLeft;
+            TimeText.Content = DailyGiftLadder.TimeLeftText(now);
+        }
     }
 
     /// <summary>The claim: the ladder line and today's step fill up, then today's prize.</summary>

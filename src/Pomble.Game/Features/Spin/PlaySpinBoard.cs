@@ -48,9 +48,9 @@ public sealed class PlaySpinBoard(OpenLandManager board, IReadOnlyList<int> spee
         board.PlusNewEgg();
     }
 
-    public void AddHalfTime(int seconds) => board.Hud?.GrantHalfTime(false, seconds);
+    public void AddHalfTime(int seconds) => board.Boosts?.GrantHalfTime(false, seconds);
 
-    public void AddDoubleCoin(int seconds) => board.Hud?.GrantX2Coin(false, seconds);
+    public void AddDoubleCoin(int seconds) => board.Boosts?.GrantX2Coin(false, seconds);
 
     public void AddEarnings(int seconds) => board.PlusMainMoney(board.IncomeWithoutTimedBoosts() * seconds);
 }

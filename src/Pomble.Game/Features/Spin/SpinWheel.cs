@@ -14,9 +14,9 @@ namespace Pomble.Game.Features.Spin;
 /// </summary>
 public sealed class SpinWheel
 {
-    public const int FirstPrice = 30;
+    public const int FirstPrice = Foundation.Constants.MyConstant.FirstSpinPrice;
     public const int PriceStep = 10;
-    public const int VideoSpinsPerDay = 10;
+    public const int VideoSpinsPerDay = Foundation.Constants.MyConstant.VideoSpinsPerDay;
     public const int FreeEggs = 4;
     public const int SmallDiamonds = 20;
     public const int BigDiamonds = 200;
@@ -52,12 +52,12 @@ public sealed class SpinWheel
     /// <summary>The last spin was paid with diamonds (false: with a video).</summary>
     public bool UsedDiamonds { get; private set; }
 
-    /// <summary>The price of the next diamond spin.</summary>
-    public int Price => _prefs.TryGetInt(_board.PriceKey, out int price) ? Math.Max(0, price) : FirstPrice;
+    /// <summary>The price of the next diamond spin; never below the first price.</summary>
+    public int Price => _prefs.TryGetInt(_board.PriceKey, out int price) && price >= FirstPrice ? price : FirstPrice;
 
     /// <summary>Video spins left today; null when the board does not limit them.</summary>
     public int? VideoSpinsLeft => _board.VideoCountKey is { } key
-        ? Math.Max(0, VideoSpinsPerDay - (_prefs.TryGetInt(key, out int used) ? used : 0))
+        ? VideoSpinsPerDay - Math.Clamp(_prefs.TryGetInt(key, out int used) ? used : 0, 0, VideoSpinsPerDay)
         : null;
 
     public bool CanSpinByVideo => State == SpinWheelState.Idle && VideoSpinsLeft is null or > 0;
@@ -95,7 +95,7 @@ public sealed class SpinWheel
 
         if (_board.VideoCountKey is { } key)
         {
-            _prefs.SetInt(key, (_prefs.TryGetInt(key, out int used) ? Math.Max(0, used) : 0) + 1);
+            _prefs.SetInt(key, (_prefs.TryGetInt(key, out int used) ? Math.Clamp(used, 0, VideoSpinsPerDay) : 0) + 1);
         }
 
         Start(random, usedDiamonds: false, change: null);
@@ -165,9 +165,9 @@ public sealed class SpinWheel
         }
     }
 
-    /// <summary>"Diamond and  Video reset in " and the time to 23:59 of today (seconds of the minute left out).</summary>
+    /// <summary>"Diamond and  Video reset in " and the time left until midnight, when the counters start over.</summary>
     public static string ResetText(DateTime now) =>
-        "Diamond and  Video reset in " + Foundation.Toolkit.TimeHelper.FormatClock(((23 - now.Hour) * 3600L) + ((59 - now.Minute) * 60L));
+        "Diamond and  Video reset in " + Foundation.Toolkit.TimeHelper.FormatClock(Foundation.Toolkit.TimeHelper.SecondsToMidnight(now));
 
     private static void PayInto(ISpinBoard board, SpinRewardType prize, PrefChange? claim)
     {

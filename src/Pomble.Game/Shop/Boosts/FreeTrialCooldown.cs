@@ -17,6 +17,10 @@ public static class FreeTrialCooldown
     /// <summary>Key prefix: + the product's number; the value is the try's time in whole UTC seconds since 1970.</summary>
     public const string KeyPrefix = "KEY_BOOST_TRY_";
 
+    /// <summary>The stamps of every product's free try, brought inside what the clock can mean when the game starts.</summary>
+    public static IEnumerable<StoredRange> StoredRanges =>
+        Enum.GetValues<TypeProductIap>().Select(product => StoredRange.Stamp(Key(product), product + " free-try time"));
+
     public static string Key(TypeProductIap product) => KeyPrefix + ((int)product).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The row's cooldown length in seconds (0: none).</summary>
@@ -39,8 +43,8 @@ public static class FreeTrialCooldown
             return length;
         }
 
-        long elapsed = now - stamp;
-        return elapsed >= length ? 0 : length - elapsed;
+        // Compared before subtracting, so that no stamp, however far back, can overflow the wait.
+        return stamp <= now - length ? 0 : length - (now - stamp);
     }
 
     public static bool IsReady(TypeProductIap product) => SecondsLeft(product) == 0;

@@ -1,19 +1,24 @@
 using Pomble.Game.Board.Model;
-using Pomble.Game.Foundation.Data;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Session;
 
-public sealed partial class UIManager
+public sealed partial class BoostRunner
 {
     /// <summary>
-    /// Restores the five boosts at the play scene's start and after a short absence: owned ones
-    /// are on for good, timed ones lose the time away and keep counting if seconds are left.
+    /// Restores the board's boosts at its start and after a short absence of <paramref name="away"/>
+    /// seconds: owned ones are on for good, timed ones lose the time away and keep counting if
+    /// seconds are left.
     /// </summary>
-    public void RestoreBoosts()
+    public void RestoreBoosts(long away)
     {
-        long away = Math.Max(0, DataManager.userData.AFKTime);
+        away = Math.Max(0, away);
         foreach (Boost boost in BoostTable.RestoreOrder)
         {
+            if ((int)boost >= Timers.Count)
+            {
+                continue;
+            }
+
             BoostTimer timer = Timers[boost];
             BoostRow row = timer.Row;
 
@@ -22,7 +27,7 @@ public sealed partial class UIManager
             if (row.Effect == BoostEffect.PetLevel)
             {
                 // The buy button shows the pet it sells now, also when the boost ran out while away.
-                PlayBoard?.ShowPetForSale();
+                Board?.ShowPetForSale();
             }
             else
             {
@@ -32,14 +37,14 @@ public sealed partial class UIManager
 
         foreach (BoostRow row in BoostTable.All)
         {
-            if (row.Effect != BoostEffect.Experience)
+            if (row.Effect != BoostEffect.Experience && (int)row.Boost < Timers.Count)
             {
                 WriteShopText(Timers[row.Boost]);
             }
         }
 
         // Every pet's payout follows the restored factors, owned boosts included.
-        PlayBoard?.RefreshPayoutsSoon(false);
+        Board?.RefreshPayoutsSoon(false);
     }
 
     private bool Restore(BoostTimer timer, long away)

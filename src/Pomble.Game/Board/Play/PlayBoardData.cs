@@ -2,7 +2,7 @@ using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Play;
 
 /// <summary>
 /// What a world of the play board reads and keeps: its pet rows from the game's tables, its buy
