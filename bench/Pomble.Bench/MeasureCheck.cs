@@ -1,5 +1,8 @@
 using Pomble.Desktop.Rendering;
 using Pomble.Engine.Rendering;
+using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
+using Pomble.Game.Board.View;
 using Raylib_cs;
 
 namespace Pomble.Bench;

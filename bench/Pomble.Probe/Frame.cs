@@ -1,4 +1,7 @@
 using Pomble.Engine.Rendering;
+using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
+using Pomble.Game.Board.View;
 
 namespace Pomble.Probe;
 

@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
+using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
+using Pomble.Game.Board.View;
 
 namespace Pomble.Probe;
 

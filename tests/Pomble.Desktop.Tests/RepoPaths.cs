@@ -1,3 +1,4 @@
+
 namespace Pomble.Desktop.Tests;
 
 /// <summary>Finds the checkout from the test's output folder.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Board;
 
 /// <summary>Sizes of the board's pieces in canvas units (the canvas is 1080 wide).</summary>

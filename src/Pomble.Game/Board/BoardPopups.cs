@@ -1,3 +1,4 @@
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.UI.Popups;
 

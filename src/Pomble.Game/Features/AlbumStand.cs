@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Features;
 
 /// <summary>How one of the album's twelve stands is drawn.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Features;
 
 /// <summary>What the greeting editor's Apply did.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Features;
 
 /// <summary>The new-pet popup's flash colours go by the pet's level band.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Features;
 
 /// <summary>Where an unfinished quest's row button takes the player.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Features;
 
 /// <summary>What a press on a quest row's button did.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Features;
 
 /// <summary>The three looks of a quest row.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation;
 
 /// <summary>A flag the running game keeps for the scenes; the game itself never reads it.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation;
 
 /// <summary>A list of <typeparamref name="T"/> kept by the running game (see <see cref="HostState"/>): the objects of one game only.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Shop;
 
 /// <summary>Why a pet-shop purchase did not happen, in the order the checks run.</summary>

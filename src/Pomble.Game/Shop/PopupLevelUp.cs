@@ -4,6 +4,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Toolkit;

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Shop;
 
 /// <summary>The tabs of the tabbed shop; the number is what opens the shop on that tab.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Desktop.Tests.Gallery;
 
 /// <summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Tests.Board;
 
 /// <summary>A save that cannot be read is reported on the board in plain words.</summary>

@@ -1,10 +1,11 @@
 using Pomble.Engine.Audio;
-using Pomble.Game.UI.Popups;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Shop;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Shop;
 

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Board.Features;
 
 /// <summary>What the falling TV carries.</summary>

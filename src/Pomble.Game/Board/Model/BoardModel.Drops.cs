@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Board.Model;
 
 public sealed partial class BoardModel

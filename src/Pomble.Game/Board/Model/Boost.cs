@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Board.Model;
 
 /// <summary>The timed boosts, in the order of the ticker's slots.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Board.Model;
 
 /// <summary>What a boost changes while it runs.</summary>

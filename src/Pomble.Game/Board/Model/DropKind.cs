@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Board.Model;
 
 /// <summary>What a pet let go over the board does.</summary>

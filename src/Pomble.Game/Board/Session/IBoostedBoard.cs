@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Board.Session;
 
 /// <summary>What a boost runner changes on its board's scene when a boost switches on or off.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Features.DailyGift;
 
 /// <summary>The prizes of the daily gift's top step (steps 1 to 4 always give diamonds).</summary>

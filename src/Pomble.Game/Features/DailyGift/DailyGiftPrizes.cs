@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Features.DailyGift;
 
 /// <summary>The top step's prize draw and what each prize changes.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Features.Spin;
 
 /// <summary>What the wheel's steps of one frame brought.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Features.Spin;
 
 /// <summary>The answer to a press on the diamond spin.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Features.Spin;
 
 /// <summary>Where the wheel is between two prizes.</summary>

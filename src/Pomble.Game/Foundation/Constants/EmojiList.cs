@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Constants;
 
 /// <summary>Emoji texts, one code point each, without variation selectors.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Constants;
 
 public static partial class MyConstant

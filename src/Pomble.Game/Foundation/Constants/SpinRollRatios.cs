@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Constants;
 
 /// <summary>The spin prizes' weights as the running game last read them.</summary>

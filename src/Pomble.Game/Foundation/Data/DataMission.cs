@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Data;
 
 /// <summary>One achievement or daily-quest row. Saved; members in file order.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Data;
 
 /// <summary>One cell of a world's 4 x 4 board. Saved; members in file order.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Data;
 
 /// <summary>Holder of the live achievement and daily-quest rows; after start-up they are the saved lists.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Data;
 
 /// <summary>Kinds of achievement and daily-quest rows; saved by name.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Loading;
 
 /// <summary>The board the transit scene opens next.</summary>

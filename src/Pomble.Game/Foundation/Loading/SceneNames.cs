@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Loading;
 
 /// <summary>The names of the game's scenes.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Loading;
 
 /// <summary>What the transit scene opens next, kept by the running game across scene loads.</summary>

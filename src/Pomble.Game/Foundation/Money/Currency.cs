@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Money;
 
 /// <summary>The two kinds of money a wallet holds.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Prefs;
 
 /// <summary>How a preference entry is stored and read.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The offline-earnings offer handed to its popup.</summary>

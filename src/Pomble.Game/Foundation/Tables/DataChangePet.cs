@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>A free-upgrade offer handed from the board to its popup.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>Store product identifiers carried with the product rows; no rule reads them.</summary>

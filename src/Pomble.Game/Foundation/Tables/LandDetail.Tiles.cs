@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Tables;
 
 public sealed partial class LandDetail

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>Holder of the pet table read by the board, the pets, the collection and the challenge (row = world x 12 + level - 1).</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>One world's pet-shop list. Saved; members in file order.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>Holder of the pet table, the land tables and the world descriptions the world selection reads.</summary>

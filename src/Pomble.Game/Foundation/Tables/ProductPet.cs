@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>One pet-shop row. Saved; members in file order.</summary>

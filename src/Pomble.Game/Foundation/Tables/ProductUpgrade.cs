@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>One permanent-upgrade row (priced in diamonds). Saved; members in file order.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The resting angles, in degrees and inclusive at both ends, that win a prize.</summary>

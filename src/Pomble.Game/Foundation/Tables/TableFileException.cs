@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>A table file under assets/data is missing or cannot be read; the message names the file.</summary>

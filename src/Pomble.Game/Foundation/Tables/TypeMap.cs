@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The worlds; the value is also the world index. The board reaches Farm to Jurassic.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The kind of free-upgrade offer: after buying a pet, or after a merge.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The shape of worlds.json: one row per world with its prices, tiles and twelve pets.</summary>

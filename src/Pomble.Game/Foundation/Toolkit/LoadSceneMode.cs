@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Toolkit;
 
 /// <summary>How a scene is loaded: replacing the current one, or added to it.</summary>

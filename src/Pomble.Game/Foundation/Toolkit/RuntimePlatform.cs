@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Toolkit;
 
 /// <summary>The platforms the toolkit tells apart for its content-bundle folders.</summary>

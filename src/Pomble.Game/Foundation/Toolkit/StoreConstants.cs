@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Foundation.Toolkit;
 
 /// <summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Ads;
 
 /// <summary>Which ad network back end the facade talks to.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Ads;
 
 /// <summary>Placeholder for a third ad network: it only knows the facade and requests nothing.</summary>

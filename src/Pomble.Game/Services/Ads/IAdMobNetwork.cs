@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Ads;
 
 /// <summary>The second ad network, as its adapter uses it.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Ads;
 
 /// <summary>The second network's shared rewarded-video object.</summary>

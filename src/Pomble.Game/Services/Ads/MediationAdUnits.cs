@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Ads;
 
 /// <summary>Names of the mediation service's ad units, and the banner layout the game asks for.</summary>

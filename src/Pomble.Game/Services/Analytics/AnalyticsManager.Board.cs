@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Analytics;
 
 /// <summary>The play scene's buttons, the board, pets, lands and rewards.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Analytics;
 
 /// <summary>The daily challenge.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Analytics;
 
 /// <summary>Trackers kept for screens that do not call them yet.</summary>

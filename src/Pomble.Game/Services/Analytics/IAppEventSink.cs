@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Analytics;
 
 /// <summary>Where app events go; fire-and-forget, nothing comes back.</summary>

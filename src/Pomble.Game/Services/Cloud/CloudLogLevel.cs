@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Cloud;
 
 /// <summary>How much the crash reporting writes to its own log.</summary>

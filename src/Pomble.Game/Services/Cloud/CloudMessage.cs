@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Cloud;
 
 /// <summary>A push message as the messaging service delivers it; the data pairs keep their order.</summary>

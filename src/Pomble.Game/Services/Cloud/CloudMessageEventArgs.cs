@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Cloud;
 
 /// <summary>A push message arrived.</summary>

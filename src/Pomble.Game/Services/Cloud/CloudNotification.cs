@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Cloud;
 
 /// <summary>The visible part of a push message.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Cloud;
 
 /// <summary>A failure the cloud services report with their own error code.</summary>

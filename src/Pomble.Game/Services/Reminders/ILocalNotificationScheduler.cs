@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Reminders;
 
 /// <summary>The device's local-notification scheduler, as the game uses it.</summary>

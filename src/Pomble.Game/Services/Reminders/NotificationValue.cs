@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Reminders;
 
 /// <summary>One reminder of the current schedule.</summary>

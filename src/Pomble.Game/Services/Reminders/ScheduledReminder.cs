@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Reminders;
 
 /// <summary>What the game hands the device's scheduler for one reminder.</summary>

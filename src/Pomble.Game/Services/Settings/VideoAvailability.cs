@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Settings;
 
 /// <summary>How the local ad stand-in fills requests.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Shop.Boosts;
 
 /// <summary>How a row of Better Pet chips is drawn: every chip marked, or one chip (or none) marked.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Shop.Boosts;
 
 /// <summary>Where the boost reminder stands.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.UI.Popups;
 
 public sealed partial class PopupManager

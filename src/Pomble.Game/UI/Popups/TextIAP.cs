@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.UI.Popups;
 
 /// <summary>The boost labels of the power-up shop, in the order of its text list.</summary>

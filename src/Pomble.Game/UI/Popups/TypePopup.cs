@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.UI.Popups;
 
 /// <summary>The message popup's layouts.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Tests.Foundation.Data;
 
 /// <summary>Finds files of the checkout (fixtures, the crash-test child) from the test assembly's folder.</summary>

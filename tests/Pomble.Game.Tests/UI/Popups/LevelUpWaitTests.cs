@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Tests.UI.Popups;
 
 public sealed class LevelUpWaitTests : IDisposable

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Tests.UI.Popups;
 
 /// <summary>A bare popup of the stack-based base.</summary>

@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Ads.Local;
 
 public enum AdOverlayKind

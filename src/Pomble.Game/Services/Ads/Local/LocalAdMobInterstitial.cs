@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Ads.Local;
 
 /// <summary>One interstitial of the second network over the local stock; inert once destroyed.</summary>

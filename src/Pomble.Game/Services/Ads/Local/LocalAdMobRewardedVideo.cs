@@ -1,3 +1,4 @@
+
 namespace Pomble.Game.Services.Ads.Local;
 
 /// <summary>The second network's shared rewarded video over the local stock.</summary>
