@@ -1,8 +1,5 @@
 using System.Reflection;
 using Pomble.Engine.Core;
-using Pomble.Game.Board.Play;
-using Pomble.Game.Board.Session;
-using Pomble.Game.Board.View;
 
 namespace Pomble.Bench;
 

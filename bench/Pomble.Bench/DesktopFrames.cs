@@ -1,9 +1,6 @@
 using System.Diagnostics;
 using Pomble.Desktop.Hosting;
 using Pomble.Desktop.Rendering;
-using Pomble.Game.Board.Play;
-using Pomble.Game.Board.Session;
-using Pomble.Game.Board.View;
 using Raylib_cs;
 
 namespace Pomble.Bench;

@@ -1,8 +1,5 @@
 using Pomble.Desktop.Rendering;
 using Pomble.Engine.Rendering;
-using Pomble.Game.Board.Play;
-using Pomble.Game.Board.Session;
-using Pomble.Game.Board.View;
 using Raylib_cs;
 
 namespace Pomble.Bench;

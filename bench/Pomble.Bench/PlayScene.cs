@@ -1,10 +1,8 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Board;
-using Pomble.Game.Board.Model;
 using Pomble.Game.Board.Play;
-using Pomble.Game.Board.Session;
-using Pomble.Game.Board.View;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Scenes;

@@ -1,7 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Pomble.Game.Board.Play;
-using Pomble.Game.Board.Session;
-using Pomble.Game.Board.View;
 
 namespace Pomble.Bench;
 

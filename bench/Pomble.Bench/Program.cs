@@ -1,8 +1,5 @@
 using BenchmarkDotNet.Running;
 using Pomble.Bench;
-using Pomble.Game.Board.Play;
-using Pomble.Game.Board.Session;
-using Pomble.Game.Board.View;
 
 // "alloc" counts the bytes one steady frame allocates, quickly, without the benchmark harness;
 // "alloc-shop" does the same with the tabbed shop open on its scrolled pet list.

@@ -1,7 +1,4 @@
 using System.Numerics;
-using Pomble.Game.Board.Play;
-using Pomble.Game.Board.Session;
-using Pomble.Game.Board.View;
 using Raylib_cs;
 
 namespace Pomble.Probe;

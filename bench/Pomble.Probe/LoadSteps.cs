@@ -4,9 +4,6 @@ using System.Text;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Serialization;
 using Pomble.Engine.Storage;
-using Pomble.Game.Board.Play;
-using Pomble.Game.Board.Session;
-using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 

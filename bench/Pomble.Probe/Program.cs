@@ -1,7 +1,4 @@
 using System.Globalization;
-using Pomble.Game.Board.Play;
-using Pomble.Game.Board.Session;
-using Pomble.Game.Board.View;
 using Pomble.Probe;
 
 // Probes of the real game from outside; bench/first-impressions.sh runs them all (see bench/README.md).

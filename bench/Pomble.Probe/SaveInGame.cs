@@ -2,9 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
-using Pomble.Game.Board.Play;
-using Pomble.Game.Board.Session;
-using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Scenes;
 

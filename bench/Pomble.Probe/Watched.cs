@@ -1,8 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Pomble.Game.Board.Play;
-using Pomble.Game.Board.Session;
-using Pomble.Game.Board.View;
 
 namespace Pomble.Probe;
 

@@ -1,4 +1,3 @@
-
 namespace Pomble.Desktop.Tests;
 
 /// <summary>Finds the checkout from the test's output folder.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Desktop.Tests;
 
 /// <summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Board;
 
 /// <summary>Sizes of the board's pieces in canvas units (the canvas is 1080 wide).</summary>

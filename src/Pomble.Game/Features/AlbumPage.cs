@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Features;
 
 /// <summary>

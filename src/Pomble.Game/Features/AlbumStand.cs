@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Features;
 
 /// <summary>How one of the album's twelve stands is drawn.</summary>

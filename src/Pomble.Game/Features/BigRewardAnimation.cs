@@ -4,8 +4,8 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Routines;
 using Pomble.Engine.Tweens;
-using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
+using Pomble.Engine.UI;
 
 namespace Pomble.Game.Features;
 

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Features;
 
 /// <summary>The new-pet popup's flash colours go by the pet's level band.</summary>

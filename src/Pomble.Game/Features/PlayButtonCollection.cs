@@ -1,8 +1,8 @@
 using System.Numerics;
 using Pomble.Engine.Animation;
 using Pomble.Engine.Core;
-using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
+using Pomble.Engine.Rendering;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.UI.Popups;

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Features;
 
 /// <summary>Where an unfinished quest's row button takes the player.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Features;
 
 /// <summary>What a press on a quest row's button did.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Features;
 
 /// <summary>The three looks of a quest row.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation;
 
 /// <summary>A flag the running game keeps for the scenes; the game itself never reads it.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation;
 
 /// <summary>A list of <typeparamref name="T"/> kept by the running game (see <see cref="HostState"/>): the objects of one game only.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Shop;
 
 /// <summary>Why a pet-shop purchase did not happen, in the order the checks run.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Shop;
 
 /// <summary>The messages the shops show when a purchase is refused or done.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Shop;
 
 /// <summary>The tabs of the tabbed shop; the number is what opens the shop on that tab.</summary>

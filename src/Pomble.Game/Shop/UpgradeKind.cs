@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Shop;
 
 /// <summary>The five permanent upgrades; the number is the upgrade row's <c>idproduct</c>.</summary>

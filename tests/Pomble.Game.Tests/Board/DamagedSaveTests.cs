@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Tests.Board;
 
 /// <summary>A save that cannot be read is reported on the board in plain words.</summary>

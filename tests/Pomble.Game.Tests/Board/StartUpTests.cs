@@ -17,6 +17,7 @@ public sealed class StartUpTests
     [InlineData("same day, the visits stay", 10, 2, 1, false, 2, false, false)]
     [InlineData("the next day", 10, 1, 24, true, 2, true, false)]
     [InlineData("the third day of play asks for a rating again", 10, 2, 24, true, 3, true, true)]
+    [InlineData("a damaged day number is a new day, not the first", 99, 1, 1, true, 2, true, false)]
     public void A_new_day_counts_the_visit_and_resets_the_daily_things(
         string what, int checkday, int visits, int hoursLater, bool IsNewDay, int visitsAfter, bool dailyReset, bool ratingReset)
     {
@@ -29,7 +30,9 @@ public sealed class StartUpTests
             folder = first.Folder;
             clock = first.Clock;
             prefs = first.Prefs;
+            // A save of a build that kept only the day of the month.
             DataManager.userData.Checkday = checkday;
+            DataManager.userData.CheckDate = DataManager.userData.CheckDateFurthest = null;
             foreach (DataMission row in DataManager.userData.dataMissionDaily ?? [])
             {
                 row.process = 2;

@@ -65,6 +65,19 @@ public sealed class SpinWheelTests
         Assert.Null(unlimited.VideoSpinsLeft);
     }
 
+    // Counters set by hand while the game runs are still read inside what a day allows.
+    [Theory]
+    [InlineData(-5, -40, 10, 30)]
+    [InlineData(int.MinValue, 0, 10, 30)]
+    [InlineData(99, 70, 0, 70)]
+    public void Damaged_counters_read_as_the_day_allows(int used, int price, int left, int charged)
+    {
+        _prefs.SetInt("timespin", used);
+        _prefs.SetInt("Pricespin", price);
+        var wheel = new SpinWheel(Table, new SpinBoardDouble(Wallet.Purse()), _prefs);
+        Assert.Equal((left, charged), (wheel.VideoSpinsLeft, wheel.Price));
+    }
+
     [Fact]
     public void A_paid_prize_waits_through_leaving_the_screen_or_the_game_and_is_paid_once()
     {

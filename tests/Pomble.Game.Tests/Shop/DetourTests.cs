@@ -1,9 +1,9 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
+using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Features.Spin;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Shop;
 using Pomble.Game.Tests.Features;
 using Pomble.Game.UI.Popups;

@@ -1,11 +1,11 @@
 using Pomble.Engine.Audio;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Play;
+using Pomble.Game.UI.Popups;
+using Pomble.Game.Board;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Shop;
-using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Shop;
 
@@ -186,14 +186,15 @@ public sealed class RewardPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_music_is_lowered_for_four_seconds_and_gets_back_the_volume_it_had()
+    public void The_music_is_lowered_for_four_seconds_and_gets_back_the_saved_volume()
     {
+        _s.Profile.volumeMusic = 0.9f;
         SoundManager.MusicVolume = 0.9f;
         _s.Registry.ShowLevelUp(2, false);
         _s.Step();
         Assert.Equal(0.3f, SoundManager.MusicVolume, 4);
 
-        // A second level-up inside the quiet seconds keeps the first one's volume to put back.
+        // A second level-up inside the quiet seconds keeps the music low until four seconds after it.
         _s.StepSeconds(2f);
         _s.LevelUp.btnNoThanks!.Click();
         _s.Registry.ShowLevelUp(3, false);
@@ -202,6 +203,7 @@ public sealed class RewardPopupTests : IDisposable
         _s.StepSeconds(4.2f);
         Assert.Equal(0.9f, SoundManager.MusicVolume);
 
+        _s.Profile.volumeMusic = 0f;
         SoundManager.MusicVolume = 0f;
         _s.LevelUp.btnNoThanks!.Click();
         _s.Registry.ShowLevelUp(4, false);

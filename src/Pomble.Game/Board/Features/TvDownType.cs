@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Board.Features;
 
 /// <summary>What the falling TV carries.</summary>

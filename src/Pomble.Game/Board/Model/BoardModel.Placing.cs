@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Board.Model;
 
 public sealed partial class BoardModel

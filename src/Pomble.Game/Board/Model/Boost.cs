@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Board.Model;
 
 /// <summary>The timed boosts, in the order of the ticker's slots.</summary>

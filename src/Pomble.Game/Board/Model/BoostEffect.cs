@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Board.Model;
 
 /// <summary>What a boost changes while it runs.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Board.Model;
 
 /// <summary>What a pet let go over the board does.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Board.Session;
 
 /// <summary>What a boost runner changes on its board's scene when a boost switches on or off.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Board.View;
 
 /// <summary>The running game's pet taps of this launch (every twentieth is reported) and the level of the pet tapped last.</summary>

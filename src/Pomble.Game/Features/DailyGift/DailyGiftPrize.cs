@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Features.DailyGift;
 
 /// <summary>The prizes of the daily gift's top step (steps 1 to 4 always give diamonds).</summary>

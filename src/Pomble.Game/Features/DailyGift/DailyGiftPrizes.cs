@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Features.DailyGift;
 
 /// <summary>The top step's prize draw and what each prize changes.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Features.Spin;
 
 /// <summary>What the wheel's steps of one frame brought.</summary>

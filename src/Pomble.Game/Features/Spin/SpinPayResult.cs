@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Features.Spin;
 
 /// <summary>The answer to a press on the diamond spin.</summary>

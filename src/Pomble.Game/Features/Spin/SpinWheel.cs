@@ -52,12 +52,12 @@ public sealed class SpinWheel
     /// <summary>The last spin was paid with diamonds (false: with a video).</summary>
     public bool UsedDiamonds { get; private set; }
 
-    /// <summary>The price of the next diamond spin.</summary>
-    public int Price => _prefs.TryGetInt(_board.PriceKey, out int price) ? Math.Max(0, price) : FirstPrice;
+    /// <summary>The price of the next diamond spin; never below the first price.</summary>
+    public int Price => _prefs.TryGetInt(_board.PriceKey, out int price) && price >= FirstPrice ? price : FirstPrice;
 
     /// <summary>Video spins left today; null when the board does not limit them.</summary>
     public int? VideoSpinsLeft => _board.VideoCountKey is { } key
-        ? Math.Max(0, VideoSpinsPerDay - (_prefs.TryGetInt(key, out int used) ? used : 0))
+        ? VideoSpinsPerDay - Math.Clamp(_prefs.TryGetInt(key, out int used) ? used : 0, 0, VideoSpinsPerDay)
         : null;
 
     public bool CanSpinByVideo => State == SpinWheelState.Idle && VideoSpinsLeft is null or > 0;
@@ -91,7 +91,7 @@ public sealed class SpinWheel
 
         if (_board.VideoCountKey is { } key)
         {
-            _prefs.SetInt(key, (_prefs.TryGetInt(key, out int used) ? Math.Max(0, used) : 0) + 1);
+            _prefs.SetInt(key, (_prefs.TryGetInt(key, out int used) ? Math.Clamp(used, 0, VideoSpinsPerDay) : 0) + 1);
         }
 
         Start(random, usedDiamonds: false);

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Features.Spin;
 
 /// <summary>Where the wheel is between two prizes.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Audio;
 
 /// <summary>The running game's one-shot silencers of the generic click, close, come-out and tab sounds.</summary>

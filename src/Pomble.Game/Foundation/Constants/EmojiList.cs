@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Constants;
 
 /// <summary>Emoji texts, one code point each, without variation selectors.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Constants;
 
 /// <summary>The spin prizes' weights as the running game last read them.</summary>

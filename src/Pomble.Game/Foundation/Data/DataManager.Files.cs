@@ -132,7 +132,35 @@ public sealed partial class DataManager
             return new FileRead(FileState.Unreadable, null, null, e.Message);
         }
 
-        return Inspect(bytes, limits);
+        return Inspect(AsUtf8(bytes), limits);
+    }
+
+    /// <summary>
+    /// The file's text as UTF-8 without a byte-order mark: a UTF-8 mark is skipped, and text in UTF-16
+    /// with its mark (as some editors save it) is read as such. The next save writes plain UTF-8.
+    /// </summary>
+    private static byte[] AsUtf8(byte[] bytes)
+    {
+        ReadOnlySpan<byte> utf8Mark = [0xEF, 0xBB, 0xBF];
+        if (bytes.AsSpan().StartsWith(utf8Mark))
+        {
+            Log.Info("The save file starts with a byte-order mark; it is read without it.");
+            return bytes[utf8Mark.Length..];
+        }
+
+        Encoding? wide = bytes switch
+        {
+            [0xFF, 0xFE, ..] => Encoding.Unicode,
+            [0xFE, 0xFF, ..] => Encoding.BigEndianUnicode,
+            _ => null,
+        };
+        if (wide == null)
+        {
+            return bytes;
+        }
+
+        Log.Info("The save file is in UTF-16; it is read as such and written back in UTF-8.");
+        return Encoding.UTF8.GetBytes(wide.GetString(bytes, 2, bytes.Length - 2));
     }
 
     /// <summary>

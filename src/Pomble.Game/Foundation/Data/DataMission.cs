@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Data;
 
 /// <summary>One achievement or daily-quest row. Saved; members in file order.</summary>

@@ -61,7 +61,7 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     public void StartUp()
     {
         CheckVersion();
-        DataManager.Init(RecordLimits.From(mapData, userData?.UserData));
+        DataManager.Init(RecordLimits.From(mapData, userData?.UserData) with { Now = WallClock.Now });
         LoadData();
         KeepNewVersion();
     }

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Data;
 
 /// <summary>One cell of a world's 4 x 4 board. Saved; members in file order.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Data;
 
 /// <summary>Holder of the live achievement and daily-quest rows; after start-up they are the saved lists.</summary>

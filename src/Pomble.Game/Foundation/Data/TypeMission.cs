@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Data;
 
 /// <summary>Kinds of achievement and daily-quest rows; saved by name.</summary>

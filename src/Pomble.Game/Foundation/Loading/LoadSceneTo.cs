@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Loading;
 
 /// <summary>The board the transit scene opens next.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Loading;
 
 /// <summary>The names of the game's scenes.</summary>

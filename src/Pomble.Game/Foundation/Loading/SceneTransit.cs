@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Loading;
 
 /// <summary>What the transit scene opens next, kept by the running game across scene loads.</summary>

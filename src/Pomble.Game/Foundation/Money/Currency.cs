@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Money;
 
 /// <summary>The two kinds of money a wallet holds.</summary>

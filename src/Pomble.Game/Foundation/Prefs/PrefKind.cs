@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Prefs;
 
 /// <summary>How a preference entry is stored and read.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Prefs;
 
 /// <summary>What kind of value a preference entry holds, for bringing it into its range at start.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>A free-upgrade offer handed from the board to its popup.</summary>

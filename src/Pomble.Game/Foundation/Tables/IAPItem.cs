@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>Store product identifiers carried with the product rows; no rule reads them.</summary>

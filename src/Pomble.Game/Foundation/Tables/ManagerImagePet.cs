@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>Holder of the pet table read by the board, the pets, the collection and the challenge (row = world x 12 + level - 1).</summary>

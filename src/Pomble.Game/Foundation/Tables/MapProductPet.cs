@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>One world's pet-shop list. Saved; members in file order.</summary>

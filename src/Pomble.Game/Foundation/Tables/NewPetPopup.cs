@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The record handed to the new-pet popup.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The flat pet table: all worlds' pets in world order, twelve per world (row = world x 12 + level - 1).</summary>

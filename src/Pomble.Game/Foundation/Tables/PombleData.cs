@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>Holder of the pet table, the land tables and the world descriptions the world selection reads.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>One pet-shop row. Saved; members in file order.</summary>

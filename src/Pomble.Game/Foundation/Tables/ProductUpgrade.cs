@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>One permanent-upgrade row (priced in diamonds). Saved; members in file order.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The six prizes of the spin wheel. The number is also the prize's icon and its analytics result.</summary>

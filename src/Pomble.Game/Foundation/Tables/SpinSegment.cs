@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The resting angles, in degrees and inclusive at both ends, that win a prize.</summary>

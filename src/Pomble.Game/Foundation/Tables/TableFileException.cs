@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>A table file under assets/data is missing or cannot be read; the message names the file.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The worlds; the value is also the world index. The board reaches Farm to Jurassic.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The power-up products; the value is the row's index in the product list.</summary>

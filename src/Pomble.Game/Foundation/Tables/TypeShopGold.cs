@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The coin exchange's items, in the order of its buttons; the names are also the items' counter keys.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The kind of free-upgrade offer: after buying a pet, or after a merge.</summary>

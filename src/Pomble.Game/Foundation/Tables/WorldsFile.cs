@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>The shape of worlds.json: one row per world with its prices, tiles and twelve pets.</summary>

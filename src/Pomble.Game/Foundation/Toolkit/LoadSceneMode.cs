@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Toolkit;
 
 /// <summary>How a scene is loaded: replacing the current one, or added to it.</summary>

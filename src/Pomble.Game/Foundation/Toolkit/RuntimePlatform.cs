@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Toolkit;
 
 /// <summary>The platforms the toolkit tells apart for its content-bundle folders.</summary>

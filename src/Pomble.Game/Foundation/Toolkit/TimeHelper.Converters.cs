@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Foundation.Toolkit;
 
 /// <summary>Unit converters: the argument becomes a duration in whole milliseconds first.</summary>

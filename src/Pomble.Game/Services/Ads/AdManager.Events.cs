@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Ads;
 
 /// <summary>The adapters report their network's events here; only three of them act.</summary>

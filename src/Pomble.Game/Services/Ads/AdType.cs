@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Ads;
 
 /// <summary>Which ad network back end the facade talks to.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Ads;
 
 /// <summary>Placeholder for a third ad network: it only knows the facade and requests nothing.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Ads;
 
 /// <summary>What the ad facade asks of an ad network's adapter; each adapter forwards its network's events to the facade.</summary>

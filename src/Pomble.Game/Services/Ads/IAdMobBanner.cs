@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Ads;
 
 /// <summary>One banner of the second network.</summary>

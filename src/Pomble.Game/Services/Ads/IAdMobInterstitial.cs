@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Ads;
 
 /// <summary>One interstitial of the second network; thrown away after each use.</summary>

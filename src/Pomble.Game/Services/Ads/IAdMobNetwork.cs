@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Ads;
 
 /// <summary>The second ad network, as its adapter uses it.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Ads;
 
 /// <summary>Names of the mediation service's ad units, and the banner layout the game asks for.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Analytics;
 
 /// <summary>The play scene's buttons, the board, pets, lands and rewards.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Analytics;
 
 /// <summary>The daily challenge.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Analytics;
 
 /// <summary>Trackers kept for screens that do not call them yet.</summary>

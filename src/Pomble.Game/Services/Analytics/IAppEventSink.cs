@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Analytics;
 
 /// <summary>Where app events go; fire-and-forget, nothing comes back.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Cloud;
 
 /// <summary>How much the crash reporting writes to its own log.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Cloud;
 
 /// <summary>A push message as the messaging service delivers it; the data pairs keep their order.</summary>

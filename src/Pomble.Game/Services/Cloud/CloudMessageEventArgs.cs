@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Cloud;
 
 /// <summary>A push message arrived.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Cloud;
 
 /// <summary>A failure the cloud services report with their own error code.</summary>

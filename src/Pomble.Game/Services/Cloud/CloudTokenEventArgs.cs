@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Cloud;
 
 /// <summary>A registration token arrived. The token is a credential: it is never written to the log.</summary>

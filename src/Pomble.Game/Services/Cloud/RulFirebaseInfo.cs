@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Cloud;
 
 /// <summary>Settings a scene may give the cloud start-up; nothing in the game reads them.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Reminders;
 
 /// <summary>The device's local-notification scheduler, as the game uses it.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Reminders;
 
 /// <summary>One reminder of the current schedule.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Reminders;
 
 /// <summary>What the game hands the device's scheduler for one reminder.</summary>

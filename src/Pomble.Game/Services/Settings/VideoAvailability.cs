@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Settings;
 
 /// <summary>How the local ad stand-in fills requests.</summary>

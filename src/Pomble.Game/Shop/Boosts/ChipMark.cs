@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Shop.Boosts;
 
 /// <summary>How a row of Better Pet chips is drawn: every chip marked, or one chip (or none) marked.</summary>

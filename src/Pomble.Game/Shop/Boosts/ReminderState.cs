@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Shop.Boosts;
 
 /// <summary>Where the boost reminder stands.</summary>

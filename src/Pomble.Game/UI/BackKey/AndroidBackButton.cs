@@ -33,8 +33,9 @@ public sealed partial class AndroidBackButton : Singleton<AndroidBackButton>
 
     public override void Update()
     {
-        // While an ad covers the game the back key does nothing: the ad has its own close button.
-        if (Engine.Input.Keyboard.BackPressed && !Services.Ads.Local.AdOverlay.IsShowing)
+        // While a service's screen covers the game the back key is that screen's (an ad has its own
+        // close button; the sign-in and the review sheet close on Escape themselves).
+        if (Engine.Input.Keyboard.BackPressed && !Services.Overlays.ServiceOverlays.IsShowing)
         {
             OnBackKey();
         }

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.UI.Popups;
 
 /// <summary>What an entry of the popup stack stands for (the numbers are the back key's own types).</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.UI.Popups;
 
 /// <summary>Draw layers (sorting orders) of the screens; higher draws above and catches the pointer first.</summary>

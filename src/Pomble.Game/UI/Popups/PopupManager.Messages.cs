@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.UI.Popups;
 
 public sealed partial class PopupManager

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.UI.Popups;
 
 /// <summary>The boost labels of the power-up shop, in the order of its text list.</summary>

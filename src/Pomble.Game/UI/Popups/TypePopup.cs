@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.UI.Popups;
 
 /// <summary>The message popup's layouts.</summary>

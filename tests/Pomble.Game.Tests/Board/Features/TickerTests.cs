@@ -1,9 +1,9 @@
 using Pomble.Engine.Core;
-using Pomble.Game.Board.Features;
+using Pomble.Game.UI.Popups;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Board.Session;
+using Pomble.Game.Board.Features;
 using Pomble.Game.Shop.Boosts;
-using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Board.Features;
 

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Tests.Foundation.Data;
 
 /// <summary>Finds files of the checkout (fixtures, the crash-test child) from the test assembly's folder.</summary>

@@ -1,8 +1,8 @@
 using System.Text.Json;
 using Pomble.Engine.Rendering;
-using Pomble.Game.Board.Model;
 using Pomble.Game.Features;
 using Pomble.Game.Features.Spin;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Shop;

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
-using Pomble.Game.Services;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Ads.Local;
+using Pomble.Game.Services;
 using Pomble.Game.Services.Settings;
 using Pomble.Game.UI.Popups;
 

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Tests.UI.Popups;
 
 public sealed class LevelUpWaitTests : IDisposable

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Tests.UI.Popups;
 
 /// <summary>A bare popup of the stack-based base.</summary>

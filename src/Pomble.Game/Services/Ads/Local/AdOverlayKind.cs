@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Ads.Local;
 
 public enum AdOverlayKind

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Ads.Local;
 
 /// <summary>The desktop shows no banners: a banner's load always fails.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Ads.Local;
 
 /// <summary>One interstitial of the second network over the local stock; inert once destroyed.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Ads.Local;
 
 /// <summary>The desktop stand-in for the second ad network, drawing on the same local stock as the mediation stand-in.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pomble.Game.Services.Ads.Local;
 
 /// <summary>The second network's shared rewarded video over the local stock.</summary>
