@@ -1,5 +1,6 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Features.Spin;
 using Pomble.Game.Foundation;

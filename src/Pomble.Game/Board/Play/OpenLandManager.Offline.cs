@@ -7,7 +7,7 @@ using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.UI.Popups;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Play;
 
 public sealed partial class OpenLandManager
 {
