@@ -7,8 +7,10 @@ using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
+using Pomble.Game.Services.Bundles;
 using Pomble.Game.Services.Cloud;
 using Pomble.Game.Services.Reminders;
+using Pomble.Game.Services.RemoteConfig;
 using Pomble.Game.Services.Review;
 using Pomble.Game.Services.Social;
 using Pomble.Game.Shop.Boosts;
@@ -17,9 +19,10 @@ namespace Pomble.Game.Scenes;
 
 /// <summary>
 /// The managers every scene reaches through their singleton slots: the table holders (filled from
-/// assets/data), the save component, the sound tables, the ad facade, the analytics trackers, the reminders, the cloud start-up,
-/// the social login and the store-review entry. They live on one object
-/// that survives scene loads, built by the first scene only once per run.
+/// assets/data), the save component, the sound tables, the ad facade, the analytics trackers, the
+/// reminders, the cloud start-up, the social login, the store-review entry, and the remote
+/// configuration with the content bundles (idle unless services.json starts them). They live on
+/// one object that survives scene loads, built by the first scene only once per run.
 /// </summary>
 public static class CoreManagers
 {
@@ -62,6 +65,9 @@ public static class CoreManagers
         Persistent<FacebookManager>(managers);
         managers.AddComponent<GoogleRateManager>();
         Persistent<AppiraterManager>(managers);
+        Persistent<VokServices>(managers);
+        Persistent<VokPlugin>(managers);
+        Persistent<AssetsBundles>(managers);
     }
 
     private static T Persistent<T>(GameObject owner)

@@ -94,7 +94,7 @@ public sealed class DayRuleTests
     }
 
     [Fact]
-    public void An_open_wheel_counts_down_to_midnight_and_shows_the_new_day_at_once()
+    public void The_open_wheel_and_gift_count_down_to_midnight_and_show_the_new_day_at_once()
     {
         FakeTimeProvider clock = ClockAt("2026-05-10 23:59:50");
         var scene = new BoardScene(clock: clock);
@@ -121,6 +121,10 @@ public sealed class DayRuleTests
         wheel.DestroyData();
         scene.StepSeconds(1.2f);
         Assert.True(Gift().IsShown);
+        Assert.Equal("23h:59m", Gift().TimeText!.Content);
+        clock.Advance(TimeSpan.FromMinutes(1));
+        scene.Step();
+        Assert.Equal("23h:58m", Gift().TimeText!.Content);
     }
 
     private static void UseUpTheDay()
@@ -151,15 +155,9 @@ public sealed class DayRuleTests
         AdManager.Instance!.InterstitialWaitReady();
     }
 
-    private static void PastOfflineEarnings(BoardScene scene)
-    {
-        AdManager.Instance!.InterstitialWaitReady();
-        scene.StepSeconds(0.5f);
-        PopupManager.Instance!.Built(PopupKey.OfflineEarnings)?.DestroyData();
-        scene.Step();
-    }
+    private static void PastOfflineEarnings(BoardScene scene) => RetentionSceneTests.PastOfflineEarnings(scene);
 
-    private static DailyGiftManager Gift() => PopupManager.Instance!.Get<DailyGiftManager>(PopupKey.DailyGift)!;
+    private static DailyGiftManager Gift() => RetentionSceneTests.Gift();
 
     private static DateTimeOffset At(string when) =>
         new(DateTime.ParseExact(when, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture), TimeSpan.Zero);

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Pomble.Game.Foundation.Toolkit;
 
 /// <summary>
@@ -11,9 +9,6 @@ public sealed class UrlTextRequest
 {
     /// <summary>The longest text body taken unless the caller allows another size.</summary>
     public const long MaxTextBytes = 1024 * 1024;
-
-    // Texts are read as UTF-8; a byte-order mark at the start is dropped.
-    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly Task<(string? Text, string? Error)> _task;
 
@@ -50,15 +45,9 @@ public sealed class UrlTextRequest
         return new UrlTextRequest(url, FetchAsync(url, maxBytes));
     }
 
-    private static string Decode(byte[] data)
-    {
-        int start = data is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0;
-        return Utf8.GetString(data, start, data.Length - start);
-    }
-
     private static async Task<(string? Text, string? Error)> FetchAsync(string url, long maxBytes)
     {
         (byte[]? data, string? error) = await HttpFetch.GetBytesAsync(url, maxBytes).ConfigureAwait(false);
-        return data is null ? (null, error) : (Decode(data), null);
+        return data is null ? (null, error) : (Utf8Text.Decode(data), null);
     }
 }
