@@ -151,15 +151,9 @@ public sealed class DayRuleTests
         AdManager.Instance!.InterstitialWaitReady();
     }
 
-    private static void PastOfflineEarnings(BoardScene scene)
-    {
-        AdManager.Instance!.InterstitialWaitReady();
-        scene.StepSeconds(0.5f);
-        PopupManager.Instance!.Built(PopupKey.OfflineEarnings)?.DestroyData();
-        scene.Step();
-    }
+    private static void PastOfflineEarnings(BoardScene scene) => RetentionSceneTests.PastOfflineEarnings(scene);
 
-    private static DailyGiftManager Gift() => PopupManager.Instance!.Get<DailyGiftManager>(PopupKey.DailyGift)!;
+    private static DailyGiftManager Gift() => RetentionSceneTests.Gift();
 
     private static DateTimeOffset At(string when) =>
         new(DateTime.ParseExact(when, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture), TimeSpan.Zero);

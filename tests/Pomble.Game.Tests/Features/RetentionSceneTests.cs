@@ -190,7 +190,7 @@ public sealed class RetentionSceneTests
         Assert.Equal("HUD HUD", Parent());
     }
 
-    private static void PastOfflineEarnings(BoardScene scene)
+    internal static void PastOfflineEarnings(BoardScene scene)
     {
         AdManager.Instance!.InterstitialWaitReady();
         scene.StepSeconds(0.5f);
@@ -198,5 +198,5 @@ public sealed class RetentionSceneTests
         scene.Step();
     }
 
-    private static DailyGiftManager Gift() => PopupManager.Instance!.Get<DailyGiftManager>(PopupKey.DailyGift)!;
+    internal static DailyGiftManager Gift() => PopupManager.Instance!.Get<DailyGiftManager>(PopupKey.DailyGift)!;
 }

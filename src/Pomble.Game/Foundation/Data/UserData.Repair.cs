@@ -168,26 +168,13 @@ public sealed partial class UserData
 
     private static string? RepairDate(string? text, DateOnly? today, bool mayBeAhead, string name, RangeNotes notes)
     {
-        if (text is null)
+        string? kept = DayMark.InRange(text, today, mayBeAhead);
+        if (kept != text)
         {
-            return null;
+            notes.Add(kept is null ? $"{name} \"{text}\" dropped" : $"{name} {text} -> {kept}");
         }
 
-        DateOnly? date = DayMark.Parse(text);
-        if (date is null || (date < DayMark.FirstRelease && (today is null || date < today)))
-        {
-            notes.Add($"{name} \"{text}\" dropped");
-            return null;
-        }
-
-        if (!mayBeAhead && date > today)
-        {
-            string kept = DayMark.Format(today)!;
-            notes.Add($"{name} {text} -> {kept}");
-            return kept;
-        }
-
-        return text;
+        return kept;
     }
 
     private void RepairMissions(RangeNotes notes)

@@ -22,7 +22,18 @@ public static class PreferenceRepair
         StoredRange.Count(PrefKeys.PriceSpin, "wheel price", MyConstant.FirstSpinPrice),
         StoredRange.Count(MyConstant.PricespinDC, "challenge wheel price", MyConstant.FirstSpinPrice),
         StoredRange.Count(PrefKeys.VisitGame, "days played", 0),
+        StoredRange.Count(PrefKeys.CheckLevel, "world unlocks", 0),
+        StoredRange.Count(PrefKeys.MapSelect, "world on show", 0),
+        StoredRange.Count(PrefKeys.CountPomble, "merges made", 0),
+        .. Enum.GetValues<Tables.TypeMap>().SelectMany(world => new[]
+        {
+            StoredRange.Count(PrefKeys.EggFree((int)world), $"world {(int)world + 1} free eggs owed", 0),
+            StoredRange.Count(PrefKeys.PetlevelMax((int)world), $"world {(int)world + 1} highest pet", 1, MaxPetLevel),
+        }),
     ];
+
+    // The highest pet level of every world.
+    private const int MaxPetLevel = 12;
 
     /// <summary>Repairs every entry of <paramref name="ranges"/> in <paramref name="store"/> at the local time <paramref name="now"/>; returns what changed, one short line each.</summary>
     public static IReadOnlyList<string> Run(IPreferenceStore store, DateTimeOffset now, IEnumerable<StoredRange> ranges)
@@ -76,25 +87,19 @@ public static class PreferenceRepair
     private static string? RepairDate(IPreferenceStore store, DateOnly today, string key, bool mayBeAhead)
     {
         string text = store.TryGetString(key, out string stored) ? stored : string.Empty;
-        if (DayMark.Parse(text) is not { } date)
+        string? kept = DayMark.InRange(text, today, mayBeAhead);
+        if (kept == text)
         {
-            return Remove(store, key, $"\"{text}\" (not a date)");
+            return null;
         }
 
-        // A clock that reads a day before the release itself is trusted with its own dates.
-        if (date < DayMark.FirstRelease && date < today)
+        if (kept is null)
         {
-            return Remove(store, key, text + " (before the game existed)");
+            return Remove(store, key, $"\"{text}\" (not a date the game kept)");
         }
 
-        if (date > today && !mayBeAhead)
-        {
-            string todayText = DayMark.Format(today)!;
-            store.SetString(key, todayText);
-            return text + " -> " + todayText;
-        }
-
-        return null;
+        store.SetString(key, kept);
+        return text + " -> " + kept;
     }
 
     private static string? RepairStamp(IPreferenceStore store, DateTimeOffset now, string key)

@@ -49,6 +49,21 @@ public readonly record struct DayMark(DateOnly? Latest, DateOnly? Furthest)
     /// <summary>The mark after a reset or a claim on <paramref name="today"/>.</summary>
     public DayMark Reset(DateOnly today) => new(today, Furthest is { } furthest && furthest > today ? furthest : today);
 
+    /// <summary>
+    /// A kept date brought inside what the clock can mean on <paramref name="today"/> (null: not known):
+    /// null when it is not a date or is older than the game's release (unless today is older still);
+    /// today when it is later and <paramref name="mayBeAhead"/> is false; else as it was.
+    /// </summary>
+    public static string? InRange(string? text, DateOnly? today, bool mayBeAhead)
+    {
+        if (Parse(text) is not { } date || (date < FirstRelease && !(date >= today)))
+        {
+            return null;
+        }
+
+        return !mayBeAhead && date > today ? Format(today) : text;
+    }
+
     /// <summary>A kept date as text (null stays null).</summary>
     public static string? Format(DateOnly? date) => date?.ToString(DateFormat, CultureInfo.InvariantCulture);
 
