@@ -94,7 +94,7 @@ public sealed class DayRuleTests
     }
 
     [Fact]
-    public void An_open_wheel_counts_down_to_midnight_and_shows_the_new_day_at_once()
+    public void The_open_wheel_and_gift_count_down_to_midnight_and_show_the_new_day_at_once()
     {
         FakeTimeProvider clock = ClockAt("2026-05-10 23:59:50");
         var scene = new BoardScene(clock: clock);
@@ -121,6 +121,10 @@ public sealed class DayRuleTests
         wheel.DestroyData();
         scene.StepSeconds(1.2f);
         Assert.True(Gift().IsShown);
+        Assert.Equal("23h:59m", Gift().TimeText!.Content);
+        clock.Advance(TimeSpan.FromMinutes(1));
+        scene.Step();
+        Assert.Equal("23h:58m", Gift().TimeText!.Content);
     }
 
     private static void UseUpTheDay()

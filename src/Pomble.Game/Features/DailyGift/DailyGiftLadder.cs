@@ -106,12 +106,18 @@ public sealed class DailyGiftLadder
     /// <summary>The diamonds of steps 1 to 4: 50, 75, 100, 125.</summary>
     public static int DiamondsOfStep(int step) => (25 * step) + 25;
 
-    /// <summary>The time left until midnight, as whole hours and minutes ("13h:44m" at 10:15:30).</summary>
+    /// <summary>
+    /// The time left until midnight in the whole minutes still to come after the current one
+    /// ("13h:44m" from 10:15:00 to 10:15:59, "0h:0m" in the last minute of the day).
+    /// </summary>
     public static string TimeLeftText(DateTime now)
     {
-        long left = TimeHelper.SecondsToMidnight(now);
-        return string.Create(CultureInfo.InvariantCulture, $"{left / 3600}h:{left / 60 % 60}m");
+        long minutes = MinutesLeft(now);
+        return string.Create(CultureInfo.InvariantCulture, $"{minutes / 60}h:{minutes % 60}m");
     }
+
+    /// <summary>The whole minutes left today after the current one.</summary>
+    public static long MinutesLeft(DateTime now) => (TimeHelper.SecondsToMidnight(now) - 1) / 60;
 
     /// <summary>
     /// Whether today's gift is still to be claimed. A kept claim date later than today is brought back

@@ -6,7 +6,6 @@ using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
@@ -53,7 +52,7 @@ public sealed partial class DailyGiftManager : PopupInGame
         }
 
         TimeText?.Content = DailyGiftLadder.TimeLeftText(now);
-        _shownMinutesLeft = TimeHelper.SecondsToMidnight(now) / 60;
+        _shownMinutesLeft = DailyGiftLadder.MinutesLeft(now);
         ladder.BreakIfDayMissed(now, DataManager.userData.AFKTime);
         maxDay = ladder.Step;
         iconClaim?.Sprite = GiftSprites[maxDay - 1];
@@ -100,7 +99,7 @@ public sealed partial class DailyGiftManager : PopupInGame
         }
 
         DateTime now = WallClock.Now;
-        long minutesLeft = TimeHelper.SecondsToMidnight(now) / 60;
+        long minutesLeft = DailyGiftLadder.MinutesLeft(now);
         if (minutesLeft != _shownMinutesLeft)
         {
             _shownMinutesLeft = minutesLeft;
