@@ -5,6 +5,7 @@ using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Board.Play;
+using Pomble.Game.Board.View;
 using Pomble.Game.Features;
 using Pomble.Game.Shop;
 using Pomble.Game.Shop.Boosts;

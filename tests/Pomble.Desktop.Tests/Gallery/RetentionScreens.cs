@@ -5,7 +5,7 @@ using Microsoft.Extensions.Time.Testing;
 using Pomble.Desktop.Rendering;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
-using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Features;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Features.Spin;

@@ -4,6 +4,7 @@ using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Features;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Foundation.Data;

@@ -1,5 +1,7 @@
 using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Play;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 

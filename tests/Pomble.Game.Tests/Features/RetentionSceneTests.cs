@@ -1,4 +1,5 @@
 using Pomble.Engine.Storage;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Features.Spin;
 using Pomble.Game.Foundation.Money;

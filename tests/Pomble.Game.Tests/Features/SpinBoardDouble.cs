@@ -1,4 +1,4 @@
-using Pomble.Game.Features.Spin;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Tests.Features;

@@ -1,6 +1,6 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
-using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Tests.Board;

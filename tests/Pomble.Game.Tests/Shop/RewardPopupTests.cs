@@ -1,4 +1,5 @@
 using Pomble.Engine.Audio;
+using Pomble.Game.Board.Play;
 using Pomble.Game.UI.Popups;
 using Pomble.Game.Board;
 using Pomble.Game.Foundation.Data;

@@ -1,5 +1,5 @@
 using Pomble.Engine.Core;
-using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Ads.Local;
 using Pomble.Game.Services.Settings;

@@ -4,7 +4,7 @@ using Pomble.Engine.Routines;
 using Pomble.Engine.Storage;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.UI.BackKey;

@@ -5,6 +5,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
 using Pomble.Engine.Storage;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;

@@ -1,4 +1,5 @@
 using Pomble.Game.Board;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Analytics;

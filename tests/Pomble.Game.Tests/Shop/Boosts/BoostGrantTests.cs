@@ -1,4 +1,5 @@
-using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Tests.Shop.Boosts;

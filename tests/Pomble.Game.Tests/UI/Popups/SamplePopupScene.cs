@@ -46,7 +46,7 @@ internal sealed class SamplePopupScene : IDisposable
     public int QuitRequests { get; private set; }
 
     /// <summary>The board's "a popup or panel is open" flag, as the pets read it.</summary>
-    public bool BoardOpen => Pomble.Game.Board.OpenLandManager.IsPopupOpen;
+    public bool BoardOpen => Pomble.Game.Board.Play.OpenLandManager.IsPopupOpen;
 
     /// <summary>The "a popup is open" flag auto-merge waits on.</summary>
     public bool AutoMergePaused => Registry.Stack.HoldsPopups;

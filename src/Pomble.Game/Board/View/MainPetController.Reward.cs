@@ -3,7 +3,7 @@ using System.Numerics;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Toolkit;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.View;
 
 public sealed partial class MainPetController
 {

@@ -1,9 +1,9 @@
-using Pomble.Game.Board;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Prefs;
 
-namespace Pomble.Game.Features.Spin;
+namespace Pomble.Game.Board.Play;
 
 /// <summary>
 /// The play board as its wheel sees it: the player's wallet, the day's price and video count, a

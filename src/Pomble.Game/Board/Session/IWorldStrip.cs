@@ -1,4 +1,4 @@
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Session;
 
 /// <summary>
 /// The play scene's row of world buttons, as the board and the popups over it reach it: a world

@@ -6,7 +6,7 @@ using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Analytics;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Play;
 
 public sealed partial class OpenLandManager
 {

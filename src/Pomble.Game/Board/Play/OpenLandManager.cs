@@ -2,7 +2,6 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
-using Pomble.Game.Board.Play;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Board.View;
 using Pomble.Game.Foundation;
@@ -10,7 +9,7 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Play;
 
 /// <summary>
 /// The play scene's board manager: it shows the world on the board and turns the player's moves

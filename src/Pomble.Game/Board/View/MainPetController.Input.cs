@@ -1,7 +1,8 @@
 using System.Numerics;
 using Pomble.Engine.Input;
+using Pomble.Game.Board.Play;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.View;
 
 public sealed partial class MainPetController : IPointerDownHandler, IPointerHeldHandler, IPointerUpHandler
 {

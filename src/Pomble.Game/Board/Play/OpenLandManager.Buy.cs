@@ -1,11 +1,13 @@
 using Pomble.Engine.Core;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Session;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Play;
 
 public sealed partial class OpenLandManager
 {

@@ -1,13 +1,14 @@
 using System.Collections;
 using Pomble.Engine.Core;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Toolkit;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Play;
 
 public sealed partial class OpenLandManager
 {

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.View;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Session;
 
 /// <summary>
 /// A board in a scene as the pieces that serve every board see it (pets, lands, the egg timer, the

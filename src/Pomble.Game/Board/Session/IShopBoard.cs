@@ -1,7 +1,7 @@
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Session;
 
 /// <summary>
 /// What the land and reward popups and the shops need of the board under them: the play board or

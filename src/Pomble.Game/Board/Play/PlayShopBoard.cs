@@ -1,11 +1,13 @@
 using System.Numerics;
 using Pomble.Engine.Tweens;
 using Pomble.Game.Board.Features;
+using Pomble.Game.Board.Session;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Money;
+using Pomble.Game.Foundation.Tables;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Play;
 
 /// <summary>The play board as the land and reward popups see it: the saved wallet and one land price per world.</summary>
 public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard

@@ -1,6 +1,6 @@
 using Pomble.Game.Foundation.Money;
 
-namespace Pomble.Game.Features.Spin;
+namespace Pomble.Game.Board.Session;
 
 /// <summary>
 /// What a board gives its spin wheel: the purse that pays the diamond spins and takes the diamond

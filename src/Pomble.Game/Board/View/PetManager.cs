@@ -4,7 +4,7 @@ using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.View;
 
 /// <summary>The pet spawner of one land: makes a pet object, wires it to the land and starts it.</summary>
 public sealed class PetManager : Component

@@ -5,7 +5,7 @@ using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.BackKey;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Play;
 
 public sealed partial class OpenLandManager
 {

@@ -1,7 +1,7 @@
 using System.Collections;
 using Pomble.Engine.Core;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Play;
 
 public sealed partial class OpenLandManager
 {

@@ -1,6 +1,6 @@
 using Pomble.Game.Board.Model;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Session;
 
 /// <summary>
 /// What the power-up shop and the boost offers need of the board under them: its boost timers, the

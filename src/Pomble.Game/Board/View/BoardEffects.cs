@@ -5,7 +5,7 @@ using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Effects;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.View;
 
 /// <summary>The board's short visual effects: the merge burst, the hatch pop, the floating rewards.</summary>
 public static class BoardEffects

@@ -3,8 +3,9 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Session;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.View;
 
 /// <summary>
 /// One land slot: shows its cell's land level, holds the pet standing on it, drops and hatches

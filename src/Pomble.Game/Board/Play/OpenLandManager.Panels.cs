@@ -4,7 +4,7 @@ using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 using Pomble.Game.UI.Wallet;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Play;
 
 public sealed partial class OpenLandManager : IBackKeyBoard
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pomble.Engine.Core;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.View;
 
 /// <summary>
 /// A piece of the board's frame that keeps its margin around the four-by-four lands: when the

@@ -4,7 +4,7 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Play;
 
 /// <summary>
 /// The play HUD's entry points of the new-pet and daily-gift popups.

@@ -3,11 +3,12 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Tables;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.View;
 
 /// <summary>
 /// One pet on one land: runs its own coin cycle (ring and countdown), pays on a tap, and can be

@@ -1,7 +1,8 @@
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Play;
 
 /// <summary>The play board as the power-up shop and the offers see it: the player's saved timers and the board's boost runner.</summary>
 public sealed class PlayBoostBoard(OpenLandManager board) : IBoostBoard

@@ -5,7 +5,7 @@ using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.Play;
 
 public sealed partial class OpenLandManager
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pomble.Engine.Core;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.View;
 
 /// <summary>One row of four land slots; it lays them out and scales them when the board grows.</summary>
 public sealed class LandMatrix : Component

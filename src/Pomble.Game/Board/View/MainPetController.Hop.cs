@@ -2,7 +2,7 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Tweens;
 
-namespace Pomble.Game.Board;
+namespace Pomble.Game.Board.View;
 
 /// <summary>
 /// The hop of a pet after a cycle's payout: the body rises 50 units over 0.2 s and falls back over
