@@ -10,6 +10,7 @@ using Pomble.Game.Features;
 using Pomble.Game.Shop;
 using Pomble.Game.Shop.Boosts;
 using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Rating;
 using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Scenes;
@@ -132,6 +133,7 @@ public static partial class PlaySceneBuilder
         PopupManager registry = PopupFramework.Install();
         FitShortCanvas(registry.GameObject);
         ShopPopups.Install(registry, playScene: true);
+        registry.Register(PopupKey.Rating, PopupRating.Create);
 
         // What the player must know about the save and the settings is shown once the board is up.
         registry.GameObject.AddComponent<SaveNotices>().Registry = registry;
