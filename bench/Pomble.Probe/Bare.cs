@@ -15,10 +15,12 @@ internal static class Bare
     /// <summary>The loading screen: backdrop, mascot, title and dots, drawn until the process is stopped.</summary>
     public static void FirstPicture(string? left)
     {
+        // As a careful program would (and the game does): its pictures are read while the window opens.
+        Task<Image>[] reading = [.. new[] { "art/ui/loading_background.png", "art/ui/loading_mascot.png", "art/ui/circle.png" }.Select(p => Task.Run(() => Decode(p)))];
         Open(left);
-        Texture2D background = Load("art/ui/loading_background.png");
-        Texture2D mascot = Load("art/ui/loading_mascot.png");
-        Texture2D dot = Load("art/ui/circle.png");
+        Texture2D background = Upload(reading[0].Result);
+        Texture2D mascot = Upload(reading[1].Result);
+        Texture2D dot = Upload(reading[2].Result);
         int[] title = [.. "Pomble".Select(c => (int)c).Distinct()];
         Font font = Raylib.LoadFontEx(Path.Combine(Assets, "fonts/Fredoka-Bold.ttf"), 160, title, title.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
@@ -183,11 +185,18 @@ internal static class Bare
         }
     }
 
+    private static Texture2D Load(string relative) => Upload(Decode(relative));
+
     // Mipmaps are made on the CPU before the upload: on a software GL that is far quicker than asking GL for them.
-    private static Texture2D Load(string relative)
+    private static Image Decode(string relative)
     {
         Image image = Raylib.LoadImage(Path.Combine(Assets, relative));
         Raylib.ImageMipmaps(ref image);
+        return image;
+    }
+
+    private static Texture2D Upload(Image image)
+    {
         Texture2D t = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(t, TextureFilter.Trilinear);

@@ -6,7 +6,6 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Platform;
 using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Scenes;
 using Pomble.Game.UI.Popups;
 using Raylib_cs;
@@ -42,13 +41,10 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     /// <summary>Runs the game until it closes. Start-up failures throw with a message naming what is missing.</summary>
     public void Run()
     {
-        // While the window opens: the fonts and the loading screen's pictures are read and its letters
-        // laid out, and the code that reads the tables and the save is made ready, on other threads
-        // (the first picture, load and save are then quick).
+        // While the window opens, nothing but what the first picture needs: the fonts and the loading
+        // screen's pictures are read and its letters laid out on other threads.
         _fonts = LaunchPreparation.Fonts(FirstWidth, FirstHeight);
         _prepared = TextureCache.Prepare(LoadingScreenArt.BackgroundPath, LoadingScreenArt.MascotPath, LoadingScreenArt.DotPath);
-        _ = Task.Run(() => Quietly(() => GameTables.Prepare()));
-        _ = Task.Run(() => Quietly(DataManager.PrepareSerializer));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Raylib itself would stop the loop while the window is minimised, without the game seeing it;
         // the game handles the minimise as it handles a focus loss and rests itself (see BackgroundRest).
@@ -104,6 +100,11 @@ internal sealed partial class DesktopHost(LaunchOptions options)
             _game.Render();
             Present(renderer, 0f);
             fonts.ReleaseUnusedPrepared();
+
+            // Behind the first picture, while this thread reads the tables: the preferences' database
+            // opens and the save's code is made ready on other threads.
+            _game.Preferences.OpenAhead();
+            _ = Task.Run(() => Quietly(DataManager.PrepareSerializer));
         }));
         _game.Scenes.LoadNow(GameScenes.First);
         using var sound = new RaylibSoundSink();
