@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Pomble.Desktop.Audio;
 using Pomble.Desktop.Rendering;
@@ -37,6 +38,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     private AppLifecycle _lifecycle = null!;
     private CanvasLayout _layout;
     private int _targetFps;
+    private bool _startUpReleased;
 
     /// <summary>Runs the game until it closes. Start-up failures throw with a message naming what is missing.</summary>
     public void Run()
@@ -175,12 +177,34 @@ internal sealed partial class DesktopHost(LaunchOptions options)
             }
 
             Present(renderer, 0f);
+            if (!_startUpReleased && _game.Scenes.ActiveSceneName != GameScenes.First && !_game.SceneAwaitsFirstFrame)
+            {
+                _startUpReleased = true;
+                ReleaseStartUpMemory();
+            }
         }
 
         _wake = null;
         _lifecycle.Close();
         PlayerPrefs.Close();
         Log.Info("Pomble closed.");
+    }
+
+    /// <summary>
+    /// Once the first scene after loading is on screen: what the start-up read and built and let go
+    /// of (the tables' and the save's text, the loading screen, the first compiling's scratch) is
+    /// collected and its pages handed back, managed and native alike. The game's own frames make
+    /// next to no garbage, so without this the start-up's would stay resident for the whole run.
+    /// </summary>
+    private static void ReleaseStartUpMemory()
+    {
+        long at = System.Diagnostics.Stopwatch.GetTimestamp();
+        long inUse = GC.GetTotalMemory(forceFullCollection: false);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
+        GCMemoryInfo after = GC.GetGCMemoryInfo();
+        Log.Info(FormattableString.Invariant($"Start-up memory released: managed heap {inUse / 1048576.0:0.0} MB, now {after.HeapSizeBytes / 1048576.0:0.0} MB in use and {after.TotalCommittedBytes / 1048576.0:0.0} MB committed ({System.Diagnostics.Stopwatch.GetElapsedTime(at).TotalMilliseconds:0} ms)."));
     }
 
     /// <summary>Runs a preparation whose failure changes nothing: the real work reports it.</summary>
