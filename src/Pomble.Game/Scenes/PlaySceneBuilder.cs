@@ -5,6 +5,7 @@ using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Board.View;
 using Pomble.Game.Features;
 using Pomble.Game.Shop;
@@ -45,19 +46,23 @@ public static partial class PlaySceneBuilder
         var backdrops = new GameObject("World Backdrops", root);
         backdrops.Stretch();
 
+        // The play board: its manager keeps the player's own rules, its view the lands and pets,
+        // both over one session.
         OpenLandManager board = root.AddComponent<OpenLandManager>();
-        board.Session = PlaySession.Create();
-        board.Background = background;
-        BuildBoard(root, board);
+        BoardView view = root.AddComponent<BoardView>();
+        board.View = view;
+        board.Session = view.Session = PlaySession.Create(board);
+        view.Background = background;
+        BuildBoard(root, view);
         BuildDock(root);
-        BuildTrash(root, board);
+        BuildTrash(root, view);
 
         // Dragged pets and the board's effects go over the dock and the trash: a pet dragged to
         // the trash stays in sight on its way and over it.
         var top = new GameObject("Top", root);
         top.Stretch();
-        board.Top = top;
-        foreach (LandMatrix row in board.LandRows)
+        view.Top = top;
+        foreach (LandMatrix row in view.LandRows)
         {
             foreach (LandManager land in row.Lands)
             {
@@ -67,12 +72,13 @@ public static partial class PlaySceneBuilder
 
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
+        ShowBoardToPopups(registry, board);
         BoostPopups.Install(registry, root);
-        RetentionPopups.Install(registry, board);
+        RetentionPopups.Install(registry);
         registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
-        BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
-        FallingTv? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<FallingTv>();
-        RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY);
+        BoardFeatures features = BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, view, board, registry);
+        (board.Features, board.Tv) = (features, features.Tv);
+        (board.DailyQuests, board.WorldSelect) = RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, features.Tv, WorldStripY);
         ShopFanBuilder.Build(root, root.FindChild("HUD")!);
         PlaceWalletCounters(root.FindChild("HUD")!, board);
         FitShortCanvas(root);
@@ -127,6 +133,16 @@ public static partial class PlaySceneBuilder
         (counters.oldParent, counters.newParent) = (hud, above);
     }
 
+    /// <summary>The faces of the play board that the scene's popups act on: lands and rewards, boosts, the wheel, the free upgrade, the day's features.</summary>
+    private static void ShowBoardToPopups(PopupManager registry, OpenLandManager board)
+    {
+        registry.SetBoard<IShopBoard>(new PlayShopBoard(board));
+        registry.SetBoard<IBoostBoard>(new PlayBoostBoard(board));
+        registry.SetBoard<ISpinBoard>(new PlaySpinBoard(board, () => RetentionPopups.SpinTable().playOrder));
+        registry.SetBoard<IBoard>(board.View);
+        registry.SetBoard<IRetentionBoard>(board);
+    }
+
     private static PopupManager BuildPopupLayer()
     {
         PopupManager registry = PopupFramework.Install();
@@ -138,7 +154,7 @@ public static partial class PlaySceneBuilder
         return registry;
     }
 
-    private static void BuildBoard(GameObject root, OpenLandManager board)
+    private static void BuildBoard(GameObject root, BoardView board)
     {
         var holder = new GameObject("Board", root) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell * 4), LocalPosition = new Vector2(0, BoardY) };
         var frame = new GameObject("Frame", holder) { Size = holder.Size + new Vector2(56, 56), LocalPosition = new Vector2(0, 10) };
@@ -176,7 +192,7 @@ public static partial class PlaySceneBuilder
         }
     }
 
-    private static LandManager BuildLand(GameObject row, OpenLandManager board, int cell, Sprite? egg, Sprite? freeEgg)
+    private static LandManager BuildLand(GameObject row, BoardView board, int cell, Sprite? egg, Sprite? freeEgg)
     {
         var slot = new GameObject($"Land {cell}", row) { Size = new Vector2(BoardLayout.Cell, BoardLayout.Cell) };
         var landPic = new GameObject("Picture", slot) { Size = new Vector2(BoardLayout.Land, BoardLayout.Land) };
@@ -219,7 +235,7 @@ public static partial class PlaySceneBuilder
         return land;
     }
 
-    private static void BuildTrash(GameObject root, OpenLandManager board)
+    private static void BuildTrash(GameObject root, BoardView board)
     {
         // On the dock right above the round egg button and clear of it, so that a pet dropped on it
         // is not mistaken for a tap on the egg button; it shows only while the board is full, over

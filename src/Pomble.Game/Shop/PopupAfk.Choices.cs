@@ -1,5 +1,4 @@
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
@@ -37,7 +36,7 @@ public sealed partial class PopupAfk
     }
 
     /// <summary>Adds a coin reward through the board, which truncates it to whole coin.</summary>
-    public void Reward(float money) => SceneBoard.Shop?.PlusMainMoney(money);
+    public void Reward(float money) => ShopBoard.Current?.PlusMainMoney(money);
 
     /// <summary>Counts one more taking of offline earnings and returns the new count.</summary>
     public int GetCount()
@@ -84,7 +83,7 @@ public sealed partial class PopupAfk
     protected override bool CloseAsksForInterstitialAgain => false;
 
     /// <summary>After the close the daily gift gets its turn.</summary>
-    protected override void OnClosed() => SceneBoard.Shop?.CheckDailyGift();
+    protected override void OnClosed() => ShopBoard.Current?.CheckDailyGift();
 
     /// <summary>The refusal's OK: this popup steps aside (keeping its entry) for the diamond packs and comes back after.</summary>
     private void ToDiamondShop()

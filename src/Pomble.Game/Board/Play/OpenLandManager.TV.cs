@@ -18,6 +18,9 @@ public sealed partial class OpenLandManager
     /// <summary>The level of the pet the TV offers.</summary>
     public int TvPetLevel = 2;
 
+    /// <summary>The play board's falling TV (the builder gives it).</summary>
+    public FallingTv? Tv;
+
     /// <summary>The TV countdown: one real second per step; the TV falls in the step that reaches -1.</summary>
     public IEnumerator TvCountdown()
     {
@@ -42,7 +45,7 @@ public sealed partial class OpenLandManager
             return;
         }
 
-        FallingTv? tv = FallingTv.Instance;
+        FallingTv? tv = Tv;
         TvGift = TvRules.DrawGift();
         if (TvGift != TvDownType.Pet)
         {
@@ -66,7 +69,7 @@ public sealed partial class OpenLandManager
         }
 
         tv?.Fall(TvDownType.Pet);
-        TvPetLevel = BoardRules.ClampLevel(TvRules.OfferedLevel(h));
+        TvPetLevel = BoardRules.ClampLevel(Session.Policy.TvPetLevel(h));
         if (tv?.PetPicture != null)
         {
             tv.PetPicture.Sprite = BoardTables.PetSprite(World, TvPetLevel);
@@ -77,10 +80,10 @@ public sealed partial class OpenLandManager
     public void OfferTvPet()
     {
         SecondsToTv = TvRules.ResetSeconds;
-        FallingTv.Instance?.Hide();
+        Tv?.Hide();
         if (Model.FirstEmptyCell() == -1)
         {
-            ShowNoRoom();
+            View.ShowNoRoom();
             return;
         }
 

@@ -4,7 +4,7 @@ using Pomble.Engine.Routines;
 using Pomble.Engine.Storage;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
-using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.UI.BackKey;
@@ -178,21 +178,11 @@ public sealed partial class DailyGiftManager : PopupInGame
         AmountText?.GameObject.SetActive(maxDay == Steps);
     }
 
+    // The board the gift's prizes go to: the scene's, from its popup registry.
+    private static IRetentionBoard? Board => PopupManager.Instance?.BoardAs<IRetentionBoard>();
+
     private void PlacePet(int world)
     {
-        if (OpenLandManager.Instance is not { } board)
-        {
-            return;
-        }
-
-        int cell = world == board.World ? board.PlacePet(DailyGiftPrizes.PetLevel) : -1;
-        if (cell == -1)
-        {
-            board.OwePet(world, DailyGiftPrizes.PetLevel);
-            return;
-        }
-
-        board.Slot(cell)?.Celebrate();
-        board.RefreshMoneyTexts();
+        Board?.PlaceGiftPet(world, DailyGiftPrizes.PetLevel);
     }
 }

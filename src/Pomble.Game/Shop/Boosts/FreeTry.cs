@@ -1,6 +1,6 @@
-using Pomble.Game.Board;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
@@ -24,14 +24,11 @@ internal static class FreeTry
         }
 
         PopupSounds.Play(s => s.PowerUps_Active, nameof(Sounds.PowerUps_Active));
-        IBoostBoard? board = SceneBoard.Boosts;
-        board?.Grant(boost, false, BoostCatalog.TrialSeconds(product, board.IsChallenge));
+        IBoostBoard? board = PopupManager.Instance?.BoardAs<IBoostBoard>();
+        board?.Grant(boost, false, BoostCatalog.TrialSeconds(product, board.Policy));
         FreeTrialCooldown.Start(product);
         beforeReport?.Invoke();
-        if (board is { IsChallenge: false })
-        {
-            board.QuestTryPowerUp();
-        }
+        board?.Policy.Quests?.UpdateFast(TypeDailyQuest.TryPowerUp);
 
         AnalyticsManager.Instance?.TrackShopPowerUpTry(BoostCatalog.AnalyticsName(product), fromShop);
     }
