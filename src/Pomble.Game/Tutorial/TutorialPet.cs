@@ -39,8 +39,8 @@ public sealed partial class TutorialPet : Component, IPointerDownHandler, IPoint
     /// <summary>Where the move drop aims, in the better land's units: its middle.</summary>
     public static readonly Vector2 MoveTarget = new(0f, -3.6f);
 
-    // How far below the pointer a dragged pet hangs, in its land's units.
-    private const float HangBelow = 30f;
+    /// <summary>How far below the pointer a dragged pet hangs, in its land's units.</summary>
+    public const float HangBelow = 30f;
 
     // How high the pet hops when its timer pays.
     private const float HopHeight = 50f;
