@@ -74,6 +74,20 @@ internal sealed partial class DesktopHost
             input.PressKey(EditKey.SelectAll);
         }
 
+        if (Pressed(KeyboardKey.Tab))
+        {
+            input.PressKey(shift ? EditKey.BackTab : EditKey.Tab);
+        }
+
+        if ((ctrl && Raylib.IsKeyPressed(KeyboardKey.V)) || (shift && Raylib.IsKeyPressed(KeyboardKey.Insert)))
+        {
+            string? clipboard = Raylib.GetClipboardText_();
+            if (!string.IsNullOrEmpty(clipboard))
+            {
+                input.PasteText(clipboard);
+            }
+        }
+
         foreach ((KeyboardKey key, EditKey edit) in EditKeys)
         {
             if (Pressed(key))

@@ -9,6 +9,12 @@ public sealed class AppState
     /// <summary>Whether the game asks for the screen to stay awake. It is kept for the screens that set it; the desktop host does not act on it.</summary>
     public bool KeepScreenOn { get; set; }
 
+    /// <summary>
+    /// Whether the game asks to keep running in the background. Only recorded: the desktop host
+    /// always rests in the background and counts the time away once when the window is back.
+    /// </summary>
+    public bool RunInBackground { get; set; } = true;
+
     /// <summary>The game's version text.</summary>
     public string Version { get; set; } = "1.0";
 

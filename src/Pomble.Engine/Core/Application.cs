@@ -19,6 +19,16 @@ public static class Application
         set => State.KeepScreenOn = value;
     }
 
+    /// <summary>
+    /// Whether the game asks to keep running in the background. Only recorded: the desktop host
+    /// always rests in the background and counts the time away once when the window is back.
+    /// </summary>
+    public static bool RunInBackground
+    {
+        get => State.RunInBackground;
+        set => State.RunInBackground = value;
+    }
+
     /// <summary>The game's version text.</summary>
     public static string Version
     {

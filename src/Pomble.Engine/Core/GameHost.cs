@@ -135,6 +135,12 @@ public sealed partial class GameHost
     /// <summary>Measures text for layout; the desktop host puts its font's measurer here.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
 
+    /// <summary>
+    /// Whether info lines are written. Switched off, the log keeps only warnings and errors: a
+    /// switch that a downloaded configuration may set must never hide what went wrong.
+    /// </summary>
+    public bool LogEnabled { get; set; } = true;
+
     /// <summary>Tests set this so that a failing handler fails the test instead of being logged.</summary>
     public bool ThrowOnScriptError { get; set; }
 
@@ -181,6 +187,11 @@ public sealed partial class GameHost
 
     internal void WriteLog(LogLevel level, string message)
     {
+        if (level == LogLevel.Info && !LogEnabled)
+        {
+            return;
+        }
+
         // Lines may come from a task the game started (a web request); the sinks are copied under
         // the lock only when there are several.
         Action<LogLevel, string>? single = null;

@@ -21,6 +21,16 @@ public static class Log
     /// <summary>Removes a receiver added earlier.</summary>
     public static void RemoveSink(Action<LogLevel, string> sink) => GameHost.Require().RemoveLogSink(sink);
 
+    /// <summary>
+    /// Whether the current host writes info lines; off keeps warnings and errors only. With no host
+    /// running every line is written.
+    /// </summary>
+    public static bool Enabled
+    {
+        get => GameHost.Current?.LogEnabled ?? true;
+        set => GameHost.Require().LogEnabled = value;
+    }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);

@@ -15,6 +15,9 @@ public sealed class SceneRegistry
     /// <summary>The name of the scene that was loaded last.</summary>
     public string ActiveSceneName { get; private set; } = "";
 
+    /// <summary>Scenes built so far: it moves on with every load, also a load of the scene already active.</summary>
+    public int LoadCount { get; private set; }
+
     /// <summary>Raised after a scene was built.</summary>
     public event Action<string>? SceneLoaded;
 
@@ -60,6 +63,7 @@ public sealed class SceneRegistry
         }
 
         ActiveSceneName = name;
+        LoadCount++;
         using (_host.BeginBuild())
         {
             _builders[name](new Scene(name));

@@ -13,4 +13,10 @@ public enum EditKey
     SelectAll,
     ShiftLeft,
     ShiftRight,
+
+    /// <summary>Tab: on to the next field of the form.</summary>
+    Tab,
+
+    /// <summary>Shift+Tab: back to the previous field of the form.</summary>
+    BackTab,
 }

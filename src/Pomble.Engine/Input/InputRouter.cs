@@ -11,7 +11,7 @@ namespace Pomble.Engine.Input;
 public sealed class InputRouter
 {
     private readonly GameHost _host;
-    private readonly Queue<(InputKind Kind, Vector2 Position, float Value, char Char, EditKey Key)> _queue = new();
+    private readonly Queue<(InputKind Kind, Vector2 Position, float Value, char Char, EditKey Key, string? Text)> _queue = new();
 
     internal InputRouter(GameHost host) => _host = host;
 
@@ -24,6 +24,7 @@ public sealed class InputRouter
         Back,
         Char,
         Key,
+        Paste,
     }
 
     /// <summary>Movement in canvas units after which a press becomes a drag.</summary>
@@ -36,19 +37,35 @@ public sealed class InputRouter
 
     internal bool BackPressedThisFrame { get; private set; }
 
-    public void PointerDown(Vector2 p) => _queue.Enqueue((InputKind.Down, p, 0, '\0', default));
+    internal bool EnterPressedThisFrame { get; private set; }
 
-    public void PointerMove(Vector2 p) => _queue.Enqueue((InputKind.Move, p, 0, '\0', default));
+    public void PointerDown(Vector2 p) => _queue.Enqueue((InputKind.Down, p, 0, '\0', default, null));
 
-    public void PointerUp(Vector2 p) => _queue.Enqueue((InputKind.Up, p, 0, '\0', default));
+    public void PointerMove(Vector2 p) => _queue.Enqueue((InputKind.Move, p, 0, '\0', default, null));
 
-    public void Wheel(Vector2 p, float delta) => _queue.Enqueue((InputKind.Wheel, p, delta, '\0', default));
+    public void PointerUp(Vector2 p) => _queue.Enqueue((InputKind.Up, p, 0, '\0', default, null));
 
-    public void BackKey() => _queue.Enqueue((InputKind.Back, default, 0, '\0', default));
+    public void Wheel(Vector2 p, float delta) => _queue.Enqueue((InputKind.Wheel, p, delta, '\0', default, null));
 
-    public void TypeCharacter(char c) => _queue.Enqueue((InputKind.Char, default, 0, c, default));
+    public void BackKey() => _queue.Enqueue((InputKind.Back, default, 0, '\0', default, null));
 
-    public void PressKey(EditKey key) => _queue.Enqueue((InputKind.Key, default, 0, '\0', key));
+    public void TypeCharacter(char c) => _queue.Enqueue((InputKind.Char, default, 0, c, default, null));
+
+    public void PressKey(EditKey key) => _queue.Enqueue((InputKind.Key, default, 0, '\0', key, null));
+
+    /// <summary>Text pasted from the clipboard, for the control with the focus.</summary>
+    public void PasteText(string text) => _queue.Enqueue((InputKind.Paste, default, 0, '\0', default, text ?? ""));
+
+    /// <summary>
+    /// Whether the back key went down this frame; after this call the rest of the frame no longer
+    /// sees it, so a dialog that answers Escape keeps the screens under it from answering too.
+    /// </summary>
+    public bool TakeBackPress()
+    {
+        bool pressed = BackPressedThisFrame;
+        BackPressedThisFrame = false;
+        return pressed;
+    }
 
     /// <summary>Gives typed text to a control (null: nobody).</summary>
     public void SetFocus(ITextInputReceiver? receiver)
@@ -69,6 +86,7 @@ public sealed class InputRouter
     internal void Dispatch()
     {
         BackPressedThisFrame = false;
+        EnterPressedThisFrame = false;
         while (_queue.Count > 0)
         {
             var e = _queue.Dequeue();
@@ -93,7 +111,11 @@ public sealed class InputRouter
                     Focused?.OnCharacter(e.Char);
                     break;
                 case InputKind.Key:
+                    EnterPressedThisFrame |= e.Key == EditKey.Enter;
                     Focused?.OnKey(e.Key);
+                    break;
+                case InputKind.Paste:
+                    Focused?.OnPaste(e.Text!);
                     break;
             }
         }

@@ -56,4 +56,13 @@ public interface ITextInputReceiver
     void OnKey(EditKey key);
 
     void OnFocusLost();
+
+    /// <summary>Text pasted from the clipboard; by default it arrives as if typed, character by character.</summary>
+    void OnPaste(string text)
+    {
+        foreach (char c in text)
+        {
+            OnCharacter(c);
+        }
+    }
 }

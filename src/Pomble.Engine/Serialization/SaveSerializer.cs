@@ -9,7 +9,9 @@ namespace Pomble.Engine.Serialization;
 /// <summary>
 /// Turns a save-game object graph into compact JSON and back: public fields in declaration order,
 /// enumerations by name, null for absent references and lists. Reading is tolerant: members missing
-/// from the text keep the values the record's constructor gives, unknown members are skipped.
+/// from the text keep the values the record's constructor gives, unknown members are skipped, and an
+/// enumeration value that names no member reads as an undefined value for the record's repair to
+/// handle (<see cref="TolerantEnumConverter"/>).
 /// Picture references are never written (they are null in the file) and are attached again by the
 /// game after loading. Numbers that are not finite are repaired before writing, so they never reach
 /// the file, and after reading. Only fields are written; properties are computed helpers.
@@ -48,7 +50,7 @@ public sealed class SaveSerializer
             ReadCommentHandling = JsonCommentHandling.Disallow,
             TypeInfoResolver = generated ?? new DefaultJsonTypeInfoResolver { Modifiers = { FieldsOnly } },
         };
-        _options.Converters.Add(new JsonStringEnumConverter());
+        _options.Converters.Add(new TolerantEnumConverter());
         foreach (Type picture in pictureTypes)
         {
             _options.Converters.Add((JsonConverter)Activator.CreateInstance(typeof(PictureConverter<>).MakeGenericType(picture))!);

@@ -28,6 +28,33 @@ public partial class InputField
         SetText(text, notify: true);
     }
 
+    /// <summary>Inserts the clipboard's text at the caret as one change, without its control characters, up to the limit.</summary>
+    public void OnPaste(string text)
+    {
+        if (!IsInteractable || string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+
+        var kept = new System.Text.StringBuilder(text.Length);
+        foreach (char c in text)
+        {
+            // A pasted line break becomes a blank in a one-line field.
+            char one = c is '\n' or '\t' ? ' ' : c;
+            if (!char.IsControl(one) && (AcceptsCharacter == null || AcceptsCharacter(one)))
+            {
+                kept.Append(one);
+            }
+        }
+
+        string rest = DeleteSelection(_text);
+        int room = CharacterLimit > 0 ? Math.Max(0, CharacterLimit - rest.Length) : int.MaxValue;
+        string inserted = kept.Length > room ? kept.ToString(0, room) : kept.ToString();
+        int at = CaretPosition;
+        CaretPosition = SelectionAnchor = at + inserted.Length;
+        SetText(rest.Insert(at, inserted), notify: true);
+    }
+
     public void OnKey(EditKey key)
     {
         if (!IsInteractable)
@@ -35,6 +62,12 @@ public partial class InputField
             return;
         }
 
+        KeyEdit(key);
+        ShowScrolled();
+    }
+
+    private void KeyEdit(EditKey key)
+    {
         switch (key)
         {
             case EditKey.Backspace:
@@ -68,7 +101,25 @@ public partial class InputField
                 OnSubmit.Invoke(_text);
                 DeactivateInputField();
                 break;
+            case EditKey.Tab:
+                MoveFocusTo(NextField);
+                break;
+            case EditKey.BackTab:
+                MoveFocusTo(PreviousField);
+                break;
         }
+    }
+
+    /// <summary>Tab order: the other field takes the focus with its text selected, as forms do.</summary>
+    private static void MoveFocusTo(InputField? field)
+    {
+        if (field == null || !field.IsInteractable || !field.IsActiveAndEnabled)
+        {
+            return;
+        }
+
+        field.ActivateInputField();
+        field.SelectAll();
     }
 
     private void Erase(int direction)

@@ -7,9 +7,11 @@ namespace Pomble.Engine.UI;
 
 /// <summary>
 /// A one-line text box. A press gives it the keyboard focus and puts the caret there; typing
-/// inserts at the caret (replacing a selection), up to <see cref="CharacterLimit"/> characters.
-/// It shows its text through <see cref="TextComponent"/> and, while empty, its placeholder.
-/// It draws the caret and the selection itself.
+/// inserts at the caret (replacing a selection), up to <see cref="CharacterLimit"/> characters;
+/// a paste inserts the clipboard's text the same way; Tab and Shift+Tab move on to the fields of
+/// its form (<see cref="NextField"/>, <see cref="PreviousField"/>). It shows its text through
+/// <see cref="TextComponent"/> and, while empty, its placeholder; a text wider than the text's
+/// box scrolls sideways so the caret stays in sight. It draws the caret and the selection itself.
 /// </summary>
 public partial class InputField : Graphic, ITextInputReceiver, IPointerDownHandler
 {
@@ -34,6 +36,12 @@ public partial class InputField : Graphic, ITextInputReceiver, IPointerDownHandl
     public float CaretWidth { get; set; } = 3f;
 
     public Color SelectionColor { get; set; } = new(0.66f, 0.81f, 1f, 0.75f);
+
+    /// <summary>Where Tab moves the focus (the next field of the form), if anywhere.</summary>
+    public InputField? NextField { get; set; }
+
+    /// <summary>Where Shift+Tab moves the focus, if anywhere.</summary>
+    public InputField? PreviousField { get; set; }
 
     public ValueChangedEvent<string> OnValueChanged { get; } = new();
 
@@ -76,6 +84,7 @@ public partial class InputField : Graphic, ITextInputReceiver, IPointerDownHandl
 
         GameObject.Host.Input.SetFocus(this);
         CaretPosition = SelectionAnchor = _text.Length;
+        ShowScrolled();
     }
 
     /// <summary>Gives the focus up (editing ends).</summary>
@@ -92,6 +101,7 @@ public partial class InputField : Graphic, ITextInputReceiver, IPointerDownHandl
     {
         SelectionAnchor = 0;
         CaretPosition = _text.Length;
+        ShowScrolled();
     }
 
     public void OnPointerDown(PointerEventData data)
@@ -102,8 +112,9 @@ public partial class InputField : Graphic, ITextInputReceiver, IPointerDownHandl
         }
 
         GameObject.Host.Input.SetFocus(this);
-        int at = TextComponent != null ? TextComponent.IndexAt(data.Position.X) : _text.Length;
+        int at = TextComponent != null ? _scroll + TextComponent.IndexAt(data.Position.X) : _text.Length;
         CaretPosition = SelectionAnchor = Math.Clamp(at, 0, _text.Length);
+        ShowScrolled();
     }
 
     public override void Update()
@@ -128,19 +139,15 @@ public partial class InputField : Graphic, ITextInputReceiver, IPointerDownHandl
 
         CaretPosition = Math.Min(CaretPosition, value.Length);
         SelectionAnchor = Math.Min(SelectionAnchor, value.Length);
-        if (TextComponent != null)
-        {
-            TextComponent.RichText = false;
-            TextComponent.Content = value;
-        }
-
         Placeholder?.SetActive(value.Length == 0);
-        if (value == _text)
+        bool changed = value != _text;
+        _text = value;
+        ShowScrolled();
+        if (!changed)
         {
             return;
         }
 
-        _text = value;
         if (notify)
         {
             OnValueChanged.Invoke(value);
@@ -155,10 +162,10 @@ public partial class InputField : Graphic, ITextInputReceiver, IPointerDownHandl
         }
 
         DrawCommand template = BaseCommand(context);
-        (float caretX, float top, float bottom) = TextComponent.CaretPlace(CaretPosition);
+        (float caretX, float top, float bottom) = TextComponent.CaretPlace(ShownIndex(CaretPosition));
         if (HasSelection)
         {
-            float anchorX = TextComponent.CaretPlace(SelectionAnchor).X;
+            float anchorX = TextComponent.CaretPlace(ShownIndex(SelectionAnchor)).X;
             list.Add(Rect(template, new Vector2(MathF.Min(caretX, anchorX), top), new Vector2(MathF.Abs(caretX - anchorX), bottom - top), SelectionColor, context));
         }
 

@@ -23,10 +23,10 @@ public static class BoardPopups
     /// <summary>The board is full and has no land left to buy.</summary>
     public static void ShowPopupFullLand() => PopupManager.Instance?.ShowPopupFullLand();
 
-    /// <summary>The purchase of the land <see cref="OpenLandManager.TappedCell"/> of world <paramref name="world"/>.</summary>
+    /// <summary>The purchase of the land the player tapped last on world <paramref name="world"/>.</summary>
     public static void ShowPopupBuyLand(int world) => PopupManager.Instance?.ShowPopupBuyLand(world);
 
-    /// <summary>The upgrade of the land <see cref="OpenLandManager.TappedCell"/> of world <paramref name="world"/>, now at <paramref name="landLevel"/>.</summary>
+    /// <summary>The upgrade of the land the player tapped last on world <paramref name="world"/>, now at <paramref name="landLevel"/>.</summary>
     public static void ShowPopupUpgradeLand(int world, int landLevel) => PopupManager.Instance?.ShowPopupUpgradeLand(world, landLevel);
 
     /// <summary>The level-up reward, once no other popup is open.</summary>

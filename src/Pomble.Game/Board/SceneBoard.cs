@@ -1,3 +1,4 @@
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation;
 
 namespace Pomble.Game.Board;

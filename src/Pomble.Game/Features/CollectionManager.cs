@@ -3,6 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation;
 using Pomble.Game.Board;
 using Pomble.Game.Foundation.Audio;

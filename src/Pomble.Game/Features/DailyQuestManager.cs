@@ -3,8 +3,8 @@ using Pomble.Engine.Animation;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation;
-using Pomble.Game.Board;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
@@ -56,10 +56,12 @@ public sealed partial class DailyQuestManager : PopupInGame
         if (Quests != null)
         {
             Quests.RowChanged -= OnRowChanged;
+            Quests.DayStarted -= OnDayStarted;
         }
 
         Quests = quests;
         quests.RowChanged += OnRowChanged;
+        quests.DayStarted += OnDayStarted;
         MissionCount = MissionRows.Count > 0 ? MissionRows.Count : DailyQuests.RowCount;
         DrawRows();
     }
@@ -69,6 +71,7 @@ public sealed partial class DailyQuestManager : PopupInGame
         if (Quests != null)
         {
             Quests.RowChanged -= OnRowChanged;
+            Quests.DayStarted -= OnDayStarted;
         }
 
         base.OnDestroy();
@@ -275,6 +278,12 @@ public sealed partial class DailyQuestManager : PopupInGame
 
         MissionRows[index].CopyFrom(record);
         MissionRows[index].Draw();
+        UpdateStatus();
+    }
+
+    private void OnDayStarted()
+    {
+        DrawRows();
         UpdateStatus();
     }
 

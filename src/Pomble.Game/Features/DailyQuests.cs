@@ -18,7 +18,7 @@ public sealed class DailyQuests : IDailyQuestSteps
     public const int BonusDiamonds = 200;
 
     /// <summary>The record's day marker before the first day was ever seen.</summary>
-    public const int NoDayYet = 32;
+    public const int NoDayYet = UserData.NoResetYet;
 
     private readonly Func<UserData> _recordOf;
     private readonly Func<MissionData> _holderOf;
@@ -52,6 +52,9 @@ public sealed class DailyQuests : IDailyQuestSteps
 
     /// <summary>The day's claims or the bonus changed, or the rows were replaced.</summary>
     public event Action? StatusChanged;
+
+    /// <summary>A new day put every row back to its start: the popup redraws its rows, the quest button recounts.</summary>
+    public event Action? DayStarted;
 
     /// <summary>The live rows, in <see cref="TypeDailyQuest"/> order.</summary>
     public List<DataMission> Rows => _holderOf().dataMissionDaily ??= [];
@@ -165,6 +168,7 @@ public sealed class DailyQuests : IDailyQuestSteps
             row.isClaim = false;
         }
 
+        DayStarted?.Invoke();
         StatusChanged?.Invoke();
     }
 }

@@ -81,6 +81,7 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
     {
         Quests = quests;
         quests.RowFinished += OnQuestFinished;
+        quests.DayStarted += UpdateUI;
     }
 
     public override void OnDestroy()
@@ -88,6 +89,7 @@ public sealed partial class PlayButtonQuest : Singleton<PlayButtonQuest>
         if (Quests != null)
         {
             Quests.RowFinished -= OnQuestFinished;
+            Quests.DayStarted -= UpdateUI;
         }
 
         base.OnDestroy();

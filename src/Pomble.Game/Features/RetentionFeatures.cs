@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pomble.Engine.Core;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
+using Pomble.Game.Board.Play;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;

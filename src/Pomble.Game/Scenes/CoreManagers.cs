@@ -1,16 +1,28 @@
 using Pomble.Engine.Core;
+using Pomble.Engine.Storage;
+using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
+using Pomble.Game.Services.Bundles;
+using Pomble.Game.Services.Cloud;
+using Pomble.Game.Services.Reminders;
+using Pomble.Game.Services.RemoteConfig;
+using Pomble.Game.Services.Review;
+using Pomble.Game.Services.Social;
+using Pomble.Game.Shop.Boosts;
 
 namespace Pomble.Game.Scenes;
 
 /// <summary>
 /// The managers every scene reaches through their singleton slots: the table holders (filled from
-/// assets/data), the save component, the sound tables, the ad facade and the analytics trackers. They live on one object
-/// that survives scene loads, built by the first scene only once per run.
+/// assets/data), the save component, the sound tables, the ad facade, the analytics trackers, the
+/// reminders, the cloud start-up, the social login, the store-review entry, and the remote
+/// configuration with the content bundles (idle unless services.json starts them). They live on
+/// one object that survives scene loads, built by the first scene only once per run.
 /// </summary>
 public static class CoreManagers
 {
@@ -41,10 +53,21 @@ public static class CoreManagers
         save.datamission = missions;
         save.productData = products;
         save.versionGame = Application.Version;
+
+        // The save was read and repaired above; the preferences' counts, prices and dates are next.
+        PreferenceRepair.Run(PlayerPrefs.Store, WallClock.Provider.GetLocalNow(), [.. PreferenceRepair.Ranges, .. DailyGiftLadder.StoredRanges, .. FreeTrialCooldown.StoredRanges]);
         Persistent<Sounds>(managers);
         Persistent<SoundsPet>(managers);
         Persistent<AdManager>(managers);
         Persistent<AnalyticsManager>(managers);
+        Persistent<Notifications>(managers);
+        Persistent<Firebases>(managers);
+        Persistent<FacebookManager>(managers);
+        managers.AddComponent<GoogleRateManager>();
+        Persistent<AppiraterManager>(managers);
+        Persistent<VokServices>(managers);
+        Persistent<VokPlugin>(managers);
+        Persistent<AssetsBundles>(managers);
     }
 
     private static T Persistent<T>(GameObject owner)

@@ -1,5 +1,4 @@
 using System.Collections;
-using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
@@ -66,10 +65,9 @@ public sealed class LoadingScene : Singleton<LoadingScene>
         Application.KeepScreenOn = true;
         Application.TargetFrameRate = 60;
         StartCoroutine(Delay3s());
-        if (UserDatabase.Instance is { } users)
+        if (UserDatabase.Instance != null)
         {
-            SoundManager.MusicVolume = users.UserData.volumeMusic;
-            SoundManager.SoundVolume = users.UserData.volumeSound;
+            Sounds.ApplySavedVolumes();
         }
 
         if (ChangeMusic)

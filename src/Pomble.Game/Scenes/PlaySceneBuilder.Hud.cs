@@ -3,6 +3,9 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
+using Pomble.Game.Board.View;
 using Pomble.Game.Features;
 using Pomble.Game.UI.Popups;
 
@@ -23,12 +26,16 @@ public static partial class PlaySceneBuilder
         UIManager ui = hud.AddComponent<UIManager>();
         ui.Board = board;
         board.Hud = ui;
+        BoostRunner boosts = BoostRunner.AddTo(hud, board.Session);
+        boosts.Board = board;
 
         // The top band: the coin counter and the income under it at the left, the diamonds and the
         // level bar at the right, with a clear column between them for the quest character's greetings.
-        ui.CoinText = Pill(hud, "Coins", "art/icons/coin.png", new Vector2(-HudColumnX, 90), HudColumnWidth);
-        ui.DiamondText = Pill(hud, "Diamonds", "art/icons/diamond.png", new Vector2(HudColumnX, 90), HudColumnWidth);
-        board.IncomeText = Label(hud, "MoneyPerSecond", new Vector2(-HudColumnX, 164), new Vector2(HudColumnWidth, 50), 36, Color.Hex("#FFF6C8"), new Vector2(0.5f, 0));
+        Pill(hud, "Coins", "art/icons/coin.png", new Vector2(-HudColumnX, 90), HudColumnWidth);
+        Pill(hud, "Diamonds", "art/icons/diamond.png", new Vector2(HudColumnX, 90), HudColumnWidth);
+        BoardLabels labels = hud.AddComponent<BoardLabels>();
+        board.Labels = labels;
+        labels.IncomeText = Label(hud, "MoneyPerSecond", new Vector2(-HudColumnX, 164), new Vector2(HudColumnWidth, 50), 36, Color.Hex("#FFF6C8"), new Vector2(0.5f, 0));
         BuildLevelBar(hud, board);
         BuildBuyButton(hud, board);
         BuildSpinButton(hud);
@@ -104,7 +111,7 @@ public static partial class PlaySceneBuilder
         (Button button, Image pet, Text price) = BuildBuyButtonView(hud);
         button.OnClick.AddListener(board.PlusNewPet);
         board.PetForSale = pet;
-        (board.Hud ?? UIManager.Instance)!.PetPriceText = price;
+        board.Labels!.PetPriceText = price;
     }
 
     /// <summary>The buy button at the foot of the screen, with its shadow: the button, the pet for sale and the price.</summary>

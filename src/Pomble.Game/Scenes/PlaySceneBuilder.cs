@@ -4,10 +4,13 @@ using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
+using Pomble.Game.Board.Play;
+using Pomble.Game.Board.View;
 using Pomble.Game.Features;
 using Pomble.Game.Shop;
 using Pomble.Game.Shop.Boosts;
 using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Rating;
 using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Scenes;
@@ -44,6 +47,7 @@ public static partial class PlaySceneBuilder
         backdrops.Stretch();
 
         OpenLandManager board = root.AddComponent<OpenLandManager>();
+        board.Session = PlaySession.Create();
         board.Background = background;
         BuildBoard(root, board);
         BuildDock(root);
@@ -71,7 +75,7 @@ public static partial class PlaySceneBuilder
         FallingTv? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<FallingTv>();
         RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY);
         ShopFanBuilder.Build(root, root.FindChild("HUD")!);
-        PlaceWalletCounters(root.FindChild("HUD")!);
+        PlaceWalletCounters(root.FindChild("HUD")!, board);
         FitShortCanvas(root);
     }
 
@@ -99,10 +103,10 @@ public static partial class PlaySceneBuilder
     }
 
     /// <summary>
-    /// The wallet labels over the top bar's coin and diamond counters, and the counters' second
+    /// The wallet labels over the top bar's coin and diamond counters, bound to the board's wallet, and the counters' second
     /// parent above the popup layer, so that they rise above the popups that deal in money.
     /// </summary>
-    private static void PlaceWalletCounters(GameObject hud)
+    private static void PlaceWalletCounters(GameObject hud, OpenLandManager board)
     {
         GameObject coins = hud.FindChild("Coins")!;
         GameObject diamonds = hud.FindChild("Diamonds")!;
@@ -114,6 +118,7 @@ public static partial class PlaySceneBuilder
         WalletLabels labels = hud.AddComponent<WalletLabels>();
         labels.txtCoin1 = coins.FindChild("Amount")!.GetComponent<Text>();
         labels.txtDiamond1 = diamonds.FindChild("Amount")!.GetComponent<Text>();
+        labels.Wallet = board.Session.Wallet;
 
         var above = new GameObject("Wallet above popups") { SortingOrder = PopupLayers.WalletAbovePopups };
         above.Stretch();
@@ -128,6 +133,7 @@ public static partial class PlaySceneBuilder
         PopupManager registry = PopupFramework.Install();
         FitShortCanvas(registry.GameObject);
         ShopPopups.Install(registry, playScene: true);
+        registry.Register(PopupKey.Rating, PopupRating.Create);
 
         // What the player must know about the save and the settings is shown once the board is up.
         registry.GameObject.AddComponent<SaveNotices>().Registry = registry;

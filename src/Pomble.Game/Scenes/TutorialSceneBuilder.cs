@@ -3,6 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Constants;
 using Pomble.Game.Foundation.Loading;

@@ -19,22 +19,10 @@ public static class ServiceHooks
         set => Hooks.ShowOkMessage = value;
     }
 
-    /// <summary>Passes the application's paused state to the social login.</summary>
-    public static Action<bool> SocialResumeFromPause
-    {
-        get => Hooks.SocialResumeFromPause;
-        set => Hooks.SocialResumeFromPause = value;
-    }
-
     /// <summary>Puts the running game's hooks back to their defaults.</summary>
     public static void Reset()
     {
         ShowOkMessage = LogMessage;
-        SocialResumeFromPause = IgnorePause;
-    }
-
-    private static void IgnorePause(bool paused)
-    {
     }
 
     /// <summary>What a message does while no screen shows it: a line in the log.</summary>
@@ -44,7 +32,5 @@ public static class ServiceHooks
     public sealed class Set
     {
         public Action<string, string> ShowOkMessage { get; set; } = LogMessage;
-
-        public Action<bool> SocialResumeFromPause { get; set; } = IgnorePause;
     }
 }

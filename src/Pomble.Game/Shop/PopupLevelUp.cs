@@ -1,9 +1,8 @@
 using System.Globalization;
-using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
-using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Toolkit;
@@ -43,8 +42,6 @@ public sealed partial class PopupLevelUp : PopupInGame
     private int _level = 1;
     private bool _newWorld;
     private bool _taken = true;
-    private DelayedCall? _restoreMusic;
-    private float _musicBefore;
 
     /// <summary>The level of the current showing.</summary>
     public int Level => _level;
@@ -66,7 +63,6 @@ public sealed partial class PopupLevelUp : PopupInGame
     public override void OnDestroy()
     {
         GameObject.Host.Managers.Remove(this);
-        RestoreMusic();
         base.OnDestroy();
     }
 
@@ -103,7 +99,7 @@ public sealed partial class PopupLevelUp : PopupInGame
             PlayOpenAnimation();
         }
 
-        LowerMusic();
+        Sounds.Instance?.DipMusic(QuietSeconds);
         ShopSounds.Play(s => s.LV_Up, nameof(Sounds.LV_Up));
         animator?.Play();
         AdManager.Instance?.HideBanner();
@@ -156,41 +152,5 @@ public sealed partial class PopupLevelUp : PopupInGame
         {
             ShopLayout.SetAmount(RewardText, "+" + CurrencyHelper.ConvertToTycoonString(coinReward, 0));
         }
-    }
-
-    /// <summary>
-    /// Lowers the music to a third for a few seconds and then puts back the volume it had. A second
-    /// level-up inside those seconds keeps the first one's volume to put back.
-    /// </summary>
-    private void LowerMusic()
-    {
-        float volume = SoundManager.MusicVolume;
-        if (_restoreMusic is { IsPending: true })
-        {
-            _restoreMusic.Cancel();
-        }
-        else if (volume > 0f)
-        {
-            _musicBefore = volume;
-            SoundManager.MusicVolume = volume / 3f;
-        }
-        else
-        {
-            return;
-        }
-
-        _restoreMusic = Invoke(RestoreMusic, QuietSeconds);
-    }
-
-    private void RestoreMusic()
-    {
-        if (_restoreMusic == null)
-        {
-            return;
-        }
-
-        _restoreMusic.Cancel();
-        _restoreMusic = null;
-        SoundManager.MusicVolume = Math.Clamp(_musicBefore, 0f, 1f);
     }
 }

@@ -5,7 +5,7 @@ using Microsoft.Extensions.Time.Testing;
 using Pomble.Desktop.Rendering;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
-using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Features;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Features.Spin;
@@ -175,7 +175,7 @@ internal static class RetentionScreens
     {
         // Seven worlds open, so the strip is full; the character greets to its left and is caught at
         // the greeting's highest, fully shown moment. A boost runs, its banner nearly across the dock.
-        OpenLandManager.Instance!.Hud!.GrantX2Coin(false, 300);
+        OpenLandManager.Instance!.Boosts!.GrantX2Coin(false, 300);
         Step(host, 92);
         UnlockWorlds(7);
         Step(host, 60);

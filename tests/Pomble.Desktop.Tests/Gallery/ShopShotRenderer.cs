@@ -3,6 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Scenes;
 using Pomble.Game.Services.Ads.Local;

@@ -77,12 +77,34 @@ public sealed class SaveSerializerTests
     [Theory]
     [InlineData("{\"_row\":{\"kind\":\"Ocean\",\"lev")]
     [InlineData("\u0001\u0002garbage")]
-    [InlineData("{\"_row\":{\"kind\":\"NoSuchWorld\"}}")]
     [InlineData("")]
     public void UnreadableTextIsReportedNotThrown(string text)
     {
         Assert.False(Serializer.TryDeserialize<Root>(text, out _, out string? error));
         Assert.False(string.IsNullOrEmpty(error));
+    }
+
+    // the kind as the file holds it -> the kind read (null: a value that is not defined)
+    [Theory]
+    [InlineData("\"Farm\"", Kind.Farm)]
+    [InlineData("\"ocean\"", Kind.Ocean)]
+    [InlineData("1", Kind.Ocean)]
+    [InlineData("\"NoSuchWorld\"", null)]
+    [InlineData("\"Farm,Ocean\"", null)]
+    [InlineData("\"1\"", null)]
+    [InlineData("99", null)]
+    [InlineData("null", null)]
+    [InlineData("{\"a\":[1]}", null)]
+    public void AKindThatNamesNoMemberCostsOnlyItsOwnValue(string saved, Kind? expected)
+    {
+        Root root = Serializer.Deserialize<Root>("{\"_row\":{\"kind\":" + saved + ",\"level\":7}}")!;
+        Assert.Equal(7, root.Row!.level);
+        Assert.Equal(expected ?? TolerantEnumConverter.UnknownValue<Kind>(), root.Row.kind);
+        Assert.False(Enum.IsDefined(TolerantEnumConverter.UnknownValue<Kind>()));
+
+        // An unknown value is written as its number and reads back as the same unknown value.
+        string written = Serializer.Serialize(root);
+        Assert.Equal(root.Row.kind, Serializer.Deserialize<Root>(written)!.Row!.kind);
     }
 
     public sealed class Config

@@ -1,5 +1,5 @@
 using Pomble.Engine.Core;
-using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 

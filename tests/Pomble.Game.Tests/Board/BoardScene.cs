@@ -4,12 +4,14 @@ using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Features;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Scenes;
 using Pomble.Game.Services.Ads.Local;
 using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Tests.Board;
 
@@ -65,6 +67,9 @@ internal sealed class BoardScene : IDisposable
     public UserDataGame Profile => BoardTables.Profile;
 
     public List<LandGame> Cells => Board.Cells;
+
+    /// <summary>The play HUD's wallet labels.</summary>
+    public WalletLabels WalletLabels => Host.RootObjects.Single(r => r.FindChild("HUD") != null).FindChild("HUD")!.GetComponent<WalletLabels>()!;
 
     public static FakeTimeProvider NewClock()
     {

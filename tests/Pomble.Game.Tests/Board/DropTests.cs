@@ -1,6 +1,6 @@
 using System.Numerics;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.View;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Board;

@@ -1,5 +1,6 @@
 using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.UI.Popups;
 

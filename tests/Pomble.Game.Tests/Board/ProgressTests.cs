@@ -1,5 +1,6 @@
 using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 
@@ -39,7 +40,7 @@ public sealed class ProgressTests
 
         Assert.Equal(expected, scene.Board.WorldIncome.Take(3).ToArray());
         Assert.Equal(expected.Sum(), scene.Board.IncomePerSecond, 2);
-        Assert.Equal(OpenLandManager.PerSecondText(scene.Board.IncomePerSecond), scene.Board.IncomeText!.Content);
+        Assert.Equal(BoardLabels.PerSecondText(scene.Board.IncomePerSecond), scene.Board.Labels!.IncomeText!.Content);
 
         long gold = scene.Profile.gold;
         scene.StepSeconds(3f);
@@ -51,7 +52,7 @@ public sealed class ProgressTests
     [InlineData(12.34f, "$12.3 / s")]
     [InlineData(150.7f, "$150 / s")]
     public void The_income_label_shows_one_decimal_below_a_hundred_and_whole_coins_above(float perSecond, string text) =>
-        Assert.Equal(text, OpenLandManager.PerSecondText(perSecond));
+        Assert.Equal(text, BoardLabels.PerSecondText(perSecond));
 
     // Gains on the last (only) world; the start-up already added its one point, so the profile is set after it.
     [Theory]

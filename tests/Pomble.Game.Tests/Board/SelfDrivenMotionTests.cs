@@ -1,8 +1,8 @@
 using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Tweens;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
+using Pomble.Game.Board.View;
 
 namespace Pomble.Game.Tests.Board;
 

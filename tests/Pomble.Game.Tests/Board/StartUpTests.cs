@@ -1,5 +1,7 @@
 using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Play;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 
@@ -15,6 +17,7 @@ public sealed class StartUpTests
     [InlineData("same day, the visits stay", 10, 2, 1, false, 2, false, false)]
     [InlineData("the next day", 10, 1, 24, true, 2, true, false)]
     [InlineData("the third day of play asks for a rating again", 10, 2, 24, true, 3, true, true)]
+    [InlineData("a damaged day number is a new day, not the first", 99, 1, 1, true, 2, true, false)]
     public void A_new_day_counts_the_visit_and_resets_the_daily_things(
         string what, int checkday, int visits, int hoursLater, bool IsNewDay, int visitsAfter, bool dailyReset, bool ratingReset)
     {
@@ -27,7 +30,9 @@ public sealed class StartUpTests
             folder = first.Folder;
             clock = first.Clock;
             prefs = first.Prefs;
+            // A save of a build that kept only the day of the month.
             DataManager.userData.Checkday = checkday;
+            DataManager.userData.CheckDate = DataManager.userData.CheckDateFurthest = null;
             foreach (DataMission row in DataManager.userData.dataMissionDaily ?? [])
             {
                 row.process = 2;
@@ -69,7 +74,7 @@ public sealed class StartUpTests
         using var scene = new BoardScene(folder, first.Clock, first.Prefs);
         scene.Step(12);
         Assert.Equal(leftAfter, scene.Profile.timeGoldX2);
-        Assert.Equal(factor, UIManager.CoinFactor);
+        Assert.Equal(factor, scene.Board.Session.Factors.Coin);
 
         // The pet was spawned before the boost came back; its payout must follow all the same.
         MainPetController pet = scene.Board.Slot(0)!.Pet!;
@@ -87,7 +92,7 @@ public sealed class StartUpTests
     public void A_short_return_to_the_window_takes_the_time_away_off_a_running_boost_once()
     {
         using var scene = new BoardScene();
-        scene.Board.Hud!.GrantX2Coin(false, 300);
+        scene.Board.Boosts!.GrantX2Coin(false, 300);
         scene.Host.SetFocus(false);
         scene.Host.SetPaused(true);
         scene.Clock.Advance(TimeSpan.FromSeconds(120));
@@ -95,7 +100,7 @@ public sealed class StartUpTests
         scene.Host.SetFocus(true);
         scene.Step();
         Assert.InRange(scene.Profile.timeGoldX2, 178, 180);
-        Assert.Equal(3f, UIManager.CoinFactor);
+        Assert.Equal(3f, scene.Board.Session.Factors.Coin);
     }
 
     // The buy button shows the pet it sells: one level up while Better Pet runs, back when it ran out while away.
@@ -112,7 +117,7 @@ public sealed class StartUpTests
         BoardScene? next = null;
         if (shortReturn)
         {
-            first.Board.Hud!.GrantBetterPet(false);
+            first.Board.Boosts!.GrantBetterPet(false);
             first.Host.SetFocus(false);
             first.Clock.Advance(TimeSpan.FromSeconds(away));
             first.Host.SetFocus(true);

@@ -1,5 +1,6 @@
 using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Play;
 
 namespace Pomble.Game.Tests.Board;
 

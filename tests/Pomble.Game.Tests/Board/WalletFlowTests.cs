@@ -17,7 +17,7 @@ public sealed class WalletFlowTests : IDisposable
 
     private Text HudCoins => _s.Scene.Host.RootObjects.Single(r => r.FindChild("HUD") != null).FindChild("HUD")!.FindChild("Coins")!.FindChild("Amount")!.GetComponent<Text>()!;
 
-    private WalletLabels Labels => WalletLabels.Instance!;
+    private WalletLabels Labels => _s.Scene.WalletLabels;
 
     [Theory]
     [InlineData("buy a pet")]

@@ -50,7 +50,7 @@ public sealed class DailyGiftLadderTests
             Assert.False(_record.ClaimYes);
             Assert.True(broken == ladder.BreakIfDayMissed(now, secondsAway: 999_999), $"{row[0]}: broken");
             Assert.Equal(step, ladder.Step);
-            Assert.Equal(streak, ladder.Claim(now));
+            Assert.Equal(streak, ladder.Claim(now, RecordBoundPrefs.Begin(_prefs, _record)));
             claims++;
             Assert.Equal((now.Day, true), (_record.Today, _record.ClaimYes));
             Assert.Equal(broken ? 2 : dayMaxBefore + 1, ladder.DayMax);
@@ -122,7 +122,11 @@ public sealed class DailyGiftLadderTests
         Assert.Equal(eggs, DailyGiftPrizes.EggIntervalAfterDelivery(before, shortest: 5));
     }
 
-    [Fact]
-    public void The_time_left_today_reads_in_hours_and_minutes() =>
-        Assert.Equal("13h:44m", DailyGiftLadder.TimeLeftText(new DateTime(2026, 5, 10, 10, 15, 30)));
+    [Theory]
+    [InlineData(10, 15, 30, "13h:44m")]
+    [InlineData(10, 15, 0, "13h:44m")]
+    [InlineData(0, 0, 0, "23h:59m")]
+    [InlineData(23, 59, 59, "0h:0m")]
+    public void The_time_left_today_reads_in_hours_and_minutes(int hour, int minute, int second, string text) =>
+        Assert.Equal(text, DailyGiftLadder.TimeLeftText(new DateTime(2026, 5, 10, hour, minute, second)));
 }

@@ -2,7 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Features;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;

@@ -1,4 +1,5 @@
 using Pomble.Engine.Storage;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Features.Spin;
 using Pomble.Game.Foundation.Money;
@@ -62,7 +63,7 @@ public sealed class RetentionSceneTests
         PastOfflineEarnings(scene);
         DailyGiftManager gift = Gift();
         Assert.Equal(5, gift.maxDay);
-        gift.Reward(0, roll: 50);
+        gift.Reward(0, 50, scene.Clock.GetLocalNow().DateTime);
         scene.StepSeconds(0.2f);
         while (scene.Board.PlacePet(1) != -1)
         {
@@ -70,7 +71,7 @@ public sealed class RetentionSceneTests
 
         gift.CloseButton!.Click();
         scene.Step();
-        Assert.Equal(10, PlayerPrefs.GetInt(PrefKeys.TvPetOwed(0)));
+        Assert.Equal([10], GamePrefs.GetPetsOwed(0));
         Assert.DoesNotContain(scene.Cells, c => c.ID == 10);
         PopupManager.Instance!.Built(PopupKey.Message)!.DestroyData();
         scene.Step();
@@ -79,7 +80,7 @@ public sealed class RetentionSceneTests
         scene.Drag(chicks[1], scene.CellPosition(chicks[0]));
         scene.StepSeconds(1.5f);
         Assert.Single(scene.Cells, c => c.ID == 10);
-        Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.TvPetOwed(0)));
+        Assert.Empty(GamePrefs.GetPetsOwed(0));
     }
 
     [Fact]
@@ -190,7 +191,7 @@ public sealed class RetentionSceneTests
         Assert.Equal("HUD HUD", Parent());
     }
 
-    private static void PastOfflineEarnings(BoardScene scene)
+    internal static void PastOfflineEarnings(BoardScene scene)
     {
         AdManager.Instance!.InterstitialWaitReady();
         scene.StepSeconds(0.5f);
@@ -198,5 +199,5 @@ public sealed class RetentionSceneTests
         scene.Step();
     }
 
-    private static DailyGiftManager Gift() => PopupManager.Instance!.Get<DailyGiftManager>(PopupKey.DailyGift)!;
+    internal static DailyGiftManager Gift() => PopupManager.Instance!.Get<DailyGiftManager>(PopupKey.DailyGift)!;
 }

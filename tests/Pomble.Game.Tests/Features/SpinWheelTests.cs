@@ -65,6 +65,19 @@ public sealed class SpinWheelTests
         Assert.Null(unlimited.VideoSpinsLeft);
     }
 
+    // Counters set by hand while the game runs are still read inside what a day allows.
+    [Theory]
+    [InlineData(-5, -40, 10, 30)]
+    [InlineData(int.MinValue, 0, 10, 30)]
+    [InlineData(99, 70, 0, 70)]
+    public void Damaged_counters_read_as_the_day_allows(int used, int price, int left, int charged)
+    {
+        _prefs.SetInt("timespin", used);
+        _prefs.SetInt("Pricespin", price);
+        var wheel = new SpinWheel(Table, new SpinBoardDouble(Wallet.Purse()), _prefs);
+        Assert.Equal((left, charged), (wheel.VideoSpinsLeft, wheel.Price));
+    }
+
     [Fact]
     public void A_paid_prize_waits_through_leaving_the_screen_or_the_game_and_is_paid_once()
     {
@@ -109,9 +122,9 @@ public sealed class SpinWheelTests
     }
 
     [Theory]
-    [InlineData(23, 59, "Diamond and  Video reset in 0:00")]
-    [InlineData(0, 0, "Diamond and  Video reset in 23:59:00")]
-    public void The_reset_text_counts_to_the_last_minute_of_the_day(int hour, int minute, string text) =>
+    [InlineData(23, 59, "Diamond and  Video reset in 0:20")]
+    [InlineData(0, 0, "Diamond and  Video reset in 23:59:20")]
+    public void The_reset_text_counts_to_midnight(int hour, int minute, string text) =>
         Assert.Equal(text, SpinWheel.ResetText(new DateTime(2026, 5, 10, hour, minute, 40)));
 
     private static void SpinToRest(SpinWheel wheel)

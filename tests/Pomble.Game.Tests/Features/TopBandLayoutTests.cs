@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pomble.Engine.Core;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Features;
 using Pomble.Game.Tests.Board;
@@ -75,7 +74,7 @@ public sealed class TopBandLayoutTests
             parts[name] = o.Children.Select(Rect).Aggregate(Rect(o), Join);
         }
 
-        UIManager.Instance!.GrantX2Coin(false, 300);
+        scene.Board.Boosts!.GrantX2Coin(false, 300);
         GameObject banner = BoostTicker.Instance!.Banner!;
         Box? path = null;
         bool tapped = false;

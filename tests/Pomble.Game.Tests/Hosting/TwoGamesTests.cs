@@ -1,6 +1,6 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
-using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Tests.Board;
@@ -22,7 +22,7 @@ public sealed class TwoGamesTests
         {
             first.Profile.gold = 111;
             GamePrefs.VisitGame = 5;
-            UIManager.CoinFactor = 3f;
+            first.Board.Session.Factors.Coin = 3f;
             Sounds.PassSound_BtnClicked_OneTime = true;
         }
 
@@ -34,7 +34,7 @@ public sealed class TwoGamesTests
             Assert.NotSame(firstBoard, OpenLandManager.Instance);
             Assert.NotEqual(111, second.Profile.gold);
             Assert.NotEqual(5, GamePrefs.VisitGame);
-            Assert.Equal(1f, UIManager.CoinFactor);
+            Assert.Equal(1f, second.Board.Session.Factors.Coin);
             Assert.False(Sounds.PassSound_BtnClicked_OneTime);
             Assert.Equal(laterClock.GetLocalNow().DateTime, WallClock.Now);
             Assert.Equal(1, Time.FrameCount);

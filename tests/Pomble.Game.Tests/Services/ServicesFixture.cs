@@ -32,7 +32,7 @@ public abstract class ServicesFixture : IDisposable
 
     protected HeadlessNetworkStatus Device => (HeadlessNetworkStatus)((SettingsNetworkStatus)Platform.Network).Device;
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Directory.Delete(DataDir, true);
         GC.SuppressFinalize(this);

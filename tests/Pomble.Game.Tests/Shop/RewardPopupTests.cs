@@ -1,4 +1,5 @@
 using Pomble.Engine.Audio;
+using Pomble.Game.Board.Play;
 using Pomble.Game.UI.Popups;
 using Pomble.Game.Board;
 using Pomble.Game.Foundation.Data;
@@ -88,6 +89,41 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Equal(gold + 4_000, _s.Profile.gold);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Offline_earnings_left_open_through_a_long_absence_are_paid_once_before_the_new_absence_is_offered(bool steppedAside)
+    {
+        _s.StepSeconds(0.5f);
+        (_s.Profile.gold, _s.Profile.diamonds) = (0, 0);
+        _s.Registry.ShowPopupAfk(new DataAfk { strTitle = "t", strCoin = "3K", strDiamond = "4K", moneyreward = 1_000 });
+        if (steppedAside)
+        {
+            _s.Afk.DiamondClick();
+            _s.Message!.btnOk!.GetComponent<Engine.UI.Button>()!.Click();
+            Assert.False(_s.Afk.IsShown);
+        }
+
+        _s.Scene.Host.SetFocus(false);
+        _s.Scene.Clock.Advance(TimeSpan.FromHours(1));
+        _s.Scene.Host.SetFocus(true);
+        _s.StepSeconds(1f);
+
+        // The play scene is new: the old amount was paid as a close pays it, and the new absence is offered.
+        Assert.Equal(1_000, _s.Profile.gold);
+        Assert.True(_s.Afk.IsShown);
+        long offered = _s.Afk.dataAfk!.moneyreward;
+        Assert.True(offered > 0);
+        _s.Afk.TakeOnce();
+        Assert.Equal(1_000 + offered, _s.Profile.gold);
+
+        // Nothing is owed any more: the next start pays nothing again.
+        _s.Scene.SaveAndForget();
+        using var next = new Board.BoardScene(_s.Scene.Folder, _s.Scene.Clock, _s.Scene.Prefs);
+        next.StepSeconds(1f);
+        Assert.Equal(1_000 + offered, next.Profile.gold);
+    }
+
     public static TheoryData<int, bool, bool, int, long, int> LevelUps => new()
     {
         // level, new world, video, visit days, coin paid, rating prompts
@@ -144,15 +180,56 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Empty(_s.Stack);
     }
 
-    [Fact]
-    public void The_music_is_lowered_for_four_seconds_and_gets_back_the_volume_it_had()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Level_ups_that_arrive_while_one_waits_or_is_on_screen_are_each_shown_and_paid_once(bool behindAPopup)
     {
+        _s.Profile.gold = 0;
+        if (behindAPopup)
+        {
+            _s.Registry.ShowPopupBuyLand(0);
+        }
+
+        _s.Registry.ShowLevelUp(4, false);
+        _s.Step();
+        _s.Registry.ShowLevelUp(5, false);
+        _s.StepSeconds(0.3f);
+        if (behindAPopup)
+        {
+            Assert.False(_s.LevelUp.IsShown);
+            _s.Buy.DestroyData();
+            _s.CloseAds();
+            _s.StepSeconds(0.3f);
+        }
+
+        // Level 6 comes while level 4's popup is on screen.
+        _s.Registry.ShowLevelUp(6, false);
+        var shown = new List<int>();
+        for (int i = 0; i < 4 && _s.LevelUp.IsShown; i++)
+        {
+            shown.Add(_s.LevelUp.Level);
+            _s.LevelUp.btnNoThanks!.Click();
+            _s.CloseAds();
+            _s.StepSeconds(1.4f);
+            _s.CloseAds();
+        }
+
+        Assert.Equal([4, 5, 6], shown);
+        Assert.Equal(75_000 + 225_000 + 675_000, _s.Profile.gold);
+        Assert.False(_s.LevelUp.IsShown);
+    }
+
+    [Fact]
+    public void The_music_is_lowered_for_four_seconds_and_gets_back_the_saved_volume()
+    {
+        _s.Profile.volumeMusic = 0.9f;
         SoundManager.MusicVolume = 0.9f;
         _s.Registry.ShowLevelUp(2, false);
         _s.Step();
         Assert.Equal(0.3f, SoundManager.MusicVolume, 4);
 
-        // A second level-up inside the quiet seconds keeps the first one's volume to put back.
+        // A second level-up inside the quiet seconds keeps the music low until four seconds after it.
         _s.StepSeconds(2f);
         _s.LevelUp.btnNoThanks!.Click();
         _s.Registry.ShowLevelUp(3, false);
@@ -161,6 +238,7 @@ public sealed class RewardPopupTests : IDisposable
         _s.StepSeconds(4.2f);
         Assert.Equal(0.9f, SoundManager.MusicVolume);
 
+        _s.Profile.volumeMusic = 0f;
         SoundManager.MusicVolume = 0f;
         _s.LevelUp.btnNoThanks!.Click();
         _s.Registry.ShowLevelUp(4, false);

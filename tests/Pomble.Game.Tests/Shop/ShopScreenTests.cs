@@ -163,7 +163,7 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Contains(_s.Cells, c => c.ID == 2);
         Assert.Contains(_s.Cells, c => c.ID == 3);
         Assert.Equal("50", PetRow(2).txtBtn!.Content);
-        Assert.Equal("$" + Pomble.Game.Foundation.Toolkit.CurrencyHelper.ConvertToTycoonString(prices[0], 0), UIManager.Instance!.PetPriceText!.Content);
+        Assert.Equal("$" + Pomble.Game.Foundation.Toolkit.CurrencyHelper.ConvertToTycoonString(prices[0], 0), _s.Board.Labels!.PetPriceText!.Content);
         Assert.Equal(1, PlayerPrefsCount(ShopCounters.PetKey(0, 2)));
     }
 

@@ -2,6 +2,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
@@ -81,7 +82,11 @@ public sealed class AutoMerge : Singleton<AutoMerge>
         }
     }
 
-    /// <summary>Auto-merge was bought or shortened in the shop: the ring starts a whole new interval at once.</summary>
+    /// <summary>
+    /// Auto-merge was bought or shortened in the shop: the running fill starts again at once over the
+    /// new interval, from where a fill of this cycle starts. In the middle of a cycle that is empty; a
+    /// ring that waits full stays full for the new interval before the board is asked again.
+    /// </summary>
     public void Restart()
     {
         if (Interval == 0)
@@ -90,7 +95,6 @@ public sealed class AutoMerge : Singleton<AutoMerge>
         }
 
         ShowOn(true);
-        fromValue = 0f;
         FillSeconds = Interval;
         StartFill();
     }

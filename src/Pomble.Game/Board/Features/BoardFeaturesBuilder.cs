@@ -2,6 +2,8 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board.Features;
@@ -22,8 +24,8 @@ public static partial class BoardFeaturesBuilder
         BuildTv(root, board);
         BuildEggButton(hud, board, registry);
         BuildAutoMerge(hud, board);
-        BuildTicker(root);
-        BuildLevelBar(hud);
+        BuildTicker(root, board.Session);
+        BuildLevelBar(hud, board.Session);
         BuildPopups(registry);
     }
 
@@ -123,7 +125,7 @@ public static partial class BoardFeaturesBuilder
     private const float TickerFromFoot = -303;
     private const float TickerHeight = 60;
 
-    private static void BuildTicker(GameObject root)
+    private static void BuildTicker(GameObject root, BoardSession session)
     {
         // The banner carries its own backing, so nothing shows while no boost runs. It goes over the
         // dock and under everything after it (the trash, dragged pets, the falling TV, the HUD).
@@ -149,6 +151,10 @@ public static partial class BoardFeaturesBuilder
         real.Color = Color.Hex("#FFF6C8");
         BoostTicker ticker = banner.AddComponent<BoostTicker>();
         (ticker.ShadowText, ticker.TitleText, ticker.Banner) = (fake, real, banner);
+        if (session.Boosts is { } boosts)
+        {
+            ticker.Follow(boosts);
+        }
 
         // A tap on the passing banner opens the power-up shop, where the boost it names can be kept.
         Button tap = banner.AddComponent<Button>();
@@ -156,7 +162,7 @@ public static partial class BoardFeaturesBuilder
         tap.OnClick.AddListener(ticker.OnClicked);
     }
 
-    private static void BuildLevelBar(GameObject hud)
+    private static void BuildLevelBar(GameObject hud, BoardSession session)
     {
         GameObject? bar = hud.FindChild("LevelBar");
         if (bar == null)
@@ -173,6 +179,7 @@ public static partial class BoardFeaturesBuilder
         picture.RaycastTarget = false;
         PlayLevelBar level = bar.AddComponent<PlayLevelBar>();
         level.X2Badge = badge;
+        level.Follow(session.Factors);
         if (bar.GetComponent<Image>() is { } frame)
         {
             frame.RaycastTarget = true;

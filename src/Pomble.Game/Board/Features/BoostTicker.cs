@@ -2,6 +2,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation;
 using Pomble.Game.UI.Popups;
 
@@ -27,8 +28,8 @@ public sealed class BoostTicker : Singleton<BoostTicker>
     /// <summary>The object that slides; the component's own object when unset.</summary>
     public GameObject? Banner;
 
-    /// <summary>The timers whose boosts it names (the player's unless a board gives its own).</summary>
-    public BoostTimers Timers = BoostTimers.ForPlayer();
+    /// <summary>The timers whose boosts it names (its board's, once it follows the board's boost runner).</summary>
+    public BoostTimers Timers = BoostTimers.InMemory(0, static _ => false);
 
     /// <summary>The owners start a pass only while this is false.</summary>
     public bool IsRunning;
@@ -40,42 +41,71 @@ public sealed class BoostTicker : Singleton<BoostTicker>
     public Tween? Pass;
 
     private readonly List<int> _running = [];
+    private BoostRunner? _boosts;
 
     private GameObject Slide => Banner ?? GameObject;
 
     /// <summary>Whether the boost of a slot has timed seconds left (a boost owned for good keeps 0).</summary>
     public bool IsBoostRunning(int slot) => slot >= 0 && slot < Timers.Count && Timers.IsRunning((Boost)slot);
 
-    /// <summary>A boost countdown's tick: its text, then a pass if none is under way.</summary>
-    public static void OnBoostTick(Boost boost, long secondsLeft)
+    /// <summary>Follows <paramref name="boosts"/>: its timers, its countdowns' texts, its starts and its ends.</summary>
+    public void Follow(BoostRunner boosts)
     {
-        if (Instance is not { IsDestroyed: false } ticker)
+        Unfollow();
+        _boosts = boosts;
+        Timers = boosts.Timers;
+        boosts.Ticked += OnBoostTick;
+        boosts.Started += OnBoostStarted;
+        boosts.Stopped += OnBoostStopped;
+    }
+
+    public override void OnDestroy()
+    {
+        Unfollow();
+        base.OnDestroy();
+    }
+
+    private void Unfollow()
+    {
+        if (_boosts is { } boosts)
+        {
+            boosts.Ticked -= OnBoostTick;
+            boosts.Started -= OnBoostStarted;
+            boosts.Stopped -= OnBoostStopped;
+            _boosts = null;
+        }
+    }
+
+    // A boost countdown's tick: its text, then a pass if none is under way.
+    private void OnBoostTick(Boost boost, long secondsLeft)
+    {
+        if (IsDestroyed)
         {
             return;
         }
 
-        ticker.SetSlotText(UIManager.CountdownText(secondsLeft), (int)boost);
-        if (!ticker.IsRunning)
+        SetSlotText(BoostRunner.CountdownText(secondsLeft), (int)boost);
+        if (!IsRunning)
         {
-            ticker.StartPass();
+            StartPass();
         }
     }
 
-    /// <summary>A boost started: a pass if none is under way.</summary>
-    public static void OnBoostStarted()
+    // A boost started: a pass if none is under way.
+    private void OnBoostStarted()
     {
-        if (Instance is { IsDestroyed: false, IsRunning: false } ticker)
+        if (!IsDestroyed && !IsRunning)
         {
-            ticker.StartPass();
+            StartPass();
         }
     }
 
-    /// <summary>A boost ended or was bought for good: back to the first running boost, or idle.</summary>
-    public static void OnBoostStopped()
+    // A boost ended or was bought for good: back to the first running boost, or idle.
+    private void OnBoostStopped()
     {
-        if (Instance is { IsDestroyed: false } ticker)
+        if (!IsDestroyed)
         {
-            ticker.Stop();
+            Stop();
         }
     }
 

@@ -3,6 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Model;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
 
@@ -23,29 +24,19 @@ public sealed class PlayLevelBar : Component
     /// <summary>Whether the badge pulses.</summary>
     public bool IsPulsing => _pulsing;
 
-    /// <summary>The experience factor changed: the badge pulses above 1 and rests at 1.</summary>
-    public static void OnX2ExpChanged(float factor)
+    private BoostFactors? _factors;
+
+    /// <summary>Follows <paramref name="factors"/>' experience factor: the badge pulses above 1 and rests at 1.</summary>
+    public void Follow(BoostFactors factors)
     {
-        if (GameHost.Current?.Managers.Get<PlayLevelBar>() is not { IsDestroyed: false } bar)
-        {
-            return;
-        }
-
-        if (factor != 1f)
-        {
-            bar.Animate2xExp();
-        }
-        else
-        {
-            bar.Stop2xExp();
-        }
+        Unfollow();
+        _factors = factors;
+        factors.ExperienceChanged += OnX2ExpChanged;
     }
-
-    public override void Awake() => GameObject.Host.Managers.Set(this);
 
     public override void Start()
     {
-        if (UIManager.ExpFactor > 1f)
+        if (_factors?.Experience > 1f)
         {
             Animate2xExp();
         }
@@ -55,7 +46,33 @@ public sealed class PlayLevelBar : Component
         }
     }
 
-    public override void OnDestroy() => GameObject.Host.Managers.Remove(this);
+    public override void OnDestroy() => Unfollow();
+
+    private void Unfollow()
+    {
+        if (_factors is { } factors)
+        {
+            factors.ExperienceChanged -= OnX2ExpChanged;
+            _factors = null;
+        }
+    }
+
+    private void OnX2ExpChanged(float factor)
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        if (factor != 1f)
+        {
+            Animate2xExp();
+        }
+        else
+        {
+            Stop2xExp();
+        }
+    }
 
     public void Animate2xExp()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Features.DailyGift;
 
@@ -8,11 +10,12 @@ namespace Pomble.Game.Features.DailyGift;
 /// The daily gift's ladder over the preferences and the saved record: which step today's gift
 /// stands on, whether it is due, when the streak breaks, and what a claim stamps.
 /// <para>
-/// The date of the last claim is kept as a whole local date. The gift is due on any later date;
-/// the ladder breaks exactly when a whole calendar day lies between the last claim and today, so
-/// a claim late in the evening and the next one early the day after keep the streak, across month
-/// and year ends too. A clock put back before the last claim offers nothing and breaks nothing:
-/// the ladder waits until the clock is past that date again.
+/// The claim dates are whole local dates, under the rule every daily feature shares
+/// (<see cref="DayMark"/>): the gift is due on a date later than the latest one it was claimed on up
+/// to today; a clock set back offers nothing and breaks nothing, and a claim date later than today
+/// counts as today. The ladder breaks exactly when a whole calendar day lies between that latest claim
+/// and today, so a claim late in the evening and the next one early the day after keep the streak,
+/// across month and year ends too.
 /// </para>
 /// </summary>
 public sealed class DailyGiftLadder
@@ -26,13 +29,24 @@ public sealed class DailyGiftLadder
     /// <summary>1 once the better-pet prize was given (it is given once per install).</summary>
     public const string BetterPetKey = "dailygift_betterpet";
 
-    /// <summary>The local date of the last claim, as yyyy-MM-dd.</summary>
+    /// <summary>The local date the gift counts as its last claim, as yyyy-MM-dd.</summary>
     public const string LastClaimDateKey = "KEY_DAILY_GIFT_LAST_CLAIM_DATE";
+
+    /// <summary>The latest local date the gift was ever claimed on, as yyyy-MM-dd.</summary>
+    public const string FurthestClaimDateKey = "KEY_DAILY_GIFT_FURTHEST_CLAIM_DATE";
 
     /// <summary>The ladder's top step, which repeats with a drawn prize.</summary>
     public const int TopStep = 5;
 
-    private const string DateFormat = "yyyy-MM-dd";
+    /// <summary>The ladder's entries and their ranges, brought into them when the game starts.</summary>
+    public static IReadOnlyList<StoredRange> StoredRanges { get; } =
+    [
+        StoredRange.Count(DayMaxKey, "gift ladder day", 1),
+        StoredRange.Count(StreakKey, "gift claims in a row", 0),
+        StoredRange.Count(BetterPetKey, "gift better-pet mark", 0, 1),
+        StoredRange.Date(LastClaimDateKey, "gift claim date"),
+        StoredRange.DateReached(FurthestClaimDateKey, "furthest gift claim date"),
+    ];
 
     private readonly IPreferenceStore _prefs;
     private readonly UserData _record;
@@ -61,29 +75,78 @@ public sealed class DailyGiftLadder
 
     public bool BetterPetGiven => Int(BetterPetKey, 0) != 0;
 
-    /// <summary>The local date of the last claim; null before the first (or from a build that did not keep it).</summary>
-    public DateOnly? LastClaim =>
-        _prefs.TryGetString(LastClaimDateKey, out string text)
-        && DateOnly.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateOnly date)
-            ? date
-            : null;
+    /// <summary>The local date the gift counts as its last claim; null before the first (or from a build that did not keep it).</summary>
+    public DateOnly? LastClaim => DayMark.Parse(Text(LastClaimDateKey));
+
+    /// <summary>The claim dates; without them the record's day of the month stands in once, as older saves kept it.</summary>
+    private DayMark Mark(DateOnly today)
+    {
+        DateOnly? last = LastClaim;
+        if (last is null && _record.ClaimYes && _record.Today == today.Day)
+        {
+            last = today;
+        }
+
+        return new DayMark(last, DayMark.Parse(Text(FurthestClaimDateKey)) ?? last);
+    }
+
+    // The claim dates, stored where they changed: at once, or through a claim's change.
+    private void Keep(DayMark mark, PrefChange? change = null)
+    {
+        if (DayMark.Format(mark.Latest) is { } latest && latest != Text(LastClaimDateKey))
+        {
+            SetText(LastClaimDateKey, latest, change);
+        }
+
+        if (DayMark.Format(mark.Furthest) is { } furthest && furthest != Text(FurthestClaimDateKey))
+        {
+            SetText(FurthestClaimDateKey, furthest, change);
+        }
+    }
+
+    private void SetText(string key, string value, PrefChange? change)
+    {
+        if (change != null)
+        {
+            change.SetString(key, value);
+        }
+        else
+        {
+            _prefs.SetString(key, value);
+        }
+    }
 
     /// <summary>The diamonds of steps 1 to 4: 50, 75, 100, 125.</summary>
     public static int DiamondsOfStep(int step) => (25 * step) + 25;
 
-    /// <summary>The time left today, as hours and minutes ("13h:44m" at 10:15).</summary>
-    public static string TimeLeftText(DateTime now) =>
-        string.Create(CultureInfo.InvariantCulture, $"{23 - now.Hour}h:{59 - now.Minute}m");
+    /// <summary>
+    /// The time left until midnight in the whole minutes still to come after the current one
+    /// ("13h:44m" from 10:15:00 to 10:15:59, "0h:0m" in the last minute of the day).
+    /// </summary>
+    public static string TimeLeftText(DateTime now)
+    {
+        long minutes = MinutesLeft(now);
+        return string.Create(CultureInfo.InvariantCulture, $"{minutes / 60}h:{minutes % 60}m");
+    }
+
+    /// <summary>The whole minutes left today after the current one.</summary>
+    public static long MinutesLeft(DateTime now) => (TimeHelper.SecondsToMidnight(now) - 1) / 60;
 
     /// <summary>
-    /// Whether today's gift is still to be claimed. Without a kept claim date the record's day of
-    /// the month decides, as older saves did. A due gift clears the record's claimed mark.
+    /// Whether today's gift is still to be claimed. A kept claim date later than today is brought back
+    /// to today first; without one the record's day of the month stands in until the next claim
+    /// stores the date. A due gift clears the record's claimed mark.
     /// </summary>
     public bool IsDue(DateTime now)
     {
-        bool due = LastClaim is DateOnly last
-            ? DateOnly.FromDateTime(now) > last
-            : !(_record.ClaimYes && _record.Today == now.Day);
+        DateOnly today = DateOnly.FromDateTime(now);
+        DayMark mark = Mark(today).Seen(today);
+        if (LastClaim is not null)
+        {
+            Keep(mark);
+        }
+
+        bool due = mark.IsNewDay(today);
         if (due)
         {
             _record.ClaimYes = false;
@@ -104,8 +167,9 @@ public sealed class DailyGiftLadder
             return false;
         }
 
-        bool missed = LastClaim is DateOnly last
-            ? DateOnly.FromDateTime(now).DayNumber - last.DayNumber > 1
+        DateOnly today = DateOnly.FromDateTime(now);
+        bool missed = LastClaim is not null
+            ? Mark(today).DaysSince(today) > 1
             : secondsAway > 86400L + (long)now.TimeOfDay.TotalSeconds;
         if (missed)
         {
@@ -117,22 +181,29 @@ public sealed class DailyGiftLadder
     }
 
     /// <summary>
-    /// Stamps today's claim: the record's day and claimed mark, the claim date, the ladder one step
-    /// up and the streak one more. Returns the streak before this claim (the analytics count).
+    /// Stamps a claim made at <paramref name="pressed"/> (the moment the player pressed, not the moment
+    /// the prize lands): the record's day and claimed mark, the claim dates, the ladder one step up and
+    /// the streak one more. The preferences go through <paramref name="change"/>, whose save makes the
+    /// claim whole with the prize. Returns the streak before this claim (the analytics count).
     /// </summary>
-    public int Claim(DateTime now)
+    public int Claim(DateTime pressed, PrefChange change)
     {
-        _record.Today = now.Day;
+        ArgumentNullException.ThrowIfNull(change);
+        DateOnly today = DateOnly.FromDateTime(pressed);
+        _record.Today = pressed.Day;
         _record.ClaimYes = true;
-        _prefs.SetString(LastClaimDateKey, DateOnly.FromDateTime(now).ToString(DateFormat, CultureInfo.InvariantCulture));
-        DayMax = DayMax == int.MaxValue ? int.MaxValue : DayMax + 1;
+        Keep(Mark(today).Reset(today), change);
+        int dayMax = DayMax;
         int streak = Streak;
-        Streak = streak == int.MaxValue ? streak : streak + 1;
+        change.SetInt(DayMaxKey, dayMax == int.MaxValue ? int.MaxValue : dayMax + 1)
+            .SetInt(StreakKey, streak == int.MaxValue ? streak : streak + 1);
         return streak;
     }
 
-    /// <summary>Marks the better-pet prize as given.</summary>
-    public void MarkBetterPetGiven() => _prefs.SetInt(BetterPetKey, 1);
+    /// <summary>Marks the better-pet prize as given, with the claim that gives it.</summary>
+    public static void MarkBetterPetGiven(PrefChange change) => change.SetInt(BetterPetKey, 1);
 
     private int Int(string key, int fallback) => _prefs.TryGetInt(key, out int value) ? value : fallback;
+
+    private string? Text(string key) => _prefs.TryGetString(key, out string text) ? text : null;
 }

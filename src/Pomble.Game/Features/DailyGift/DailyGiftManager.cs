@@ -4,7 +4,7 @@ using Pomble.Engine.Routines;
 using Pomble.Engine.Storage;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.UI.BackKey;
@@ -28,6 +28,7 @@ public sealed partial class DailyGiftManager : PopupInGame
     private bool _petOwedOnClose;
     private int _petWorld;
     private bool _claiming;
+    private long _shownMinutesLeft = -1;
 
     /// <summary>The ladder's rules over the preferences and the saved record.</summary>
     public static DailyGiftLadder Ladder => new(PlayerPrefs.Store, DataManager.userData);
@@ -51,6 +52,7 @@ public sealed partial class DailyGiftManager : PopupInGame
         }
 
         TimeText?.Content = DailyGiftLadder.TimeLeftText(now);
+        _shownMinutesLeft = DailyGiftLadder.MinutesLeft(now);
         ladder.BreakIfDayMissed(now, DataManager.userData.AFKTime);
         maxDay = ladder.Step;
         iconClaim?.Sprite = GiftSprites[maxDay - 1];
@@ -88,6 +90,23 @@ public sealed partial class DailyGiftManager : PopupInGame
         PopupSounds.Close();
     }
 
+    /// <summary>While the gift is open, the time left today counts down to midnight.</summary>
+    public override void Update()
+    {
+        if (TimeText == null || !IsShown)
+        {
+            return;
+        }
+
+        DateTime now = WallClock.Now;
+        long minutesLeft = DailyGiftLadder.MinutesLeft(now);
+        if (minutesLeft != _shownMinutesLeft)
+        {
+            _shownMinutesLeft = minutesLeft;
+            TimeText.Content = DailyGiftLadder.TimeLeftText(now);
+        }
+    }
+
     /// <summary>The claim: the ladder line and today's step fill up, then today's prize.</summary>
     public IEnumerator Animation(int diamonds)
     {
@@ -96,6 +115,8 @@ public sealed partial class DailyGiftManager : PopupInGame
             yield break;
         }
 
+        // The claim is dated when the player presses: a press just before midnight claims that day.
+        DateTime pressed = WallClock.Now;
         _claiming = true;
         CloseButton?.Interactable = false;
         PopupSounds.Click();
@@ -119,7 +140,7 @@ public sealed partial class DailyGiftManager : PopupInGame
         Received[step - 1]?.SetActive(true);
         yield return new WaitForSecondsRealtime(0.2f);
         PopupSounds.Reward();
-        Reward(diamonds);
+        Reward(diamonds, pressed);
     }
 
     /// <summary>The ladder line's value (0 to 1 in quarters).</summary>
@@ -159,6 +180,7 @@ public sealed partial class DailyGiftManager : PopupInGame
         AmountText?.GameObject.SetActive(maxDay == Steps);
     }
 
+    // The pet was owed with the claim; it lands now on a free land of its world, or keeps waiting (and the player is told).
     private void PlacePet(int world)
     {
         if (OpenLandManager.Instance is not { } board)
@@ -166,14 +188,9 @@ public sealed partial class DailyGiftManager : PopupInGame
             return;
         }
 
-        int cell = world == board.World ? board.PlacePet(DailyGiftPrizes.PetLevel) : -1;
-        if (cell == -1)
+        if (world != board.World || !board.GiveOwedTvPet(reportAsTvDrop: false))
         {
-            board.OwePet(world, DailyGiftPrizes.PetLevel);
-            return;
+            OpenLandManager.TellPetWaits(DailyGiftPrizes.PetLevel);
         }
-
-        board.Slot(cell)?.Celebrate();
-        board.RefreshMoneyTexts();
     }
 }

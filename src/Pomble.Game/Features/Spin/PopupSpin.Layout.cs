@@ -2,6 +2,7 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.UI.Popups;
 

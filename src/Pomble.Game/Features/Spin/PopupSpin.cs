@@ -5,8 +5,10 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
 using Pomble.Engine.Storage;
 using Pomble.Engine.UI;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.BackKey;
@@ -35,6 +37,7 @@ public sealed partial class PopupSpin : PopupInGame
     private bool _lampsReversed = true;
     private Routine? _lamps;
     private bool _rewardShown;
+    private (long SecondsToMidnight, int? VideoSpinsLeft, int Price) _shownClock = (-1, null, 0);
 
     /// <summary>The wheel's rules, made for the board the first time the popup opens.</summary>
     public SpinWheel? Wheel
@@ -123,6 +126,7 @@ public sealed partial class PopupSpin : PopupInGame
 
     public override void Update()
     {
+        FollowTheClock();
         if (Wheel is not { State: SpinWheelState.Spinning } wheel)
         {
             return;
@@ -256,6 +260,26 @@ public sealed partial class PopupSpin : PopupInGame
         if (ResetTimeText != null)
         {
             ResetTimeText.Content = left is null ? string.Empty : SpinWheel.ResetText(WallClock.Now);
+        }
+    }
+
+    /// <summary>
+    /// While the wheel is open on a board that counts video spins, the reset time counts down each
+    /// second, and counters that a new day reset show at once.
+    /// </summary>
+    private void FollowTheClock()
+    {
+        if (!IsShown || ResetTimeText == null || _wheel?.VideoSpinsLeft is null)
+        {
+            return;
+        }
+
+        long left = TimeHelper.SecondsToMidnight(WallClock.Now);
+        (long, int?, int) shown = (left, _wheel.VideoSpinsLeft, _wheel.Price);
+        if (shown != _shownClock)
+        {
+            _shownClock = shown;
+            ShowPrice();
         }
     }
 

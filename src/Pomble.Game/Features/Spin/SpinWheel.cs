@@ -1,5 +1,7 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
+using Pomble.Game.Board.Session;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Features.Spin;
@@ -13,9 +15,9 @@ namespace Pomble.Game.Features.Spin;
 /// </summary>
 public sealed class SpinWheel
 {
-    public const int FirstPrice = 30;
+    public const int FirstPrice = Foundation.Constants.MyConstant.FirstSpinPrice;
     public const int PriceStep = 10;
-    public const int VideoSpinsPerDay = 10;
+    public const int VideoSpinsPerDay = Foundation.Constants.MyConstant.VideoSpinsPerDay;
     public const int FreeEggs = 4;
     public const int SmallDiamonds = 20;
     public const int BigDiamonds = 200;
@@ -51,12 +53,12 @@ public sealed class SpinWheel
     /// <summary>The last spin was paid with diamonds (false: with a video).</summary>
     public bool UsedDiamonds { get; private set; }
 
-    /// <summary>The price of the next diamond spin.</summary>
-    public int Price => _prefs.TryGetInt(_board.PriceKey, out int price) ? Math.Max(0, price) : FirstPrice;
+    /// <summary>The price of the next diamond spin; never below the first price.</summary>
+    public int Price => _prefs.TryGetInt(_board.PriceKey, out int price) && price >= FirstPrice ? price : FirstPrice;
 
     /// <summary>Video spins left today; null when the board does not limit them.</summary>
     public int? VideoSpinsLeft => _board.VideoCountKey is { } key
-        ? Math.Max(0, VideoSpinsPerDay - (_prefs.TryGetInt(key, out int used) ? used : 0))
+        ? VideoSpinsPerDay - Math.Clamp(_prefs.TryGetInt(key, out int used) ? used : 0, 0, VideoSpinsPerDay)
         : null;
 
     public bool CanSpinByVideo => State == SpinWheelState.Idle && VideoSpinsLeft is null or > 0;
@@ -75,8 +77,12 @@ public sealed class SpinWheel
             return SpinPayResult.TooFewDiamonds;
         }
 
-        _prefs.SetInt(_board.PriceKey, (int)Math.Min(int.MaxValue, (long)price + PriceStep));
-        Start(random, usedDiamonds: true);
+        // The diamonds taken, the price raised and the prize owed are saved as one change: a game
+        // stopped before the save never keeps a raised price and an owed prize for diamonds it still has.
+        PrefChange? payment = BeginChange();
+        Set(payment, _board.PriceKey, (int)Math.Min(int.MaxValue, (long)price + PriceStep));
+        Start(random, usedDiamonds: true, payment);
+        payment?.Save();
         return SpinPayResult.Spinning;
     }
 
@@ -90,10 +96,10 @@ public sealed class SpinWheel
 
         if (_board.VideoCountKey is { } key)
         {
-            _prefs.SetInt(key, (_prefs.TryGetInt(key, out int used) ? Math.Max(0, used) : 0) + 1);
+            _prefs.SetInt(key, (_prefs.TryGetInt(key, out int used) ? Math.Clamp(used, 0, VideoSpinsPerDay) : 0) + 1);
         }
 
-        Start(random, usedDiamonds: false);
+        Start(random, usedDiamonds: false, change: null);
         return true;
     }
 
@@ -124,25 +130,52 @@ public sealed class SpinWheel
 
         SpinRewardType prize = _drawn;
         State = SpinWheelState.Idle;
+
+        // The prize paid and the owed prize let go of are one change: until the record holding the prize
+        // is on disk, a stopped game still owes it at its next start.
+        PrefChange? claim = BeginChange();
         if (_board.OwedPrizeKey is { } key)
         {
-            _prefs.DeleteKey(key);
+            if (claim != null)
+            {
+                claim.Delete(key);
+            }
+            else
+            {
+                _prefs.DeleteKey(key);
+            }
         }
 
-        PayInto(_board, prize);
+        PayInto(_board, prize, claim);
+        claim?.Save();
         return prize;
     }
 
-    /// <summary>"Diamond and  Video reset in " and the time to 23:59 of today (seconds of the minute left out).</summary>
-    public static string ResetText(DateTime now) =>
-        "Diamond and  Video reset in " + Foundation.Toolkit.TimeHelper.FormatClock(((23 - now.Hour) * 3600L) + ((59 - now.Minute) * 60L));
+    // A change of the preferences with the record, where the board's purse is saved; none on a board whose purse is not.
+    private PrefChange? BeginChange() => _board.Record is { } record ? RecordBoundPrefs.Begin(_prefs, record) : null;
 
-    private static void PayInto(ISpinBoard board, SpinRewardType prize)
+    private void Set(PrefChange? change, string key, int value)
+    {
+        if (change != null)
+        {
+            change.SetInt(key, value);
+        }
+        else
+        {
+            _prefs.SetInt(key, value);
+        }
+    }
+
+    /// <summary>"Diamond and  Video reset in " and the time left until midnight, when the counters start over.</summary>
+    public static string ResetText(DateTime now) =>
+        "Diamond and  Video reset in " + Foundation.Toolkit.TimeHelper.FormatClock(Foundation.Toolkit.TimeHelper.SecondsToMidnight(now));
+
+    private static void PayInto(ISpinBoard board, SpinRewardType prize, PrefChange? claim)
     {
         switch (prize)
         {
             case SpinRewardType.FourEggs:
-                board.AddFreeEggs(FreeEggs);
+                board.AddFreeEggs(FreeEggs, claim);
                 break;
             case SpinRewardType.TwentyDiamonds:
                 board.Wallet.AddDiamonds(SmallDiamonds);
@@ -162,14 +195,14 @@ public sealed class SpinWheel
         }
     }
 
-    private void Start(RandomStream random, bool usedDiamonds)
+    private void Start(RandomStream random, bool usedDiamonds, PrefChange? change)
     {
         float speed = SpinSpeedDraw.Draw(_table, _board.SpeedOrder, random);
         Motion = new SpinMotion(speed);
         _drawn = _table.PrizeAt(SpinMotion.RestingAngle(speed));
         if (_board.OwedPrizeKey is { } key)
         {
-            _prefs.SetInt(key, (int)_drawn + 1);
+            Set(change, key, (int)_drawn + 1);
         }
 
         UsedDiamonds = usedDiamonds;

@@ -30,8 +30,10 @@ public sealed partial class Sounds
     private void AdvanceMusic()
     {
         _currentMusicID = PlayerPrefs.GetInt(KEY_CURRENT_MUSIC, 0);
-        int next = _currentMusicID + 1;
-        PlayerPrefs.SetInt(KEY_CURRENT_MUSIC, next >= 2 ? 0 : next);
+
+        // Counted in 64 bits: the largest stored index must start over at 0, not wrap to the smallest.
+        long next = (long)_currentMusicID + 1;
+        PlayerPrefs.SetInt(KEY_CURRENT_MUSIC, next >= 2 ? 0 : (int)next);
     }
 
     private void PlayCurrentTrack()

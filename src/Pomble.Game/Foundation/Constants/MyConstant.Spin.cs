@@ -2,6 +2,12 @@ namespace Pomble.Game.Foundation.Constants;
 
 public static partial class MyConstant
 {
+    /// <summary>The price of the first diamond spin of a day; each paid spin adds 10.</summary>
+    public const int FirstSpinPrice = 30;
+
+    /// <summary>Video spins the play board's wheel allows a day.</summary>
+    public const int VideoSpinsPerDay = 10;
+
     public const int Default_SpinRollRatio_Opt_1 = 50;
     public const int Default_SpinRollRatio_Opt_2 = 50;
     public const int Default_SpinRollRatio_Opt_3 = 50;

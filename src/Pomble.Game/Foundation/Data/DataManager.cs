@@ -119,6 +119,54 @@ public sealed partial class DataManager
     }
 
     /// <summary>
+    /// Saves the whole root as <see cref="SaveData"/> does, and runs <paramref name="then"/> on the game's
+    /// thread once a save holding the record as it is now is on disk (this one, or a later one that
+    /// replaced it): at the next frame after the write, or when the game next waits for its writes. A
+    /// write that fails leaves it waiting for the next one that lands; a game stopped before that never runs it.
+    /// </summary>
+    public static void SaveThen(Action then)
+    {
+        ArgumentNullException.ThrowIfNull(then);
+        DataManagerState state = State;
+        long asked = state.LastAsked;
+        bool handedOn = SaveData();
+
+        // Bytes that could not be made now are made by a later save, which gets a later number.
+        state.AfterWrites.Add((handedOn ? state.LastAsked : asked + 1, then));
+    }
+
+    /// <summary>
+    /// Saves the whole root only when it differs from the last save handed on, after
+    /// <paramref name="beforeSave"/> (the play stamp, which alone is no change). True when a save was asked for.
+    /// </summary>
+    public static bool SaveIfChanged(Action beforeSave)
+    {
+        ArgumentNullException.ThrowIfNull(beforeSave);
+        ins ??= new DataManager();
+        DataManagerState state = State;
+        if (state.LastHandedOn is { } last)
+        {
+            try
+            {
+                if (activeSerializer.SerializeToUtf8Bytes(ins).AsSpan().SequenceEqual(last))
+                {
+                    return false;
+                }
+            }
+            catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
+            {
+                // The save itself tells why the record cannot be written.
+            }
+        }
+
+        beforeSave();
+        return SaveData();
+    }
+
+    /// <summary>Runs what waits for saves that are now on disk (the save component asks every frame).</summary>
+    public static void RunFinishedWrites() => RunAfterWrites(State);
+
+    /// <summary>
     /// Waits until every save asked for is on disk (or <paramref name="limit"/> has passed, which is
     /// logged), then tells what the writes found. True when all finished and the last one was written.
     /// </summary>
@@ -141,7 +189,12 @@ public sealed partial class DataManager
     /// <summary>Logs, and tells the player once, what the saves written since the last look found (a failed write).</summary>
     public static void TellFinishedWrites() => TellWrites(State);
 
-    /// <summary>Starts over: a fresh root, the file deleted and written again.</summary>
+    /// <summary>
+    /// Starts over: a fresh root, the file and its backup deleted, and the file written again. The
+    /// backup goes too, or the next start would find the fresh file without progress beside a backup
+    /// with it and load the cleared game again; a damaged file still waiting to be kept aside is
+    /// dropped with the rest.
+    /// </summary>
     public static void ClearData()
     {
         ins = new DataManager();
@@ -149,9 +202,17 @@ public sealed partial class DataManager
         State.BackupWriting?.Wait();
         State.BackupWriting = null;
         State.BackupToWrite = null;
-        if (SavePathOrNull() is { } path && File.Exists(path))
+        State.MoveMainAside = false;
+        State.CopyOfMain = null;
+        if (SavePathOrNull() is { } path)
         {
-            File.Delete(path);
+            foreach (string file in (string[])[path, Engine.Storage.AtomicFile.BackupPath(path)])
+            {
+                if (File.Exists(file))
+                {
+                    File.Delete(file);
+                }
+            }
         }
 
         WriteRoot(ins, State, inBackground: false);

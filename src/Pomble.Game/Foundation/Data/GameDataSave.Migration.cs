@@ -59,6 +59,7 @@ public sealed partial class GameDataSave
         LoadDailyQuests(record);
         mapData?.SetSpriteFromdata();
 
+        _loadedFirstStart = firstStart;
         if (firstStart)
         {
             LinkRecordToHolders();
@@ -103,6 +104,7 @@ public sealed partial class GameDataSave
         record.dataMission ??= [];
         if (datamission?.listDataAchievement != null)
         {
+            ReplaceUnknownQuests(record.dataMission, datamission.listDataAchievement);
             AppendMissing(record.dataMission, datamission.listDataAchievement);
             datamission.listDataAchievement = record.dataMission;
         }
@@ -118,6 +120,7 @@ public sealed partial class GameDataSave
             return;
         }
 
+        ReplaceUnknownQuests(saved, configured);
         if (isNewVersion)
         {
             int n = saved.Count;
@@ -187,6 +190,30 @@ public sealed partial class GameDataSave
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// A saved quest row of a kind this build does not know takes this build's row of its place (its
+    /// progress starts again), or is dropped beyond the configured rows; the rows around it keep their places.
+    /// </summary>
+    private static void ReplaceUnknownQuests(List<DataMission> saved, List<DataMission> configured)
+    {
+        for (int i = saved.Count - 1; i >= 0; i--)
+        {
+            if (saved[i] != null && UserData.IsKnownQuest(saved[i]))
+            {
+                continue;
+            }
+
+            if (i < configured.Count)
+            {
+                saved[i] = configured[i];
+            }
+            else
+            {
+                saved.RemoveAt(i);
+            }
+        }
     }
 
     /// <summary>Appends the configured entries from the saved count onward.</summary>

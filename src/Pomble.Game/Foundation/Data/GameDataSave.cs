@@ -9,9 +9,11 @@ namespace Pomble.Game.Foundation.Data;
 /// <summary>
 /// Binds the data holders to the saved record. At creation it checks whether this build is new,
 /// opens <c>vok.dat</c> and makes the saved lists and profile the live ones (merging in new
-/// configured rows on a new build). The file is written only when the application pauses, loses
-/// focus or quits (written on another thread; the quit waits for it); before each write the record is
-/// stamped and pointed at the holders' own objects.
+/// configured rows on a new build). The file is written when the application pauses, loses focus or
+/// quits, once a minute while the game runs in the foreground and the record changed, and after a
+/// claim or payment that also stamps preferences (written on another thread; the quit waits for it);
+/// before each write the record is pointed at the holders' own objects (and stamped, but for the
+/// claims' saves). At start-up the preference changes whose record never reached the file are put back.
 /// </summary>
 public sealed partial class GameDataSave : Singleton<GameDataSave>
 {
@@ -28,6 +30,9 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     // Set by the save of one absence (focus loss, pause, quit), cleared when the player is back:
     // one absence or one close writes the file once.
     private bool _savedThisAbsence;
+
+    // The load found no saved progress of its own (a first start): nothing was merged into a save.
+    private bool _loadedFirstStart;
 
     /// <summary>Whether the stored build version differed from this build's at start-up.</summary>
     public bool IsNewVersion => isNewVersion;
@@ -51,25 +56,57 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
         StartUp();
     }
 
-    /// <summary>The start-up steps after registration: version check, open the file, fill the holders.</summary>
+    /// <summary>
+    /// The start-up steps after registration: version check, open the file, fill the holders, and on a
+    /// new build keep the merge (<see cref="KeepNewVersion"/>).
+    /// </summary>
     public void StartUp()
     {
         CheckVersion();
-        DataManager.Init(RecordLimits.From(mapData, userData?.UserData));
+        DataManager.Init(RecordLimits.From(mapData, userData?.UserData) with { Now = WallClock.Now });
         LoadData();
+        KeepNewVersion();
+
+        // Before anything reads them: preferences stamped with a claim whose record a stopped game never wrote.
+        RecordBoundPrefs.SettleAtStart(PlayerPrefs.Store, U);
     }
 
-    /// <summary>Reads the stored build version and, when it differs from this build's, stores the new one.</summary>
+    /// <summary>Reads the stored build version and whether it differs from this build's; <see cref="KeepNewVersion"/> stores the new one.</summary>
     public void CheckVersion()
     {
         _tempVersion = GamePrefs.VersionClient.Trim();
-        string current = (versionGame ?? string.Empty).Trim();
-        isNewVersion = _tempVersion != current;
-        if (isNewVersion)
-        {
-            GamePrefs.VersionClient = current;
-        }
+        isNewVersion = _tempVersion != CurrentVersion;
     }
+
+    /// <summary>
+    /// On a new build, stores this build's version only once what the merge made of the save is on
+    /// disk: the merged record is written at once (linked to the holders, without a new play stamp, so
+    /// the time away still counts). Were the version stored first, a game stopped before its first save
+    /// would count as the same build at the next start and keep the old rows for good. A write that
+    /// fails leaves the old version stored, and the next start merges again. A first start has nothing
+    /// of its own to merge, and stores the version at once.
+    /// </summary>
+    public void KeepNewVersion()
+    {
+        if (!isNewVersion)
+        {
+            return;
+        }
+
+        if (!_loadedFirstStart)
+        {
+            LinkRecordToHolders();
+            if (!DataManager.SaveData() || !DataManager.WaitForWrites())
+            {
+                Log.Warning("The save merged with this build's tables could not be written; the next start merges it again.");
+                return;
+            }
+        }
+
+        GamePrefs.VersionClient = CurrentVersion;
+    }
+
+    private string CurrentVersion => (versionGame ?? string.Empty).Trim();
 
     /// <summary>Stamps the last play time and points the record at the holders' objects. Writes nothing itself.</summary>
     public void SaveData()
@@ -140,12 +177,14 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     private void BackFromAbsence()
     {
         _savedThisAbsence = false;
+        RestartAutosave();
         DataManager.TellFinishedWrites();
     }
 
     /// <summary>The game stands still while the player is away, so the first of its handlers saves and the others have nothing new.</summary>
     private void SaveForAbsence()
     {
+        _inForeground = false;
         if (!_savedThisAbsence)
         {
             _savedThisAbsence = true;
@@ -153,7 +192,8 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
         }
     }
 
-    private void LinkRecordToHolders()
+    /// <summary>Points the record at the holders' own objects (a save then writes what the game shows).</summary>
+    internal void LinkRecordToHolders()
     {
         UserData record = U;
         if (mapData != null)

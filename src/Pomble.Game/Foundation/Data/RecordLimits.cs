@@ -24,6 +24,36 @@ public sealed record RecordLimits
     /// </summary>
     public const int MinEggSeconds = 4;
 
+    /// <summary>
+    /// The most seconds a timed boost can have left: far more than any play can gather (every boost
+    /// the game gives lasts minutes or hours), so only a damaged value is cut.
+    /// </summary>
+    public const long MaxBoostSeconds = 30L * 24 * 3600;
+
+    /// <summary>
+    /// The local time the record is loaded at, for its dates and stamps (none after it, none before
+    /// the game's first release); null leaves them as they are.
+    /// </summary>
+    public DateTime? Now { get; init; }
+
+    /// <summary>
+    /// The highest player level: the one whose experience requirement, doubled at every level from
+    /// <see cref="StartExpLevel"/>, reaches the largest amount the game counts, which no experience can pass.
+    /// </summary>
+    public int MaxLevel
+    {
+        get
+        {
+            int level = 1;
+            for (long need = Math.Max(1, StartExpLevel); need < long.MaxValue; level++)
+            {
+                need = Money.SafeMath.Multiply(need, 2);
+            }
+
+            return level;
+        }
+    }
+
     /// <summary>Worlds a player can have (one board each).</summary>
     public int Worlds { get; init; } = 7;
 

@@ -1,3 +1,5 @@
+using Pomble.Game.Foundation.Toolkit;
+
 namespace Pomble.Game.Foundation.Data;
 
 public sealed partial class UserData
@@ -48,8 +50,9 @@ public sealed partial class UserData
         RepairBoards(limits, notes);
         RepairPrices(listPriceBasicPet, limits.StartPetPrices, "pet price", notes);
         RepairPrices(listPriceBasicPiece, limits.StartLandPrices, "land price", notes);
-        RepairCounters(notes);
+        RepairCounters(limits, notes);
         RepairMissions(notes);
+        RepairUnknownNames(notes);
         if (userdata is null)
         {
             // A record without its profile starts from the configured profile, as a first run does.
@@ -127,15 +130,51 @@ public sealed partial class UserData
         }
     }
 
-    private void RepairCounters(RangeNotes notes)
+    private void RepairCounters(RecordLimits limits, RangeNotes notes)
     {
         TimeAutoMerge = notes.Clamp(TimeAutoMerge, 0, int.MaxValue, "auto-merge seconds");
         AFKTime = notes.Clamp(AFKTime, 0, long.MaxValue, "time away");
-        lastTimePlay = notes.Clamp(lastTimePlay, 0, long.MaxValue, "last play");
-        Checkday = notes.Within(Checkday, 1, 32, 32, "day of the last reset");
+        lastTimePlay = notes.Clamp(lastTimePlay, 0, limits.Now is { } now ? TimeHelper.ConvertDatetimeToSecond(now) : long.MaxValue, "last play");
+        RepairResetDays(limits, notes);
         Today = notes.Within(Today, 0, 31, 0, "day of the last gift");
         bigreward = notes.Clamp(bigreward, 0, int.MaxValue, "big reward");
         bigdaily = notes.Clamp(bigdaily, 0, int.MaxValue, "daily quests claimed");
+    }
+
+    /// <summary>
+    /// The day of the last reset of the quests and the wheel's counters: a date that is not one, or is
+    /// older than the game, is dropped; one later than today counts as today; the day of the month
+    /// follows the date, and without a date a day outside 1 to 31 (or 32, none yet) means the day is
+    /// not known, so the next check is a new day.
+    /// </summary>
+    private void RepairResetDays(RecordLimits limits, RangeNotes notes)
+    {
+        DateOnly? today = limits.Now is { } now ? DateOnly.FromDateTime(now) : null;
+        CheckDate = RepairDate(CheckDate, today, mayBeAhead: false, "date of the last reset", notes);
+        CheckDateFurthest = RepairDate(CheckDateFurthest, today, mayBeAhead: true, "furthest reset date", notes);
+        if (DayMark.Parse(CheckDate) is { } latest)
+        {
+            Checkday = notes.Within(Checkday, latest.Day, latest.Day, latest.Day, "day of the last reset");
+            if (DayMark.Parse(CheckDateFurthest) is not { } furthest || furthest < latest)
+            {
+                CheckDateFurthest = CheckDate;
+            }
+        }
+        else
+        {
+            Checkday = notes.Within(Checkday, UnknownDay, NoResetYet, UnknownDay, "day of the last reset");
+        }
+    }
+
+    private static string? RepairDate(string? text, DateOnly? today, bool mayBeAhead, string name, RangeNotes notes)
+    {
+        string? kept = DayMark.InRange(text, today, mayBeAhead);
+        if (kept != text)
+        {
+            notes.Add(kept is null ? $"{name} \"{text}\" dropped" : $"{name} {text} -> {kept}");
+        }
+
+        return kept;
     }
 
     private void RepairMissions(RangeNotes notes)

@@ -19,8 +19,19 @@ public sealed partial class UserData
     /// <summary>Stamp of the last save, in seconds on the game's time scale.</summary>
     public long lastTimePlay;
 
-    /// <summary>Day of the month of the last new-day reset; 32 means none yet.</summary>
+    /// <summary>Day of the month of the last new-day reset; 32 means none yet, 0 that the date is not known (a new day).</summary>
     public int Checkday;
+
+    /// <summary>
+    /// The local date (yyyy-MM-dd) the daily quests and the wheel's counters count as their last one;
+    /// absent in older saves, where <see cref="Checkday"/> stands in once.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? CheckDate;
+
+    /// <summary>The latest local date (yyyy-MM-dd) on which the daily quests and the wheel's counters were reset.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? CheckDateFurthest;
     public UserDataGame? userdata;
 
     /// <summary>The first offline-earnings check of a new record only marks this; later ones pay.</summary>
@@ -62,6 +73,14 @@ public sealed partial class UserData
     public bool Buyx2coin;
     [JsonPropertyName("Buygiam2time")]
     public bool BuyHalfTime;
+
+    /// <summary>
+    /// How many changes of the preferences that belong with this record it holds (see
+    /// <see cref="RecordBoundPrefs"/>): a change numbered past it never reached the file with this record.
+    /// Left out of the file while 0, so a save without such changes keeps the file's earlier form.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public long prefChangeCount;
 
     /// <summary>Gives a fresh record its first-run values; does nothing the second time on the same object.</summary>
     public void InitData()

@@ -55,6 +55,44 @@ public static class GamePrefs
 
     public static void SetPlusNewPet(int world, int count) => DataHelper.SetInt(PrefKeys.GetPlusNewPet(world), count);
 
+    /// <summary>
+    /// The levels of the pets owed to that world, in the order they were won (an earlier build's one
+    /// owed pet first). Entries that are no pet level are skipped.
+    /// </summary>
+    public static List<int> GetPetsOwed(int world)
+    {
+        var levels = new List<int>();
+        int earlier = DataHelper.GetInt(PrefKeys.TvPetOwed(world), 0);
+        if (earlier > 0)
+        {
+            levels.Add(earlier);
+        }
+
+        foreach (string entry in DataHelper.GetString(PrefKeys.PetsOwed(world), string.Empty).Split(','))
+        {
+            if (int.TryParse(entry, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int level) && level is >= 1 and <= 12)
+            {
+                levels.Add(level);
+            }
+        }
+
+        return levels;
+    }
+
+    /// <summary>Whether anything is owed to that world (read without building the list: the board asks every second).</summary>
+    public static bool HasPetsOwed(int world) =>
+        DataHelper.GetInt(PrefKeys.TvPetOwed(world), 0) > 0 || DataHelper.GetString(PrefKeys.PetsOwed(world), string.Empty).Length > 0;
+
+    /// <summary>Stores the pets owed to that world, in order; the earlier build's entry has been read into them and goes.</summary>
+    public static void SetPetsOwed(int world, IEnumerable<int> levels)
+    {
+        DataHelper.SetString(PrefKeys.PetsOwed(world), string.Join(',', levels.Select(l => l.ToString(System.Globalization.CultureInfo.InvariantCulture))));
+        if (Engine.Storage.PlayerPrefs.HasKey(PrefKeys.TvPetOwed(world)))
+        {
+            Engine.Storage.PlayerPrefs.DeleteKey(PrefKeys.TvPetOwed(world));
+        }
+    }
+
     /// <summary>1 until the first-launch marker of that name was set to 0.</summary>
     public static int GetFirstLaunch(string name) => DataHelper.GetInt(PrefKeys.FirstLaunch(name), 1);
 

@@ -30,8 +30,11 @@ public static class PrefKeys
     public const string EggFreePrefix = "EggFree";
     public const string GetPlusNewPetPrefix = "KEY_GETPLUSNEWPET_";
 
-    /// <summary>A TV pet won while the board was full, waiting for a free land (0: none).</summary>
+    /// <summary>An earlier build's one owed pet (0: none); read as the first of <see cref="PetsOwedPrefix"/>.</summary>
     public const string TvPetOwedPrefix = "TvPetOwed";
+
+    /// <summary>Pets won while the world had no free land, waiting for one: their levels in the order won.</summary>
+    public const string PetsOwedPrefix = "PetsOwed";
 
     /// <summary>The cap, in seconds, of the paid offline time (not the record's time away of the same name).</summary>
     public const string AfkCap = "AFKTime";
@@ -65,7 +68,8 @@ public static class PrefKeys
         new(PetlevelMaxPrefix, PrefKind.Int, 1, true, "highest pet level discovered in that world"),
         new(EggFreePrefix, PrefKind.Int, 0, true, "free eggs owed in that world"),
         new(GetPlusNewPetPrefix, PrefKind.Int, 0, true, "pets bought in that world"),
-        new(TvPetOwedPrefix, PrefKind.Int, 0, true, "level of a TV pet won while the board was full, placed when a land frees"),
+        new(TvPetOwedPrefix, PrefKind.Int, 0, true, "an earlier build's one owed pet; read as the first owed pet and removed at the next change"),
+        new(PetsOwedPrefix, PrefKind.Text, "", true, "levels, comma-separated in the order won, of pets won while that world had no free land; each lands when a land frees"),
         new(AfkCap, PrefKind.Int, 7200, false, "cap, in seconds, of the paid offline time"),
         new(MoneyPlus, PrefKind.Float, 0f, false, "coin amount shown after \"$\"; never written"),
         new(PetTapCount, PrefKind.Int, 0, false, "pet taps counted for analytics; never written"),
@@ -98,6 +102,8 @@ public static class PrefKeys
     public static string GetPlusNewPet(int world) => ForWorld(GetPlusNewPetPrefix, world);
 
     public static string TvPetOwed(int world) => ForWorld(TvPetOwedPrefix, world);
+
+    public static string PetsOwed(int world) => ForWorld(PetsOwedPrefix, world);
 
     /// <summary>The first-launch marker key of a name.</summary>
     public static string FirstLaunch(string name) => name + FirstLaunchSuffix;

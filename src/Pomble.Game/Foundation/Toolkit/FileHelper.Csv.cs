@@ -1,3 +1,5 @@
+using Pomble.Engine.Storage;
+
 namespace Pomble.Game.Foundation.Toolkit;
 
 /// <summary>Line lists from CSV files, built-in text resources and texts.</summary>
@@ -32,10 +34,19 @@ public static partial class FileHelper
         return lines;
     }
 
-    /// <summary>The non-empty lines of a text resource shipped with the game (under assets/), or null when there is none.</summary>
+    /// <summary>
+    /// The non-empty lines of a text resource shipped with the game (under assets/), or null when there
+    /// is none. The resource is named relative to the assets folder: a rooted name, or one with a ".."
+    /// step, is refused (logged), so that no file beside the game's own is read.
+    /// </summary>
     public static List<string>? ReadCSVFromResources(string filepath, bool removeFirstLine)
     {
-        string basePath = Path.Combine(AppContext.BaseDirectory, "assets", filepath);
+        if (FolderPath.Inside(Path.Combine(AppContext.BaseDirectory, "assets"), filepath) is not { } basePath)
+        {
+            LogError("(ReadCSVFromResources) Refused a resource name that leaves the assets folder: " + filepath);
+            return null;
+        }
+
         string? found = ResourceExtensions.Select(ext => basePath + ext).FirstOrDefault(File.Exists);
         return ReadCSVFromText(found is null ? null : File.ReadAllText(found), removeFirstLine);
     }

@@ -6,7 +6,9 @@ namespace Pomble.Game.Foundation.Toolkit;
 
 /// <summary>
 /// Files under the data folder: paths, line lists from CSV files and texts, byte files, files
-/// protected by a password, and deletion. A missing file or text comes back as null.
+/// protected by a password, and deletion. A missing file or text comes back as null. A path given
+/// relative to the data folder stays inside it: a rooted one, or one with a ".." step, is refused
+/// (logged; nothing is read, written or deleted).
 /// </summary>
 public static partial class FileHelper
 {
@@ -34,28 +36,26 @@ public static partial class FileHelper
         }
     }
 
-    /// <summary>The file's bytes, or null for an empty path or a missing file.</summary>
+    /// <summary>The file's bytes, or null for an empty or refused path or a missing file.</summary>
     public static byte[]? LoadFile(string? filePath, bool isAbsolutePath)
     {
-        if (string.IsNullOrEmpty(filePath))
+        if (string.IsNullOrEmpty(filePath) || Resolve(filePath, isAbsolutePath) is not { } path)
         {
             return null;
         }
 
-        string path = Resolve(filePath, isAbsolutePath);
         return File.Exists(path) ? File.ReadAllBytes(path) : null;
     }
 
-    /// <summary>Writes the bytes, creating the folder when missing; the full path written, or null for an empty path.</summary>
+    /// <summary>Writes the bytes, creating the folder when missing; the full path written, or null for an empty or refused path.</summary>
     public static string? SaveFile(byte[] bytes, string? filePath, bool isAbsolutePath)
     {
         ArgumentNullException.ThrowIfNull(bytes);
-        if (string.IsNullOrEmpty(filePath))
+        if (string.IsNullOrEmpty(filePath) || Resolve(filePath, isAbsolutePath) is not { } path)
         {
             return null;
         }
 
-        string path = Resolve(filePath, isAbsolutePath);
         string? folder = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(folder))
         {
@@ -97,23 +97,36 @@ public static partial class FileHelper
         return SaveFile(bytes, filePath, isAbsolutePath);
     }
 
-    /// <summary>Deletes the file when it exists.</summary>
+    /// <summary>Deletes the file when it exists (nothing for an empty or refused path).</summary>
     public static void DeleteFile(string? filePath, bool isAbsolutePath)
     {
-        if (string.IsNullOrEmpty(filePath))
+        if (string.IsNullOrEmpty(filePath) || Resolve(filePath, isAbsolutePath) is not { } path)
         {
             return;
         }
 
-        string path = Resolve(filePath, isAbsolutePath);
         if (File.Exists(path))
         {
             File.Delete(path);
         }
     }
 
-    private static string Resolve(string filePath, bool isAbsolutePath) =>
-        isAbsolutePath ? filePath : GetWritablePath(filePath);
+    /// <summary>The path to use: an absolute one as given; a relative one inside the data folder, or null (logged) when it would leave it.</summary>
+    private static string? Resolve(string filePath, bool isAbsolutePath)
+    {
+        if (isAbsolutePath)
+        {
+            return filePath;
+        }
+
+        if (FolderPath.Inside(DataFolder.Path, filePath) is null)
+        {
+            LogError("(FileHelper) Refused a path that leaves the data folder: " + filePath);
+            return null;
+        }
+
+        return GetWritablePath(filePath);
+    }
 
     private static void LogError(string message) => Log.Error(message);
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Net;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 
@@ -7,7 +6,8 @@ namespace Pomble.Game.Foundation.Toolkit;
 
 public static partial class MonoHelper
 {
-    private static readonly HttpClient PictureClient = new() { Timeout = TimeSpan.FromSeconds(30) };
+    /// <summary>The largest picture a download takes.</summary>
+    public const long MaxPictureBytes = 8 * 1024 * 1024;
 
     /// <summary>
     /// The PNG picture stored at the path, or null when there is no file or it cannot be read as a
@@ -37,15 +37,13 @@ public static partial class MonoHelper
 
     /// <summary>
     /// A routine that downloads a PNG picture and hands it to the callback on the main thread. Only
-    /// https addresses are fetched (plain http only from this machine). A failed download or a body
+    /// https addresses are fetched (plain http only from this machine), at most <see cref="MaxPictureBytes"/> long. A failed download or a body
     /// that is not a picture is logged and handed over as null, never as a picture.
     /// </summary>
     public static IEnumerator DownloadTexture(string url, Action<Texture2D?> callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        Task<(byte[]? Data, string? Error)> request = IsFetchable(url)
-            ? FetchBytesAsync(url)
-            : Task.FromResult<(byte[]?, string?)>((null, "Only https addresses are fetched."));
+        Task<(byte[]? Data, string? Error)> request = HttpFetch.GetBytesAsync(url, MaxPictureBytes);
         while (!request.IsCompleted)
         {
             yield return null;
@@ -96,27 +94,5 @@ public static partial class MonoHelper
 
         result.Apply();
         return result;
-    }
-
-    private static bool IsFetchable(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out Uri? uri)
-        && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));
-
-    private static async Task<(byte[]? Data, string? Error)> FetchBytesAsync(string url)
-    {
-        try
-        {
-            using HttpResponseMessage response = await PictureClient.GetAsync(url).ConfigureAwait(false);
-            if (!response.IsSuccessStatusCode)
-            {
-                return (null, "HTTP/1.1 " + (int)response.StatusCode + " " + response.ReasonPhrase);
-            }
-
-            return (await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false), null);
-        }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or WebException or InvalidOperationException)
-        {
-            return (null, e.Message);
-        }
     }
 }

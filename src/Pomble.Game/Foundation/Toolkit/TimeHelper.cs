@@ -19,6 +19,9 @@ public static partial class TimeHelper
         return (long)difference.TotalSeconds;
     }
 
+    /// <summary>Whole seconds left until the next local midnight, when every daily feature turns to a new day (1 to 86400).</summary>
+    public static long SecondsToMidnight(DateTime now) => Math.Max(1, (long)Math.Floor((TimeSpan.FromDays(1) - now.TimeOfDay).TotalSeconds));
+
     /// <summary>"m : ss" below an hour, "h:mm:ss" from an hour on (whole days are not shown).</summary>
     public static string FormatTimer(long seconds)
     {

@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Pomble.Game.Foundation.Toolkit;
 
 /// <summary>
@@ -9,7 +7,8 @@ namespace Pomble.Game.Foundation.Toolkit;
 /// </summary>
 public sealed class UrlTextRequest
 {
-    private static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(30) };
+    /// <summary>The longest text body taken unless the caller allows another size.</summary>
+    public const long MaxTextBytes = 1024 * 1024;
 
     private readonly Task<(string? Text, string? Error)> _task;
 
@@ -33,37 +32,22 @@ public sealed class UrlTextRequest
 
     /// <summary>
     /// Sends the request. Only https addresses are fetched, and plain http only from this machine
-    /// (tests and local tools); anything else fails at once without being sent.
+    /// (tests and local tools); anything else fails at once without being sent. A body longer than
+    /// <paramref name="maxBytes"/> fails too, so an answer can never fill the memory.
     /// </summary>
-    public static UrlTextRequest Send(string url)
+    public static UrlTextRequest Send(string url, long maxBytes = MaxTextBytes)
     {
-        if (!IsFetchable(url))
+        if (!HttpFetch.IsFetchable(url))
         {
-            return new UrlTextRequest(url, Task.FromResult<(string?, string?)>((null, "Only https addresses are fetched.")));
+            return new UrlTextRequest(url, Task.FromResult<(string?, string?)>((null, HttpFetch.RefusedAddress)));
         }
 
-        return new UrlTextRequest(url, FetchAsync(url));
+        return new UrlTextRequest(url, FetchAsync(url, maxBytes));
     }
 
-    private static bool IsFetchable(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out Uri? uri)
-        && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));
-
-    private static async Task<(string? Text, string? Error)> FetchAsync(string url)
+    private static async Task<(string? Text, string? Error)> FetchAsync(string url, long maxBytes)
     {
-        try
-        {
-            using HttpResponseMessage response = await Client.GetAsync(url).ConfigureAwait(false);
-            if (!response.IsSuccessStatusCode)
-            {
-                return (null, "HTTP/1.1 " + (int)response.StatusCode + " " + response.ReasonPhrase);
-            }
-
-            return (await response.Content.ReadAsStringAsync().ConfigureAwait(false), null);
-        }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or WebException or InvalidOperationException)
-        {
-            return (null, e.Message);
-        }
+        (byte[]? data, string? error) = await HttpFetch.GetBytesAsync(url, maxBytes).ConfigureAwait(false);
+        return data is null ? (null, error) : (Utf8Text.Decode(data), null);
     }
 }

@@ -13,13 +13,17 @@ public static partial class VokConstants
         SceneManager.LoadScene(sceneName);
     }
 
-    /// <summary>A routine: waits a frame, loads the scene, and calls back once it is the active scene.</summary>
+    /// <summary>
+    /// A routine: waits a frame, loads the scene, and calls back once that load has built it. Asked for
+    /// the scene already active, it waits for the reload too rather than calling back at once.
+    /// </summary>
     public static IEnumerator AsyncLoadScene(string sceneName, LoadSceneMode mode, Action? callBack)
     {
         RequireSingle(mode);
         yield return null;
+        int loadsBefore = SceneManager.LoadCount;
         SceneManager.LoadScene(sceneName);
-        while (SceneManager.ActiveSceneName != sceneName)
+        while (SceneManager.LoadCount == loadsBefore || SceneManager.ActiveSceneName != sceneName)
         {
             yield return null;
         }

@@ -100,9 +100,25 @@ public static partial class VokConstants
         return pieces;
     }
 
-    /// <summary>The member of <typeparamref name="T"/> named <paramref name="value"/>, ignoring case; an argument error otherwise.</summary>
+    /// <summary>
+    /// The member of <typeparamref name="T"/> named <paramref name="value"/>, ignoring case; an argument
+    /// error otherwise. Only a member's own name counts: a number ("99") or a list of names
+    /// ("Visit,Merge") names no member and is refused.
+    /// </summary>
     public static T ParseEnum<T>(string value)
-        where T : struct, Enum => Enum.Parse<T>(value, ignoreCase: true);
+        where T : struct, Enum
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        foreach (string name in Enum.GetNames<T>())
+        {
+            if (string.Equals(name, value, StringComparison.OrdinalIgnoreCase))
+            {
+                return Enum.Parse<T>(name);
+            }
+        }
+
+        throw new ArgumentException($"'{value}' names no member of {typeof(T).Name}.", nameof(value));
+    }
 
     private static string Lookup((string Key, string Value)[] table, string key)
     {

@@ -44,7 +44,8 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
         }
     }
 
-    public override void OnApplicationPause(bool paused) => ServiceHooks.SocialResumeFromPause(paused);
+    /// <summary>Each return to the game is reported to the social service as the game in use again.</summary>
+    public override void OnApplicationPause(bool paused) => Social.FacebookManager.ResumeFromPause(paused);
 
     /// <summary>Rewarded-video event with its placement.</summary>
     public void TrackRewardedVideoAds(string method)

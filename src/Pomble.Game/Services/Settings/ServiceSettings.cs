@@ -4,10 +4,10 @@ namespace Pomble.Game.Services.Settings;
 
 /// <summary>
 /// What the game's services cannot learn on the desktop (whether a video is ready, whether the
-/// network is up, the ad networks' keys and ids), kept in <c>services.json</c> of the data folder
-/// so a player or a test can reach every path.
+/// network is up, the ad networks' keys and ids, how the social login and the store's review
+/// answer), kept in <c>services.json</c> of the data folder so a player or a test can reach every path.
 /// </summary>
-public sealed class ServiceSettings
+public sealed partial class ServiceSettings
 {
     /// <summary>Whether the ad stand-in has videos and interstitials to show.</summary>
     [JsonPropertyName("video")]
@@ -63,6 +63,14 @@ public sealed class ServiceSettings
     [JsonPropertyName("appsFlyerAndroidAppId")]
     public string AppsFlyerAndroidAppId { get; set; } = "";
 
+    /// <summary>How a social login is answered: the sign-in dialog, or at once with success, cancel or an error.</summary>
+    [JsonPropertyName("socialLogin")]
+    public SocialLoginMode SocialLogin { get; set; } = SocialLoginMode.Dialog;
+
+    /// <summary>How the store's review flow answers: its sheet once per run, or a failure of its request or launch.</summary>
+    [JsonPropertyName("storeReview")]
+    public StoreReviewMode StoreReview { get; set; } = StoreReviewMode.Sheet;
+
     /// <summary>Puts values no service can work with back to their defaults.</summary>
     internal void Repair()
     {
@@ -89,5 +97,6 @@ public sealed class ServiceSettings
         AppsFlyerDevId ??= "";
         AppsFlyerIosAppId ??= "";
         AppsFlyerAndroidAppId ??= "";
+        RepairCloudAndConfiguration();
     }
 }

@@ -1,4 +1,4 @@
-using Pomble.Game.Board;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Shop.Boosts;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pomble.Engine.Core;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 
@@ -15,6 +16,10 @@ public static class FreeTrialCooldown
 {
     /// <summary>Key prefix: + the product's number; the value is the try's time in whole UTC seconds since 1970.</summary>
     public const string KeyPrefix = "KEY_BOOST_TRY_";
+
+    /// <summary>The stamps of every product's free try, brought inside what the clock can mean when the game starts.</summary>
+    public static IEnumerable<StoredRange> StoredRanges =>
+        Enum.GetValues<TypeProductIap>().Select(product => StoredRange.Stamp(Key(product), product + " free-try time"));
 
     public static string Key(TypeProductIap product) => KeyPrefix + ((int)product).ToString(CultureInfo.InvariantCulture);
 
@@ -38,18 +43,27 @@ public static class FreeTrialCooldown
             return length;
         }
 
-        long elapsed = now - stamp;
-        return elapsed >= length ? 0 : length - elapsed;
+        // Compared before subtracting, so that no stamp, however far back, can overflow the wait.
+        return stamp <= now - length ? 0 : length - (now - stamp);
     }
 
     public static bool IsReady(TypeProductIap product) => SecondsLeft(product) == 0;
 
-    /// <summary>A free try was granted: the wait starts now.</summary>
-    public static void Start(TypeProductIap product)
+    /// <summary>A free try was granted: the wait starts now (stamped through <paramref name="trial"/>, the try's change, when given).</summary>
+    public static void Start(TypeProductIap product, PrefChange? trial = null)
     {
-        if (Length(product) > 0)
+        if (Length(product) <= 0)
+        {
+            return;
+        }
+
+        if (trial == null)
         {
             Write(product, Now());
+        }
+        else
+        {
+            trial.SetString(Key(product), Now().ToString(CultureInfo.InvariantCulture));
         }
     }
 

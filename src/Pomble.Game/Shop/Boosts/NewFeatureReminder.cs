@@ -1,7 +1,7 @@
 using System.Collections;
 using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
-using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;

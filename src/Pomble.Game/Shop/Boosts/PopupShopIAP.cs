@@ -5,6 +5,7 @@ using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads;
@@ -96,7 +97,7 @@ public sealed partial class PopupShopIAP : MoneyPopup
     {
         for (int slot = 0; slot < SlotCount; slot++)
         {
-            UpdateUIDetail(slot, UIManager.FreeText);
+            UpdateUIDetail(slot, BoostRunner.FreeText);
         }
     }
 
@@ -111,7 +112,7 @@ public sealed partial class PopupShopIAP : MoneyPopup
             return;
         }
 
-        bool free = value == UIManager.FreeText;
+        bool free = value == BoostRunner.FreeText;
         SlotCaptions[txt]?.SetActive(free);
         if (SlotCountdowns[txt] is { } countdown)
         {
@@ -210,7 +211,7 @@ public sealed partial class PopupShopIAP : MoneyPopup
             }
 
             long seconds = Math.Clamp(timers[row.Boost].SecondsLeft, int.MinValue, int.MaxValue);
-            UpdateUIDetail(slot, seconds != 0 ? UIManager.CountdownText(seconds) : UIManager.FreeText);
+            UpdateUIDetail(slot, seconds != 0 ? BoostRunner.CountdownText(seconds) : BoostRunner.FreeText);
         }
     }
 

@@ -33,8 +33,9 @@ public sealed partial class AndroidBackButton : Singleton<AndroidBackButton>
 
     public override void Update()
     {
-        // While an ad covers the game the back key does nothing: the ad has its own close button.
-        if (Engine.Input.Keyboard.BackPressed && !Services.Ads.Local.AdOverlay.IsShowing)
+        // While a service's screen or an alert covers the game the back key is theirs (an ad has
+        // its own close button; the sign-in, the review sheet and an alert close on Escape themselves).
+        if (Engine.Input.Keyboard.BackPressed && !Services.Overlays.ServiceOverlays.IsShowing && !AlertDialog.IsShowing)
         {
             OnBackKey();
         }

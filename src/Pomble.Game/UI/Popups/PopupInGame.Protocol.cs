@@ -1,7 +1,5 @@
 using Pomble.Engine.UI;
-using Pomble.Game.Foundation.Data;
 using Pomble.Game.UI.BackKey;
-using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.UI.Popups;
 
@@ -18,7 +16,6 @@ public abstract partial class PopupInGame
         PopupStack? stack = Stack;
         stack?.Push(this);
         SetGroup(RootGroup, true);
-        CopyWalletToLabels();
         if (PopupManager.Instance is { } registry && !registry.ShownPopups.Contains(this))
         {
             registry.ShownPopups.Add(this);
@@ -46,7 +43,6 @@ public abstract partial class PopupInGame
         }
 
         SetGroup(RootGroup, false);
-        CopyWalletToLabels();
         Stack?.Refresh();
     }
 
@@ -61,19 +57,4 @@ public abstract partial class PopupInGame
     public void Hide(CanvasGroup? canvasGroup) => SetGroup(canvasGroup, false);
 
     internal static void SetGroup(CanvasGroup? group, bool shown) => group?.SetShown(shown);
-
-    // The wallet labels show the saved wallet again after a popup opened or closed (they may have
-    // been written past the wallet). Only the play HUD has the labels.
-    private static void CopyWalletToLabels()
-    {
-        WalletLabels? labels = WalletLabels.Instance;
-        UserDataGame? profile = UserDatabase.Instance?.UserData;
-        if (labels == null || profile == null)
-        {
-            return;
-        }
-
-        labels.userDiamond = profile.diamonds;
-        labels.userGold = profile.gold;
-    }
 }

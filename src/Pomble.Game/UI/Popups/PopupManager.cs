@@ -39,7 +39,6 @@ public sealed partial class PopupManager : Singleton<PopupManager>
     public float MessageScale = 1f;
 
     private Routine? _reopening;
-    private PopupInGame? _comingBack;
     private Routine? _levelUpWait;
     private PopupStack? _stack;
 

@@ -15,8 +15,9 @@ public sealed class PopupStack : Singleton<PopupStack>
 {
     private readonly List<PopupStackEntry> _entries = [];
 
-    // Popups that stepped aside for a detour and come back once it closes.
-    private readonly HashSet<GameObject> _comingBack = [];
+    // Popups that stepped aside for a detour and come back once it closes (one entry per detour:
+    // a popup may step aside again before an earlier return of it is done).
+    private readonly List<GameObject> _comingBack = [];
 
     /// <summary>Raised after anything opened, closed or stepped aside (the registry locks its buttons on it).</summary>
     public event Action? Changed;
@@ -126,10 +127,8 @@ public sealed class PopupStack : Singleton<PopupStack>
     /// </summary>
     public void HoldUntilReturned(GameObject popup)
     {
-        if (_comingBack.Add(popup))
-        {
-            Refresh();
-        }
+        _comingBack.Add(popup);
+        Refresh();
     }
 
     /// <summary>The popup is back (or will not come back): its hold from <see cref="HoldUntilReturned"/> ends.</summary>
@@ -141,11 +140,12 @@ public sealed class PopupStack : Singleton<PopupStack>
         }
     }
 
-    private bool WaitsForReturn
+    /// <summary>Whether a popup that stepped aside for a detour is still to come back.</summary>
+    public bool WaitsForReturn
     {
         get
         {
-            _comingBack.RemoveWhere(static o => o.IsDestroyed);
+            _comingBack.RemoveAll(static o => o.IsDestroyed);
             return _comingBack.Count > 0;
         }
     }

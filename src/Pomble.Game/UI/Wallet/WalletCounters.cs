@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
@@ -28,9 +27,6 @@ public sealed class WalletCounters : Singleton<WalletCounters>
     public GameObject? SpinFollower;
     public GameObject? SpinButton;
 
-    /// <summary>The purse the counters show: the player's wallet, or the challenge's purse in the challenge scene.</summary>
-    public Foundation.Money.Wallet? wallet;
-
     public override void Start()
     {
         if (SpinFollower != null && SpinButton != null)
@@ -58,15 +54,9 @@ public sealed class WalletCounters : Singleton<WalletCounters>
         SetOldParent();
     }
 
-    /// <summary>Refreshes the diamond number and moves both counters above the popups.</summary>
+    /// <summary>Moves both counters above the popups (their labels already show their board's wallet).</summary>
     public void SetNewParent()
     {
-        long diamonds = (wallet ?? Foundation.Money.Wallet.Player).Diamonds;
-        if (diamondText != null)
-        {
-            diamondText.Content = diamonds.ToString(CultureInfo.InvariantCulture);
-        }
-
         MoveKeepingPlace(coinObject, newParent);
         MoveKeepingPlace(diamondObject, newParent);
     }

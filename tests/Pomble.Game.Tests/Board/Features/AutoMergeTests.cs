@@ -88,6 +88,26 @@ public sealed class AutoMergeTests
     }
 
     [Fact]
+    public void Bought_again_while_the_ring_waits_full_it_stays_full_over_the_new_interval()
+    {
+        using FeatureScene s = Bought(5, 1, 2);
+        s.Run(10f);
+        Assert.True(s.Auto.IsWaiting || !s.Auto.LastMerged);
+        Assert.Equal(1f, s.Auto.Ring!.FillAmount);
+
+        DataManager.userData.TimeAutoMerge = 20;
+        s.Auto.Restart();
+        s.Put(s.OpenCells[2], 1);
+        s.Run(10f);
+        Assert.Equal(1f, s.Auto.Ring.FillAmount);
+        Assert.Equal(3, Pets(s));
+
+        s.Run(10.2f);
+        Assert.Equal(2, Pets(s));
+        Assert.True(s.Auto.Ring.FillAmount < 0.1f);
+    }
+
+    [Fact]
     public void Not_bought_it_stays_off()
     {
         using var s = new FeatureScene();

@@ -1,8 +1,9 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Play;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Services.Ads.Local;

@@ -1,7 +1,7 @@
 using Pomble.Engine.Core;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Shop.Boosts;
 
@@ -9,7 +9,7 @@ namespace Pomble.Game.Tests.Board.Features;
 
 public sealed class TickerTests
 {
-    private static void Grant(UIManager ui, Boost boost)
+    private static void Grant(BoostRunner ui, Boost boost)
     {
         switch (boost)
         {
@@ -30,7 +30,7 @@ public sealed class TickerTests
     public void The_ticker_names_each_running_boost_with_its_time_left(Boost boost, string text)
     {
         using var s = new FeatureScene();
-        Grant(UIManager.Instance!, boost);
+        Grant(s.Board.Boosts!, boost);
         Assert.Equal(text, s.Ticker.TitleText!.Content);
         Assert.Equal(text, s.Ticker.ShadowText!.Content);
         Assert.True(s.Ticker.IsRunning);
@@ -48,7 +48,7 @@ public sealed class TickerTests
     public void A_pass_after_the_first_picks_a_running_boost_and_the_last_end_leaves_the_ticker_idle()
     {
         using var s = new FeatureScene();
-        UIManager ui = UIManager.Instance!;
+        BoostRunner ui = s.Board.Boosts!;
         ui.GrantX2Coin(false, 300);
         ui.GrantHalfTime(false, 30);
         Assert.Equal(0, s.Ticker.ShownSlot);
@@ -78,14 +78,14 @@ public sealed class TickerTests
         PlayLevelBar bar = s.Scene.Host.RootObjects.SelectMany(Descendants).Select(o => o.GetComponent<PlayLevelBar>()).First(b => b != null)!;
         Assert.False(bar.X2Badge!.ActiveSelf);
 
-        UIManager.ExpFactor = 2f;
+        s.Board.Session.Factors.Experience = 2f;
         int tweens = s.Scene.Host.Tweens.Count;
-        UIManager.ExpFactor = 2f;
+        s.Board.Session.Factors.Experience = 2f;
         Assert.Equal(tweens, s.Scene.Host.Tweens.Count);
         Assert.True(bar.IsPulsing);
         Assert.True(bar.X2Badge.ActiveSelf);
 
-        UIManager.ExpFactor = 1f;
+        s.Board.Session.Factors.Experience = 1f;
         Assert.False(bar.IsPulsing);
         Assert.False(bar.X2Badge.ActiveSelf);
         Assert.Equal(PlayLevelBar.RestScale, bar.X2Badge.LocalScale.X, 4);

@@ -1,6 +1,6 @@
 using Pomble.Engine.Core;
+using Pomble.Engine.Storage;
 using Pomble.Engine.Tweens;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Toolkit;
@@ -195,6 +195,46 @@ public sealed class TvTests
         s.Run(1.1f);
         Assert.Equal(4, s.Cells[s.OpenCells[1]].ID);
         Assert.Contains("Pet Free TV Dropped", s.Events.Names);
-        Assert.Equal(0, DataHelper.GetInt(OpenLandManager.TvPetOwedKey(0), 0));
+        Assert.Empty(GamePrefs.GetPetsOwed(0));
+    }
+
+    // levels owed in turn while the board was full (0: an earlier build's one owed pet, kept under its old key)
+    [Theory]
+    [InlineData(new[] { 9, 6 })]
+    [InlineData(new[] { 3, 8, 3 })]
+    [InlineData(new[] { 0, 5 })]
+    public void Every_pet_owed_on_a_full_board_arrives_as_lands_free(int[] levels)
+    {
+        using var s = new FeatureScene(highest: 8);
+        s.FillWithoutPairs();
+        int[] expected = [.. levels.Select(l => l == 0 ? 7 : l)];
+        if (levels[0] == 0)
+        {
+            DataHelper.SetInt(PrefKeys.TvPetOwed(0), 7);
+        }
+
+        foreach (int level in levels.Where(l => l > 0))
+        {
+            s.Board.GrantTvPet(0, level);
+            Assert.Equal(TvRules.PetWaitsTitle, s.Message!.txtTitle!.Content);
+            s.ClickMessage("Ok");
+        }
+
+        Assert.Equal(expected, GamePrefs.GetPetsOwed(0));
+
+        // One land frees: the first pet won arrives; then the others, as many as lands free.
+        s.Put(s.OpenCells[0], 0);
+        s.Run(1.1f);
+        Assert.Equal(expected[0], s.Cells[s.OpenCells[0]].ID);
+        Assert.Equal(expected[1..], GamePrefs.GetPetsOwed(0));
+        foreach (int c in s.OpenCells.Skip(1).Take(expected.Length - 1))
+        {
+            s.Put(c, 0);
+        }
+
+        s.Run(1.1f);
+        Assert.Equal(expected[1..], s.OpenCells.Skip(1).Take(expected.Length - 1).Select(c => s.Cells[c].ID));
+        Assert.Empty(GamePrefs.GetPetsOwed(0));
+        Assert.False(PlayerPrefs.HasKey(PrefKeys.TvPetOwed(0)));
     }
 }

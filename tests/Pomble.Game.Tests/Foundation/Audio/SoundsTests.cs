@@ -42,16 +42,20 @@ public sealed class SoundsTests : IDisposable
         Assert.Equal(0, PlayerPrefs.GetInt(Sounds.KEY_CURRENT_MUSIC));
     }
 
-    [Fact]
-    public void Unknown_stored_track_plays_nothing_and_starts_over()
+    // stored index -> index stored next (nothing plays for either)
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(int.MaxValue, 0)]
+    [InlineData(-3, -2)]
+    public void Unknown_stored_track_plays_nothing_and_starts_over(int stored, int next)
     {
-        PlayerPrefs.SetInt(Sounds.KEY_CURRENT_MUSIC, 5);
+        PlayerPrefs.SetInt(Sounds.KEY_CURRENT_MUSIC, stored);
 
         _sounds.PlayMusic();
         _sounds.BackMusic();
 
         Assert.Empty(_sink.MusicStarted);
-        Assert.Equal(0, PlayerPrefs.GetInt(Sounds.KEY_CURRENT_MUSIC));
+        Assert.Equal(next, PlayerPrefs.GetInt(Sounds.KEY_CURRENT_MUSIC));
     }
 
     [Fact]

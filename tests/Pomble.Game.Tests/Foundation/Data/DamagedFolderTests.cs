@@ -77,9 +77,11 @@ public sealed class DamagedFolderTests : IDisposable
         SetUpGame();
         Save(Record(Gold));
         Prefs();
-        byte[] before = File.ReadAllBytes(Path.Combine(_folder, "vok.dat"));
         GameRun run = GameRun.Start(_folder).Play();
         Assert.Empty(run.Told);
+
+        // The file as this run started it (a new build writes its merge at the start).
+        byte[] before = File.ReadAllBytes(Path.Combine(_folder, "vok.dat"));
 
         // A folder appears in the way of the save while the game runs.
         Directory.CreateDirectory(Path.Combine(_folder, "vok.dat.tmp"));

@@ -20,7 +20,7 @@ public sealed class MigrationTests
         }
 
         var save = new GameDataSave { versionGame = build };
-        save.CheckVersion();
+        save.StartUp();
 
         Assert.Equal(isNew, save.IsNewVersion);
         Assert.Equal(isNew ? build : stored ?? "1.0", GamePrefs.VersionClient);
@@ -75,8 +75,11 @@ public sealed class MigrationTests
         Assert.True(h.Missions.listDataAchievement.Count > 1);
     }
 
-    [Fact]
-    public void NewBuildReplacesADailyRowWhoseTargetChangedAndKeepsSavedRowsBeyondTheConfiguredCount()
+    // the game is stopped before the new build's first save, and started again
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NewBuildReplacesADailyRowWhoseTargetChangedAndKeepsSavedRowsBeyondTheConfiguredCount(bool stoppedBeforeFirstSave)
     {
         using var scope = new SaveTestScope();
         var h = SaveTestScope.NewHolders();
@@ -92,12 +95,58 @@ public sealed class MigrationTests
         SaveTestScope.Restart();
         var h2 = SaveTestScope.NewHolders();
         SaveTestScope.NewSave("1.1.0", h2).StartUp();
+        if (stoppedBeforeFirstSave)
+        {
+            SaveTestScope.Restart();
+            h2 = SaveTestScope.NewHolders();
+            SaveTestScope.NewSave("1.1.0", h2).StartUp();
+        }
 
         List<DataMission> daily = h2.Missions.dataMissionDaily!;
         Assert.Equal(8, daily.Count);
         Assert.Equal((100, 0), (daily[3].maxprocess, daily[3].process));
         Assert.Equal(2, daily[4].process);
         Assert.Equal(TypeMission.Watch, daily[7].type);
+    }
+
+    // the kind of saved daily row 4 (and of an eighth row) as the file holds it, build changed
+    [Theory]
+    [InlineData("\"Teleport\"", false)]
+    [InlineData("\"Teleport\"", true)]
+    [InlineData("99", false)]
+    public void ADailyRowOfAnUnknownKindStartsAgainAsThisBuildsRowAndTheSaveIsKept(string kind, bool newVersion)
+    {
+        using var scope = new SaveTestScope();
+        var h = SaveTestScope.NewHolders();
+        GameDataSave first = SaveTestScope.NewSave("1.0.0", h);
+        first.StartUp();
+        DataManager.userData.userdata!.gold = 4321;
+        List<DataMission> saved = DataManager.userData.dataMissionDaily!;
+        saved[2].process = 12;
+        saved[3].process = 40;
+        saved.Add(new DataMission { type = TypeMission.Watch, process = 1 });
+        first.SaveNow();
+        Assert.True(DataManager.WaitForWrites());
+        var file = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(scope.SavePath))!;
+        foreach (int row in new[] { 3, 7 })
+        {
+            file["_userData"]!["dataMissionDaily"]![row]!["type"] = System.Text.Json.Nodes.JsonNode.Parse(kind);
+        }
+
+        File.WriteAllText(scope.SavePath, file.ToJsonString());
+
+        SaveTestScope.Restart();
+        var h2 = SaveTestScope.NewHolders();
+        DataMission configured = h2.Missions.dataMissionDaily![3];
+        SaveTestScope.NewSave(newVersion ? "1.1.0" : "1.0.0", h2).StartUp();
+
+        Assert.Null(DataManager.TakePendingMessage());
+        Assert.Empty(Directory.GetFiles(scope.Folder, "vok.dat.broken-*"));
+        Assert.Equal(4321, h2.Users.UserData.gold);
+        List<DataMission> daily = h2.Missions.dataMissionDaily!;
+        Assert.Equal(7, daily.Count);
+        Assert.Equal((configured.type, 0), (daily[3].type, daily[3].process));
+        Assert.Equal(12, daily[2].process);
     }
 
     [Fact]

@@ -15,10 +15,11 @@ namespace Pomble.Game.Tests.Foundation.Data;
 public sealed class RangeRepairTests
 {
     private const string Base =
-        """{"_userData":{"isInitialized":true,"currentMap":0,"Checkday":32,"userdata":{"gold":10,"level":3,"EXPLevel":480,"BetterPet":1,"timespamegg":10},"lands":[[{"LevelLand":1,"ID":1}],[{"LevelLand":1,"ID":1}]],"listPriceBasicPet":[60,1050,18500],"listPriceBasicPiece":[1000,17600],"dataMissionDaily":[{"type":"Merge","process":1,"maxprocess":5,"Diamond":20}]}}""";
+        """{"_userData":{"isInitialized":true,"currentMap":0,"Checkday":32,"userdata":{"gold":10,"level":3,"EXPLevel":480,"BetterPet":1,"timespamegg":10},"lands":[[{"LevelLand":1,"ID":1}],[{"LevelLand":1,"ID":1}]],"listPriceBasicPet":[60,1050,18500],"listPriceBasicPiece":[1000,17600],"dataMissionDaily":[{"type":"Merge","process":1,"maxprocess":5,"Diamond":20}],"LandInGame":[{"typeMap":"Farm","PieceInLand":[{"statusPiece":"level_1"}]},{"typeMap":"Bug"}],"mapProductPet":[{"typeMap":"Farm"}],"productIaps":[{"typeProductIap":"Save_Big","productId":"save_big"},{"typeProductIap":"Better_Pet","countBuyproduct":2}]}}""";
 
     // The prices of a new game in the first two worlds; the third world's is not known.
-    private static readonly RecordLimits Limits = new() { StartPetPrices = [60, 1050], StartLandPrices = [1000, 17600] };
+    // Loaded on 10 May 2026 at noon (1777723200 on the game's time scale).
+    private static readonly RecordLimits Limits = new() { StartPetPrices = [60, 1050], StartLandPrices = [1000, 17600], Now = new DateTime(2026, 5, 10, 12, 0, 0) };
 
     public static TheoryData<string, string, string> Values => new()
     {
@@ -52,13 +53,35 @@ public sealed class RangeRepairTests
         { "lands[1].Count", "1000 cells", "16" },
         { "currentMap", "40", "1" },
         { "currentMap", "-3", "0" },
-        { "Checkday", "45", "32" },
+        { "Checkday", "45", "0" },
+        { "Checkday", "99", "0" },
+        { "Checkday", "0", "0" },
+        { "Checkday", "32", "32" },
+        { "CheckDate", "\"2027-01-01\"", "2026-05-10" },
+        { "CheckDate", "\"9999-12-31\"", "2026-05-10" },
+        { "CheckDate", "\"1990-01-01\"", "" },
+        { "CheckDate", "\"soon\"", "" },
+        { "CheckDateFurthest", "\"2027-01-01\"", "2027-01-01" },
+        { "lastTimePlay", "9000000000000000000", "1777723200" },
+        { "lastTimePlay", "1777720000", "1777720000" },
+        { "userdata.level", "2147483647", "58" },
+        { "userdata.level", "58", "58" },
+        { "userdata.timeGoldX2", "4611686018427387904", "2592000" },
+        { "userdata.timeBetterPet", "9000000000000000000", "2592000" },
+        { "userdata.timeQuickMerge", "2592000", "2592000" },
         { "dataMissionDaily[0].process", "-9", "0" },
         { "listPriceBasicPet[0]", "-100", "60" },
         { "listPriceBasicPet[1]", "0", "1050" },
         { "listPriceBasicPet[1]", "5", "5" },
         { "listPriceBasicPet[2]", "-1", "1" },
         { "listPriceBasicPiece[0]", "-5", "1000" },
+
+        // A kind that names nothing this build knows costs only its own row.
+        { "LandInGame[1].typeMap", "\"Moon\"", "Bug" },
+        { "LandInGame[0].PieceInLand[0].statusPiece", "\"level_9\"", "chuamua" },
+        { "mapProductPet[0].typeMap", "12", "Farm" },
+        { "productIaps[0].productId", "\"gift_card\"", "none" },
+        { "productIaps[0].typeProductIap", "\"Jetpack\"", "Better_Pet" },
     };
 
     [Theory]
@@ -80,7 +103,7 @@ public sealed class RangeRepairTests
         }
 
         Assert.Equal(loaded, Read(DataManager.userData, member));
-        int expectedLines = saved == loaded ? 0 : 1;
+        int expectedLines = saved.Trim('"') == loaded ? 0 : 1;
         Assert.Equal(expectedLines, log.Count(line => line.Contains("brought into range", StringComparison.Ordinal)));
         Assert.Null(DataManager.TakePendingMessage());
     }

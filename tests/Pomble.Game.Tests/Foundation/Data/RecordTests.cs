@@ -39,4 +39,42 @@ public sealed class RecordTests
         users.AddExp(gain);
         Assert.Equal(expected, users.UserData.exp);
     }
+
+    [Fact]
+    public void ATokenIsMadeOnlyForAProfileWithoutOne()
+    {
+        var profile = new UserDataGame();
+        string first = profile.GetToken();
+        string second = profile.GetToken();
+        Assert.Equal(48, UserDataGame.TokenAlphabet.Distinct().Count());
+        Assert.All((string[])[first, second], token =>
+        {
+            Assert.Equal(20, token.Length);
+            Assert.All(token, c => Assert.Contains(c, UserDataGame.TokenAlphabet));
+        });
+        Assert.NotEqual(first, second);
+        Assert.Null(profile.playFabToken);
+
+        profile.playFabToken = "held";
+        Assert.Equal(string.Empty, profile.GetToken());
+    }
+
+    // the two quoted texts -> the number they make (null: a format error)
+    [Theory]
+    [InlineData("x\"12", "5\"y", 12.5f)]
+    [InlineData("\"3", "25", 3.25f)]
+    [InlineData("a\"-7\"b", "0\"", -7f)]
+    [InlineData("12", "5\"", null)]
+    [InlineData("x\"ab", "5\"", null)]
+    public void ANumberWrittenAcrossTwoQuotedTextsIsReadInvariantly(string whole, string fraction, float? expected)
+    {
+        if (expected is { } number)
+        {
+            Assert.Equal(number, Pomble.Game.Foundation.Tables.PombleData.NumberFromQuotedParts(whole, fraction));
+        }
+        else
+        {
+            Assert.Throws<FormatException>(() => Pomble.Game.Foundation.Tables.PombleData.NumberFromQuotedParts(whole, fraction));
+        }
+    }
 }

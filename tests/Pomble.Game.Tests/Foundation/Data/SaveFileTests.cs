@@ -1,3 +1,4 @@
+using System.Text;
 using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Data;
 
@@ -148,6 +149,30 @@ public sealed class SaveFileTests
         Assert.Equal(8, ReadGold(scope.SavePath));
     }
 
+    [Fact]
+    public void ClearingAllDataStartsANewGameThatTheBackupDoesNotBringBack()
+    {
+        using var scope = new SaveTestScope();
+        SaveTestScope.NewSave("1.0.0", SaveTestScope.NewHolders()).StartUp();
+        DataManager.userData.userdata!.gold = 5;
+        Assert.True(SaveTestScope.SaveAndWait());
+        SaveTestScope.Restart();
+        GameDataSave run = SaveTestScope.NewSave("1.0.0", SaveTestScope.NewHolders());
+        run.StartUp();
+        Assert.Equal(5, DataManager.userData.userdata!.gold);
+        Pomble.Engine.Storage.PlayerPrefs.SetInt("first", 1);
+
+        run.ClearAllData();
+        Assert.False(File.Exists(AtomicFile.BackupPath(scope.SavePath)));
+        Assert.False(Pomble.Engine.Storage.PlayerPrefs.HasKey("first"));
+
+        SaveTestScope.Restart();
+        DataManager.Init();
+        Assert.Equal(0, DataManager.userData.userdata!.gold);
+        Assert.True(DataManager.userData.userdata.isFirstInit);
+        Assert.Null(DataManager.TakePendingMessage());
+    }
+
     private static long ReadGold(string path)
     {
         using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
@@ -189,6 +214,35 @@ public sealed class SaveFileTests
             Assert.True(record.userdata.isFirstInit);
             Assert.Single(record.lands!);
         }
+    }
+
+    // An editor may save the file with a byte-order mark, or in UTF-16: its progress still loads, not the backup's.
+    [Theory]
+    [InlineData("UTF-8 with its mark")]
+    [InlineData("UTF-16")]
+    [InlineData("UTF-16, big-endian")]
+    public void AFileWithAByteOrderMarkLoadsItsProgressAndIsWrittenBackAsPlainUtf8(string encoding)
+    {
+        using var scope = new SaveTestScope();
+        const string Text = "{\"_userData\":{\"isInitialized\":true,\"userdata\":{\"gold\":777,\"level\":5},\"lands\":[[{\"LevelLand\":1,\"ID\":3}]]}}";
+        File.WriteAllText(AtomicFile.BackupPath(scope.SavePath), Text.Replace("777", "555", StringComparison.Ordinal));
+        Encoding written = encoding switch
+        {
+            "UTF-16" => Encoding.Unicode,
+            "UTF-16, big-endian" => Encoding.BigEndianUnicode,
+            _ => new UTF8Encoding(encoderShouldEmitUTF8Identifier: true),
+        };
+        File.WriteAllText(scope.SavePath, Text, written);
+
+        DataManager.Init();
+        Assert.Equal((777L, 5, 3), (DataManager.userData.userdata!.gold, DataManager.userData.userdata.level, DataManager.userData.lands![0][0].ID));
+        Assert.Null(DataManager.TakePendingMessage());
+        Assert.Empty(Directory.GetFiles(scope.Folder, "vok.dat.broken-*"));
+
+        Assert.True(SaveTestScope.SaveAndWait());
+        byte[] saved = File.ReadAllBytes(scope.SavePath);
+        Assert.Equal((byte)'{', saved[0]);
+        Assert.Contains("\"gold\":777", Encoding.UTF8.GetString(saved), StringComparison.Ordinal);
     }
 
     [Fact]

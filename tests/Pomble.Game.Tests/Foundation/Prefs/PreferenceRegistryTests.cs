@@ -113,7 +113,7 @@ public sealed class PreferenceRegistryTests
             ("_first_launch_pref_string", PrefKind.Int, 1, false), ("KEY_VISIT_GAME", PrefKind.Int, 0, false), ("timespin", PrefKind.Int, null, false),
             ("Pricespin", PrefKind.Int, null, false), ("MapSelect", PrefKind.Int, 0, false), ("checkLevel", PrefKind.Int, 0, false),
             ("KEY_COUNT_POMBLE", PrefKind.Int, 0, false), ("PetlevelMax", PrefKind.Int, 1, true), ("EggFree", PrefKind.Int, 0, true),
-            ("KEY_GETPLUSNEWPET_", PrefKind.Int, 0, true), ("TvPetOwed", PrefKind.Int, 0, true), ("AFKTime", PrefKind.Int, 7200, false),
+            ("KEY_GETPLUSNEWPET_", PrefKind.Int, 0, true), ("TvPetOwed", PrefKind.Int, 0, true), ("PetsOwed", PrefKind.Text, "", true), ("AFKTime", PrefKind.Int, 7200, false),
             ("MoneyPlus", PrefKind.Float, 0f, false), ("PetTapCount", PrefKind.Int, 0, false), ("KEY_LIKE_US", PrefKind.Flag, false, false),
             ("KEY_RECEIVE_DIAMOND_FACEBOOK", PrefKind.Flag, false, false), ("KEY_IS_RATED", PrefKind.Flag, null, false), ("RateDone", PrefKind.Flag, null, false),
             ("RateTarget", PrefKind.Int, 5, false),

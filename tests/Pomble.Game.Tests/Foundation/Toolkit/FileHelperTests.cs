@@ -75,6 +75,53 @@ public sealed class FileHelperTests : PlatformFixture
         Assert.Equal(expected, FileHelper.ReadCSV(Path.Combine(DataDir, "t.csv"), removeFirstLine));
     }
 
+    // a path given relative to the data folder (or naming a resource) -> whether it is refused
+    [Theory]
+    [InlineData("../beside.txt", true)]
+    [InlineData("saves/../../beside.txt", true)]
+    [InlineData("..\\beside.txt", true)]
+    [InlineData("saves/../inside.txt", true)]
+    [InlineData("/tmp/pomble-rooted.txt", true)]
+    [InlineData("\\pomble-rooted.txt", true)]
+    [InlineData("..inside.txt", false)]
+    [InlineData("saves/inside.txt", false)]
+    public void Paths_that_leave_their_folder_are_refused(string relative, bool refused)
+    {
+        // A file where the path would lead: it is neither read nor replaced nor deleted.
+        string target = relative.StartsWith('/') ? relative : Path.GetFullPath(Path.Combine(DataDir, relative.Replace('\\', '/')));
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.WriteAllText(target, "kept");
+        try
+        {
+            Assert.Equal(refused, FileHelper.LoadFile(relative, false) is null);
+            Assert.Equal(refused, FileHelper.LoadFileWithPassword(relative, null, false) is null);
+            Assert.Equal(refused, FileHelper.SaveFile([1, 2], relative, false) is null);
+            Assert.Equal(refused, FileHelper.SaveFileWithPassword("x", relative, "pw", false) is null);
+            Assert.Equal(refused, File.ReadAllText(target) == "kept");
+            FileHelper.DeleteFile(relative, false);
+            Assert.Equal(refused, File.Exists(target));
+            if (refused)
+            {
+                Assert.Null(FileHelper.ReadCSVFromResources(relative, false));
+            }
+        }
+        finally
+        {
+            File.Delete(target);
+        }
+    }
+
+    [Fact]
+    public void A_resource_name_leading_out_of_the_assets_folder_reads_nothing()
+    {
+        string outside = Path.Combine(DataDir, "secret.txt");
+        File.WriteAllText(outside, "a\nb");
+        string climb = Path.GetRelativePath(Path.Combine(AppContext.BaseDirectory, "assets"), outside);
+        Assert.StartsWith("..", climb, StringComparison.Ordinal);
+        Assert.Null(FileHelper.ReadCSVFromResources(outside, false));
+        Assert.Null(FileHelper.ReadCSVFromResources(climb, false));
+    }
+
     [Fact]
     public void Missing_csv_gives_null()
     {

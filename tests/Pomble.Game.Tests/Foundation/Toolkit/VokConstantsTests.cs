@@ -103,8 +103,34 @@ public class VokConstantsTests
         Assert.Empty(VokConstants.SubStringLimitLength("", 4));
         Assert.Equal(DayOfWeek.Friday, VokConstants.ParseEnum<DayOfWeek>("fRiDaY"));
         Assert.Throws<ArgumentException>(() => VokConstants.ParseEnum<DayOfWeek>("Caturday"));
+        Assert.Throws<ArgumentException>(() => VokConstants.ParseEnum<DayOfWeek>("99"));
+        Assert.Throws<ArgumentException>(() => VokConstants.ParseEnum<DayOfWeek>("3"));
+        Assert.Throws<ArgumentException>(() => VokConstants.ParseEnum<DayOfWeek>("Monday,Friday"));
+        Assert.Throws<ArgumentException>(() => VokConstants.ParseEnum<DayOfWeek>(" Friday"));
         Assert.Equal("Android", VokConstants.GetPlatformForAssetBundles(RuntimePlatform.Android));
         Assert.Null(VokConstants.GetPlatformForAssetBundles(RuntimePlatform.LinuxPlayer));
+    }
+
+    private sealed class Runner : Pomble.Engine.Core.Component;
+
+    [Fact]
+    public void Loading_the_active_scene_calls_back_once_it_is_built_again()
+    {
+        var host = new Pomble.Engine.Core.GameHost { ThrowOnScriptError = true };
+        int builds = 0;
+        host.Scenes.Register("Lobby", _ => builds++);
+        host.Scenes.LoadNow("Lobby");
+        var owner = new Pomble.Engine.Core.GameObject("Loader");
+        Pomble.Engine.Core.GameObject.DontDestroyOnLoad(owner);
+        var buildsAtCallBack = new List<int>();
+
+        owner.AddComponent<Runner>().StartCoroutine(VokConstants.AsyncLoadScene("Lobby", LoadSceneMode.Single, () => buildsAtCallBack.Add(builds)));
+        for (int frame = 0; frame < 5; frame++)
+        {
+            host.Step(1 / 60f);
+        }
+
+        Assert.Equal([2], buildsAtCallBack);
     }
 
     // Steps the routine once per "frame" until it ends, as the engine would.

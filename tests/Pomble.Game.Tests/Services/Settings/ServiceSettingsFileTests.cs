@@ -44,4 +44,21 @@ public sealed class ServiceSettingsFileTests : ServicesFixture
             Log.RemoveSink(Sink);
         }
     }
+
+    [Theory]
+    [InlineData(null, SocialLoginMode.Dialog, StoreReviewMode.Sheet)]
+    [InlineData("""{ "socialLogin": "cancel", "storeReview": "requestFails" }""", SocialLoginMode.Cancel, StoreReviewMode.RequestFails)]
+    [InlineData("""{ "socialLogin": "Error", "storeReview": "launchFails" }""", SocialLoginMode.Error, StoreReviewMode.LaunchFails)]
+    [InlineData("""{ "socialLogin": "success" }""", SocialLoginMode.Success, StoreReviewMode.Sheet)]
+    public void TheSocialLoginAndTheStoreReviewAnswerAsTheFileSays(string? text, SocialLoginMode login, StoreReviewMode review)
+    {
+        if (text != null)
+        {
+            File.WriteAllText(Path.Combine(DataDir, ServiceSettingsFile.FileName), text);
+        }
+
+        ServiceSettings s = ServiceSettingsFile.Reload();
+        Assert.Equal(login, s.SocialLogin);
+        Assert.Equal(review, s.StoreReview);
+    }
 }

@@ -1,4 +1,5 @@
-using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Tests.Shop.Boosts;
@@ -60,11 +61,11 @@ public sealed class BoostGrantTests
         Assert.Equal(noAds, s.Record.isNoAds);
 
         // The board: factors, quick merge, the pet's payout and the level of the pet for sale.
-        Assert.Equal(owned.Contains('C') ? 3f : 1f, UIManager.CoinFactor);
-        Assert.Equal(owned.Contains('T') ? 0.5f : 1f, UIManager.CycleTimeFactor);
-        Assert.Equal(owned.Contains('E') ? 2f : 1f, UIManager.ExpFactor);
+        Assert.Equal(owned.Contains('C') ? 3f : 1f, s.Board.Session.Factors.Coin);
+        Assert.Equal(owned.Contains('T') ? 0.5f : 1f, s.Board.Session.Factors.CycleTime);
+        Assert.Equal(owned.Contains('E') ? 2f : 1f, s.Board.Session.Factors.Experience);
         Assert.Equal(owned.Contains('Q'), s.Board.QuickMergeOn);
-        Assert.Equal(basePayout * UIManager.CoinFactor, pet.Payout, 3);
+        Assert.Equal(basePayout * s.Board.Session.Factors.Coin, pet.Payout, 3);
         Assert.Equal(betterPet, OpenLandManager.BoughtLevel());
 
         // The shop stays open and shows the product owned; the offer closes.

@@ -1,6 +1,7 @@
 using Pomble.Engine.Core;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
+using Pomble.Game.Board.Play;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads.Local;

@@ -1,5 +1,7 @@
-using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads.Local;
@@ -36,22 +38,22 @@ public sealed class BoostTryTests
         card.btnAds!.Click();
         Assert.NotNull(AdOverlay.Top);
         s.WatchVideo();
-        BoostTimer timer = UIManager.Instance!.Timers[boost];
+        BoostTimer timer = s.Board.Session.Timers[boost];
         Assert.Equal(seconds, timer.SecondsLeft);
         Assert.True(shop.IsShown);
 
         // The label shows the time left and counts down each second.
         Assert.False(shop.SlotCaptions[slot]!.ActiveSelf);
-        Assert.Equal(UIManager.CountdownText(seconds), shop.SlotCountdowns[slot]!.Content);
+        Assert.Equal(BoostRunner.CountdownText(seconds), shop.SlotCountdowns[slot]!.Content);
         s.Run(1.05f);
-        Assert.Equal(UIManager.CountdownText(seconds - 1), shop.SlotCountdowns[slot]!.Content);
+        Assert.Equal(BoostRunner.CountdownText(seconds - 1), shop.SlotCountdowns[slot]!.Content);
 
         // The board follows at once.
         switch (boost)
         {
             case Boost.X2Coin: Assert.Equal(payout * 3f, pet.Payout, 3); break;
-            case Boost.HalfTime: Assert.Equal(0.5f, UIManager.CycleTimeFactor); break;
-            case Boost.X2Exp: Assert.Equal(2f, UIManager.ExpFactor); break;
+            case Boost.HalfTime: Assert.Equal(0.5f, s.Board.Session.Factors.CycleTime); break;
+            case Boost.X2Exp: Assert.Equal(2f, s.Board.Session.Factors.Experience); break;
             case Boost.QuickMerge: Assert.True(s.Board.QuickMergeOn); break;
             default: Assert.Equal(2, OpenLandManager.BoughtLevel()); break;
         }
@@ -86,7 +88,7 @@ public sealed class BoostTryTests
         int slot = (int)TextIAP.DoubleCoin;
         Assert.True(shop.SlotCaptions[slot]!.ActiveSelf);
         Assert.False(shop.SlotCountdowns[slot]!.GameObject.Parent!.ActiveSelf);
-        Assert.Equal(1f, UIManager.CoinFactor);
+        Assert.Equal(1f, s.Board.Session.Factors.Coin);
         Assert.True(s.Offer.IsShown);
         Assert.Equal(TypeProductIap.Coin_x2, s.Offer.typeProductIap);
         DataMission quest = DataManager.userData.dataMissionDaily![TryPowerUpQuest];

@@ -31,7 +31,7 @@ public sealed class LevelUpWaitTests : IDisposable
     }
 
     [Fact]
-    public void Two_level_ups_close_together_open_one_popup_for_the_later_level_and_keep_the_new_world()
+    public void Level_ups_close_together_each_open_their_own_popup_in_the_order_reached()
     {
         _s.Registry.ShowPopupBuyLand(1);
         _s.Registry.ShowLevelUp(7, true);
@@ -39,7 +39,49 @@ public sealed class LevelUpWaitTests : IDisposable
         _s.Registry.ShowLevelUp(8, false);
         _s.Buy.DestroyData();
         _s.StepSeconds(0.5f);
+        Assert.Equal([(7, true)], _s.LevelUp.Opened);
 
-        Assert.Equal([(8, true)], _s.LevelUp.Opened);
+        // The next level waits while the level-up popup is on screen, and a third joins the queue.
+        _s.Registry.ShowLevelUp(9, true);
+        _s.StepSeconds(0.5f);
+        Assert.Equal([(7, true)], _s.LevelUp.Opened);
+
+        _s.LevelUp.DestroyData();
+        _s.StepSeconds(0.15f);
+        Assert.Equal([(7, true), (8, false)], _s.LevelUp.Opened);
+        _s.LevelUp.DestroyData();
+        _s.StepSeconds(0.15f);
+        Assert.Equal([(7, true), (8, false), (9, true)], _s.LevelUp.Opened);
+        _s.LevelUp.DestroyData();
+        _s.StepSeconds(0.5f);
+        Assert.Equal(3, _s.LevelUp.Opened.Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_level_up_waits_for_a_popup_coming_back_from_a_detour_whatever_frame_the_detour_closes_in(int frames)
+    {
+        // A level-up waits behind the land purchase, which then steps aside for the coin shop.
+        _s.Profile.gold = 100;
+        _s.Registry.ShowPopupBuyLand(1);
+        _s.Registry.ShowLevelUp(4, false);
+        _s.Buy.Buy();
+        Assert.True(_s.Shop.IsShown);
+        _s.Step(frames);
+
+        _s.Shop.OnCloseClick();
+        _s.StepSeconds(0.5f);
+        Assert.True(_s.Buy.IsShown);
+        Assert.Empty(_s.LevelUp.Opened);
+
+        _s.Buy.DestroyData();
+        _s.StepSeconds(0.15f);
+        Assert.Equal([(4, false)], _s.LevelUp.Opened);
     }
 }

@@ -1,6 +1,5 @@
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Tests.UI.Popups;
 
@@ -40,8 +39,7 @@ internal sealed class SampleBuyPopup : PopupInGame
             return;
         }
 
-        profile.gold -= Price;
-        WalletLabels.Instance!.userGold = profile.gold;
+        Pomble.Game.Foundation.Money.Wallet.Player.TrySpendCoin(Price);
         DestroyData();
     }
 }

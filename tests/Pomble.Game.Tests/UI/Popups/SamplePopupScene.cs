@@ -46,7 +46,7 @@ internal sealed class SamplePopupScene : IDisposable
     public int QuitRequests { get; private set; }
 
     /// <summary>The board's "a popup or panel is open" flag, as the pets read it.</summary>
-    public bool BoardOpen => Pomble.Game.Board.OpenLandManager.IsPopupOpen;
+    public bool BoardOpen => Pomble.Game.Board.Play.OpenLandManager.IsPopupOpen;
 
     /// <summary>The "a popup is open" flag auto-merge waits on.</summary>
     public bool AutoMergePaused => Registry.Stack.HoldsPopups;
@@ -57,7 +57,7 @@ internal sealed class SamplePopupScene : IDisposable
 
     public UserDataGame Profile => UserDatabase.Instance!.UserData;
 
-    public WalletLabels Labels => WalletLabels.Instance!;
+    public WalletLabels Labels { get; private set; } = null!;
 
     public WalletCounters Counters => WalletCounters.Instance!;
 
@@ -150,7 +150,8 @@ internal sealed class SamplePopupScene : IDisposable
         Text diamond1 = diamond.AddComponent<Text>();
         Text coin2 = new GameObject("Coin 2", hud).AddComponent<Text>();
         Text diamond2 = new GameObject("Diamond 2", hud).AddComponent<Text>();
-        WalletLabels labels = hud.AddComponent<WalletLabels>();
+        WalletLabels labels = Labels = hud.AddComponent<WalletLabels>();
+        labels.Wallet = Pomble.Game.Foundation.Money.Wallet.Player;
         (labels.txtCoin1, labels.txtCoin2, labels.txtDiamond1, labels.txtDiamond2) = (coin1, coin2, diamond1, diamond2);
 
         var egg = new GameObject("Btn Egg", hud) { Anchor = new Vector2(0.5f, 1f), LocalPosition = new Vector2(0, -150), Size = new Vector2(200, 200) };

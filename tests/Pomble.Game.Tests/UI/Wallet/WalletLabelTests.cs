@@ -25,10 +25,8 @@ public sealed class WalletLabelTests : IDisposable
         string coin1250 = CurrencyHelper.ConvertToTycoonString(1250, 999);
         Assert.Equal([coin1250, coin1250, "40", "40"], Texts());
 
-        _s.Profile.gold = 2_500_000;
-        _s.Labels.userGold = _s.Profile.gold;
-        _s.Profile.diamonds = 1250;
-        _s.Labels.userDiamond = _s.Profile.diamonds;
+        Pomble.Game.Foundation.Money.Wallet.Player.SetCoin(2_500_000);
+        Pomble.Game.Foundation.Money.Wallet.Player.SetDiamonds(1250);
 
         string coinShort = CurrencyHelper.ConvertToTycoonString(2_500_000, 999);
         Assert.Equal([coinShort, coinShort, "1250", "1250"], Texts());
@@ -36,13 +34,13 @@ public sealed class WalletLabelTests : IDisposable
     }
 
     [Fact]
-    public void Opening_or_closing_a_popup_brings_the_labels_back_in_line_with_the_wallet()
+    public void A_popup_that_opens_or_closes_finds_the_labels_showing_the_wallet()
     {
-        _s.Profile.diamonds = 77;
+        Pomble.Game.Foundation.Money.Wallet.Player.SetDiamonds(77);
         _s.Registry.ShowGoldShop();
         Assert.Equal("77", _s.Labels.txtDiamond1!.Content);
 
-        _s.Profile.diamonds = 12;
+        Pomble.Game.Foundation.Money.Wallet.Player.SetDiamonds(12);
         _s.Shop.DestroyData();
         Assert.Equal("12", _s.Labels.txtDiamond2!.Content);
     }
@@ -52,7 +50,7 @@ public sealed class WalletLabelTests : IDisposable
     {
         GameObject coin = _s.Counters.coinObject!;
         var place = coin.WorldPosition;
-        _s.Profile.diamonds = 1_234_567;
+        Pomble.Game.Foundation.Money.Wallet.Player.SetDiamonds(1_234_567);
 
         _s.Registry.ShowPopupBuyLand(0);
         _s.Counters.CheckShowHide();
@@ -60,7 +58,6 @@ public sealed class WalletLabelTests : IDisposable
         Assert.Same(_s.Counters.newParent, _s.Counters.diamondObject!.Parent);
         Assert.Equal(place, coin.WorldPosition);
         Assert.Equal("1234567", _s.Counters.diamondText!.Content);
-        _s.Labels.userGold = _s.Profile.gold;
         Assert.True(DrawIndex(coin) > DrawIndex(_s.Buy.dimImage!.GameObject), "The coin counter draws under the popup's dim.");
 
         _s.Buy.DestroyData();

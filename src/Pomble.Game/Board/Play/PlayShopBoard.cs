@@ -1,0 +1,113 @@
+using System.Numerics;
+using Pomble.Engine.Tweens;
+using Pomble.Game.Board.Features;
+using Pomble.Game.Board.Session;
+using Pomble.Game.Board.View;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
+using Pomble.Game.Foundation.Tables;
+
+namespace Pomble.Game.Board.Play;
+
+/// <summary>The play board as the land and reward popups see it: the saved wallet and one land price per world.</summary>
+public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
+{
+    /// <summary>The land price of a world that has none configured.</summary>
+    public const long DefaultLandPrice = 1000;
+
+    public bool IsChallenge => false;
+
+    public int World => board.World;
+
+    public LandGame? TappedLand =>
+        board.Lands.Count > board.World && board.TappedCell >= 0 && board.TappedCell < board.Cells.Count ? board.Cells[board.TappedCell] : null;
+
+    public Wallet Wallet => board.Model.Wallet;
+
+    public long LandPrice
+    {
+        get => Prices()[World];
+        set => Prices()[World] = value;
+    }
+
+    public int UnlockedWorlds => Math.Max(1, board.Lands.Count);
+
+    public void ShowTappedLandLevel(int level)
+    {
+        LandManager? slot = board.Slot(board.TappedCell);
+        slot?.ShowLevel(level);
+
+        // The new land pops into place.
+        if (slot?.Picture?.GameObject is { } picture)
+        {
+            picture.DOKill();
+            picture.LocalScale = new Vector2(0.6f, 0.6f);
+            picture.DOScale(1f, 0.35f).SetEase(Ease.OutBack);
+        }
+
+        // The land's level is part of what its pet pays.
+        slot?.Pet?.RefreshPayout(false);
+        board.RefreshIncome();
+    }
+
+    public void LayOutLands() => board.Active(OpenLandManager.CheckAmount(board.Cells));
+
+    public void PlusNewEggSoon() => board.Invoke(board.PlusNewEgg, 0.1f);
+
+    public void RefreshTrash() => board.RefreshTrash();
+
+    public void PlusMainMoney(float money) => board.PlusMainMoney(money);
+
+    public void QuestUpgradeLand() => board.DailyQuests?.UpdateFast(TypeDailyQuest.UpgradeLand);
+
+    public void CheckDailyGift() => (board.Hud ?? UIManager.Instance)?.CheckDailyGift();
+
+    public long PetPrice(int world) => OpenLandManager.PetPriceOf(world);
+
+    /// <summary>Chooses a world as its button on the world strip would; without the strip the board only switches.</summary>
+    public void SelectWorld(int world)
+    {
+        if (board.WorldSelect is { } strip)
+        {
+            strip.Press(world);
+            return;
+        }
+
+        board.ChangeMap(world);
+    }
+
+    public float PaidIncomePerSecond => board.IncomeWithoutTimedBoosts();
+
+    public int PlacePet(int level) => board.PlacePet(level);
+
+    public void SetPetPrice(int world, long price)
+    {
+        List<long> prices = BoardTables.PetPrices;
+        if (world < 0 || world >= prices.Count)
+        {
+            return;
+        }
+
+        prices[world] = price;
+        board.RefreshMoneyTexts();
+    }
+
+    public void RestartAutoMerge() => AutoMerge.Instance?.Restart();
+
+    public void ApplyEggInterval() => EggSpawner.Instance?.ApplyShorterInterval();
+
+    /// <summary>The land prices per world, with a starting price for every world the table does not cover yet.</summary>
+    private List<long> Prices()
+    {
+        MapDatabase? db = MapDatabase.Instance;
+        List<long> prices = db?.listPriceBasicPiece ?? (DataManager.userData.listPriceBasicPiece ??= []);
+        while (prices.Count <= World)
+        {
+            int w = prices.Count;
+            long start = db != null && w < db.LandInGame.Count ? db.LandInGame[w].priceDfLand : 0;
+            prices.Add(start > 0 ? start : DefaultLandPrice);
+        }
+
+        return prices;
+    }
+}

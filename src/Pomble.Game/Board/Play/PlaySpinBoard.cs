@@ -1,0 +1,56 @@
+using Pomble.Game.Board.Session;
+using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
+using Pomble.Game.Foundation.Prefs;
+
+namespace Pomble.Game.Board.Play;
+
+/// <summary>
+/// The play board as its wheel sees it: the player's wallet, the day's price and video count, a
+/// drawn prize kept in the preferences until it is claimed, the Spin quest, and the board and boosts
+/// that take the prizes.
+/// </summary>
+public sealed class PlaySpinBoard(OpenLandManager board, IReadOnlyList<int> speedOrder) : ISpinBoard
+{
+    /// <summary>The prize a play-scene spin drew and the player has not claimed yet (prize number + 1; none: absent).</summary>
+    public const string OwedPrizeKeyName = "KEY_SPIN_PRIZE_OWED";
+
+    public bool IsChallenge => false;
+
+    public Wallet Wallet => board.Model.Wallet;
+
+    public string PriceKey => PrefKeys.PriceSpin;
+
+    public string? VideoCountKey => PrefKeys.TimeSpin;
+
+    public string? OwedPrizeKey => OwedPrizeKeyName;
+
+    public UserData? Record => DataManager.userData;
+
+    public IReadOnlyList<int> SpeedOrder { get; } = speedOrder;
+
+    public void CountSpin() => board.DailyQuests?.UpdateFast(TypeDailyQuest.Spin);
+
+    /// <summary>The eggs are owed to the world on show and hatch on its free lands, now or as lands free up.</summary>
+    public void AddFreeEggs(int count, PrefChange? claim)
+    {
+        int world = board.World;
+        int owed = (int)Math.Min(int.MaxValue, (long)GamePrefs.GetEggFree(world) + count);
+        if (claim != null)
+        {
+            claim.SetInt(PrefKeys.EggFree(world), owed);
+        }
+        else
+        {
+            GamePrefs.SetEggFree(world, owed);
+        }
+
+        board.PlusNewEgg();
+    }
+
+    public void AddHalfTime(int seconds) => board.Boosts?.GrantHalfTime(false, seconds);
+
+    public void AddDoubleCoin(int seconds) => board.Boosts?.GrantX2Coin(false, seconds);
+
+    public void AddEarnings(int seconds) => board.PlusMainMoney(board.IncomeWithoutTimedBoosts() * seconds);
+}
