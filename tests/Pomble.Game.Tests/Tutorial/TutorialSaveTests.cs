@@ -14,12 +14,12 @@ public sealed class TutorialSaveTests
         var prefs = new WriteRecordingStore();
         prefs.SetInt("MapSelect", 3);
         prefs.SetString("VersionClient", "1.0.0");
-        byte[]? onDisk = null;
         using var scene = new LessonScene(first: 1, prefs: prefs, beforeLoad: folder =>
-        {
-            File.Copy(RepoPaths.Fixture("seven-worlds.vok.dat"), Path.Combine(folder, "vok.dat"));
-            onDisk = File.ReadAllBytes(Path.Combine(folder, "vok.dat"));
-        });
+            File.Copy(RepoPaths.Fixture("seven-worlds.vok.dat"), Path.Combine(folder, "vok.dat")));
+
+        // As the game has read it (a record from an older build is brought up to date and written back at once).
+        DataManager.WaitForWrites();
+        byte[] onDisk = File.ReadAllBytes(DataManager.FilePath);
         string record = Record();
         prefs.Written.Clear();
 
