@@ -118,7 +118,7 @@ internal sealed class LessonDriver(GameHost host, Action? eachFrame = null)
     public void Merge()
     {
         Until(() => Lesson.PetTakesInput && !Lesson.PetTapsPay, "the merge");
-        DragPetTo(Pet.BetterLand!.WorldPosition + TutorialPet.MergeTarget);
+        DragPetTo(OnBetterLand(TutorialPet.MergeTarget));
     }
 
     public void PressLand(TutorialLandStep step)
@@ -144,7 +144,7 @@ internal sealed class LessonDriver(GameHost host, Action? eachFrame = null)
     public void Move()
     {
         Until(() => Lesson.PetMovesToBetterLand, "the move");
-        DragPetTo(Pet.BetterLand!.WorldPosition + TutorialPet.MoveTarget);
+        DragPetTo(OnBetterLand(TutorialPet.MoveTarget));
     }
 
     public void LetsPlay()
@@ -192,6 +192,9 @@ internal sealed class LessonDriver(GameHost host, Action? eachFrame = null)
         Ok();
         Until(() => Lesson.PlayPanel!.ActiveSelf, "the closing panel");
     }
+
+    /// <summary>The canvas point of a place given in the better land's own units.</summary>
+    public Vector2 OnBetterLand(Vector2 local) => Vector2.Transform(local, Pet.BetterLand!.WorldMatrix);
 
     public static Vector2 Centre(GameObject target)
     {

@@ -15,9 +15,9 @@ namespace Pomble.Game.Tests.Tutorial;
 /// </summary>
 internal sealed class LessonScene : IDisposable
 {
-    public LessonScene(int first = 0, Action<string>? beforeLoad = null, IPreferenceStore? prefs = null)
+    public LessonScene(int first = 0, Action<string>? beforeLoad = null, IPreferenceStore? prefs = null, float canvasHeight = GameHost.DefaultCanvasHeight)
     {
-        Host = new GameHost { ThrowOnScriptError = true };
+        Host = new GameHost(GameHost.DefaultCanvasWidth, canvasHeight) { ThrowOnScriptError = true };
         Folder = Path.Combine(Path.GetTempPath(), "pomble-lesson-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         DataFolder.Use(Folder);

@@ -78,6 +78,18 @@ public sealed class TutorialLessonTests
         Assert.Equal(1, GamePrefs.First);
     }
 
+    /// <summary>The screen's shape moves and scales the staged board: the lesson plays the same on a wide and on a tall window.</summary>
+    [Theory]
+    [InlineData(1600f)]
+    [InlineData(2340f)]
+    public void The_lesson_plays_through_on_a_wide_and_on_a_tall_window(float canvasHeight)
+    {
+        using var scene = new LessonScene(canvasHeight: canvasHeight);
+        scene.Driver.PlayThrough();
+        Assert.Equal(17, TutorialController.StepsDone);
+        Assert.Equal(1, scene.PlayOpened);
+    }
+
     public static TheoryData<string, int> Skips => new()
     {
         { "right after the welcome", 0 },

@@ -39,7 +39,7 @@ public sealed class TutorialPetTests
         d.Until(() => d.Lesson.PetTakesInput, "the merge");
 
         // Short of the partner: back in the middle of its own land.
-        d.DragPetTo(d.Pet.BetterLand!.WorldPosition + TutorialPet.MergeTarget + new Vector2(70, 0));
+        d.DragPetTo(d.OnBetterLand(TutorialPet.MergeTarget + new Vector2(70, 0)));
         Assert.Equal(Vector2.Zero, d.Pet.GameObject.LocalPosition);
         Assert.Same(d.Pet.BetterLand, d.Pet.GameObject.Parent);
         Assert.Equal(2, TutorialController.StepsDone);
