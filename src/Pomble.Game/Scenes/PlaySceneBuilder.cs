@@ -76,6 +76,10 @@ public static partial class PlaySceneBuilder
         RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY);
         ShopFanBuilder.Build(root, root.FindChild("HUD")!);
         PlaceWalletCounters(root.FindChild("HUD")!, board);
+
+        // The TV's layer draws above everything of the screen but the popups; kept last, after the
+        // shop fan's lower layer, the draw list stays in layer order without sorting it every change.
+        root.FindChild("TV layer")?.SetAsLastSibling();
         FitShortCanvas(root);
     }
 

@@ -40,7 +40,7 @@ public sealed partial class OpenLandManager
         // The title tells the real (capped) time away, whatever the boosts made of it.
         return new DataAfk
         {
-            strTitle = TimeHelper.FormatClock(v) + " have passed.\nYou earned : " + CurrencyHelper.ConvertToTycoonString(coins, 0),
+            strTitle = TimeHelper.FormatAway(v) + " have passed.\nYou earned : " + CurrencyHelper.ConvertToTycoonString(coins, 0),
             strCoin = CurrencyHelper.ConvertToTycoonString(Foundation.Money.SafeMath.Multiply(coins, 3), 0),
             strDiamond = CurrencyHelper.ConvertToTycoonString(Foundation.Money.SafeMath.Multiply(coins, 4), 0),
             moneyreward = coins,
