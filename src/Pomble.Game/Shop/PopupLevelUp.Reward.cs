@@ -3,6 +3,7 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Rating;
 
 namespace Pomble.Game.Shop;
 
@@ -76,5 +77,5 @@ public sealed partial class PopupLevelUp
         }
     }
 
-    private void ScheduleRating() => Invoke(() => ShopHooks.ActivateRating?.Invoke(), RatingDelay);
+    private void ScheduleRating() => Invoke(PopupRating.Activate, RatingDelay);
 }

@@ -21,17 +21,14 @@ public sealed partial class OpenLandManager : IRetentionBoard
 
     public void OpenPanel(GameObject panel) => Active(panel);
 
-    public void PlaceGiftPet(int world, int level)
-    {
-        int cell = world == World ? PlacePet(level) : -1;
-        if (cell == -1)
-        {
-            OwePet(world, level);
-            return;
-        }
+    void IRetentionBoard.OwePetQuietly(int world, int level, PrefChange claim) => OwePetQuietly(world, level, claim);
 
-        Slot(cell)?.Celebrate();
-        RefreshMoneyTexts();
+    public void DeliverGiftPet(int world, int level)
+    {
+        if (world != World || !GiveOwedTvPet(reportAsTvDrop: false))
+        {
+            TellPetWaits(level);
+        }
     }
 
     public void AutoMergeIntervalChanged(bool wasOff)

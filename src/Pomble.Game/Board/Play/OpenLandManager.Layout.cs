@@ -4,6 +4,7 @@ using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Toolkit;
+using Pomble.Game.UI.Rating;
 
 namespace Pomble.Game.Board.Play;
 
@@ -33,7 +34,7 @@ public sealed partial class OpenLandManager
             GamePrefs.VisitGame += 1;
             if (GamePrefs.VisitGame == 3)
             {
-                GamePrefs.IsRated = false;
+                PopupRating.Reset();
             }
 
             // The quests start over from the authored rows (the very first day keeps the loaded ones),

@@ -2,6 +2,7 @@ using Pomble.Game.Board.Features;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.BackKey;
@@ -62,6 +63,8 @@ public sealed class PlayPolicy(OpenLandManager? board) : IBoardPolicy
         PetDetail row = BoardTables.PetOrDefault(world, level);
         BoardAnalytics.TrackPetPurchase(world + 1, row.ID, row.petName ?? "Pet", OpenLandManager.CountPurchase(world));
     }
+
+    public PrefChange? BeginEggDelivery(int world) => RecordBoundPrefs.Begin().Keep(PrefKeys.EggFree(world));
 
     public void OnPetForSaleShown() => board?.LetTvFallIfDue();
 

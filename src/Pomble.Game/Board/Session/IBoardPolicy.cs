@@ -68,6 +68,12 @@ public interface IBoardPolicy
     /// <summary>The purchase was done and announced (its sound has played).</summary>
     void ReportPetBought(int world, int level);
 
+    /// <summary>
+    /// Free eggs owed on world <paramref name="world"/> are about to be laid: the change, kept before the
+    /// owed count goes down, that saves the eggs and the count together; null on a board that saves nothing.
+    /// </summary>
+    PrefChange? BeginEggDelivery(int world);
+
     /// <summary>The buy button shows a new pet for sale.</summary>
     void OnPetForSaleShown();
 

@@ -41,8 +41,14 @@ public interface IRetentionBoard
     /// <summary>After a payment: the buy button's price and what follows the money.</summary>
     void RefreshMoneyTexts();
 
-    /// <summary>A pet of <paramref name="level"/> won as a gift for world <paramref name="world"/>: placed there and celebrated, or kept owed until a land is free.</summary>
-    void PlaceGiftPet(int world, int level);
+    /// <summary>Owes a won pet of <paramref name="level"/> on world <paramref name="world"/> without a word, as part of <paramref name="claim"/>.</summary>
+    void OwePetQuietly(int world, int level, PrefChange claim);
+
+    /// <summary>
+    /// The gift's pet of <paramref name="level"/>, owed on world <paramref name="world"/> with its claim,
+    /// lands now on a free land of that world, or keeps waiting, and the player is told.
+    /// </summary>
+    void DeliverGiftPet(int world, int level);
 
     /// <summary>The auto-merge interval changed (<paramref name="wasOff"/>: auto-merge was not bought before): auto-merge takes it.</summary>
     void AutoMergeIntervalChanged(bool wasOff);

@@ -1,4 +1,5 @@
 using Pomble.Game.Board.Model;
+using Pomble.Game.Foundation.Data;
 
 namespace Pomble.Game.Board.View;
 
@@ -84,13 +85,23 @@ public sealed partial class BoardView
             return;
         }
 
+        // The eggs on the lands and the count still owed are saved as one change where the board saves
+        // them: a game stopped before the save owes the eggs again rather than losing them.
         BoardModel model = Model;
+        PrefChange? delivery = model.Data.FreeEggsOwed > 0 && model.FirstEmptyCell() != -1 ? Policy.BeginEggDelivery(World) : null;
+        bool placed = false;
         for (int cell = model.PlaceFreeEgg(); cell != -1; cell = model.PlaceFreeEgg())
         {
+            placed = true;
             int level = model.Cells[cell].ID;
             AddExperience(model.Data.Pet(level).bonusExp);
             Slot(cell)?.SetEgg(level, World, 1);
             RefreshIncome();
+        }
+
+        if (placed)
+        {
+            delivery?.Save();
         }
 
         RefreshTrash();

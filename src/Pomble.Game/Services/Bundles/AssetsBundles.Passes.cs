@@ -14,41 +14,20 @@ public sealed partial class AssetsBundles
     /// <summary>The start pass: every bundle marked for the start, in order; then the background pass.</summary>
     public IEnumerator AsyncDownloadAllAsset()
     {
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "<color=blue>AsyncDownloadAssetBundle platformName: {0}</color>", PlatformName));
-        while (_isDownloadingAsset)
-        {
-            yield return null;
-        }
-
-        _isLoadAllAssetSuccess = false;
-        _isDownloadingAsset = true;
-        if (InfoPlatformBundle is { Enable: true } entry)
-        {
-            _isLoadAllAssetSuccess = true;
-            Events.AllAssetStart?.Invoke();
-            if (DownloadMethod == EDownloadAssetBundleMethod.LoadFromCacheOrDownload)
-            {
-                foreach (VokBundleInfo bundle in (entry.BundleInfos ?? []).ToList())
-                {
-                    yield return StartCoroutine(AsyncLoadFromCacheOrDownload(bundle, true));
-                    yield return null;
-                }
-            }
-        }
-
-        Log.Info(_isLoadAllAssetSuccess
-            ? "<color=green>AsyncDownloadAllAsset OnLoadAllAssetCompleted</color>"
-            : "<color=red>AsyncDownloadAllAsset OnLoadAllAssetFailed</color>");
-        Events.AllAssetCompleted?.Invoke(_isLoadAllAssetSuccess);
-        _isDownloadingAsset = false;
+        yield return StartCoroutine(Pass(atStart: true));
         yield return null;
         yield return StartCoroutine(AsyncDownloadAllAssetInBackground());
     }
 
     /// <summary>The background pass: the other bundles, with a short gap after each.</summary>
-    public IEnumerator AsyncDownloadAllAssetInBackground()
+    public IEnumerator AsyncDownloadAllAssetInBackground() => Pass(atStart: false);
+
+    // One pass over the entry's bundles. The start pass waits a frame after each bundle and
+    // reports its result; the background pass waits a little longer and reports nothing.
+    private IEnumerator Pass(bool atStart)
     {
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "<color=blue>AsyncDownloadAllAssetInBackground platformName: {0}</color>", PlatformName));
+        string pass = atStart ? "AsyncDownloadAllAsset" : "AsyncDownloadAllAssetInBackground";
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "<color=blue>{0} platformName: {1}</color>", atStart ? "AsyncDownloadAssetBundle" : pass, PlatformName));
         while (_isDownloadingAsset)
         {
             yield return null;
@@ -64,15 +43,20 @@ public sealed partial class AssetsBundles
             {
                 foreach (VokBundleInfo bundle in (entry.BundleInfos ?? []).ToList())
                 {
-                    yield return StartCoroutine(AsyncLoadFromCacheOrDownload(bundle, false));
-                    yield return Yielders.Get(BackgroundGapSeconds);
+                    yield return StartCoroutine(AsyncLoadFromCacheOrDownload(bundle, atStart));
+                    yield return atStart ? null : Yielders.Get(BackgroundGapSeconds);
                 }
             }
         }
 
         Log.Info(_isLoadAllAssetSuccess
-            ? "<color=green>AsyncDownloadAllAssetInBackground OnLoadAllAssetCompleted</color>"
-            : "<color=red>AsyncDownloadAllAssetInBackground OnLoadAllAssetFailed</color>");
+            ? "<color=green>" + pass + " OnLoadAllAssetCompleted</color>"
+            : "<color=red>" + pass + " OnLoadAllAssetFailed</color>");
+        if (atStart)
+        {
+            Events.AllAssetCompleted?.Invoke(_isLoadAllAssetSuccess);
+        }
+
         _isDownloadingAsset = false;
     }
 

@@ -107,6 +107,7 @@ public sealed partial class AssetsBundles : Singleton<AssetsBundles>
     {
         if (InfoPlatformBundle is null)
         {
+            Log.Info("AssetsBundles: the configuration has no bundles for the platform '" + (PlatformName ?? "(none)") + "'.");
             Events.AllAssetCompleted?.Invoke(false);
             return;
         }

@@ -127,6 +127,7 @@ public sealed class VokServices : Singleton<VokServices>
         }
 
         Setup();
+        Log.Info(loaded ? "VokServices: the core configuration is loaded." : "VokServices: no core configuration came; the current one stays.");
         Raise(loaded);
     }
 

@@ -25,8 +25,13 @@ internal static class FreeTry
 
         PopupSounds.Play(s => s.PowerUps_Active, nameof(Sounds.PowerUps_Active));
         IBoostBoard? board = PopupManager.Instance?.BoardAs<IBoostBoard>();
+
+        // The boost's seconds (in the record) and the cooldown's stamp are saved as one change: a game
+        // stopped before the save never keeps the cooldown of a try whose seconds it lost.
+        PrefChange trial = RecordBoundPrefs.Begin();
         board?.Grant(boost, false, BoostCatalog.TrialSeconds(product, board.Policy));
-        FreeTrialCooldown.Start(product);
+        FreeTrialCooldown.Start(product, trial);
+        trial.Save();
         beforeReport?.Invoke();
         board?.Policy.Quests?.UpdateFast(TypeDailyQuest.TryPowerUp);
 

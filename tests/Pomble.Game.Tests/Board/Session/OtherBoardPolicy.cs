@@ -62,6 +62,8 @@ internal sealed class OtherBoardPolicy : IBoardPolicy
     {
     }
 
+    public PrefChange? BeginEggDelivery(int world) => null;
+
     public void OnPetForSaleShown()
     {
     }
