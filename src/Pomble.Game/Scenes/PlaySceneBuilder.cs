@@ -10,7 +10,7 @@ using Pomble.Game.Features;
 using Pomble.Game.Shop;
 using Pomble.Game.Shop.Boosts;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.UI.Rating;
+using Pomble.Game.UI.Settings;
 using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Scenes;
@@ -71,6 +71,7 @@ public static partial class PlaySceneBuilder
         BoostPopups.Install(registry, root);
         RetentionPopups.Install(registry, board);
         registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
+        registry.SettingsButton = root.FindChild("HUD")?.FindChild("Btn Settings")?.GetComponent<Button>();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
         FallingTv? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<FallingTv>();
         RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY);
@@ -133,7 +134,7 @@ public static partial class PlaySceneBuilder
         PopupManager registry = PopupFramework.Install();
         FitShortCanvas(registry.GameObject);
         ShopPopups.Install(registry, playScene: true);
-        registry.Register(PopupKey.Rating, PopupRating.Create);
+        SettingsPopups.Install(registry, SettingsMode.Play, registry);
 
         // What the player must know about the save and the settings is shown once the board is up.
         registry.GameObject.AddComponent<SaveNotices>().Registry = registry;
