@@ -173,6 +173,14 @@ def speech_bubble_wide():
             '<rect x="70" y="26" width="260" height="26" rx="13" fill="#FFF0F5"/>')
     return _doc(600, 300, body)
 
+
+def spotlight():
+    # White all over but for a round hole with a soft rim; the lesson tints it dark and stretches the
+    # hole over what the player should press.
+    defs = ('<radialGradient id="g" cx="50%" cy="50%" r="50%"><stop offset=".78" stop-color="#FFFFFF" stop-opacity="0"/>'
+            '<stop offset=".9" stop-color="#FFFFFF" stop-opacity=".7"/><stop offset="1" stop-color="#FFFFFF" stop-opacity="1"/></radialGradient>')
+    return _doc(256, 256, '<rect x="0" y="0" width="256" height="256" fill="url(#g)"/>', defs)
+
 UI = {
     "panel": (128, 128, 48, "white rounded panel for nine-slice", panel),
     "panel_shadowed": (128, 136, 48, "white rounded panel with a soft shadow under it, nine-slice", panel_shadowed),
@@ -196,6 +204,7 @@ UI = {
     "toggle_track": (128, 64, 32, "white capsule for switches, nine-slice", toggle_track),
     "spin_pointer": (128, 160, None, "spin wheel pointer, tip down", spin_pointer),
     "speech_bubble": (236, 184, None, "white speech bubble with its tail at the lower left (the quest TV's chat)", speech_bubble),
+    "spotlight": (256, 256, None, "white square with a soft round hole in the middle (the lesson's spotlight)", spotlight),
     "speech_bubble_wide": (600, 300, None, "wide white speech bubble with its tail under its middle (the falling TV's greeting)", speech_bubble_wide),
 }
 UI.update(art_rewards.UI)

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
@@ -25,7 +27,7 @@ public sealed partial class PopupAfk
         {
             _taken = true;
             ShopSounds.Play(s => s.IAP_Buy_Success, nameof(Sounds.IAP_Buy_Success));
-            Reward(money);
+            Take(money);
             DestroyData();
             int count = GetCount();
             AnalyticsManager.Instance?.TrackAFK(count, 4);
@@ -38,6 +40,26 @@ public sealed partial class PopupAfk
 
     /// <summary>Adds a coin reward through the board, which truncates it to whole coin.</summary>
     public void Reward(float money) => SceneBoard.Shop?.PlusMainMoney(money);
+
+    /// <summary>
+    /// This showing's amount is the player's until a choice takes it: kept with the record from now on
+    /// (the absence it pays for counted as spent), so a game that leaves the board before the choice
+    /// pays it at its next offline check.
+    /// </summary>
+    private static void KeepUntilTaken(long amount)
+    {
+        PrefChange shown = RecordBoundPrefs.Begin().SetString(OpenLandManager.OfflineOwedKey, amount.ToString(CultureInfo.InvariantCulture));
+        GameDataSave.Instance?.SaveLastTimeOnl();
+        shown.Save();
+    }
+
+    /// <summary>Takes <paramref name="money"/>: paid, and no longer kept as owed, in one change with the record.</summary>
+    private void Take(float money)
+    {
+        PrefChange taken = RecordBoundPrefs.Begin().Delete(OpenLandManager.OfflineOwedKey);
+        Reward(money);
+        taken.Save();
+    }
 
     /// <summary>Counts one more taking of offline earnings and returns the new count.</summary>
     public int GetCount()

@@ -44,6 +44,12 @@ public sealed class RetentionSceneTests
         PastOfflineEarnings(later);
         Assert.False(PopupManager.Instance!.Built(PopupKey.DailyGift)?.IsShown ?? false);
         Assert.DoesNotContain("DailyGift_Hello", later.Sounds.Sounds);
+
+        // No gift opened, so nothing silences the next click.
+        later.Sounds.Sounds.Clear();
+        PopupManager.Instance.ShowSpin();
+        Assert.Contains("Btn_Clicked", later.Sounds.Sounds);
+        PopupManager.Instance.Get(PopupKey.Spin)!.DestroyData();
         later.SaveAndForget();
 
         first.Clock.Advance(TimeSpan.FromDays(1));
@@ -63,7 +69,7 @@ public sealed class RetentionSceneTests
         PastOfflineEarnings(scene);
         DailyGiftManager gift = Gift();
         Assert.Equal(5, gift.maxDay);
-        gift.Reward(0, roll: 50);
+        gift.Reward(0, 50, scene.Clock.GetLocalNow().DateTime);
         scene.StepSeconds(0.2f);
         while (scene.Board.PlacePet(1) != -1)
         {
@@ -189,6 +195,43 @@ public sealed class RetentionSceneTests
         PopupManager.Instance.Get(PopupKey.DailyQuests)!.Initdata();
         scene.Step();
         Assert.Equal("HUD HUD", Parent());
+    }
+
+    [Fact]
+    public void A_claim_pressed_just_before_midnight_is_that_days_and_the_next_day_offers_its_gift()
+    {
+        var clock = BoardScene.NewClock();
+        clock.Advance(TimeSpan.FromHours(11) + TimeSpan.FromMinutes(59) + TimeSpan.FromSeconds(58));
+        var scene = new BoardScene(clock: clock, dailyGift: true);
+        PastOfflineEarnings(scene);
+        DailyGiftManager gift = Gift();
+        Assert.True(gift.IsShown);
+
+        // The prize lands after its animation, past midnight.
+        gift.BtnDay[0]!.Click();
+        clock.Advance(TimeSpan.FromSeconds(3));
+        scene.StepSeconds(3f);
+        Assert.True(gift.panelGift!.Alpha == 1f);
+
+        // Every diamond prize tells its amount on the result, the first steps' as the top step's.
+        Assert.True(gift.AmountText!.GameObject.ActiveSelf);
+        Assert.Equal("+50", gift.AmountText.Content);
+        Assert.Equal(new DateOnly(2026, 5, 10), DailyGiftManager.Ladder.LastClaim);
+        Assert.True(DailyGiftManager.Ladder.IsDue(clock.GetLocalNow().DateTime));
+    }
+
+    [Fact]
+    public void The_top_steps_diamonds_show_their_amount_on_the_result()
+    {
+        var scene = new BoardScene(dailyGift: true, beforeLoad: () =>
+        {
+            PlayerPrefs.SetInt(DailyGiftLadder.DayMaxKey, 5);
+            PlayerPrefs.SetString(DailyGiftLadder.LastClaimDateKey, "2026-05-09");
+        });
+        PastOfflineEarnings(scene);
+        Gift().Reward(0, 10, scene.Clock.GetLocalNow().DateTime);
+        Assert.True(Gift().AmountText!.GameObject.ActiveSelf);
+        Assert.Equal("+300", Gift().AmountText!.Content);
     }
 
     internal static void PastOfflineEarnings(BoardScene scene)

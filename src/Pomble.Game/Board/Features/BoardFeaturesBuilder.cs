@@ -31,13 +31,9 @@ public static partial class BoardFeaturesBuilder
 
     private static void BuildTv(GameObject root, OpenLandManager board)
     {
-        // Above the board, below the HUD's counters and every popup's dim.
-        var layer = new GameObject("TV layer", root);
+        // Above the board, the whole HUD and the shop button, below every popup's dim (and the open fan's).
+        var layer = new GameObject("TV layer", root) { SortingOrder = PopupLayers.FallingTv };
         layer.Stretch();
-        if (root.FindChild("HUD") is { } hud)
-        {
-            layer.SetSiblingIndex(hud.SiblingIndex);
-        }
         // Drawn a little smaller than its art so that a fall at the edge of its range keeps the TV
         // and its gift badge on the screen.
         var tivi = new GameObject("Tivi", layer) { Size = new Vector2(300, 300), LocalPosition = new Vector2(0, TvRules.StartY), LocalScale = new Vector2(0.8f, 0.8f) };

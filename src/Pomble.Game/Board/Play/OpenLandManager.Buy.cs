@@ -108,16 +108,38 @@ public sealed partial class OpenLandManager
             return;
         }
 
+        // The eggs on the lands and the count still owed are saved as one change: a game stopped
+        // before the save owes the eggs again rather than losing them.
         BoardModel model = Model;
-        for (int cell = model.PlaceFreeEgg(); cell != -1; cell = model.PlaceFreeEgg())
+        PrefChange delivery = RecordBoundPrefs.Begin();
+        bool placed = false;
+        for (int cell = FirstFreeEggCell(delivery); cell != -1; cell = model.PlaceFreeEgg())
         {
+            placed = true;
             int level = model.Cells[cell].ID;
             AddExperience(BoardTables.PetOrDefault(World, level).bonusExp);
             Slot(cell)?.SetEgg(level, World, 1);
             RefreshIncome();
         }
 
+        if (placed)
+        {
+            delivery.Save();
+        }
+
         RefreshTrash();
+    }
+
+    // The first owed egg, with the owed count kept in the delivery's change before the model lowers it.
+    private int FirstFreeEggCell(PrefChange delivery)
+    {
+        if (GamePrefs.GetEggFree(World) <= 0 || Model.FirstEmptyCell() == -1)
+        {
+            return -1;
+        }
+
+        delivery.Keep(PrefKeys.EggFree(World));
+        return Model.PlaceFreeEgg();
     }
 
     /// <summary>The free upgrade: the pet on <paramref name="cell"/> becomes one of <paramref name="level"/>.</summary>

@@ -25,15 +25,26 @@ public sealed class PlaySpinBoard(OpenLandManager board, IReadOnlyList<int> spee
 
     public string? OwedPrizeKey => OwedPrizeKeyName;
 
+    public UserData? Record => DataManager.userData;
+
     public IReadOnlyList<int> SpeedOrder { get; } = speedOrder;
 
     public void CountSpin() => board.DailyQuests?.UpdateFast(TypeDailyQuest.Spin);
 
     /// <summary>The eggs are owed to the world on show and hatch on its free lands, now or as lands free up.</summary>
-    public void AddFreeEggs(int count)
+    public void AddFreeEggs(int count, PrefChange? claim)
     {
         int world = board.World;
-        GamePrefs.SetEggFree(world, (int)Math.Min(int.MaxValue, (long)GamePrefs.GetEggFree(world) + count));
+        int owed = (int)Math.Min(int.MaxValue, (long)GamePrefs.GetEggFree(world) + count);
+        if (claim != null)
+        {
+            claim.SetInt(PrefKeys.EggFree(world), owed);
+        }
+        else
+        {
+            GamePrefs.SetEggFree(world, owed);
+        }
+
         board.PlusNewEgg();
     }
 

@@ -15,30 +15,35 @@ public sealed partial class DailyGiftManager
 {
     private int _streak;
 
-    /// <summary>Grants today's prize: the step's diamonds, or on the top step a drawn prize.</summary>
-    public void Reward(int diamonds) => Reward(diamonds, maxDay < Steps ? 0 : GameRandom.Range(1, 100));
+    /// <summary>Grants today's prize, claimed now: the step's diamonds, or on the top step a drawn prize.</summary>
+    public void Reward(int diamonds) => Reward(diamonds, WallClock.Now);
+
+    /// <summary>The same for a claim pressed at <paramref name="pressed"/> (its date is the claim's).</summary>
+    public void Reward(int diamonds, DateTime pressed) => Reward(diamonds, maxDay < Steps ? 0 : GameRandom.Range(1, 100), pressed);
 
     /// <summary>The same with the top step's roll (1 to 99) given.</summary>
-    internal void Reward(int diamonds, int roll)
+    internal void Reward(int diamonds, int roll, DateTime pressed)
     {
-        DateTime now = WallClock.Now;
         DailyGiftLadder ladder = Ladder;
 
-        // The claim is stamped with the prize, so that a game closed in the next moment never gives it twice.
-        _streak = ladder.Claim(now);
+        // The claim's stamps in the preferences and the prize in the record are one change: saved
+        // together, or, for a game stopped before the save is on disk, put back and offered again.
+        PrefChange claim = RecordBoundPrefs.Begin();
+        _streak = ladder.Claim(pressed, claim);
         if (maxDay < Steps)
         {
             RewardDiamond(diamonds);
         }
         else
         {
-            RewardTopStep(ladder, roll);
+            RewardTopStep(ladder, roll, claim);
         }
 
+        claim.Save();
         AnalyticsManager.Instance?.TrackDailyGiftClaimed(maxDay);
     }
 
-    private void RewardTopStep(DailyGiftLadder ladder, int roll)
+    private void RewardTopStep(DailyGiftLadder ladder, int roll, PrefChange claim)
     {
         UserData record = DataManager.userData;
         UserDataGame profile = UserDatabase.LiveProfile();
@@ -49,6 +54,9 @@ public sealed partial class DailyGiftManager
             case DailyGiftPrize.PetLevel10:
                 _petWorld = world;
                 _petOwedOnClose = true;
+
+                // Owed with the claim at once, so a game stopped before the close still delivers it.
+                OpenLandManager.OwePetQuietly(world, DailyGiftPrizes.PetLevel, claim);
                 Invoke(() => ShowPetOnItsWorld(world), 0.1f, realtime: true);
                 break;
             case DailyGiftPrize.Magnet:
@@ -71,7 +79,7 @@ public sealed partial class DailyGiftManager
                 RewardEggTimeReduction();
                 break;
             case DailyGiftPrize.BetterPet:
-                ladder.MarkBetterPetGiven();
+                DailyGiftLadder.MarkBetterPetGiven(claim);
                 OpenLandManager.Instance?.Boosts?.GrantBetterPet(true);
                 RewardBetterPet();
                 break;

@@ -115,6 +115,8 @@ public sealed partial class DailyGiftManager : PopupInGame
             yield break;
         }
 
+        // The claim is dated when the player presses: a press just before midnight claims that day.
+        DateTime pressed = WallClock.Now;
         _claiming = true;
         CloseButton?.Interactable = false;
         PopupSounds.Click();
@@ -138,7 +140,7 @@ public sealed partial class DailyGiftManager : PopupInGame
         Received[step - 1]?.SetActive(true);
         yield return new WaitForSecondsRealtime(0.2f);
         PopupSounds.Reward();
-        Reward(diamonds);
+        Reward(diamonds, pressed);
     }
 
     /// <summary>The ladder line's value (0 to 1 in quarters).</summary>
@@ -178,6 +180,7 @@ public sealed partial class DailyGiftManager : PopupInGame
         AmountText?.GameObject.SetActive(maxDay == Steps);
     }
 
+    // The pet was owed with the claim; it lands now on a free land of its world, or keeps waiting (and the player is told).
     private void PlacePet(int world)
     {
         if (OpenLandManager.Instance is not { } board)
@@ -185,14 +188,9 @@ public sealed partial class DailyGiftManager : PopupInGame
             return;
         }
 
-        int cell = world == board.World ? board.PlacePet(DailyGiftPrizes.PetLevel) : -1;
-        if (cell == -1)
+        if (world != board.World || !board.GiveOwedTvPet(reportAsTvDrop: false))
         {
-            board.OwePet(world, DailyGiftPrizes.PetLevel);
-            return;
+            OpenLandManager.TellPetWaits(DailyGiftPrizes.PetLevel);
         }
-
-        board.Slot(cell)?.Celebrate();
-        board.RefreshMoneyTexts();
     }
 }

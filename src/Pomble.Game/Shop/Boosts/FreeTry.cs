@@ -1,6 +1,7 @@
 using Pomble.Game.Board;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
@@ -25,8 +26,13 @@ internal static class FreeTry
 
         PopupSounds.Play(s => s.PowerUps_Active, nameof(Sounds.PowerUps_Active));
         IBoostBoard? board = SceneBoard.Boosts;
+
+        // The boost's seconds (in the record) and the cooldown's stamp are saved as one change: a game
+        // stopped before the save never keeps the cooldown of a try whose seconds it lost.
+        PrefChange trial = RecordBoundPrefs.Begin();
         board?.Grant(boost, false, BoostCatalog.TrialSeconds(product, board.IsChallenge));
-        FreeTrialCooldown.Start(product);
+        FreeTrialCooldown.Start(product, trial);
+        trial.Save();
         beforeReport?.Invoke();
         if (board is { IsChallenge: false })
         {
