@@ -117,6 +117,16 @@ def star_particle():
                 % " ".join(pts))
 
 
+def star_plain():
+    pts = []
+    for i in range(10):
+        r = 118 if i % 2 == 0 else 52
+        a = -math.pi / 2 + i * math.pi / 5
+        pts.append("%.2f,%.2f" % (128 + r * math.cos(a), 136 + r * math.sin(a)))
+    return _doc(256, 256, '<polygon points="%s" fill="#FFFFFF" stroke="#FFFFFF" stroke-width="18" stroke-linejoin="round"/>'
+                % " ".join(pts))
+
+
 def shadow():
     defs = ('<radialGradient id="g" cx="50%" cy="50%" r="50%"><stop offset="0" stop-color="#000000" stop-opacity=".35"/>'
             '<stop offset="1" stop-color="#000000" stop-opacity="0"/></radialGradient>')
@@ -187,6 +197,7 @@ UI = {
     "coin_particle": (96, 96, None, "coin with a glow for coin bursts", coin_particle),
     "sparkle_particle": (64, 64, None, "white four-point sparkle", sparkle_particle),
     "star_particle": (64, 64, None, "white five-point star; tint it", star_particle),
+    "star_plain": (256, 256, None, "large white five-point star with round points; tint it (the review sheet's stars)", star_plain),
     "shadow": (256, 96, None, "soft dark ellipse to put under pets", shadow),
     "notification_dot": (64, 64, None, "red badge with an exclamation mark", notification_dot),
     "tab": (128, 96, 40, "white tab header rounded at the top, nine-slice", tab),

@@ -39,6 +39,7 @@ public static partial class PlaySceneBuilder
         BuildLevelBar(hud, board);
         BuildBuyButton(hud, board.View);
         BuildSpinButton(hud);
+        BuildSettingsButton(hud);
     }
 
     // The counters' columns: their centres this far either side of the middle, and their width.
@@ -61,6 +62,24 @@ public static partial class PlaySceneBuilder
         Label(spin, "Label", new Vector2(0, 50), new Vector2(170, 50), 34, Color.White, new Vector2(0.5f, 0.5f)).Content = "SPIN";
         return spin;
     }
+
+    // In the sky row between the quest character's chat bubble and the spin button.
+    private static void BuildSettingsButton(GameObject hud)
+    {
+        var settings = new GameObject("Btn Settings", hud) { Anchor = new Vector2(0.5f, 0), Size = new Vector2(146, 146), LocalPosition = new Vector2(SettingsX, RetentionFeatures.SkyRowY) };
+        Image face = settings.AddComponent<Image>();
+        face.Sprite = BoardTables.Art("art/ui/button_round.png");
+        face.Color = Color.Hex("#6F86F2");
+        settings.AddComponent<Button>();
+        var icon = new GameObject("Icon", settings) { Size = new Vector2(94, 94), LocalPosition = new Vector2(0, -12) };
+        Image gear = icon.AddComponent<Image>();
+        gear.Sprite = BoardTables.Art("art/icons/gear.png");
+        gear.PreserveAspect = true;
+        gear.RaycastTarget = false;
+        Label(settings, "Label", new Vector2(0, 50), new Vector2(160, 44), 28, Color.White, new Vector2(0.5f, 0.5f)).Content = "SETTINGS";
+    }
+
+    private const float SettingsX = 280;
 
     // A soft dock under the egg, buy and auto-merge buttons: the backdrop's flowers and machines at the
     // foot of each world would otherwise peek out between and behind them (it is opaque: a see-through

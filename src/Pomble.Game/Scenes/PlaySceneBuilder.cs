@@ -11,7 +11,7 @@ using Pomble.Game.Features;
 using Pomble.Game.Shop;
 using Pomble.Game.Shop.Boosts;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.UI.Rating;
+using Pomble.Game.UI.Settings;
 using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Scenes;
@@ -77,6 +77,7 @@ public static partial class PlaySceneBuilder
         BoostPopups.Install(registry, root);
         RetentionPopups.Install(registry);
         registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
+        registry.SettingsButton = root.FindChild("HUD")?.FindChild("Btn Settings")?.GetComponent<Button>();
         BoardFeatures features = BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, view, board, registry);
         (board.Features, board.Tv) = (features, features.Tv);
         (board.DailyQuests, board.WorldSelect) = RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, features.Tv, WorldStripY);
@@ -153,7 +154,7 @@ public static partial class PlaySceneBuilder
         PopupManager registry = PopupFramework.Install();
         FitShortCanvas(registry.GameObject);
         ShopPopups.Install(registry, playScene: true);
-        registry.Register(PopupKey.Rating, PopupRating.Create);
+        SettingsPopups.Install(registry, SettingsMode.Play, registry);
 
         // What the player must know about the save and the settings is shown once the board is up.
         registry.GameObject.AddComponent<SaveNotices>().Registry = registry;
