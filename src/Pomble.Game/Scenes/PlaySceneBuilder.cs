@@ -10,7 +10,7 @@ using Pomble.Game.Features;
 using Pomble.Game.Shop;
 using Pomble.Game.Shop.Boosts;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.UI.Rating;
+using Pomble.Game.UI.Settings;
 using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Scenes;
@@ -25,7 +25,7 @@ public static partial class PlaySceneBuilder
     public const string SceneName = "Play";
 
     // The board's centre below the canvas centre, leaving room above it for the HUD.
-    private const float BoardY = 70;
+    internal const float BoardY = 70;
 
     private static readonly Color Soft = new(1, 1, 1, 0.92f);
     private static readonly Color ShadowTint = new(0.05f, 0.1f, 0.2f, 0.22f);
@@ -71,6 +71,7 @@ public static partial class PlaySceneBuilder
         BoostPopups.Install(registry, root);
         RetentionPopups.Install(registry, board);
         registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
+        registry.SettingsButton = root.FindChild("HUD")?.FindChild("Btn Settings")?.GetComponent<Button>();
         BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
         FallingTv? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<FallingTv>();
         RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY);
@@ -91,7 +92,7 @@ public static partial class PlaySceneBuilder
     /// The popup layer and the counters' parent above it are fitted the same way, so that a popup
     /// keeps its close button on the screen and a lifted counter keeps its size.
     /// </summary>
-    private static void FitShortCanvas(GameObject root)
+    internal static void FitShortCanvas(GameObject root)
     {
         float height = root.Host.CanvasHeight;
         if (height >= GameHost.DefaultCanvasHeight)
@@ -137,7 +138,7 @@ public static partial class PlaySceneBuilder
         PopupManager registry = PopupFramework.Install();
         FitShortCanvas(registry.GameObject);
         ShopPopups.Install(registry, playScene: true);
-        registry.Register(PopupKey.Rating, PopupRating.Create);
+        SettingsPopups.Install(registry, SettingsMode.Play, registry);
 
         // What the player must know about the save and the settings is shown once the board is up.
         registry.GameObject.AddComponent<SaveNotices>().Registry = registry;
@@ -146,21 +147,7 @@ public static partial class PlaySceneBuilder
 
     private static void BuildBoard(GameObject root, OpenLandManager board)
     {
-        var holder = new GameObject("Board", root) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell * 4), LocalPosition = new Vector2(0, BoardY) };
-        var frame = new GameObject("Frame", holder) { Size = holder.Size + new Vector2(56, 56), LocalPosition = new Vector2(0, 10) };
-        frame.AddComponent<BoardFrame>().Margin = new Vector2(56, 56);
-        Image frameShadow = frame.AddComponent<Image>();
-        frameShadow.Sprite = BoardTables.Panel();
-        frameShadow.Type = ImageType.Sliced;
-        frameShadow.Color = ShadowTint;
-        frameShadow.RaycastTarget = false;
-        var plate = new GameObject("Plate", holder) { Size = holder.Size + new Vector2(40, 40) };
-        plate.AddComponent<BoardFrame>().Margin = new Vector2(40, 40);
-        Image plateImage = plate.AddComponent<Image>();
-        plateImage.Sprite = BoardTables.Panel();
-        plateImage.Type = ImageType.Sliced;
-        plateImage.Color = new Color(1, 1, 1, 0.28f);
-        plateImage.RaycastTarget = false;
+        (GameObject holder, GameObject frame, GameObject plate) = BuildBoardView(root);
         board.FrameAlways = [frame, plate];
 
         Sprite? eggSprite = BoardTables.Art("art/icons/egg.png");
@@ -182,23 +169,30 @@ public static partial class PlaySceneBuilder
         }
     }
 
+    /// <summary>The four-by-four board's holder under <paramref name="root"/>, with its soft shadow and its plate.</summary>
+    internal static (GameObject Holder, GameObject Frame, GameObject Plate) BuildBoardView(GameObject root)
+    {
+        var holder = new GameObject("Board", root) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell * 4), LocalPosition = new Vector2(0, BoardY) };
+        var frame = new GameObject("Frame", holder) { Size = holder.Size + new Vector2(56, 56), LocalPosition = new Vector2(0, 10) };
+        frame.AddComponent<BoardFrame>().Margin = new Vector2(56, 56);
+        Image frameShadow = frame.AddComponent<Image>();
+        frameShadow.Sprite = BoardTables.Panel();
+        frameShadow.Type = ImageType.Sliced;
+        frameShadow.Color = ShadowTint;
+        frameShadow.RaycastTarget = false;
+        var plate = new GameObject("Plate", holder) { Size = holder.Size + new Vector2(40, 40) };
+        plate.AddComponent<BoardFrame>().Margin = new Vector2(40, 40);
+        Image plateImage = plate.AddComponent<Image>();
+        plateImage.Sprite = BoardTables.Panel();
+        plateImage.Type = ImageType.Sliced;
+        plateImage.Color = new Color(1, 1, 1, 0.28f);
+        plateImage.RaycastTarget = false;
+        return (holder, frame, plate);
+    }
+
     private static LandManager BuildLand(GameObject row, OpenLandManager board, int cell, Sprite? egg, Sprite? freeEgg)
     {
-        var slot = new GameObject($"Land {cell}", row) { Size = new Vector2(BoardLayout.Cell, BoardLayout.Cell) };
-        var landPic = new GameObject("Picture", slot) { Size = new Vector2(BoardLayout.Land, BoardLayout.Land) };
-        Image image = landPic.AddComponent<Image>();
-        Button button = landPic.AddComponent<Button>();
-        button.PressedScale = 0.97f;
-
-        // A land with a pet is not clickable, but it must not look greyed out.
-        button.DisabledTint = Color.White;
-        var shadow = new GameObject("Shadow", slot) { Size = new Vector2(150, 48), LocalPosition = new Vector2(0, 62) };
-        Image shadowImage = shadow.AddComponent<Image>();
-        shadowImage.Sprite = BoardTables.Art("art/ui/shadow.png");
-        shadowImage.Color = new Color(0, 0, 0, 0.35f);
-        shadowImage.RaycastTarget = false;
-        shadow.SetActive(false);
-
+        (GameObject slot, Image image, Button button, GameObject shadow) = BuildLandView(row, cell);
         var eggObj = new GameObject("Egg", slot) { Size = new Vector2(150, 150), LocalPosition = LandManager.EggStart };
         Button eggButton = eggObj.AddComponent<Button>();
         var eggPic = new GameObject("EggPicture", eggObj) { Size = eggObj.Size };
@@ -223,6 +217,26 @@ public static partial class PlaySceneBuilder
         land.EggSprites = [egg, freeEgg];
         eggButton.OnClick.AddListener(land.Hatch);
         return land;
+    }
+
+    /// <summary>One land's cell in a row: the land's picture (a button) and the hidden shadow a pet stands on.</summary>
+    internal static (GameObject Slot, Image Picture, Button Button, GameObject Shadow) BuildLandView(GameObject row, int cell)
+    {
+        var slot = new GameObject($"Land {cell}", row) { Size = new Vector2(BoardLayout.Cell, BoardLayout.Cell) };
+        var landPic = new GameObject("Picture", slot) { Size = new Vector2(BoardLayout.Land, BoardLayout.Land) };
+        Image image = landPic.AddComponent<Image>();
+        Button button = landPic.AddComponent<Button>();
+        button.PressedScale = 0.97f;
+
+        // A land with a pet is not clickable, but it must not look greyed out.
+        button.DisabledTint = Color.White;
+        var shadow = new GameObject("Shadow", slot) { Size = new Vector2(150, 48), LocalPosition = new Vector2(0, 62) };
+        Image shadowImage = shadow.AddComponent<Image>();
+        shadowImage.Sprite = BoardTables.Art("art/ui/shadow.png");
+        shadowImage.Color = new Color(0, 0, 0, 0.35f);
+        shadowImage.RaycastTarget = false;
+        shadow.SetActive(false);
+        return (slot, image, button, shadow);
     }
 
     private static void BuildTrash(GameObject root, OpenLandManager board)

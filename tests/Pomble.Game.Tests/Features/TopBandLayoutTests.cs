@@ -16,7 +16,7 @@ namespace Pomble.Game.Tests.Features;
 public sealed class TopBandLayoutTests
 {
     private static readonly string[] Counters = ["Coins", "Diamonds", "MoneyPerSecond", "LevelBar"];
-    private static readonly string[] Buttons = ["Btn Shop", "Btn Collection", "Btn Quest", "Btn Spin"];
+    private static readonly string[] Buttons = ["Btn Shop", "Btn Collection", "Btn Quest", "Btn Settings", "Btn Spin"];
     private static readonly string[] DockButtons = ["Btn Egg", "BuyButton", "BuyShadow", "Btn AutoMerge"];
 
     [Theory]
@@ -43,6 +43,12 @@ public sealed class TopBandLayoutTests
             Box r = parts[name];
             Assert.True(r.Size.X >= 100 && r.Size.Y >= 100, $"{name} is {r.Size} on the {height} canvas: too small to tap.");
         }
+
+        // The settings button stands clear of the quest character's chat bubble too.
+        GameObject chat = GameObject.Find("Btn Quest")!.FindChild("Chatting")!;
+        chat.LocalScale = Vector2.One;
+        Box bubble = Rect(chat);
+        Assert.False(bubble.Overlaps(parts["Btn Settings"]), $"The chat bubble {bubble} covers the settings button {parts["Btn Settings"]} on the {height} canvas.");
 
         // The double-experience badge stays on the level bar while it pulses.
         GameObject.Find("LevelBar")!.GetComponent<Pomble.Game.Board.Features.PlayLevelBar>()!.Animate2xExp();

@@ -10,6 +10,9 @@ namespace Pomble.Game.UI.Rating;
 public sealed partial class PopupRating
 {
     public const string Title = "RATE US";
+
+    /// <summary>The ribbon while the popup was opened on its feedback form.</summary>
+    public const string FeedbackRibbon = "FEEDBACK";
     public const string Greeting = "Hi there!";
     public const string GreetingLine = "Thanks for playing Pomble!";
     public const string Question = "Do you like Pomble?";
@@ -31,6 +34,7 @@ public sealed partial class PopupRating
         popup.Frame = frame.Panel;
         popup.FrameCanvas = frame.Panel.AddComponent<CanvasGroup>();
         popup.Background = frame.Dim;
+        popup.TitleText = frame.Title;
         GameObject body = frame.Body;
 
         popup.panelGa = PopupLayout.AddPicture(body, "Pets", Sprite.TryLoad("art/ui/loading_mascot.png"), new Vector2(560, 436), new Vector2(0, -250));
