@@ -1,3 +1,4 @@
+using Pomble.Engine.Storage;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
@@ -40,14 +41,7 @@ public sealed class PlaySpinBoard(OpenLandManager board, Func<IReadOnlyList<int>
     {
         int world = board.World;
         int owed = (int)Math.Min(int.MaxValue, (long)GamePrefs.GetEggFree(world) + count);
-        if (claim != null)
-        {
-            claim.SetInt(PrefKeys.EggFree(world), owed);
-        }
-        else
-        {
-            GamePrefs.SetEggFree(world, owed);
-        }
+        PrefChange.Write(PlayerPrefs.Store, claim, PrefKeys.EggFree(world), owed);
 
         board.PlusNewEgg();
     }

@@ -21,6 +21,32 @@ public sealed class PrefChange
         _record = record ?? throw new ArgumentNullException(nameof(record));
     }
 
+    /// <summary>Writes <paramref name="value"/> through <paramref name="change"/> when there is one, else straight into <paramref name="prefs"/>.</summary>
+    public static void Write(IPreferenceStore prefs, PrefChange? change, string key, int value)
+    {
+        if (change != null)
+        {
+            change.SetInt(key, value);
+        }
+        else
+        {
+            prefs.SetInt(key, value);
+        }
+    }
+
+    /// <summary>Writes <paramref name="value"/> through <paramref name="change"/> when there is one, else straight into <paramref name="prefs"/>.</summary>
+    public static void Write(IPreferenceStore prefs, PrefChange? change, string key, string value)
+    {
+        if (change != null)
+        {
+            change.SetString(key, value);
+        }
+        else
+        {
+            prefs.SetString(key, value);
+        }
+    }
+
     /// <summary>The preferences this change writes through.</summary>
     public IPreferenceStore Prefs => _prefs;
 
