@@ -47,7 +47,7 @@ public sealed partial class PopupAfk
     /// </summary>
     private static void KeepUntilTaken(long amount)
     {
-        PrefChange shown = RecordBoundPrefs.Begin().SetString(OpenLandManager.OfflineOwedKey, amount.ToString(CultureInfo.InvariantCulture));
+        PrefChange shown = RecordBoundPrefs.Begin().SetString(PlayBoardData.OfflineOwedKey, amount.ToString(CultureInfo.InvariantCulture));
         GameDataSave.Instance?.SaveLastTimeOnl();
         shown.Save();
     }
@@ -55,7 +55,7 @@ public sealed partial class PopupAfk
     /// <summary>Takes <paramref name="money"/>: paid, and no longer kept as owed, in one change with the record.</summary>
     private void Take(float money)
     {
-        PrefChange taken = RecordBoundPrefs.Begin().Delete(OpenLandManager.OfflineOwedKey);
+        PrefChange taken = RecordBoundPrefs.Begin().Delete(PlayBoardData.OfflineOwedKey);
         Reward(money);
         taken.Save();
     }
