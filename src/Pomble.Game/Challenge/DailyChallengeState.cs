@@ -31,6 +31,9 @@ public sealed class DailyChallengeState
     /// <summary>The cooldown's countdown, when one runs: there is only ever one.</summary>
     internal Routine? Cooldown { get; set; }
 
+    /// <summary>The challenge button of the current play scene, which the countdown drives; null outside it.</summary>
+    internal PlayChallengeButton? Button { get; set; }
+
     /// <summary>
     /// Ends the running challenge, on every way out of it but a retry: the draw is cleared, the
     /// button cools down for twelve hours from now (the stamp lets the next play scene subtract the

@@ -124,6 +124,9 @@ public static partial class PlaySceneBuilder
     // Just above the board's frame, measured from the canvas centre as the board is.
     private const float WorldStripY = BoardY - (BoardLayout.Cell * 2) - 28 - 68;
 
+    // At the right end of the world strip's row, under the spin button; its time tag hangs below its face.
+    private static readonly Vector2 ChallengeButtonAt = new(405, WorldStripY - 18);
+
     private static Image Panel(GameObject o, Color tint)
     {
         Image img = o.AddComponent<Image>();
