@@ -13,32 +13,34 @@ public sealed partial class PlayChallengeButton
     public const string ObjectName = "Btn Challenge";
 
     /// <summary>Across, in canvas units.</summary>
-    public const float Side = 136f;
+    public const float Side = 150f;
 
-    private static readonly Color Gold = Color.Hex("#FFB93C");
+    private static readonly Color Royal = Color.Hex("#8A63F2");
     private static readonly Color Slate = Color.Hex("#8F9BB0");
     private static readonly Color LabelBack = new(0.16f, 0.2f, 0.36f, 0.86f);
 
     /// <summary>
-    /// Builds the button under <paramref name="hud"/> at <paramref name="at"/>: a round gold face with
-    /// a trophy that greys while the challenge cools down, and under it a dark tag with "Ready" or the
+    /// Builds the button under <paramref name="hud"/> at <paramref name="at"/>: a round violet face with
+    /// a gold trophy that greys while the challenge cools down, and under it a dark tag with "Ready" or the
     /// time left. A press opens the challenge or offers to end the wait.
     /// </summary>
     public static PlayChallengeButton Create(GameObject hud, Vector2 at)
     {
-        Button button = FeatureLayout.RoundButton(hud, ObjectName, Gold, "art/icons/trophy.png", Side, at);
+        Button button = FeatureLayout.RoundButton(hud, ObjectName, Royal, "art/icons/trophy.png", Side, at);
         GameObject obj = button.GameObject;
-        var tag = new GameObject("Tag", obj) { Size = new Vector2(196, 62), LocalPosition = new Vector2(0, (Side / 2) + 4) };
+        GameObject trophy = obj.FindChild("Icon")!;
+        (trophy.Size, trophy.LocalPosition) = (new Vector2(92, 92), new Vector2(0, -16));
+        var tag = new GameObject("Tag", obj) { Size = new Vector2(196, 58), LocalPosition = new Vector2(0, (Side / 2) - 18) };
         Image back = tag.AddComponent<Image>();
         back.Sprite = PopupStyle.Button;
         back.Type = back.Sprite != null ? ImageType.Sliced : ImageType.Simple;
         back.Color = LabelBack;
         back.RaycastTarget = false;
-        Text label = PopupLayout.AddLabel(tag, "Time", ReadyText, ReadyFontSize, new Vector2(196, 62), new Vector2(0, -2));
+        Text label = PopupLayout.AddLabel(tag, "Time", ReadyText, ReadyFontSize, new Vector2(196, 58), new Vector2(0, -2));
 
         PlayChallengeButton challenge = obj.AddComponent<PlayChallengeButton>();
         challenge.Face = obj.GetComponent<Image>();
-        (challenge.ReadyTint, challenge.CoolingTint) = (Gold, Slate);
+        (challenge.ReadyTint, challenge.CoolingTint) = (Royal, Slate);
         challenge.CountdownText = label;
         button.OnClick.AddListener(challenge.GotoDC);
         return challenge;

@@ -125,7 +125,7 @@ public static partial class PlaySceneBuilder
     private const float WorldStripY = BoardY - (BoardLayout.Cell * 2) - 28 - 68;
 
     // At the right end of the world strip's row, under the spin button; its time tag hangs below its face.
-    private static readonly Vector2 ChallengeButtonAt = new(405, WorldStripY - 18);
+    private static readonly Vector2 ChallengeButtonAt = new(408, WorldStripY - 10);
 
     private static Image Panel(GameObject o, Color tint)
     {
