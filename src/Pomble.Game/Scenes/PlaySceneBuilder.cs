@@ -5,12 +5,14 @@ using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Board.View;
 using Pomble.Game.Challenge;
 using Pomble.Game.Features;
 using Pomble.Game.Shop;
 using Pomble.Game.Shop.Boosts;
 using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Settings;
 using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Scenes;
@@ -25,7 +27,7 @@ public static partial class PlaySceneBuilder
     public const string SceneName = "Play";
 
     // The board's centre below the canvas centre, leaving room above it for the HUD.
-    private const float BoardY = 70;
+    internal const float BoardY = 70;
 
     private static readonly Color Soft = new(1, 1, 1, 0.92f);
     private static readonly Color ShadowTint = new(0.05f, 0.1f, 0.2f, 0.22f);
@@ -46,19 +48,23 @@ public static partial class PlaySceneBuilder
         var backdrops = new GameObject("World Backdrops", root);
         backdrops.Stretch();
 
+        // The play board: its manager keeps the player's own rules, its view the lands and pets,
+        // both over one session.
         OpenLandManager board = root.AddComponent<OpenLandManager>();
-        board.Session = PlaySession.Create();
-        board.Background = background;
-        BuildBoard(root, board);
+        BoardView view = root.AddComponent<BoardView>();
+        board.View = view;
+        board.Session = view.Session = PlaySession.Create(board);
+        view.Background = background;
+        BuildBoard(root, view);
         BuildDock(root);
-        BuildTrash(root, board);
+        BuildTrash(root, view);
 
         // Dragged pets and the board's effects go over the dock and the trash: a pet dragged to
         // the trash stays in sight on its way and over it.
         var top = new GameObject("Top", root);
         top.Stretch();
-        board.Top = top;
-        foreach (LandMatrix row in board.LandRows)
+        view.Top = top;
+        foreach (LandMatrix row in view.LandRows)
         {
             foreach (LandManager land in row.Lands)
             {
@@ -68,16 +74,22 @@ public static partial class PlaySceneBuilder
 
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
+        ShowBoardToPopups(registry, board);
         BoostPopups.Install(registry, root);
-        RetentionPopups.Install(registry, board);
+        RetentionPopups.Install(registry);
         registry.Register(PopupKey.DailyChallenge, PopupDailyChallenge.Create);
         registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
-        BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
-        FallingTv? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<FallingTv>();
+        registry.SettingsButton = root.FindChild("HUD")?.FindChild("Btn Settings")?.GetComponent<Button>();
+        BoardFeatures features = BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, view, board, registry);
+        (board.Features, board.Tv) = (features, features.Tv);
         PlayChallengeButton challenge = PlayChallengeButton.Create(root.FindChild("HUD")!, ChallengeButtonAt);
-        RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY, challenge);
+        (board.DailyQuests, board.WorldSelect) = RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, features.Tv, WorldStripY, challenge);
         ShopFanBuilder.Build(root, root.FindChild("HUD")!);
         PlaceWalletCounters(root.FindChild("HUD")!, board);
+
+        // The TV's layer draws above everything of the screen but the popups; kept last, after the
+        // shop fan's lower layer, the draw list stays in layer order without sorting it every change.
+        root.FindChild("TV layer")?.SetAsLastSibling();
         FitShortCanvas(root);
     }
 
@@ -89,7 +101,7 @@ public static partial class PlaySceneBuilder
     /// The popup layer and the counters' parent above it are fitted the same way, so that a popup
     /// keeps its close button on the screen and a lifted counter keeps its size.
     /// </summary>
-    private static void FitShortCanvas(GameObject root)
+    internal static void FitShortCanvas(GameObject root)
     {
         float height = root.Host.CanvasHeight;
         if (height >= GameHost.DefaultCanvasHeight)
@@ -130,34 +142,31 @@ public static partial class PlaySceneBuilder
         (counters.oldParent, counters.newParent) = (hud, above);
     }
 
+    /// <summary>The faces of the play board that the scene's popups act on: lands and rewards, boosts, the wheel, the free upgrade, the day's features.</summary>
+    private static void ShowBoardToPopups(PopupManager registry, OpenLandManager board)
+    {
+        registry.SetBoard<IShopBoard>(new PlayShopBoard(board));
+        registry.SetBoard<IBoostBoard>(new PlayBoostBoard(board));
+        registry.SetBoard<ISpinBoard>(new PlaySpinBoard(board, () => RetentionPopups.SpinTable().playOrder));
+        registry.SetBoard<IBoard>(board.View);
+        registry.SetBoard<IRetentionBoard>(board);
+    }
+
     private static PopupManager BuildPopupLayer()
     {
         PopupManager registry = PopupFramework.Install();
         FitShortCanvas(registry.GameObject);
         ShopPopups.Install(registry, playScene: true);
+        SettingsPopups.Install(registry, SettingsMode.Play, registry);
 
         // What the player must know about the save and the settings is shown once the board is up.
         registry.GameObject.AddComponent<SaveNotices>().Registry = registry;
         return registry;
     }
 
-    private static void BuildBoard(GameObject root, OpenLandManager board)
+    private static void BuildBoard(GameObject root, BoardView board)
     {
-        var holder = new GameObject("Board", root) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell * 4), LocalPosition = new Vector2(0, BoardY) };
-        var frame = new GameObject("Frame", holder) { Size = holder.Size + new Vector2(56, 56), LocalPosition = new Vector2(0, 10) };
-        frame.AddComponent<BoardFrame>().Margin = new Vector2(56, 56);
-        Image frameShadow = frame.AddComponent<Image>();
-        frameShadow.Sprite = BoardTables.Panel();
-        frameShadow.Type = ImageType.Sliced;
-        frameShadow.Color = ShadowTint;
-        frameShadow.RaycastTarget = false;
-        var plate = new GameObject("Plate", holder) { Size = holder.Size + new Vector2(40, 40) };
-        plate.AddComponent<BoardFrame>().Margin = new Vector2(40, 40);
-        Image plateImage = plate.AddComponent<Image>();
-        plateImage.Sprite = BoardTables.Panel();
-        plateImage.Type = ImageType.Sliced;
-        plateImage.Color = new Color(1, 1, 1, 0.28f);
-        plateImage.RaycastTarget = false;
+        (GameObject holder, GameObject frame, GameObject plate) = BuildBoardView(root);
         board.FrameAlways = [frame, plate];
 
         Sprite? eggSprite = BoardTables.Art("art/icons/egg.png");
@@ -179,23 +188,30 @@ public static partial class PlaySceneBuilder
         }
     }
 
-    private static LandManager BuildLand(GameObject row, OpenLandManager board, int cell, Sprite? egg, Sprite? freeEgg)
+    /// <summary>The four-by-four board's holder under <paramref name="root"/>, with its soft shadow and its plate.</summary>
+    internal static (GameObject Holder, GameObject Frame, GameObject Plate) BuildBoardView(GameObject root)
     {
-        var slot = new GameObject($"Land {cell}", row) { Size = new Vector2(BoardLayout.Cell, BoardLayout.Cell) };
-        var landPic = new GameObject("Picture", slot) { Size = new Vector2(BoardLayout.Land, BoardLayout.Land) };
-        Image image = landPic.AddComponent<Image>();
-        Button button = landPic.AddComponent<Button>();
-        button.PressedScale = 0.97f;
+        var holder = new GameObject("Board", root) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell * 4), LocalPosition = new Vector2(0, BoardY) };
+        var frame = new GameObject("Frame", holder) { Size = holder.Size + new Vector2(56, 56), LocalPosition = new Vector2(0, 10) };
+        frame.AddComponent<BoardFrame>().Margin = new Vector2(56, 56);
+        Image frameShadow = frame.AddComponent<Image>();
+        frameShadow.Sprite = BoardTables.Panel();
+        frameShadow.Type = ImageType.Sliced;
+        frameShadow.Color = ShadowTint;
+        frameShadow.RaycastTarget = false;
+        var plate = new GameObject("Plate", holder) { Size = holder.Size + new Vector2(40, 40) };
+        plate.AddComponent<BoardFrame>().Margin = new Vector2(40, 40);
+        Image plateImage = plate.AddComponent<Image>();
+        plateImage.Sprite = BoardTables.Panel();
+        plateImage.Type = ImageType.Sliced;
+        plateImage.Color = new Color(1, 1, 1, 0.28f);
+        plateImage.RaycastTarget = false;
+        return (holder, frame, plate);
+    }
 
-        // A land with a pet is not clickable, but it must not look greyed out.
-        button.DisabledTint = Color.White;
-        var shadow = new GameObject("Shadow", slot) { Size = new Vector2(150, 48), LocalPosition = new Vector2(0, 62) };
-        Image shadowImage = shadow.AddComponent<Image>();
-        shadowImage.Sprite = BoardTables.Art("art/ui/shadow.png");
-        shadowImage.Color = new Color(0, 0, 0, 0.35f);
-        shadowImage.RaycastTarget = false;
-        shadow.SetActive(false);
-
+    private static LandManager BuildLand(GameObject row, BoardView board, int cell, Sprite? egg, Sprite? freeEgg)
+    {
+        (GameObject slot, Image image, Button button, GameObject shadow) = BuildLandView(row, cell);
         var eggObj = new GameObject("Egg", slot) { Size = new Vector2(150, 150), LocalPosition = LandManager.EggStart };
         Button eggButton = eggObj.AddComponent<Button>();
         var eggPic = new GameObject("EggPicture", eggObj) { Size = eggObj.Size };
@@ -222,7 +238,27 @@ public static partial class PlaySceneBuilder
         return land;
     }
 
-    private static void BuildTrash(GameObject root, OpenLandManager board)
+    /// <summary>One land's cell in a row: the land's picture (a button) and the hidden shadow a pet stands on.</summary>
+    internal static (GameObject Slot, Image Picture, Button Button, GameObject Shadow) BuildLandView(GameObject row, int cell)
+    {
+        var slot = new GameObject($"Land {cell}", row) { Size = new Vector2(BoardLayout.Cell, BoardLayout.Cell) };
+        var landPic = new GameObject("Picture", slot) { Size = new Vector2(BoardLayout.Land, BoardLayout.Land) };
+        Image image = landPic.AddComponent<Image>();
+        Button button = landPic.AddComponent<Button>();
+        button.PressedScale = 0.97f;
+
+        // A land with a pet is not clickable, but it must not look greyed out.
+        button.DisabledTint = Color.White;
+        var shadow = new GameObject("Shadow", slot) { Size = new Vector2(150, 48), LocalPosition = new Vector2(0, 62) };
+        Image shadowImage = shadow.AddComponent<Image>();
+        shadowImage.Sprite = BoardTables.Art("art/ui/shadow.png");
+        shadowImage.Color = new Color(0, 0, 0, 0.35f);
+        shadowImage.RaycastTarget = false;
+        shadow.SetActive(false);
+        return (slot, image, button, shadow);
+    }
+
+    private static void BuildTrash(GameObject root, BoardView board)
     {
         // On the dock right above the round egg button and clear of it, so that a pet dropped on it
         // is not mistaken for a tap on the egg button; it shows only while the board is full, over

@@ -1,5 +1,6 @@
+using System.Globalization;
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
@@ -25,7 +26,7 @@ public sealed partial class PopupAfk
         {
             _taken = true;
             ShopSounds.Play(s => s.IAP_Buy_Success, nameof(Sounds.IAP_Buy_Success));
-            Reward(money);
+            Take(money);
             DestroyData();
             int count = GetCount();
             AnalyticsManager.Instance?.TrackAFK(count, 4);
@@ -37,7 +38,27 @@ public sealed partial class PopupAfk
     }
 
     /// <summary>Adds a coin reward through the board, which truncates it to whole coin.</summary>
-    public void Reward(float money) => SceneBoard.Shop?.PlusMainMoney(money);
+    public void Reward(float money) => ShopBoard.Current?.PlusMainMoney(money);
+
+    /// <summary>
+    /// This showing's amount is the player's until a choice takes it: kept with the record from now on
+    /// (the absence it pays for counted as spent), so a game that leaves the board before the choice
+    /// pays it at its next offline check.
+    /// </summary>
+    private static void KeepUntilTaken(long amount)
+    {
+        PrefChange shown = RecordBoundPrefs.Begin().SetString(OpenLandManager.OfflineOwedKey, amount.ToString(CultureInfo.InvariantCulture));
+        GameDataSave.Instance?.SaveLastTimeOnl();
+        shown.Save();
+    }
+
+    /// <summary>Takes <paramref name="money"/>: paid, and no longer kept as owed, in one change with the record.</summary>
+    private void Take(float money)
+    {
+        PrefChange taken = RecordBoundPrefs.Begin().Delete(OpenLandManager.OfflineOwedKey);
+        Reward(money);
+        taken.Save();
+    }
 
     /// <summary>Counts one more taking of offline earnings and returns the new count.</summary>
     public int GetCount()
@@ -84,7 +105,7 @@ public sealed partial class PopupAfk
     protected override bool CloseAsksForInterstitialAgain => false;
 
     /// <summary>After the close the daily gift gets its turn.</summary>
-    protected override void OnClosed() => SceneBoard.Shop?.CheckDailyGift();
+    protected override void OnClosed() => ShopBoard.Current?.CheckDailyGift();
 
     /// <summary>The refusal's OK: this popup steps aside (keeping its entry) for the diamond packs and comes back after.</summary>
     private void ToDiamondShop()

@@ -65,6 +65,7 @@ public sealed partial class PopupAfk : MoneyPopup
 
         dataAfk = data;
         _taken = false;
+        KeepUntilTaken(data.moneyreward);
         SetText(txtTitle, data.strTitle);
         SetText(VideoAmountText, data.strCoin);
         SetText(DiamondAmountText, data.strDiamond);
@@ -85,7 +86,7 @@ public sealed partial class PopupAfk : MoneyPopup
         int count = GetCount();
         AnalyticsManager.Instance?.TrackAFK(count, 1);
         ShopSounds.Close();
-        Reward(Amount(dataAfk.moneyreward, 1));
+        Take(Amount(dataAfk.moneyreward, 1));
         DestroyData();
     }
 
@@ -99,7 +100,7 @@ public sealed partial class PopupAfk : MoneyPopup
 
         _taken = true;
         ShopSounds.Play(s => s.IAP_Buy_Success, nameof(Sounds.IAP_Buy_Success));
-        Reward(Amount(dataAfk.moneyreward, 3));
+        Take(Amount(dataAfk.moneyreward, 3));
         DestroyData();
         int count = GetCount();
         AnalyticsManager.Instance?.TrackAFK(count, 3);

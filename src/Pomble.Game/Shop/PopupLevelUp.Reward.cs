@@ -1,9 +1,9 @@
-using Pomble.Game.Board;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
+using Pomble.Game.UI.Rating;
 
 namespace Pomble.Game.Shop;
 
@@ -18,7 +18,7 @@ public sealed partial class PopupLevelUp
     /// </summary>
     private void TakeReward(int level, bool newWorld, bool watched)
     {
-        IShopBoard? board = SceneBoard.Shop;
+        IShopBoard? board = ShopBoard.Current;
         PayReward(coinReward);
         bool rated = false;
         if (newWorld)
@@ -60,7 +60,7 @@ public sealed partial class PopupLevelUp
     public void UpdateAchievement()
     {
         UserDataGame? profile = UserDatabase.Instance?.UserData;
-        int worlds = SceneBoard.Shop?.UnlockedWorlds ?? 0;
+        int worlds = ShopBoard.Current?.UnlockedWorlds ?? 0;
         if (profile == null)
         {
             return;
@@ -77,5 +77,5 @@ public sealed partial class PopupLevelUp
         }
     }
 
-    private void ScheduleRating() => Invoke(() => ShopHooks.ActivateRating?.Invoke(), RatingDelay);
+    private void ScheduleRating() => Invoke(PopupRating.Activate, RatingDelay);
 }

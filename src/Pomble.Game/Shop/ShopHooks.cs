@@ -4,7 +4,7 @@ namespace Pomble.Game.Shop;
 
 /// <summary>
 /// The services the land and reward popups call that are not theirs. Each game has its own set
-/// (<see cref="Set"/>). The board they deal with is the scene's (<see cref="Board.SceneBoard"/>).
+/// (<see cref="Set"/>). The board they deal with is the scene's, from its popup registry.
 /// </summary>
 public static class ShopHooks
 {

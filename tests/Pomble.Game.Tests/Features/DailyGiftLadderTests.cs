@@ -50,7 +50,7 @@ public sealed class DailyGiftLadderTests
             Assert.False(_record.ClaimYes);
             Assert.True(broken == ladder.BreakIfDayMissed(now, secondsAway: 999_999), $"{row[0]}: broken");
             Assert.Equal(step, ladder.Step);
-            Assert.Equal(streak, ladder.Claim(now));
+            Assert.Equal(streak, ladder.Claim(now, RecordBoundPrefs.Begin(_prefs, _record)));
             claims++;
             Assert.Equal((now.Day, true), (_record.Today, _record.ClaimYes));
             Assert.Equal(broken ? 2 : dayMaxBefore + 1, ladder.DayMax);

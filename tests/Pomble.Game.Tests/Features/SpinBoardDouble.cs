@@ -1,4 +1,5 @@
 using Pomble.Game.Board.Session;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Tests.Features;
@@ -6,7 +7,7 @@ namespace Pomble.Game.Tests.Features;
 /// <summary>A board for the wheel that writes down what the wheel gives it.</summary>
 internal sealed class SpinBoardDouble(Wallet wallet, string? videoCountKey = "timespin", string? owedKey = "owed") : ISpinBoard
 {
-    public bool IsChallenge => false;
+    public IBoardPolicy Policy { get; } = new Pomble.Game.Board.Play.PlayPolicy(null);
 
     public Wallet Wallet { get; } = wallet;
 
@@ -16,6 +17,8 @@ internal sealed class SpinBoardDouble(Wallet wallet, string? videoCountKey = "ti
 
     public string? OwedPrizeKey { get; } = owedKey;
 
+    public UserData? Record { get; init; }
+
     public IReadOnlyList<int> SpeedOrder { get; init; } = [0, 1, 2, 3, 4, 5];
 
     public int Spins { get; private set; }
@@ -24,7 +27,7 @@ internal sealed class SpinBoardDouble(Wallet wallet, string? videoCountKey = "ti
 
     public void CountSpin() => Spins++;
 
-    public void AddFreeEggs(int count) => Given.Add($"eggs {count}");
+    public void AddFreeEggs(int count, PrefChange? claim) => Given.Add($"eggs {count}");
 
     public void AddHalfTime(int seconds) => Given.Add($"half time {seconds}");
 

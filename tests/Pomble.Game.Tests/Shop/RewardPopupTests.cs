@@ -89,6 +89,41 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Equal(gold + 4_000, _s.Profile.gold);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Offline_earnings_left_open_through_a_long_absence_are_paid_once_before_the_new_absence_is_offered(bool steppedAside)
+    {
+        _s.StepSeconds(0.5f);
+        (_s.Profile.gold, _s.Profile.diamonds) = (0, 0);
+        _s.Registry.ShowPopupAfk(new DataAfk { strTitle = "t", strCoin = "3K", strDiamond = "4K", moneyreward = 1_000 });
+        if (steppedAside)
+        {
+            _s.Afk.DiamondClick();
+            _s.Message!.btnOk!.GetComponent<Engine.UI.Button>()!.Click();
+            Assert.False(_s.Afk.IsShown);
+        }
+
+        _s.Scene.Host.SetFocus(false);
+        _s.Scene.Clock.Advance(TimeSpan.FromHours(1));
+        _s.Scene.Host.SetFocus(true);
+        _s.StepSeconds(1f);
+
+        // The play scene is new: the old amount was paid as a close pays it, and the new absence is offered.
+        Assert.Equal(1_000, _s.Profile.gold);
+        Assert.True(_s.Afk.IsShown);
+        long offered = _s.Afk.dataAfk!.moneyreward;
+        Assert.True(offered > 0);
+        _s.Afk.TakeOnce();
+        Assert.Equal(1_000 + offered, _s.Profile.gold);
+
+        // Nothing is owed any more: the next start pays nothing again.
+        _s.Scene.SaveAndForget();
+        using var next = new Board.BoardScene(_s.Scene.Folder, _s.Scene.Clock, _s.Scene.Prefs);
+        next.StepSeconds(1f);
+        Assert.Equal(1_000 + offered, next.Profile.gold);
+    }
+
     public static TheoryData<int, bool, bool, int, long, int> LevelUps => new()
     {
         // level, new world, video, visit days, coin paid, rating prompts

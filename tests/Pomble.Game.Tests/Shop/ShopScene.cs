@@ -2,6 +2,7 @@ using Pomble.Engine.Core;
 using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Ads.Local;
+using Pomble.Game.Services.Review;
 using Pomble.Game.Services.Settings;
 using Pomble.Game.Shop;
 using Pomble.Game.Tests.Board;
@@ -16,11 +17,13 @@ internal sealed class ShopScene : IDisposable
     public ShopScene(ServiceSettings? services = null)
     {
         Scene = new BoardScene(beforeLoad: () => ServiceSettingsFile.Use(services ?? new ServiceSettings { VideoSeconds = 0.5f }));
-        ShopHooks.ActivateRating = () => Ratings++;
+        // The store's review answers at once and silently; each request is a rating prompt.
+        AppiraterManager.Instance!.googleRate!.ReviewService = new CountedReviews(() => Ratings++);
     }
 
     public BoardScene Scene { get; }
 
+    /// <summary>The store-rating prompts the level-up popup started.</summary>
     public int Ratings { get; private set; }
 
     public OpenLandManager Board => Scene.Board;
@@ -107,6 +110,25 @@ internal sealed class ShopScene : IDisposable
         {
             Tabs.Add(position);
             Show();
+        }
+    }
+
+    /// <summary>A store that grants every review at once without showing anything, and counts the requests.</summary>
+    private sealed class CountedReviews(Action counted) : IReviewService
+    {
+        public ReviewOperation RequestReviewFlow()
+        {
+            counted();
+            var request = new ReviewOperation();
+            request.Complete(ReviewErrorCode.NoError, new ReviewInfo());
+            return request;
+        }
+
+        public ReviewOperation LaunchReviewFlow(ReviewInfo info)
+        {
+            var launch = new ReviewOperation();
+            launch.Complete(ReviewErrorCode.NoError);
+            return launch;
         }
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using Pomble.Engine.Routines;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Analytics;
@@ -17,6 +18,9 @@ public sealed partial class OpenLandManager
 
     /// <summary>The level of the pet the TV offers.</summary>
     public int TvPetLevel = 2;
+
+    /// <summary>The play board's falling TV (the builder gives it).</summary>
+    public FallingTv? Tv;
 
     /// <summary>The TV countdown: one real second per step; the TV falls in the step that reaches -1.</summary>
     public IEnumerator TvCountdown()
@@ -42,7 +46,7 @@ public sealed partial class OpenLandManager
             return;
         }
 
-        FallingTv? tv = FallingTv.Instance;
+        FallingTv? tv = Tv;
         TvGift = TvRules.DrawGift();
         if (TvGift != TvDownType.Pet)
         {
@@ -66,7 +70,7 @@ public sealed partial class OpenLandManager
         }
 
         tv?.Fall(TvDownType.Pet);
-        TvPetLevel = BoardRules.ClampLevel(TvRules.OfferedLevel(h));
+        TvPetLevel = BoardRules.ClampLevel(Session.Policy.TvPetLevel(h));
         if (tv?.PetPicture != null)
         {
             tv.PetPicture.Sprite = BoardTables.PetSprite(World, TvPetLevel);
@@ -77,10 +81,10 @@ public sealed partial class OpenLandManager
     public void OfferTvPet()
     {
         SecondsToTv = TvRules.ResetSeconds;
-        FallingTv.Instance?.Hide();
+        Tv?.Hide();
         if (Model.FirstEmptyCell() == -1)
         {
-            ShowNoRoom();
+            View.ShowNoRoom();
             return;
         }
 
@@ -116,31 +120,66 @@ public sealed partial class OpenLandManager
         List<int> owed = GamePrefs.GetPetsOwed(world);
         owed.Add(BoardRules.ClampLevel(level));
         GamePrefs.SetPetsOwed(world, owed);
-        BoardPopups.CallOkPopup(TvRules.PetWaitsTitle, TvRules.PetWaitsText(level));
+        TellPetWaits(level);
     }
 
-    /// <summary>Places the pets owed on this world, first won first, on as many lands as are free.</summary>
-    public void GiveOwedTvPet()
+    /// <summary>
+    /// Owes a pet on its world without a word, as part of <paramref name="claim"/> (the daily gift owes
+    /// its pet with the claim, so a game stopped before the gift's close still has it, and places it at the close).
+    /// </summary>
+    public static void OwePetQuietly(int world, int level, PrefChange claim)
     {
-        if (!GamePrefs.HasPetsOwed(World) || Model.FirstEmptyCell() == -1)
+        ArgumentNullException.ThrowIfNull(claim);
+        KeepOwedPets(claim, world);
+        List<int> owed = GamePrefs.GetPetsOwed(world);
+        owed.Add(BoardRules.ClampLevel(level));
+        GamePrefs.SetPetsOwed(world, owed);
+    }
+
+    /// <summary>Tells the player that a won pet waits for a free land.</summary>
+    public static void TellPetWaits(int level) => BoardPopups.CallOkPopup(TvRules.PetWaitsTitle, TvRules.PetWaitsText(level));
+
+    /// <summary>
+    /// Places the pets owed on this world, first won first, on as many lands as are free; true when none
+    /// is left owed. The pets on the lands and the entries let go of are saved as one change, so a game
+    /// stopped in between owes them again. Pets placed as the TV's reward are reported as TV drops (the
+    /// daily gift's close places its pet without that report).
+    /// </summary>
+    public bool GiveOwedTvPet(bool reportAsTvDrop = true)
+    {
+        if (!GamePrefs.HasPetsOwed(World))
         {
-            return;
+            return true;
         }
 
+        if (Model.FirstEmptyCell() == -1)
+        {
+            return false;
+        }
+
+        PrefChange delivery = RecordBoundPrefs.Begin();
         List<int> owed = GamePrefs.GetPetsOwed(World);
         int placed = 0;
-        while (placed < owed.Count && Model.FirstEmptyCell() != -1 && PlaceTvPet(owed[placed]))
+        while (placed < owed.Count && Model.FirstEmptyCell() != -1 && PlaceTvPet(owed[placed], reportAsTvDrop))
         {
             placed++;
         }
 
         if (placed > 0)
         {
+            KeepOwedPets(delivery, World);
             GamePrefs.SetPetsOwed(World, owed.Skip(placed));
+            delivery.Save();
         }
+
+        return placed == owed.Count;
     }
 
-    private bool PlaceTvPet(int level)
+    // The owed-pet entries of a world (the list, and an earlier build's single entry) as they are now, kept in the change.
+    private static void KeepOwedPets(PrefChange change, int world) =>
+        change.Keep(PrefKeys.TvPetOwed(world)).Keep(PrefKeys.PetsOwed(world));
+
+    private bool PlaceTvPet(int level, bool reportAsTvDrop = true)
     {
         int cell = PlacePet(level);
         if (cell == -1)
@@ -150,6 +189,11 @@ public sealed partial class OpenLandManager
 
         Slot(cell)?.Celebrate();
         RefreshMoneyTexts();
+        if (!reportAsTvDrop)
+        {
+            return true;
+        }
+
         string pet = AnalyticsManager.ConvertToPetString(World + 1, level, BoardTables.PetName(World, level));
         AnalyticsManager.Instance?.TrackPetFreeTvDropped(AnalyticsManager.ConvertToWorldString(World + 1), TvDownType.Pet, pet);
         return true;

@@ -1,3 +1,4 @@
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 
 namespace Pomble.Game.Board.Session;
@@ -9,8 +10,8 @@ namespace Pomble.Game.Board.Session;
 /// </summary>
 public interface ISpinBoard
 {
-    /// <summary>The challenge's board (its spins are reported as challenge spins, and a short purse leads nowhere).</summary>
-    bool IsChallenge { get; }
+    /// <summary>The board's policy: where a short purse leads, how a spin is reported.</summary>
+    IBoardPolicy Policy { get; }
 
     /// <summary>The purse of this board (the player's wallet, or the challenge's purse).</summary>
     Wallet Wallet { get; }
@@ -24,14 +25,20 @@ public interface ISpinBoard
     /// <summary>The preference that keeps a drawn prize until it is claimed; null keeps it with the wheel only.</summary>
     string? OwedPrizeKey { get; }
 
+    /// <summary>
+    /// The saved record that holds this board's purse and prizes, or null when they are not saved (the
+    /// challenge). A paid spin and a claim then stamp their preferences as one change with the record.
+    /// </summary>
+    UserData? Record { get; }
+
     /// <summary>The order in which this board's wheel visits the speed entries.</summary>
     IReadOnlyList<int> SpeedOrder { get; }
 
     /// <summary>One spin was started (the daily Spin quest counts it where there is one).</summary>
     void CountSpin();
 
-    /// <summary>Free eggs, owed until lands are free for them.</summary>
-    void AddFreeEggs(int count);
+    /// <summary>Free eggs, owed until lands are free for them; their count is stamped through <paramref name="claim"/> when given.</summary>
+    void AddFreeEggs(int count, PrefChange? claim);
 
     /// <summary>The time-halving boost for some seconds (nothing when it is owned for good).</summary>
     void AddHalfTime(int seconds);

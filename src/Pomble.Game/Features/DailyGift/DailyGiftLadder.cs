@@ -90,18 +90,20 @@ public sealed class DailyGiftLadder
         return new DayMark(last, DayMark.Parse(Text(FurthestClaimDateKey)) ?? last);
     }
 
-    private void Keep(DayMark mark)
+    // The claim dates, stored where they changed: at once, or through a claim's change.
+    private void Keep(DayMark mark, PrefChange? change = null)
     {
         if (DayMark.Format(mark.Latest) is { } latest && latest != Text(LastClaimDateKey))
         {
-            _prefs.SetString(LastClaimDateKey, latest);
+            PrefChange.Write(_prefs, change, LastClaimDateKey, latest);
         }
 
         if (DayMark.Format(mark.Furthest) is { } furthest && furthest != Text(FurthestClaimDateKey))
         {
-            _prefs.SetString(FurthestClaimDateKey, furthest);
+            PrefChange.Write(_prefs, change, FurthestClaimDateKey, furthest);
         }
     }
+
 
     /// <summary>The diamonds of steps 1 to 4: 50, 75, 100, 125.</summary>
     public static int DiamondsOfStep(int step) => (25 * step) + 25;
@@ -168,23 +170,27 @@ public sealed class DailyGiftLadder
     }
 
     /// <summary>
-    /// Stamps today's claim: the record's day and claimed mark, the claim dates, the ladder one step
-    /// up and the streak one more. Returns the streak before this claim (the analytics count).
+    /// Stamps a claim made at <paramref name="pressed"/> (the moment the player pressed, not the moment
+    /// the prize lands): the record's day and claimed mark, the claim dates, the ladder one step up and
+    /// the streak one more. The preferences go through <paramref name="change"/>, whose save makes the
+    /// claim whole with the prize. Returns the streak before this claim (the analytics count).
     /// </summary>
-    public int Claim(DateTime now)
+    public int Claim(DateTime pressed, PrefChange change)
     {
-        DateOnly today = DateOnly.FromDateTime(now);
-        _record.Today = now.Day;
+        ArgumentNullException.ThrowIfNull(change);
+        DateOnly today = DateOnly.FromDateTime(pressed);
+        _record.Today = pressed.Day;
         _record.ClaimYes = true;
-        Keep(Mark(today).Reset(today));
-        DayMax = DayMax == int.MaxValue ? int.MaxValue : DayMax + 1;
+        Keep(Mark(today).Reset(today), change);
+        int dayMax = DayMax;
         int streak = Streak;
-        Streak = streak == int.MaxValue ? streak : streak + 1;
+        change.SetInt(DayMaxKey, dayMax == int.MaxValue ? int.MaxValue : dayMax + 1)
+            .SetInt(StreakKey, streak == int.MaxValue ? streak : streak + 1);
         return streak;
     }
 
-    /// <summary>Marks the better-pet prize as given.</summary>
-    public void MarkBetterPetGiven() => _prefs.SetInt(BetterPetKey, 1);
+    /// <summary>Marks the better-pet prize as given, with the claim that gives it.</summary>
+    public static void MarkBetterPetGiven(PrefChange change) => change.SetInt(BetterPetKey, 1);
 
     private int Int(string key, int fallback) => _prefs.TryGetInt(key, out int value) ? value : fallback;
 

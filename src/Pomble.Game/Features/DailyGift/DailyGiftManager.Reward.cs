@@ -3,11 +3,11 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
-using Pomble.Game.Board.Features;
-using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Services.Analytics;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features.DailyGift;
 
@@ -15,30 +15,35 @@ public sealed partial class DailyGiftManager
 {
     private int _streak;
 
-    /// <summary>Grants today's prize: the step's diamonds, or on the top step a drawn prize.</summary>
-    public void Reward(int diamonds) => Reward(diamonds, maxDay < Steps ? 0 : GameRandom.Range(1, 100));
+    /// <summary>Grants today's prize, claimed now: the step's diamonds, or on the top step a drawn prize.</summary>
+    public void Reward(int diamonds) => Reward(diamonds, WallClock.Now);
+
+    /// <summary>The same for a claim pressed at <paramref name="pressed"/> (its date is the claim's).</summary>
+    public void Reward(int diamonds, DateTime pressed) => Reward(diamonds, maxDay < Steps ? 0 : GameRandom.Range(1, 100), pressed);
 
     /// <summary>The same with the top step's roll (1 to 99) given.</summary>
-    internal void Reward(int diamonds, int roll)
+    internal void Reward(int diamonds, int roll, DateTime pressed)
     {
-        DateTime now = WallClock.Now;
         DailyGiftLadder ladder = Ladder;
 
-        // The claim is stamped with the prize, so that a game closed in the next moment never gives it twice.
-        _streak = ladder.Claim(now);
+        // The claim's stamps in the preferences and the prize in the record are one change: saved
+        // together, or, for a game stopped before the save is on disk, put back and offered again.
+        PrefChange claim = RecordBoundPrefs.Begin();
+        _streak = ladder.Claim(pressed, claim);
         if (maxDay < Steps)
         {
             RewardDiamond(diamonds);
         }
         else
         {
-            RewardTopStep(ladder, roll);
+            RewardTopStep(ladder, roll, claim);
         }
 
+        claim.Save();
         AnalyticsManager.Instance?.TrackDailyGiftClaimed(maxDay);
     }
 
-    private void RewardTopStep(DailyGiftLadder ladder, int roll)
+    private void RewardTopStep(DailyGiftLadder ladder, int roll, PrefChange claim)
     {
         UserData record = DataManager.userData;
         UserDataGame profile = UserDatabase.LiveProfile();
@@ -49,30 +54,26 @@ public sealed partial class DailyGiftManager
             case DailyGiftPrize.PetLevel10:
                 _petWorld = world;
                 _petOwedOnClose = true;
+
+                // Owed with the claim at once, so a game stopped before the close still delivers it.
+                Board?.OwePetQuietly(world, DailyGiftPrizes.PetLevel, claim);
                 Invoke(() => ShowPetOnItsWorld(world), 0.1f, realtime: true);
                 break;
             case DailyGiftPrize.Magnet:
                 bool wasOff = record.TimeAutoMerge <= 0;
                 record.TimeAutoMerge = DailyGiftPrizes.AutoMergeAfterMagnet(record.TimeAutoMerge);
-                if (AutoMerge.Instance is { } merge)
-                {
-                    merge.FillSeconds = record.TimeAutoMerge;
-                    if (wasOff)
-                    {
-                        merge.Restart();
-                    }
-                }
+                Board?.AutoMergeIntervalChanged(wasOff);
 
                 RewardMagnet();
                 break;
             case DailyGiftPrize.EggDelivery:
                 profile.timeSpawnEgg = DailyGiftPrizes.EggIntervalAfterDelivery(profile.timeSpawnEgg, RecordLimits.MinEggSeconds);
-                EggSpawner.Instance?.ApplyShorterInterval();
+                Board?.ApplyEggInterval();
                 RewardEggTimeReduction();
                 break;
             case DailyGiftPrize.BetterPet:
-                ladder.MarkBetterPetGiven();
-                OpenLandManager.Instance?.Boosts?.GrantBetterPet(true);
+                DailyGiftLadder.MarkBetterPetGiven(claim);
+                Board?.Boosts?.GrantBetterPet(true);
                 RewardBetterPet();
                 break;
             default:
@@ -84,14 +85,14 @@ public sealed partial class DailyGiftManager
     private void ShowPetOnItsWorld(int world)
     {
         // As a press of the world's button on the world strip, which the board follows.
-        SceneBoard.Shop?.SelectWorld(world);
+        PopupManager.Instance?.BoardAs<IShopBoard>()?.SelectWorld(world);
         RewardPetLevel10(DailyGiftPrizes.PetLevel, world);
     }
 
     public void RewardDiamond(int diamonds)
     {
         Wallet.Player.AddDiamonds(diamonds);
-        OpenLandManager.Instance?.RefreshMoneyTexts();
+        Board?.RefreshMoneyTexts();
         ShowResult(DailyGiftPrize.Diamonds, "+" + diamonds, null, null, 0.6f, 2f, new Color(2 / 255f, 102 / 255f, 174 / 255f, 1f), null);
     }
 

@@ -4,7 +4,7 @@ using Pomble.Engine.Routines;
 using Pomble.Engine.Storage;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
-using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.UI.BackKey;
@@ -115,6 +115,8 @@ public sealed partial class DailyGiftManager : PopupInGame
             yield break;
         }
 
+        // The claim is dated when the player presses: a press just before midnight claims that day.
+        DateTime pressed = WallClock.Now;
         _claiming = true;
         CloseButton?.Interactable = false;
         PopupSounds.Click();
@@ -138,7 +140,7 @@ public sealed partial class DailyGiftManager : PopupInGame
         Received[step - 1]?.SetActive(true);
         yield return new WaitForSecondsRealtime(0.2f);
         PopupSounds.Reward();
-        Reward(diamonds);
+        Reward(diamonds, pressed);
     }
 
     /// <summary>The ladder line's value (0 to 1 in quarters).</summary>
@@ -178,21 +180,9 @@ public sealed partial class DailyGiftManager : PopupInGame
         AmountText?.GameObject.SetActive(maxDay == Steps);
     }
 
-    private void PlacePet(int world)
-    {
-        if (OpenLandManager.Instance is not { } board)
-        {
-            return;
-        }
+    // The pet was owed with the claim; it lands now on a free land of its world, or keeps waiting (and the player is told).
+    private void PlacePet(int world) => Board?.DeliverGiftPet(world, DailyGiftPrizes.PetLevel);
 
-        int cell = world == board.World ? board.PlacePet(DailyGiftPrizes.PetLevel) : -1;
-        if (cell == -1)
-        {
-            board.OwePet(world, DailyGiftPrizes.PetLevel);
-            return;
-        }
-
-        board.Slot(cell)?.Celebrate();
-        board.RefreshMoneyTexts();
-    }
+    // The board the gift's prizes go to: the scene's, from its popup registry.
+    private static IRetentionBoard? Board => PopupManager.Instance?.BoardAs<IRetentionBoard>();
 }

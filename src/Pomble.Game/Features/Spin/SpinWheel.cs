@@ -1,6 +1,7 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Board.Session;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Features.Spin;
@@ -76,8 +77,12 @@ public sealed class SpinWheel
             return SpinPayResult.TooFewDiamonds;
         }
 
-        _prefs.SetInt(_board.PriceKey, (int)Math.Min(int.MaxValue, (long)price + PriceStep));
-        Start(random, usedDiamonds: true);
+        // The diamonds taken, the price raised and the prize owed are saved as one change: a game
+        // stopped before the save never keeps a raised price and an owed prize for diamonds it still has.
+        PrefChange? payment = BeginChange();
+        PrefChange.Write(_prefs, payment, _board.PriceKey, (int)Math.Min(int.MaxValue, (long)price + PriceStep));
+        Start(random, usedDiamonds: true, payment);
+        payment?.Save();
         return SpinPayResult.Spinning;
     }
 
@@ -94,7 +99,7 @@ public sealed class SpinWheel
             _prefs.SetInt(key, (_prefs.TryGetInt(key, out int used) ? Math.Clamp(used, 0, VideoSpinsPerDay) : 0) + 1);
         }
 
-        Start(random, usedDiamonds: false);
+        Start(random, usedDiamonds: false, change: null);
         return true;
     }
 
@@ -125,25 +130,40 @@ public sealed class SpinWheel
 
         SpinRewardType prize = _drawn;
         State = SpinWheelState.Idle;
+
+        // The prize paid and the owed prize let go of are one change: until the record holding the prize
+        // is on disk, a stopped game still owes it at its next start.
+        PrefChange? claim = BeginChange();
         if (_board.OwedPrizeKey is { } key)
         {
-            _prefs.DeleteKey(key);
+            if (claim != null)
+            {
+                claim.Delete(key);
+            }
+            else
+            {
+                _prefs.DeleteKey(key);
+            }
         }
 
-        PayInto(_board, prize);
+        PayInto(_board, prize, claim);
+        claim?.Save();
         return prize;
     }
+
+    // A change of the preferences with the record, where the board's purse is saved; none on a board whose purse is not.
+    private PrefChange? BeginChange() => _board.Record is { } record ? RecordBoundPrefs.Begin(_prefs, record) : null;
 
     /// <summary>"Diamond and  Video reset in " and the time left until midnight, when the counters start over.</summary>
     public static string ResetText(DateTime now) =>
         "Diamond and  Video reset in " + Foundation.Toolkit.TimeHelper.FormatClock(Foundation.Toolkit.TimeHelper.SecondsToMidnight(now));
 
-    private static void PayInto(ISpinBoard board, SpinRewardType prize)
+    private static void PayInto(ISpinBoard board, SpinRewardType prize, PrefChange? claim)
     {
         switch (prize)
         {
             case SpinRewardType.FourEggs:
-                board.AddFreeEggs(FreeEggs);
+                board.AddFreeEggs(FreeEggs, claim);
                 break;
             case SpinRewardType.TwentyDiamonds:
                 board.Wallet.AddDiamonds(SmallDiamonds);
@@ -163,14 +183,14 @@ public sealed class SpinWheel
         }
     }
 
-    private void Start(RandomStream random, bool usedDiamonds)
+    private void Start(RandomStream random, bool usedDiamonds, PrefChange? change)
     {
         float speed = SpinSpeedDraw.Draw(_table, _board.SpeedOrder, random);
         Motion = new SpinMotion(speed);
         _drawn = _table.PrizeAt(SpinMotion.RestingAngle(speed));
         if (_board.OwedPrizeKey is { } key)
         {
-            _prefs.SetInt(key, (int)_drawn + 1);
+            PrefChange.Write(_prefs, change, key, (int)_drawn + 1);
         }
 
         UsedDiamonds = usedDiamonds;

@@ -297,6 +297,7 @@ public sealed partial class DataManager
         {
             path = FilePath;
             json = activeSerializer.SerializeToUtf8Bytes(root);
+            state.LastHandedOn = json;
             if (state.MoveMainAside || state.CopyOfMain != null)
             {
                 // After a damaged load the file in place is kept aside first, before anything replaces it.
@@ -315,14 +316,21 @@ public sealed partial class DataManager
 
         if (inBackground)
         {
-            state.Writer.Enqueue(() => WriteFile(path, json, state));
+            state.LastAsked = state.Writer.Enqueue(() => WriteFile(path, json, state));
             return true;
         }
 
         state.Writer.WaitIdle(null);
         TellWrites(state);
+        long number = state.LastAsked = state.Writer.Number();
         SaveWriter.Outcome outcome = WriteFile(path, json, state);
+        if (outcome.Error == null)
+        {
+            state.Writer.Written(number);
+        }
+
         TellWrite(state, outcome);
+        RunAfterWrites(state);
         return outcome.Error == null;
     }
 
@@ -359,12 +367,43 @@ public sealed partial class DataManager
         }
     }
 
-    /// <summary>Logs and tells what the finished writes found (on the game's thread).</summary>
+    /// <summary>Logs and tells what the finished writes found, then runs what waited for them (on the game's thread).</summary>
     private static void TellWrites(DataManagerState state)
     {
         foreach (SaveWriter.Outcome outcome in state.Writer.TakeOutcomes())
         {
             TellWrite(state, outcome);
+        }
+
+        RunAfterWrites(state);
+    }
+
+    /// <summary>Runs, oldest first, what waited for a save that is now on disk (on the game's thread).</summary>
+    private static void RunAfterWrites(DataManagerState state)
+    {
+        if (state.AfterWrites.Count == 0)
+        {
+            return;
+        }
+
+        long written = state.Writer.WrittenUpTo;
+        List<Action>? due = null;
+        for (int i = 0; i < state.AfterWrites.Count; i++)
+        {
+            if (state.AfterWrites[i].Number <= written)
+            {
+                (due ??= []).Add(state.AfterWrites[i].Then);
+                state.AfterWrites.RemoveAt(i--);
+            }
+        }
+
+        // Taken out first: what runs may save again.
+        if (due != null)
+        {
+            foreach (Action then in due)
+            {
+                then();
+            }
         }
     }
 

@@ -119,6 +119,54 @@ public sealed partial class DataManager
     }
 
     /// <summary>
+    /// Saves the whole root as <see cref="SaveData"/> does, and runs <paramref name="then"/> on the game's
+    /// thread once a save holding the record as it is now is on disk (this one, or a later one that
+    /// replaced it): at the next frame after the write, or when the game next waits for its writes. A
+    /// write that fails leaves it waiting for the next one that lands; a game stopped before that never runs it.
+    /// </summary>
+    public static void SaveThen(Action then)
+    {
+        ArgumentNullException.ThrowIfNull(then);
+        DataManagerState state = State;
+        long asked = state.LastAsked;
+        bool handedOn = SaveData();
+
+        // Bytes that could not be made now are made by a later save, which gets a later number.
+        state.AfterWrites.Add((handedOn ? state.LastAsked : asked + 1, then));
+    }
+
+    /// <summary>
+    /// Saves the whole root only when it differs from the last save handed on, after
+    /// <paramref name="beforeSave"/> (the play stamp, which alone is no change). True when a save was asked for.
+    /// </summary>
+    public static bool SaveIfChanged(Action beforeSave)
+    {
+        ArgumentNullException.ThrowIfNull(beforeSave);
+        ins ??= new DataManager();
+        DataManagerState state = State;
+        if (state.LastHandedOn is { } last)
+        {
+            try
+            {
+                if (activeSerializer.SerializeToUtf8Bytes(ins).AsSpan().SequenceEqual(last))
+                {
+                    return false;
+                }
+            }
+            catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
+            {
+                // The save itself tells why the record cannot be written.
+            }
+        }
+
+        beforeSave();
+        return SaveData();
+    }
+
+    /// <summary>Runs what waits for saves that are now on disk (the save component asks every frame).</summary>
+    public static void RunFinishedWrites() => RunAfterWrites(State);
+
+    /// <summary>
     /// Waits until every save asked for is on disk (or <paramref name="limit"/> has passed, which is
     /// logged), then tells what the writes found. True when all finished and the last one was written.
     /// </summary>

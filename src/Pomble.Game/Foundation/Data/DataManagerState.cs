@@ -34,6 +34,15 @@ public sealed class DataManagerState
     /// <summary>The save file was read but held no whole record: its bytes, to keep a copy of before anything replaces it.</summary>
     public byte[]? CopyOfMain { get; set; }
 
+    /// <summary>The number of the newest save asked for (see <see cref="SaveWriter.WrittenUpTo"/>).</summary>
+    internal long LastAsked { get; set; }
+
+    /// <summary>The bytes of the newest save handed on (the periodic save writes only when the record differs).</summary>
+    internal byte[]? LastHandedOn { get; set; }
+
+    /// <summary>What waits for a save to be on disk: the save's number and what then runs, oldest first.</summary>
+    internal List<(long Number, Action Then)> AfterWrites { get; } = [];
+
     /// <summary>Writes the save file on another thread, in order.</summary>
     internal SaveWriter Writer { get; } = new();
 
@@ -59,6 +68,8 @@ public sealed class DataManagerState
         MoveMainAside = false;
         CopyOfMain = null;
         SaveFailureTold = false;
+        AfterWrites.Clear();
+        LastHandedOn = null;
     }
 
     internal void RaiseMessage(string message) => MessageRaised?.Invoke(message);

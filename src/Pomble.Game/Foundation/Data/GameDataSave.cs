@@ -9,9 +9,11 @@ namespace Pomble.Game.Foundation.Data;
 /// <summary>
 /// Binds the data holders to the saved record. At creation it checks whether this build is new,
 /// opens <c>vok.dat</c> and makes the saved lists and profile the live ones (merging in new
-/// configured rows on a new build). The file is written only when the application pauses, loses
-/// focus or quits (written on another thread; the quit waits for it); before each write the record is
-/// stamped and pointed at the holders' own objects.
+/// configured rows on a new build). The file is written when the application pauses, loses focus or
+/// quits, once a minute while the game runs in the foreground and the record changed, and after a
+/// claim or payment that also stamps preferences (written on another thread; the quit waits for it);
+/// before each write the record is pointed at the holders' own objects (and stamped, but for the
+/// claims' saves). At start-up the preference changes whose record never reached the file are put back.
 /// </summary>
 public sealed partial class GameDataSave : Singleton<GameDataSave>
 {
@@ -64,6 +66,9 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
         DataManager.Init(RecordLimits.From(mapData, userData?.UserData) with { Now = WallClock.Now });
         LoadData();
         KeepNewVersion();
+
+        // Before anything reads them: preferences stamped with a claim whose record a stopped game never wrote.
+        RecordBoundPrefs.SettleAtStart(PlayerPrefs.Store, U);
     }
 
     /// <summary>Reads the stored build version and whether it differs from this build's; <see cref="KeepNewVersion"/> stores the new one.</summary>
@@ -172,12 +177,14 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     private void BackFromAbsence()
     {
         _savedThisAbsence = false;
+        RestartAutosave();
         DataManager.TellFinishedWrites();
     }
 
     /// <summary>The game stands still while the player is away, so the first of its handlers saves and the others have nothing new.</summary>
     private void SaveForAbsence()
     {
+        _inForeground = false;
         if (!_savedThisAbsence)
         {
             _savedThisAbsence = true;
@@ -185,7 +192,8 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
         }
     }
 
-    private void LinkRecordToHolders()
+    /// <summary>Points the record at the holders' own objects (a save then writes what the game shows).</summary>
+    internal void LinkRecordToHolders()
     {
         UserData record = U;
         if (mapData != null)

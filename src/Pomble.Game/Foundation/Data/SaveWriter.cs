@@ -11,6 +11,9 @@ internal sealed class SaveWriter
     private readonly Lock _gate = new();
     private readonly List<Outcome> _outcomes = [];
     private Func<Outcome>? _next;
+    private long _nextNumber;
+    private long _asked;
+    private long _written;
     private Task? _running;
     private bool _lastFailed;
 
@@ -44,13 +47,48 @@ internal sealed class SaveWriter
         }
     }
 
-    /// <summary>Asks for a write; it replaces a write that has not started yet.</summary>
-    public void Enqueue(Func<Outcome> write)
+    /// <summary>
+    /// The number of the newest write that reached the disk: every write is numbered when it is asked
+    /// for, and one that lands holds all that the earlier ones held (it was made later from the same record).
+    /// </summary>
+    public long WrittenUpTo
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _written;
+            }
+        }
+    }
+
+    /// <summary>Asks for a write; it replaces a write that has not started yet. Returns the write's number.</summary>
+    public long Enqueue(Func<Outcome> write)
     {
         lock (_gate)
         {
             _next = write;
+            _asked = ++_nextNumber;
             _running ??= Task.Run(Drain);
+            return _asked;
+        }
+    }
+
+    /// <summary>Numbers a write the caller makes itself, on its own thread (the first start's, a start over's).</summary>
+    public long Number()
+    {
+        lock (_gate)
+        {
+            return ++_nextNumber;
+        }
+    }
+
+    /// <summary>A write the caller made itself reached the disk.</summary>
+    public void Written(long number)
+    {
+        lock (_gate)
+        {
+            _written = Math.Max(_written, number);
         }
     }
 
@@ -109,6 +147,7 @@ internal sealed class SaveWriter
         while (true)
         {
             Func<Outcome> write;
+            long number;
             lock (_gate)
             {
                 if (_next == null)
@@ -118,6 +157,7 @@ internal sealed class SaveWriter
                 }
 
                 write = _next;
+                number = _asked;
                 _next = null;
             }
 
@@ -137,6 +177,11 @@ internal sealed class SaveWriter
             lock (_gate)
             {
                 _lastFailed = outcome.Error != null;
+                if (outcome.Error == null)
+                {
+                    _written = Math.Max(_written, number);
+                }
+
                 if (outcome.Error != null || outcome.Warning != null)
                 {
                     _outcomes.Add(outcome);

@@ -74,6 +74,14 @@ public sealed partial class UserData
     [JsonPropertyName("Buygiam2time")]
     public bool BuyHalfTime;
 
+    /// <summary>
+    /// How many changes of the preferences that belong with this record it holds (see
+    /// <see cref="RecordBoundPrefs"/>): a change numbered past it never reached the file with this record.
+    /// Left out of the file while 0, so a save without such changes keeps the file's earlier form.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public long prefChangeCount;
+
     /// <summary>Gives a fresh record its first-run values; does nothing the second time on the same object.</summary>
     public void InitData()
     {

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Pomble.Engine.Core;
+using Pomble.Engine.Storage;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 
@@ -48,13 +50,15 @@ public static class FreeTrialCooldown
 
     public static bool IsReady(TypeProductIap product) => SecondsLeft(product) == 0;
 
-    /// <summary>A free try was granted: the wait starts now.</summary>
-    public static void Start(TypeProductIap product)
+    /// <summary>A free try was granted: the wait starts now (stamped through <paramref name="trial"/>, the try's change, when given).</summary>
+    public static void Start(TypeProductIap product, PrefChange? trial = null)
     {
-        if (Length(product) > 0)
+        if (Length(product) <= 0)
         {
-            Write(product, Now());
+            return;
         }
+
+        PrefChange.Write(PlayerPrefs.Store, trial, Key(product), Now().ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>

@@ -33,9 +33,9 @@ public sealed partial class AndroidBackButton : Singleton<AndroidBackButton>
 
     public override void Update()
     {
-        // While a service's screen covers the game the back key is that screen's (an ad has its own
-        // close button; the sign-in and the review sheet close on Escape themselves).
-        if (Engine.Input.Keyboard.BackPressed && !Services.Overlays.ServiceOverlays.IsShowing)
+        // While a service's screen or an alert covers the game the back key is theirs (an ad has
+        // its own close button; the sign-in, the review sheet and an alert close on Escape themselves).
+        if (Engine.Input.Keyboard.BackPressed && !Services.Overlays.ServiceOverlays.IsShowing && !AlertDialog.IsShowing)
         {
             OnBackKey();
         }

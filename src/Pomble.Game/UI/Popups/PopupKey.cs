@@ -65,4 +65,7 @@ public enum PopupKey
 
     /// <summary>The TV greeting-text editor.</summary>
     TvText,
+
+    /// <summary>The rate-us popup with its hearts and feedback form.</summary>
+    Rating,
 }
