@@ -2,7 +2,6 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
-using Pomble.Game.Features;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Challenge;
@@ -26,10 +25,9 @@ public sealed partial class PlayChallengeButton
     /// </summary>
     public static PlayChallengeButton Create(GameObject hud, Vector2 at)
     {
-        Button button = FeatureLayout.RoundButton(hud, ObjectName, Royal, "art/icons/trophy.png", Side, at);
+        Button button = PopupLayout.AddRoundButton(hud, ObjectName, Royal, Side, at);
         GameObject obj = button.GameObject;
-        GameObject trophy = obj.FindChild("Icon")!;
-        (trophy.Size, trophy.LocalPosition) = (new Vector2(92, 92), new Vector2(0, -16));
+        PopupLayout.AddPicture(obj, "Icon", Sprite.TryLoad("art/icons/trophy.png"), new Vector2(92, 92), new Vector2(0, -16));
         var tag = new GameObject("Tag", obj) { Size = new Vector2(196, 58), LocalPosition = new Vector2(0, (Side / 2) - 18) };
         Image back = tag.AddComponent<Image>();
         back.Sprite = PopupStyle.Button;

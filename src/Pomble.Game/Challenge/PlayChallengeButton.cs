@@ -5,7 +5,7 @@ using Pomble.Engine.Rendering;
 using Pomble.Engine.Routines;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
-using Pomble.Game.Features;
+using Pomble.Game.UI;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
-using Pomble.Game.Features;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Challenge;
@@ -126,9 +125,9 @@ public sealed partial class PopupDailyChallenge
 
     private void BuildNavigation(GameObject body)
     {
-        PreviousButton = FeatureLayout.RoundButton(body, "Btn Previous", PopupStyle.Ok, "art/icons/hand_pointer_left.png", 120, new Vector2(-330, 470));
+        PreviousButton = ArrowButton(body, "Btn Previous", "art/icons/hand_pointer_left.png", -330);
         PreviousButton.OnClick.AddListener(OnPrevious);
-        NextButton = FeatureLayout.RoundButton(body, "Btn Next", PopupStyle.Ok, "art/icons/hand_pointer_right.png", 120, new Vector2(330, 470));
+        NextButton = ArrowButton(body, "Btn Next", "art/icons/hand_pointer_right.png", 330);
         NextButton.OnClick.AddListener(OnNext);
         for (int i = 0; i < PageDots.Length; i++)
         {
@@ -136,6 +135,13 @@ public sealed partial class PopupDailyChallenge
             dot.Color = DotOff;
             PageDots[i] = dot;
         }
+    }
+
+    private static Button ArrowButton(GameObject body, string name, string icon, float x)
+    {
+        Button button = PopupLayout.AddRoundButton(body, name, PopupStyle.Ok, 120, new Vector2(x, 470));
+        PopupLayout.AddPicture(button.GameObject, "Icon", Sprite.TryLoad(icon), new Vector2(80, 80), new Vector2(0, -4));
+        return button;
     }
 
     private static Text PurseRow(GameObject page, string name, string icon, string caption, float y)

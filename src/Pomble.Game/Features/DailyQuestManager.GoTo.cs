@@ -1,6 +1,7 @@
 using Pomble.Engine.Core;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.UI;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;

@@ -5,6 +5,7 @@ using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
+using Pomble.Game.UI;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;

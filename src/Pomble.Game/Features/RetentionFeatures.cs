@@ -2,6 +2,7 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Board.Session;
+using Pomble.Game.UI;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;

@@ -1,4 +1,4 @@
-namespace Pomble.Game.Features;
+namespace Pomble.Game.UI;
 
 /// <summary>The daily challenge's button as the day's quests reach it from their "Win a Daily Challenge" row.</summary>
 public interface IChallengeEntry
