@@ -1,5 +1,5 @@
 using Pomble.Engine.Core;
-using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.UI.Popups;
 
@@ -25,7 +25,7 @@ public sealed partial class DailyQuestManager
                 Detour(registry, PopupKey.Spin, r => r.ShowSpin());
                 break;
             case QuestGoTo.Collection:
-                Detour(registry, PopupKey.Collection, r => r.ShowCollection(OpenLandManager.Instance?.World ?? 0));
+                Detour(registry, PopupKey.Collection, r => r.ShowCollection(r.BoardAs<IRetentionBoard>()?.World ?? 0));
                 break;
             case QuestGoTo.Challenge:
                 Detour(registry, PopupKey.DailyChallenge, r => r.OpenDailyChallenge());
@@ -69,7 +69,7 @@ public sealed partial class DailyQuestManager
     /// <summary>Opens the upgrade of a land of the world on the board at level 1 or 2, picked at random.</summary>
     private void UpgradeALand()
     {
-        OpenLandManager? board = OpenLandManager.Instance;
+        IRetentionBoard? board = PopupManager.Instance?.BoardAs<IRetentionBoard>();
         List<int> candidates = board == null ? [] : UpgradableLands(board.Cells);
         if (board == null || candidates.Count == 0)
         {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Game.Board.Features;
-using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;
@@ -30,21 +30,21 @@ public static class RetentionFeatures
     /// canvas centre, just above the board; the quest character and the album button stand in the sky
     /// row; the strip's backdrops go under <paramref name="backdrops"/>.
     /// </summary>
-    public static DailyQuests Install(PopupManager registry, GameObject hud, GameObject backdrops, OpenLandManager board, FallingTv? tv, float stripY)
+    /// <returns>The day's quests, which the board reports its steps to, and the world strip.</returns>
+    public static (DailyQuests Quests, IWorldStrip Strip) Install(PopupManager registry, GameObject hud, GameObject backdrops, FallingTv? tv, float stripY)
     {
         DailyQuests quests = DailyQuests.ForPlayer();
-        board.DailyQuests = quests;
         registry.Register(PopupKey.DailyQuests, layer => DailyQuestManager.Create(layer, quests));
         registry.Register(PopupKey.TvText, PopupTvText.Create);
         registry.Register(PopupKey.Collection, CollectionManager.Create);
         registry.Register(PopupKey.NewPet, PopupPlayNewPet.Create);
 
-        PlayButtonQuest quest = PlayButtonQuest.Create(hud, new Vector2(0, SkyRowY), quests, board);
+        PlayButtonQuest quest = PlayButtonQuest.Create(hud, new Vector2(0, SkyRowY), quests);
         quest.GameObject.Anchor = new Vector2(0.5f, 0);
         registry.QuestButton = quest.GameObject.GetComponent<Engine.UI.Button>();
         PlayButtonCollection.Create(hud, new Vector2(AlbumX, SkyRowY)).GameObject.Anchor = new Vector2(0.5f, 0);
-        board.WorldSelect = SelectMapManager.Create(hud, backdrops, new Vector2(0, stripY), StripWidth);
+        IWorldStrip strip = SelectMapManager.Create(hud, backdrops, new Vector2(0, stripY), StripWidth);
         tv?.PickGreeting = Greetings.Pick;
-        return quests;
+        return (quests, strip);
     }
 }

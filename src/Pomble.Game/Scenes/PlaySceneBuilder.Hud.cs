@@ -27,17 +27,17 @@ public static partial class PlaySceneBuilder
         ui.Board = board;
         board.Hud = ui;
         BoostRunner boosts = BoostRunner.AddTo(hud, board.Session);
-        boosts.Board = board;
+        boosts.Board = board.View;
 
         // The top band: the coin counter and the income under it at the left, the diamonds and the
         // level bar at the right, with a clear column between them for the quest character's greetings.
         Pill(hud, "Coins", "art/icons/coin.png", new Vector2(-HudColumnX, 90), HudColumnWidth);
         Pill(hud, "Diamonds", "art/icons/diamond.png", new Vector2(HudColumnX, 90), HudColumnWidth);
         BoardLabels labels = hud.AddComponent<BoardLabels>();
-        board.Labels = labels;
+        board.View.Labels = labels;
         labels.IncomeText = Label(hud, "MoneyPerSecond", new Vector2(-HudColumnX, 164), new Vector2(HudColumnWidth, 50), 36, Color.Hex("#FFF6C8"), new Vector2(0.5f, 0));
         BuildLevelBar(hud, board);
-        BuildBuyButton(hud, board);
+        BuildBuyButton(hud, board.View);
         BuildSpinButton(hud);
         BuildSettingsButton(hud);
     }
@@ -125,7 +125,7 @@ public static partial class PlaySceneBuilder
         return (fill, Label(bar, "Level", new Vector2(0, -2), new Vector2(HudColumnWidth - 20, 60), 38, Color.White, new Vector2(0.5f, 0.5f)));
     }
 
-    private static void BuildBuyButton(GameObject hud, OpenLandManager board)
+    private static void BuildBuyButton(GameObject hud, BoardView board)
     {
         (Button button, Image pet, Text price) = BuildBuyButtonView(hud);
         button.OnClick.AddListener(board.PlusNewPet);

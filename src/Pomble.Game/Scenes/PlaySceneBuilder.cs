@@ -5,6 +5,7 @@ using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Board.View;
 using Pomble.Game.Features;
 using Pomble.Game.Shop;
@@ -46,19 +47,23 @@ public static partial class PlaySceneBuilder
         var backdrops = new GameObject("World Backdrops", root);
         backdrops.Stretch();
 
+        // The play board: its manager keeps the player's own rules, its view the lands and pets,
+        // both over one session.
         OpenLandManager board = root.AddComponent<OpenLandManager>();
-        board.Session = PlaySession.Create();
-        board.Background = background;
-        BuildBoard(root, board);
+        BoardView view = root.AddComponent<BoardView>();
+        board.View = view;
+        board.Session = view.Session = PlaySession.Create(board);
+        view.Background = background;
+        BuildBoard(root, view);
         BuildDock(root);
-        BuildTrash(root, board);
+        BuildTrash(root, view);
 
         // Dragged pets and the board's effects go over the dock and the trash: a pet dragged to
         // the trash stays in sight on its way and over it.
         var top = new GameObject("Top", root);
         top.Stretch();
-        board.Top = top;
-        foreach (LandMatrix row in board.LandRows)
+        view.Top = top;
+        foreach (LandMatrix row in view.LandRows)
         {
             foreach (LandManager land in row.Lands)
             {
@@ -68,13 +73,14 @@ public static partial class PlaySceneBuilder
 
         BuildHud(root, board);
         PopupManager registry = BuildPopupLayer();
+        ShowBoardToPopups(registry, board);
         BoostPopups.Install(registry, root);
-        RetentionPopups.Install(registry, board);
+        RetentionPopups.Install(registry);
         registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
         registry.SettingsButton = root.FindChild("HUD")?.FindChild("Btn Settings")?.GetComponent<Button>();
-        BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, board, registry);
-        FallingTv? tv = root.FindChild("TV layer")?.FindChild("Tivi")?.GetComponent<FallingTv>();
-        RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, board, tv, WorldStripY);
+        BoardFeatures features = BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, view, board, registry);
+        (board.Features, board.Tv) = (features, features.Tv);
+        (board.DailyQuests, board.WorldSelect) = RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, features.Tv, WorldStripY);
         ShopFanBuilder.Build(root, root.FindChild("HUD")!);
         PlaceWalletCounters(root.FindChild("HUD")!, board);
 
@@ -133,6 +139,16 @@ public static partial class PlaySceneBuilder
         (counters.oldParent, counters.newParent) = (hud, above);
     }
 
+    /// <summary>The faces of the play board that the scene's popups act on: lands and rewards, boosts, the wheel, the free upgrade, the day's features.</summary>
+    private static void ShowBoardToPopups(PopupManager registry, OpenLandManager board)
+    {
+        registry.SetBoard<IShopBoard>(new PlayShopBoard(board));
+        registry.SetBoard<IBoostBoard>(new PlayBoostBoard(board));
+        registry.SetBoard<ISpinBoard>(new PlaySpinBoard(board, () => RetentionPopups.SpinTable().playOrder));
+        registry.SetBoard<IBoard>(board.View);
+        registry.SetBoard<IRetentionBoard>(board);
+    }
+
     private static PopupManager BuildPopupLayer()
     {
         PopupManager registry = PopupFramework.Install();
@@ -145,7 +161,7 @@ public static partial class PlaySceneBuilder
         return registry;
     }
 
-    private static void BuildBoard(GameObject root, OpenLandManager board)
+    private static void BuildBoard(GameObject root, BoardView board)
     {
         (GameObject holder, GameObject frame, GameObject plate) = BuildBoardView(root);
         board.FrameAlways = [frame, plate];
@@ -190,7 +206,7 @@ public static partial class PlaySceneBuilder
         return (holder, frame, plate);
     }
 
-    private static LandManager BuildLand(GameObject row, OpenLandManager board, int cell, Sprite? egg, Sprite? freeEgg)
+    private static LandManager BuildLand(GameObject row, BoardView board, int cell, Sprite? egg, Sprite? freeEgg)
     {
         (GameObject slot, Image image, Button button, GameObject shadow) = BuildLandView(row, cell);
         var eggObj = new GameObject("Egg", slot) { Size = new Vector2(150, 150), LocalPosition = LandManager.EggStart };
@@ -239,7 +255,7 @@ public static partial class PlaySceneBuilder
         return (slot, image, button, shadow);
     }
 
-    private static void BuildTrash(GameObject root, OpenLandManager board)
+    private static void BuildTrash(GameObject root, BoardView board)
     {
         // On the dock right above the round egg button and clear of it, so that a pet dropped on it
         // is not mistaken for a tap on the egg button; it shows only while the board is full, over

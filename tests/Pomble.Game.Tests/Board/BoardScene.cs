@@ -68,6 +68,9 @@ internal sealed class BoardScene : IDisposable
 
     public List<LandGame> Cells => Board.Cells;
 
+    /// <summary>The play HUD's wallet counters.</summary>
+    public WalletCounters WalletCounters => Host.RootObjects.Single(r => r.FindChild("HUD") != null).FindChild("HUD")!.GetComponent<WalletCounters>()!;
+
     /// <summary>The play HUD's wallet labels.</summary>
     public WalletLabels WalletLabels => Host.RootObjects.Single(r => r.FindChild("HUD") != null).FindChild("HUD")!.GetComponent<WalletLabels>()!;
 

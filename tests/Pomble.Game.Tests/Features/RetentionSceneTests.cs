@@ -177,7 +177,7 @@ public sealed class RetentionSceneTests
     {
         var scene = new BoardScene(dailyGift: true);
         PastOfflineEarnings(scene);
-        var counters = Pomble.Game.UI.Wallet.WalletCounters.Instance!;
+        var counters = scene.WalletCounters;
         string Parent() => counters.coinObject!.Parent!.Name + " " + counters.diamondObject!.Parent!.Name;
 
         // A board panel opened over either one (a reward's "+n") checks where the counters belong.

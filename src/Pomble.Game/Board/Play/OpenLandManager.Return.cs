@@ -13,12 +13,11 @@ public sealed partial class OpenLandManager
     public void StartUp()
     {
         // The analytics labels name the world on this board while it runs.
-        _reportedWorld = () => World;
-        AnalyticsBoards.PlayBoardWorld = _reportedWorld;
-        AndroidBackButton.Instance?.Board = this;
+        AnalyticsBoards.Show(this, () => World, Session.Policy.AnalyticsGameMode);
+        AndroidBackButton.Instance?.Board = View;
         NewDayCheck(this);
         ChangeMap(GamePrefs.MapSelect);
-        StartCoroutine(IncomeLoop());
+        View.StartIncomeLoop();
         StartCoroutine(WatchTheDay());
         StartCoroutine(TvCountdown());
         AddExperience(0);

@@ -12,9 +12,10 @@ public sealed class PlayBoardData(int world) : IBoardData
 {
     public PetDetail Pet(int level) => BoardTables.PetOrDefault(world, level);
 
+    /// <summary>The world's buy-pet price (0 for a world the saved price list does not cover).</summary>
     public long PetPrice
     {
-        get => BoardTables.PetPrices[world];
+        get => world >= 0 && world < BoardTables.PetPrices.Count ? BoardTables.PetPrices[world] : 0;
         set => BoardTables.PetPrices[world] = value;
     }
 
