@@ -14,6 +14,9 @@ public static partial class PlaySceneBuilder
     // In the sky row between the quest character's chat bubble and the spin button.
     private const float SettingsX = 280;
 
+    // At the right end of the world strip's row, under the spin button; its time tag hangs below its face.
+    private static readonly Vector2 ChallengeButtonAt = new(408, BoardKit.WorldStripY - 10);
+
     // The play HUD: the kit's money pills, buy button and spin button, with the play board's level
     // bar between them and the settings button in the sky row.
     private static GameObject BuildHud(GameObject root, BoardView view)

@@ -47,9 +47,7 @@ public sealed partial class PopupAfk
     /// </summary>
     private static void KeepUntilTaken(long amount)
     {
-        PrefChange shown = RecordBoundPrefs.Begin().SetString(PlayBoardData.OfflineOwedKey, amount.ToString(CultureInfo.InvariantCulture));
-        GameDataSave.Instance?.SaveLastTimeOnl();
-        shown.Save();
+        RecordBoundPrefs.Begin().SetString(PlayBoardData.OfflineOwedKey, amount.ToString(CultureInfo.InvariantCulture)).Save();
     }
 
     /// <summary>Takes <paramref name="money"/>: paid, and no longer kept as owed, in one change with the record.</summary>

@@ -16,7 +16,7 @@ namespace Pomble.Game.Tests.Features;
 public sealed class TopBandLayoutTests
 {
     private static readonly string[] Counters = ["Coins", "Diamonds", "MoneyPerSecond", "LevelBar"];
-    private static readonly string[] Buttons = ["Btn Shop", "Btn Collection", "Btn Quest", "Btn Settings", "Btn Spin"];
+    private static readonly string[] Buttons = ["Btn Shop", "Btn Collection", "Btn Quest", "Btn Settings", "Btn Spin", "Btn Challenge"];
     private static readonly string[] DockButtons = ["Btn Egg", "BuyButton", "BuyShadow", "Btn AutoMerge"];
 
     [Theory]

@@ -86,9 +86,9 @@ public sealed class PrefChange
     }
 
     /// <summary>
-    /// The record's side is done in memory: the record is numbered with this change and saved (off the
-    /// game's thread); once it is on disk the journal forgets the change. A change that set no
-    /// preference only saves. Saving twice does nothing more.
+    /// The record's side is done in memory: the record is numbered with this change, stamped as a save
+    /// while the game runs is, and saved (off the game's thread); once it is on disk the journal forgets
+    /// the change. A change that set no preference only saves. Saving twice does nothing more.
     /// </summary>
     public void Save()
     {
@@ -98,7 +98,12 @@ public sealed class PrefChange
         }
 
         _saved = true;
-        GameDataSave.Instance?.LinkRecordToHolders();
+        if (GameDataSave.Instance is { } save)
+        {
+            save.LinkRecordToHolders();
+            save.StampWhileRunning();
+        }
+
         if (_number == 0)
         {
             DataManager.SaveData();
