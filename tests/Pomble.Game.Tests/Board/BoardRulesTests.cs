@@ -62,6 +62,14 @@ public sealed class BoardRulesTests
     }
 
     [Theory]
+    [InlineData(11, 0, 4)]
+    [InlineData(12, 0, 6)]
+    [InlineData(11, 3, 10)]
+    [InlineData(12, 6, 18)]
+    public void A_level_11_or_12_pets_diamond_gift_grows_two_a_world(int level, int world, int diamonds) =>
+        Assert.Equal(diamonds, BoardRules.DiamondGift(level, world));
+
+    [Theory]
     [InlineData(3f, 1f, false, 1L)]
     [InlineData(3f, 2f, false, 3L)]
     [InlineData(0f, 1f, true, 1L)]

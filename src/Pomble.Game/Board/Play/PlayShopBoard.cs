@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pomble.Engine.Tweens;
-using Pomble.Game.Board.Features;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
@@ -15,7 +14,7 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
     /// <summary>The land price of a world that has none configured.</summary>
     public const long DefaultLandPrice = 1000;
 
-    public bool IsChallenge => false;
+    public IBoardPolicy Policy => board.Session.Policy;
 
     public int World => board.World;
 
@@ -58,11 +57,9 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
 
     public void PlusMainMoney(float money) => board.PlusMainMoney(money);
 
-    public void QuestUpgradeLand() => board.DailyQuests?.UpdateFast(TypeDailyQuest.UpgradeLand);
-
     public void CheckDailyGift() => (board.Hud ?? UIManager.Instance)?.CheckDailyGift();
 
-    public long PetPrice(int world) => OpenLandManager.PetPriceOf(world);
+    public long PetPrice(int world) => new PlayBoardData(world).PetPrice;
 
     /// <summary>Chooses a world as its button on the world strip would; without the strip the board only switches.</summary>
     public void SelectWorld(int world)
@@ -92,9 +89,9 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
         board.RefreshMoneyTexts();
     }
 
-    public void RestartAutoMerge() => AutoMerge.Instance?.Restart();
+    public void RestartAutoMerge() => board.Features?.AutoMerge.Restart();
 
-    public void ApplyEggInterval() => EggSpawner.Instance?.ApplyShorterInterval();
+    public void ApplyEggInterval() => board.ApplyEggInterval();
 
     /// <summary>The land prices per world, with a starting price for every world the table does not cover yet.</summary>
     private List<long> Prices()

@@ -223,13 +223,13 @@ public sealed partial class PopupSpin : PopupInGame
         ShowClaimView();
         if (AnalyticsManager.Instance is { } analytics)
         {
-            if (Board is not { IsChallenge: true })
+            if (Board is { } board)
             {
-                analytics.TrackSpin(wheel.UsedDiamonds, prize);
+                board.Policy.ReportSpin(wheel.UsedDiamonds, prize);
             }
             else
             {
-                analytics.TrackDCSpin(wheel.UsedDiamonds, prize);
+                analytics.TrackSpin(wheel.UsedDiamonds, prize);
             }
         }
 
@@ -296,7 +296,7 @@ public sealed partial class PopupSpin : PopupInGame
     {
         PopupSounds.Lock();
         PopupManager? registry = PopupManager.Instance;
-        if (Board is { IsChallenge: true })
+        if (Board is { Policy.ShortageOpensShops: false })
         {
             return;
         }

@@ -59,7 +59,7 @@ internal sealed class SamplePopupScene : IDisposable
 
     public WalletLabels Labels { get; private set; } = null!;
 
-    public WalletCounters Counters => WalletCounters.Instance!;
+    public WalletCounters Counters { get; private set; } = null!;
 
     public SampleShopPopup Shop => Registry.Get<SampleShopPopup>(PopupKey.CoinExchange)!;
 
@@ -159,7 +159,7 @@ internal sealed class SamplePopupScene : IDisposable
         EggButton = egg.AddComponent<Button>();
         hud.SortingOrder = PopupLayers.Hud;
 
-        WalletCounters counters = hud.AddComponent<WalletCounters>();
+        WalletCounters counters = Counters = hud.AddComponent<WalletCounters>();
         (counters.coinObject, counters.diamondObject, counters.diamondText) = (coin, diamond, diamond1);
         (counters.oldParent, counters.newParent) = (hud, top);
     }

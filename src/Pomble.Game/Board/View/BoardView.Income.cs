@@ -1,17 +1,23 @@
 using System.Collections;
 using Pomble.Engine.Routines;
+using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
-using Pomble.Game.Board.View;
-using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 
-namespace Pomble.Game.Board.Play;
+namespace Pomble.Game.Board.View;
 
-public sealed partial class OpenLandManager
+public sealed partial class BoardView
 {
     private static readonly WaitForSecondsRealtime OneRealSecond = new(1f);
 
-    /// <summary>Recomputes the income of every unlocked world, their sum and the income texts.</summary>
+    /// <summary>Coins per second of every world of the board, and their sum.</summary>
+    public float IncomePerSecond;
+    public float[] WorldIncome = new float[BoardRules.MaxWorlds];
+
+    /// <summary>The texts that show each world's coins per second (the world strip's; none on a board without it).</summary>
+    public Text?[] WorldIncomeTexts = new Text?[BoardRules.MaxWorlds];
+
+    /// <summary>Recomputes the income of every world of the board, their sum and the income texts.</summary>
     public void RefreshIncome()
     {
         for (int i = 0; i < Lands.Count && i < WorldIncome.Length; i++)
@@ -42,13 +48,13 @@ public sealed partial class OpenLandManager
     public float IncomeWithoutTimedBoosts()
     {
         float m = SafeMath.ToLong(IncomePerSecond);
-        UserDataGame p = BoardTables.Profile;
-        if (p.timeGoldX2 > 0)
+        BoostTimers timers = Session.Timers;
+        if (timers.IsRunning(Boost.X2Coin))
         {
             m *= 0.5f;
         }
 
-        if (p.timeHalfTime > 0)
+        if (timers.IsRunning(Boost.HalfTime))
         {
             m *= 0.5f;
         }
@@ -66,7 +72,7 @@ public sealed partial class OpenLandManager
     /// <summary>Four hours of income.</summary>
     public void Plus4hour() => PlusMainMoney(IncomeWithoutTimedBoosts() * 14400);
 
-    /// <summary>One second of income of every unlocked world that is not on the board, each world's amount truncated alone.</summary>
+    /// <summary>One second of income of every world of the board that is not shown, each world's amount truncated alone.</summary>
     public void PayOtherWorlds()
     {
         for (int i = 0; i < Lands.Count && i < WorldIncome.Length; i++)
@@ -95,7 +101,9 @@ public sealed partial class OpenLandManager
         RefreshIncome();
     }
 
-    // The worlds off the board pay once a real second; the world on the board is paid by its pets' own cycles.
+    /// <summary>Starts paying the worlds off the board once a real second (the world on the board is paid by its pets' own cycles).</summary>
+    public void StartIncomeLoop() => StartCoroutine(IncomeLoop());
+
     private IEnumerator IncomeLoop()
     {
         while (true)

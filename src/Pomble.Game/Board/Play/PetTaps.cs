@@ -1,4 +1,4 @@
-namespace Pomble.Game.Board.View;
+namespace Pomble.Game.Board.Play;
 
 /// <summary>The running game's pet taps of this launch (every twentieth is reported) and the level of the pet tapped last.</summary>
 public sealed class PetTaps

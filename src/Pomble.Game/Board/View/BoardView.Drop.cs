@@ -1,16 +1,10 @@
 using System.Numerics;
-using Pomble.Engine.Core;
 using Pomble.Game.Board.Model;
-using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Audio;
-using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Prefs;
-using Pomble.Game.Foundation.Tables;
-using Pomble.Game.Foundation.Toolkit;
 
-namespace Pomble.Game.Board.Play;
+namespace Pomble.Game.Board.View;
 
-public sealed partial class OpenLandManager
+public sealed partial class BoardView
 {
     private readonly List<Vector3> _catchPoints = new(BoardRules.Cells);
     private readonly List<int> _catchCells = new(BoardRules.Cells);
@@ -129,13 +123,12 @@ public sealed partial class OpenLandManager
 
     private void ShowMerge(DropOutcome merge, LandManager slot)
     {
-        DailyQuests?.UpdateFast(TypeDailyQuest.Merge);
-        IncreaseCountMerge();
+        Policy.OnMerge(World);
         Slot(merge.From)?.KillPet();
         slot.SetPet(merge.Level, World);
-        NewHighestOrOffer(merge.Level - 1, Model.OpenPosition(merge.To), false);
+        Policy.OnMerged(World, merge.Level - 1, Model.OpenPosition(merge.To), false);
         PlusNewEgg();
-        AddExperience(BoardTables.PetOrDefault(World, merge.Level).bonusExp);
+        AddExperience(Model.Data.Pet(merge.Level).bonusExp);
         BoardEffects.Merge(slot);
         BoardSound.Merge();
         RefreshIncome();
@@ -150,8 +143,7 @@ public sealed partial class OpenLandManager
             return false;
         }
 
-        DailyQuests?.UpdateFast(TypeDailyQuest.Merge);
-        IncreaseCountMerge();
+        Policy.OnMerge(World);
         LandManager? tapped = Slot(cell);
         if (tapped != null)
         {
@@ -161,9 +153,9 @@ public sealed partial class OpenLandManager
         BoardSound.Merge();
         tapped?.SetPet(level + 1, World);
         Slot(partner)?.KillPet();
-        NewHighestOrOffer(level, cell, true);
+        Policy.OnMerged(World, level, cell, true);
         PlusNewEgg();
-        AddExperience(BoardTables.PetOrDefault(World, level + 1).bonusExp);
+        AddExperience(Model.Data.Pet(level + 1).bonusExp);
         RefreshIncome();
         return true;
     }
@@ -187,61 +179,5 @@ public sealed partial class OpenLandManager
         BoardModel model = Model;
         model.RefreshTrash();
         Trash?.SetActive(model.TrashShown);
-    }
-
-    /// <summary>A pet was tapped: the Touch quest's step, and every twentieth tap of this launch is reported.</summary>
-    public void OnPetTapped(int level)
-    {
-        DailyQuests?.UpdateFast(TypeDailyQuest.Touch);
-        MainPetController.LastTappedLevel = level;
-        int taps = MainPetController.TapCount + 1;
-        MainPetController.TapCount = taps;
-        if (taps % 20 == 0)
-        {
-            BoardAnalytics.TrackPetTap(World + 1, level, taps * 20);
-        }
-    }
-
-    public void IncreaseCountMerge() => GamePrefs.CountPomble = GetCountMerge() + 1;
-
-    public int GetCountMerge() => GamePrefs.CountPomble;
-
-    /// <summary>The chance, per cent, that a merge or a purchase on this world offers a free upgrade.</summary>
-    public int FreeUpgradeChance() => BoardRules.FreeUpgradeChance(World);
-
-    // A merge that made a new highest level announces it; any other may offer a free upgrade.
-    private void NewHighestOrOffer(int mergedLevel, int where, bool whereIsCell)
-    {
-        int h = GamePrefs.GetPetlevelMax(World);
-        if (mergedLevel >= h)
-        {
-            UIManager.ShowPetPopup(mergedLevel, World);
-            LetTvFallIfDue();
-            return;
-        }
-
-        int r = GameRandom.Range(1, 100);
-        if (r <= FreeUpgradeChance() && h >= 4 && mergedLevel < h - 1)
-        {
-            OfferFreeUpgrade(new DataChangePet { map = World, petLevel = mergedLevel, land = where, type = whereIsCell }, true);
-        }
-    }
-
-    private void OfferFreeUpgrade(DataChangePet data, bool afterMerge)
-    {
-        if (OSHelper.IsInternetAvailable)
-        {
-            OfflineOfferShown = false;
-        }
-        else if (OfflineOfferShown)
-        {
-            return;
-        }
-        else
-        {
-            OfflineOfferShown = true;
-        }
-
-        BoardPopups.ShowUpgradeMerge(data, afterMerge);
     }
 }
