@@ -5,14 +5,15 @@ using Pomble.Game.Features.DailyGift;
 
 namespace Pomble.Desktop.Tests;
 
-// The real game, started fresh in its window, goes from the loading screen through the first-run
-// tutorial to the play board, and the board is drawn: open lands, locked lands and the first pet.
+// The real game, started fresh in its window by a player who has done the first-run lesson, goes
+// from the loading screen to the play board, and the board is drawn: open lands, locked lands and
+// the first pet. (The lesson itself is played through with the pointer by the game's own tests.)
 // The window tests take turns (they are one class): a second window on the display would take the
 // focus, and a game without it stops its clock.
 public partial class WindowTests
 {
-    // The loading screen holds 1.5 s and the tutorial stand-in 1 s; the picture is taken about a second into the play scene.
-    private const string PlayAfter = "3.5";
+    // The loading screen holds 1.5 s; the picture is taken about a second into the play scene.
+    private const string PlayAfter = "2.5";
 
     // The board's centre sits this far below the canvas centre (canvas units, y down).
     private const float BoardBelowCentre = 70f;
@@ -26,9 +27,10 @@ public partial class WindowTests
         string shot = Path.Combine(folder, "shot.png");
         try
         {
-            // Today's gift counts as claimed, so that no start-up popup covers the board.
+            // The lesson is done, and today's gift counts as claimed, so that no start-up popup covers the board.
             using (var prefs = new SqlitePreferenceStore(Path.Combine(data, SqlitePreferenceStore.FileName)))
             {
+                prefs.SetInt("first", 1);
                 prefs.SetString(DailyGiftLadder.LastClaimDateKey, DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
             }
 

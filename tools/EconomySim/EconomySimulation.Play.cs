@@ -1,4 +1,5 @@
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Shop;
@@ -126,7 +127,7 @@ public sealed partial class EconomySimulation
     {
         foreach (LandGame cell in Current.Cells)
         {
-            long price = LandPrices.Upgrade(false, cell.LevelLand);
+            long price = new PlayPolicy(null).LandUpgradePrice(cell.LevelLand);
             if (cell.LevelLand > 0 && price > 0 && _profile.diamonds >= price)
             {
                 _profile.diamonds -= price;

@@ -18,7 +18,7 @@ EMOJI_ICONS = {
     "music": "musical-note", "music_notes": "musical-notes", "heart": "red-heart", "heart_empty": "white-heart",
     "heart_sparkle": "sparkling-heart", "camera": "camera", "camera_flash": "camera-with-flash",
     "album": "green-book", "book_open": "open-book", "books": "books", "quest": "scroll",
-    "clipboard": "clipboard", "memo": "memo", "hand_pointer": "backhand-index-pointing-up-default",
+    "clipboard": "clipboard", "memo": "memo", "hand_pointer": "backhand-index-pointing-up-default", "squirrel": "chipmunk",
     "hand_pointer_down": "backhand-index-pointing-down-default",
     "hand_pointer_left": "backhand-index-pointing-left-default",
     "hand_pointer_right": "backhand-index-pointing-right-default", "hand_wave": "waving-hand-default",

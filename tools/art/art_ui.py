@@ -117,6 +117,16 @@ def star_particle():
                 % " ".join(pts))
 
 
+def star_plain():
+    pts = []
+    for i in range(10):
+        r = 118 if i % 2 == 0 else 52
+        a = -math.pi / 2 + i * math.pi / 5
+        pts.append("%.2f,%.2f" % (128 + r * math.cos(a), 136 + r * math.sin(a)))
+    return _doc(256, 256, '<polygon points="%s" fill="#FFFFFF" stroke="#FFFFFF" stroke-width="18" stroke-linejoin="round"/>'
+                % " ".join(pts))
+
+
 def shadow():
     defs = ('<radialGradient id="g" cx="50%" cy="50%" r="50%"><stop offset="0" stop-color="#000000" stop-opacity=".35"/>'
             '<stop offset="1" stop-color="#000000" stop-opacity="0"/></radialGradient>')
@@ -163,6 +173,14 @@ def speech_bubble_wide():
             '<rect x="70" y="26" width="260" height="26" rx="13" fill="#FFF0F5"/>')
     return _doc(600, 300, body)
 
+
+def spotlight():
+    # White all over but for a round hole with a soft rim; the lesson tints it dark and stretches the
+    # hole over what the player should press.
+    defs = ('<radialGradient id="g" cx="50%" cy="50%" r="50%"><stop offset=".78" stop-color="#FFFFFF" stop-opacity="0"/>'
+            '<stop offset=".9" stop-color="#FFFFFF" stop-opacity=".7"/><stop offset="1" stop-color="#FFFFFF" stop-opacity="1"/></radialGradient>')
+    return _doc(256, 256, '<rect x="0" y="0" width="256" height="256" fill="url(#g)"/>', defs)
+
 UI = {
     "panel": (128, 128, 48, "white rounded panel for nine-slice", panel),
     "panel_shadowed": (128, 136, 48, "white rounded panel with a soft shadow under it, nine-slice", panel_shadowed),
@@ -179,12 +197,14 @@ UI = {
     "coin_particle": (96, 96, None, "coin with a glow for coin bursts", coin_particle),
     "sparkle_particle": (64, 64, None, "white four-point sparkle", sparkle_particle),
     "star_particle": (64, 64, None, "white five-point star; tint it", star_particle),
+    "star_plain": (256, 256, None, "large white five-point star with round points; tint it (the review sheet's stars)", star_plain),
     "shadow": (256, 96, None, "soft dark ellipse to put under pets", shadow),
     "notification_dot": (64, 64, None, "red badge with an exclamation mark", notification_dot),
     "tab": (128, 96, 40, "white tab header rounded at the top, nine-slice", tab),
     "toggle_track": (128, 64, 32, "white capsule for switches, nine-slice", toggle_track),
     "spin_pointer": (128, 160, None, "spin wheel pointer, tip down", spin_pointer),
     "speech_bubble": (236, 184, None, "white speech bubble with its tail at the lower left (the quest TV's chat)", speech_bubble),
+    "spotlight": (256, 256, None, "white square with a soft round hole in the middle (the lesson's spotlight)", spotlight),
     "speech_bubble_wide": (600, 300, None, "wide white speech bubble with its tail under its middle (the falling TV's greeting)", speech_bubble_wide),
 }
 UI.update(art_rewards.UI)

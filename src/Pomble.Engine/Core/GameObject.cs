@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Pomble.Engine.Core;
 
 /// <summary>
@@ -148,6 +150,31 @@ public sealed partial class GameObject
         {
             Host.OnActiveChanged(this, isActive);
         }
+    }
+
+    /// <summary>
+    /// Moves the object under another parent; with <paramref name="keepWorldPlacement"/> it stays
+    /// where it is on the canvas at the size it is drawn (its local position and scale change to
+    /// make up for the new parent's), as a piece lifted to an upper layer must.
+    /// </summary>
+    public void SetParent(GameObject? parent, bool keepWorldPlacement)
+    {
+        if (!keepWorldPlacement)
+        {
+            SetParent(parent);
+            return;
+        }
+
+        Vector2 world = WorldPosition;
+        Vector2 scale = WorldScale;
+        SetParent(parent);
+        Vector2 parentScale = parent?.WorldScale ?? Vector2.One;
+        if (parentScale.X != 0 && parentScale.Y != 0)
+        {
+            LocalScale = scale / parentScale;
+        }
+
+        WorldPosition = world;
     }
 
     /// <summary>Index among its siblings; later siblings draw on top.</summary>

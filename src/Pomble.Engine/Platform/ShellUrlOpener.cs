@@ -26,8 +26,12 @@ public sealed class ShellUrlOpener : IUrlOpener
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
-            Log.Warning("The system could not open the address: " + e.Message);
+            // Only what kind of address it was: a prepared mail carries the player's address and message.
+            Log.Warning($"The system could not open {Describe(url)} ({e.GetType().Name}).");
             return false;
         }
     }
+
+    private static string Describe(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) && uri.Scheme == Uri.UriSchemeHttps ? "a page on " + uri.Host : "a prepared mail";
 }

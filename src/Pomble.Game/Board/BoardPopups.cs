@@ -50,8 +50,9 @@ public static class BoardPopups
             return false;
         }
 
+        bool wasShown = gift.IsShown;
         gift.Initdata();
-        return gift.IsShown;
+        return !wasShown && gift.IsShown;
     }
 
     /// <summary>A boost's time left in the power-up shop ("Free 5 min" once it has run out).</summary>

@@ -4,8 +4,9 @@ using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
-using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;
 
@@ -102,7 +103,7 @@ public sealed class ButtonMapSelect : Component
         }
 
         SelectMapManager?.OnWorldPressed(World);
-        OpenLandManager.Instance?.ChangeMap(World);
+        PopupManager.Instance?.BoardAs<IRetentionBoard>()?.ChangeMap(World);
     }
 
     private void ShowLocked()

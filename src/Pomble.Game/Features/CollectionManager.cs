@@ -3,7 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
-using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation;
 using Pomble.Game.Board;
 using Pomble.Game.Foundation.Audio;
@@ -45,16 +45,13 @@ public sealed partial class CollectionManager : PopupInGame
     public Text? worldName;
     public Text? discovered;
 
-    /// <summary>The challenge's world and target level, for the album of the challenge scene (no challenge: none).</summary>
+    /// <summary>The challenge's world and target level: the challenge scene's builder gives it, so that its album opens on the challenge's world (the play scene gives none).</summary>
     public Func<(int World, int Target)?>? ChallengeInfo;
 
     private Routine? _share;
 
     /// <summary>A share is running (logo on the page).</summary>
     public bool IsSharing => _share != null;
-
-    /// <summary>The album opens on the challenge's world only over a challenge board (asked of the scene's board, not its name).</summary>
-    private static bool OnChallengeBoard => SceneBoard.Current is { IsChallenge: true };
 
     private static int UnlockedWorlds => Math.Max(1, BoardTables.Lands.Count);
 
@@ -63,7 +60,7 @@ public sealed partial class CollectionManager : PopupInGame
     {
         logo?.SetActive(false);
         btnLeaderboard?.SetActive(true);
-        if (!OnChallengeBoard || ChallengeInfo?.Invoke() is not { } challenge)
+        if (ChallengeInfo?.Invoke() is not { } challenge)
         {
             World = 0;
             StepWorld(position);
@@ -157,7 +154,7 @@ public sealed partial class CollectionManager : PopupInGame
         logo?.SetActive(true);
 
         // The picture is taken by a routine of something that lives as long as the scene.
-        Component host = (Component?)OpenLandManager.Instance ?? this;
+        Component host = (Component?)PopupManager.Instance ?? this;
         host.StartCoroutine(OSHelper.ShareScreenshot(null));
         _share = StartCoroutine(AfterShare());
     }
@@ -183,10 +180,7 @@ public sealed partial class CollectionManager : PopupInGame
         btnLeaderboard?.SetActive(true);
         logo?.SetActive(false);
         AdManager.Instance?.ShowBanner();
-        if (OpenLandManager.Instance is { } board)
-        {
-            board.DailyQuests?.UpdateFast(TypeDailyQuest.ShareCollection);
-        }
+        PopupManager.Instance?.BoardAs<IRetentionBoard>()?.Quests?.UpdateFast(TypeDailyQuest.ShareCollection);
 
         _share = null;
     }

@@ -1,15 +1,20 @@
 using Pomble.Engine.Core;
-using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.UI;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;
 
 public sealed partial class DailyQuestManager
 {
+    /// <summary>The daily challenge's button, where the challenge row leads.</summary>
+    public IChallengeEntry? Challenge;
+
     /// <summary>
     /// The button of an open quest: back to the board for merges and taps, or over to the wheel, the
-    /// album, the challenge or the boost shop with this popup shown again once that one is closed, or
+    /// album, the challenge (while it cools down, the offer to end the wait) or the boost shop with this
+    /// popup shown again once that one is closed, or
     /// the upgrade of one of the world's upgradable lands. Where the scene lacks the screen, or no
     /// land can be upgraded, the press is refused and the popup stays.
     /// </summary>
@@ -25,7 +30,12 @@ public sealed partial class DailyQuestManager
                 Detour(registry, PopupKey.Spin, r => r.ShowSpin());
                 break;
             case QuestGoTo.Collection:
-                Detour(registry, PopupKey.Collection, r => r.ShowCollection(OpenLandManager.Instance?.World ?? 0));
+                Detour(registry, PopupKey.Collection, r => r.ShowCollection(r.BoardAs<IRetentionBoard>()?.World ?? 0));
+                break;
+            case QuestGoTo.Challenge when Challenge is { IsReady: false } cooling:
+                // Cooling down: the quests close and the button offers to end the wait.
+                DestroyData();
+                cooling.GotoDC();
                 break;
             case QuestGoTo.Challenge:
                 Detour(registry, PopupKey.DailyChallenge, r => r.OpenDailyChallenge());
@@ -69,7 +79,7 @@ public sealed partial class DailyQuestManager
     /// <summary>Opens the upgrade of a land of the world on the board at level 1 or 2, picked at random.</summary>
     private void UpgradeALand()
     {
-        OpenLandManager? board = OpenLandManager.Instance;
+        IRetentionBoard? board = PopupManager.Instance?.BoardAs<IRetentionBoard>();
         List<int> candidates = board == null ? [] : UpgradableLands(board.Cells);
         if (board == null || candidates.Count == 0)
         {

@@ -5,6 +5,7 @@ using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
+using Pomble.Game.UI;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;
@@ -27,13 +28,14 @@ public sealed partial class DailyQuestManager
     private static readonly QuestRowLook ClaimedLook = new(Color.Hex("#EFEDEA"), Color.Hex("#A59C93"), Color.Hex("#9E958C"), Color.Hex("#C9C2BA"), Color.Hex("#E2DDD7"), new Color(1, 1, 1, 0.45f), "");
 
     /// <summary>Builds the popup, hidden, under the popup layer, over the scene's quests.</summary>
-    public static DailyQuestManager Create(GameObject layer, DailyQuests quests)
+    public static DailyQuestManager Create(GameObject layer, DailyQuests quests, IChallengeEntry? challenge = null)
     {
         float height = 330 + (DailyQuests.RowCount * (RowHeight + RowGap));
         DailyQuestManager popup = PopupLayout.Build<DailyQuestManager>(layer, "Popup Daily Quests", new Vector2(960, height + 150), "DAILY QUESTS", out PopupFrame frame);
         GameObject body = frame.Body;
         float top = -body.Size.Y / 2;
         popup.icons = [.. IconArt.Select(BoardTables.Art)];
+        popup.Challenge = challenge;
         BuildChest(popup, body, top + 130);
         for (int i = 0; i < DailyQuests.RowCount; i++)
         {

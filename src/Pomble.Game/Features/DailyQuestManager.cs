@@ -3,7 +3,7 @@ using Pomble.Engine.Animation;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
-using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Ads;
@@ -131,9 +131,9 @@ public sealed partial class DailyQuestManager : PopupInGame
         DiamondText?.Content = "+" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (DiamondPanel != null)
         {
-            if (OpenLandManager.Instance is { } board)
+            if (PopupManager.Instance?.BoardAs<IRetentionBoard>() is { } board)
             {
-                board.Active(DiamondPanel);
+                board.OpenPanel(DiamondPanel);
             }
             else
             {

@@ -4,7 +4,6 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
-using Pomble.Game.Board.Session;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features;
@@ -18,10 +17,10 @@ public sealed partial class PlayButtonQuest
     private const float GreetingsScale = 0.6f;
 
     /// <summary>
-    /// Builds the quest character under <paramref name="parent"/> at <paramref name="at"/>, beside
-    /// <paramref name="board"/>: it says its greetings on the play board, never on a challenge.
+    /// Builds the quest character under <paramref name="parent"/> at <paramref name="at"/>; it says the
+    /// player's greetings when <paramref name="greets"/>.
     /// </summary>
-    public static PlayButtonQuest Create(GameObject parent, Vector2 at, DailyQuests quests, IBoard board)
+    public static PlayButtonQuest Create(GameObject parent, Vector2 at, DailyQuests quests, bool greets = true)
     {
         var root = new GameObject("Btn Quest", parent) { Size = new Vector2(Side, Side), LocalPosition = at };
         var body = new GameObject("Body", root) { Size = root.Size };
@@ -68,7 +67,7 @@ public sealed partial class PlayButtonQuest
         button.OnClick.AddListener(quest.OnOpen);
         bubble.GameObject.GetComponent<Button>()!.OnClick.AddListener(quest.OnChatting);
         quest.Bind(quests);
-        quest._greets = !board.IsChallenge;
+        quest._greets = greets;
         return quest;
     }
 

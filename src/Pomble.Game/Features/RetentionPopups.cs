@@ -1,4 +1,4 @@
-using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Features.Spin;
 using Pomble.Game.Foundation.Tables;
@@ -9,15 +9,15 @@ namespace Pomble.Game.Features;
 /// <summary>Registers the play scene's daily gift and spin wheel, each built on first use.</summary>
 public static class RetentionPopups
 {
-    public static void Install(PopupManager registry, OpenLandManager board)
+    /// <summary>Registers the popups; the wheel spins for the board the registry gives it.</summary>
+    public static void Install(PopupManager registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
         registry.Register(PopupKey.DailyGift, DailyGiftManager.Create);
         registry.Register(PopupKey.Spin, layer =>
-        {
-            ProductData? products = ProductData.Instance;
-            SpinTable table = products?.spinTable ?? GameTables.Load().Spin;
-            return PopupSpin.Create(layer, table, products?.spinDescription ?? new SpinDescription(), () => new PlaySpinBoard(board, table.playOrder));
-        });
+            PopupSpin.Create(layer, SpinTable(), ProductData.Instance?.spinDescription ?? new SpinDescription(), registry.BoardAs<ISpinBoard>));
     }
+
+    /// <summary>The wheel's table: the loaded products', else the authored one.</summary>
+    public static SpinTable SpinTable() => ProductData.Instance?.spinTable ?? GameTables.Load().Spin;
 }

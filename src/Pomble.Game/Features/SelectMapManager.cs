@@ -3,7 +3,6 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
-using Pomble.Game.Board.Play;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Prefs;
@@ -106,7 +105,7 @@ public sealed partial class SelectMapManager : Component, IWorldStrip
         }
 
         SetBackground(world);
-        if (OpenLandManager.Instance?.SceneInitDone == true)
+        if (PopupManager.Instance?.BoardAs<IRetentionBoard>()?.SceneInitDone == true)
         {
             if (Sounds.PassSound_BtnClicked_OneTime)
             {

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Play;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
@@ -39,7 +38,7 @@ public sealed partial class PopupAfk
     }
 
     /// <summary>Adds a coin reward through the board, which truncates it to whole coin.</summary>
-    public void Reward(float money) => SceneBoard.Shop?.PlusMainMoney(money);
+    public void Reward(float money) => ShopBoard.Current?.PlusMainMoney(money);
 
     /// <summary>
     /// This showing's amount is the player's until a choice takes it: kept with the record from now on
@@ -48,15 +47,13 @@ public sealed partial class PopupAfk
     /// </summary>
     private static void KeepUntilTaken(long amount)
     {
-        PrefChange shown = RecordBoundPrefs.Begin().SetString(OpenLandManager.OfflineOwedKey, amount.ToString(CultureInfo.InvariantCulture));
-        GameDataSave.Instance?.SaveLastTimeOnl();
-        shown.Save();
+        RecordBoundPrefs.Begin().SetString(PlayBoardData.OfflineOwedKey, amount.ToString(CultureInfo.InvariantCulture)).Save();
     }
 
     /// <summary>Takes <paramref name="money"/>: paid, and no longer kept as owed, in one change with the record.</summary>
     private void Take(float money)
     {
-        PrefChange taken = RecordBoundPrefs.Begin().Delete(OpenLandManager.OfflineOwedKey);
+        PrefChange taken = RecordBoundPrefs.Begin().Delete(PlayBoardData.OfflineOwedKey);
         Reward(money);
         taken.Save();
     }
@@ -106,7 +103,7 @@ public sealed partial class PopupAfk
     protected override bool CloseAsksForInterstitialAgain => false;
 
     /// <summary>After the close the daily gift gets its turn.</summary>
-    protected override void OnClosed() => SceneBoard.Shop?.CheckDailyGift();
+    protected override void OnClosed() => ShopBoard.Current?.CheckDailyGift();
 
     /// <summary>The refusal's OK: this popup steps aside (keeping its entry) for the diamond packs and comes back after.</summary>
     private void ToDiamondShop()

@@ -1,11 +1,9 @@
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Toolkit;
-using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Shop;
@@ -24,7 +22,7 @@ public sealed partial class PopupBuyLand : MoneyPopup
 
     public override void Initdata(int map)
     {
-        IShopBoard? board = SceneBoard.Shop;
+        IShopBoard? board = ShopBoard.Current;
         if (LandImage != null)
         {
             LandImage.Sprite = ShopArt.Land(map, 1);
@@ -42,7 +40,7 @@ public sealed partial class PopupBuyLand : MoneyPopup
     /// <summary>The buy button: pays the exact price in coin, or leads the player to more coin.</summary>
     public void BuyLand()
     {
-        IShopBoard? board = SceneBoard.Shop;
+        IShopBoard? board = ShopBoard.Current;
         if (board?.TappedLand is not { LevelLand: 0 } land)
         {
             DestroyData();
@@ -53,7 +51,7 @@ public sealed partial class PopupBuyLand : MoneyPopup
         if (!TryPay(board.Wallet, Currency.Coin, price))
         {
             PlayRefusal();
-            if (!board.IsChallenge)
+            if (board.Policy.ShortageOpensShops)
             {
                 ToCoinExchange();
             }
@@ -68,7 +66,7 @@ public sealed partial class PopupBuyLand : MoneyPopup
         ShopSounds.Play(s => s.Land_Buy, nameof(Sounds.Land_Buy));
         board.RefreshTrash();
         DestroyData();
-        Track(board, false);
+        board.Policy.ReportLandPurchase(false);
     }
 
     /// <summary>The video button: after a rewarded view the land opens for free.</summary>
@@ -76,7 +74,7 @@ public sealed partial class PopupBuyLand : MoneyPopup
 
     private void GrantByVideo()
     {
-        IShopBoard? board = SceneBoard.Shop;
+        IShopBoard? board = ShopBoard.Current;
 
         // The video covers the game, so the tapped land cannot change; a land already open is not sold twice.
         if (board?.TappedLand is not { LevelLand: 0 } land)
@@ -90,12 +88,8 @@ public sealed partial class PopupBuyLand : MoneyPopup
         DestroyData();
         board.PlusNewEggSoon();
         ShopSounds.Play(s => s.Land_Buy, nameof(Sounds.Land_Buy));
-        if (!board.IsChallenge)
-        {
-            board.RefreshTrash();
-        }
-
-        Track(board, true);
+        board.RefreshTrash();
+        board.Policy.ReportLandPurchase(true);
     }
 
     private static void OpenLand(IShopBoard board, LandGame land)
@@ -107,21 +101,4 @@ public sealed partial class PopupBuyLand : MoneyPopup
 
     /// <summary>Too little coin in play: this popup steps aside for the coin exchange and comes back when it closes.</summary>
     private void ToCoinExchange() => StepAsideFor(PopupKey.CoinExchange, registry => registry.ShowGoldShop());
-
-    private static void Track(IShopBoard board, bool video)
-    {
-        if (AnalyticsManager.Instance is not { } analytics)
-        {
-            return;
-        }
-
-        if (board.IsChallenge)
-        {
-            analytics.TrackDCLandPurchase(video);
-        }
-        else
-        {
-            analytics.TrackLandPurchase(video);
-        }
-    }
 }

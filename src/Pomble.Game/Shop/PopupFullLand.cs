@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Shop;
@@ -18,7 +17,7 @@ public sealed class PopupFullLand : PopupInGame
     {
         if (_land != null)
         {
-            _land.Sprite = ShopArt.Land(SceneBoard.Shop?.World ?? 0, 3);
+            _land.Sprite = ShopArt.Land(ShopBoard.Current?.World ?? 0, 3);
         }
 
         Show();

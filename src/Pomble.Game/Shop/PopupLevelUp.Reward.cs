@@ -1,4 +1,3 @@
-using Pomble.Game.Board;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
@@ -19,7 +18,7 @@ public sealed partial class PopupLevelUp
     /// </summary>
     private void TakeReward(int level, bool newWorld, bool watched)
     {
-        IShopBoard? board = SceneBoard.Shop;
+        IShopBoard? board = ShopBoard.Current;
         PayReward(coinReward);
         bool rated = false;
         if (newWorld)
@@ -61,7 +60,7 @@ public sealed partial class PopupLevelUp
     public void UpdateAchievement()
     {
         UserDataGame? profile = UserDatabase.Instance?.UserData;
-        int worlds = SceneBoard.Shop?.UnlockedWorlds ?? 0;
+        int worlds = ShopBoard.Current?.UnlockedWorlds ?? 0;
         if (profile == null)
         {
             return;

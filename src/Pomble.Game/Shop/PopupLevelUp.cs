@@ -1,7 +1,6 @@
 using System.Globalization;
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Money;
@@ -68,7 +67,7 @@ public sealed partial class PopupLevelUp : PopupInGame
 
     public override void Initdata(int level, bool newWorld)
     {
-        IShopBoard? board = SceneBoard.Shop;
+        IShopBoard? board = ShopBoard.Current;
         _level = level;
         _newWorld = newWorld;
         _taken = false;
@@ -129,7 +128,7 @@ public sealed partial class PopupLevelUp : PopupInGame
     }
 
     /// <summary>Adds the reward through the board, which truncates it to whole coin.</summary>
-    public void PayReward(float money) => SceneBoard.Shop?.PlusMainMoney(money);
+    public void PayReward(float money) => ShopBoard.Current?.PlusMainMoney(money);
 
     /// <summary>Does nothing: the animation's sounds are played by <see cref="PopupLevelUpAnim"/>.</summary>
     public void AnimatorPlaySound(int id) => _ = id;

@@ -1,11 +1,9 @@
 using System.Globalization;
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
-using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Shop;
@@ -29,8 +27,8 @@ public sealed partial class PopupUpgradeLand : MoneyPopup
 
     public override void Initdata(int map, int lv)
     {
-        IShopBoard? board = SceneBoard.Shop;
-        long price = LandPrices.Upgrade(board?.IsChallenge ?? false, lv);
+        IShopBoard? board = ShopBoard.Current;
+        long price = board?.Policy.LandUpgradePrice(lv) ?? 0;
         if (price == 0)
         {
             // Only lands of level 1 or 2 can be upgraded; the board never asks for others.
@@ -56,7 +54,7 @@ public sealed partial class PopupUpgradeLand : MoneyPopup
     /// <summary>The diamond button: pays the fixed price, or leads the player to the diamond packs.</summary>
     public void UpLand()
     {
-        IShopBoard? board = SceneBoard.Shop;
+        IShopBoard? board = ShopBoard.Current;
         if (board?.TappedLand is not { LevelLand: >= 1 and < LandPrices.MaxLevel } land)
         {
             DestroyData();
@@ -70,11 +68,7 @@ public sealed partial class PopupUpgradeLand : MoneyPopup
         }
 
         RaiseLand(board, land);
-        if (!board.IsChallenge)
-        {
-            board.QuestUpgradeLand();
-            TrackUpgrade(board, false);
-        }
+        CountUpgrade(board, false);
 
         ShopSounds.Play(s => s.Land_Upgrade, nameof(Sounds.Land_Upgrade));
         Sounds.PassSound_BtnClose_OneTime = true;
@@ -86,7 +80,7 @@ public sealed partial class PopupUpgradeLand : MoneyPopup
 
     private void GrantByVideo()
     {
-        IShopBoard? board = SceneBoard.Shop;
+        IShopBoard? board = ShopBoard.Current;
 
         // A grant never raises a land past the top level, however it was reached.
         if (board?.TappedLand is not { LevelLand: >= 1 and < LandPrices.MaxLevel } land)
@@ -98,11 +92,7 @@ public sealed partial class PopupUpgradeLand : MoneyPopup
         ShopSounds.Play(s => s.Land_Upgrade, nameof(Sounds.Land_Upgrade));
         Sounds.PassSound_BtnClose_OneTime = true;
         DestroyData();
-        if (!board.IsChallenge)
-        {
-            board.QuestUpgradeLand();
-            TrackUpgrade(board, true);
-        }
+        CountUpgrade(board, true);
     }
 
     private static void RaiseLand(IShopBoard board, LandGame land)
@@ -118,7 +108,7 @@ public sealed partial class PopupUpgradeLand : MoneyPopup
     /// </summary>
     private void Refuse(IShopBoard board)
     {
-        if (board.IsChallenge)
+        if (!board.Policy.ShortageOpensShops)
         {
             Sounds.PassSound_BtnClose_OneTime = true;
             Sounds.PassSound_BtnTabChanged_OneTime = true;
@@ -132,8 +122,12 @@ public sealed partial class PopupUpgradeLand : MoneyPopup
         StepAsideFor(PopupKey.TabbedShop, r => r.ShowPopupShopUpgrade(3), closeFirst: true);
     }
 
-    private static void TrackUpgrade(IShopBoard board, bool video) =>
-        AnalyticsManager.Instance?.TrackLandUpgrade(AnalyticsManager.ConvertToWorldString(board.World + 1), video);
+    // One step of the day's land-upgrade quest where the board counts quests, and the board's event.
+    private static void CountUpgrade(IShopBoard board, bool video)
+    {
+        board.Policy.Quests?.UpdateFast(TypeDailyQuest.UpgradeLand);
+        board.Policy.ReportLandUpgrade(board.World, video);
+    }
 
     private static void SetPicture(Image? image, int map, int level)
     {

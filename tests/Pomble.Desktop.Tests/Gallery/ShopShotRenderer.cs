@@ -1,7 +1,6 @@
 using Pomble.Desktop.Rendering;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Prefs;
@@ -34,7 +33,7 @@ internal static class ShopShotRenderer
             ad.Close();
         }
 
-        IBoostBoard boosts = SceneBoard.Boosts!;
+        IBoostBoard boosts = PopupManager.Instance!.BoardAs<IBoostBoard>()!;
         boosts.Grant(Boost.X2Coin, false, 300);
         boosts.Grant(Boost.QuickMerge, false, 0);
         PopupManager.Instance!.ShowPopupShopIap();

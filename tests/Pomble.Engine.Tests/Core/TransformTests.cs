@@ -91,6 +91,25 @@ public class TransformTests
         Assert.Equal(90, corner.WorldRotation);
     }
 
+    [Fact]
+    public void A_piece_lifted_to_another_layer_keeps_its_place_and_drawn_size_and_comes_back_where_it_was()
+    {
+        _ = new GameHost(1000, 2000);
+        var board = new GameObject("board") { LocalPosition = new Vector2(0, 70), LocalScale = new Vector2(0.8f, 0.8f) };
+        var button = new GameObject("button", board) { Anchor = new Vector2(0.5f, 1), Size = new Vector2(400, 200), LocalPosition = new Vector2(30, -150) };
+        var top = new GameObject("top");
+        top.Stretch();
+        Vector2 at = button.WorldPosition;
+
+        button.SetParent(top, keepWorldPlacement: true);
+        AssertNear(at, button.WorldPosition);
+        AssertNear(new Vector2(0.8f, 0.8f), button.WorldScale);
+
+        button.SetParent(board, keepWorldPlacement: true);
+        AssertNear(new Vector2(30, -150), button.LocalPosition);
+        AssertNear(Vector2.One, button.LocalScale);
+    }
+
     private static void Read(Tree t)
     {
         foreach (GameObject o in new[] { t.Top, t.Middle, t.Leaf, t.Other })

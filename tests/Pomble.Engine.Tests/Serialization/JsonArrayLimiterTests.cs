@@ -21,6 +21,7 @@ public sealed class JsonArrayLimiterTests
         { """{"r":{"worlds":[[1,2,3,4],[5],[6],[7]]}}""", """{"r":{"worlds":[[1,2,3],[5]]}}""", ["r.worlds[]: 4 entries, 1 dropped", "r.worlds: 4 entries, 2 dropped"] },
         { """{"r":{"rows":[{"pets":[{"a":[1]},{"b":2}],"x":"[,]"},{"pets":[]}]}}""", """{"r":{"rows":[{"pets":[{"a":[1]}],"x":"[,]"},{"pets":[]}]}}""", ["r.rows[].pets: 2 entries, 1 dropped"] },
         { """{ "r" : { "none" : [ 1 , {"deep":[[[]]]} ] , "worlds" : [ ] } }""", """{ "r" : { "none" : [] , "worlds" : [ ] } }""", ["r.none: 2 entries, 2 dropped"] },
+        { """{"r":{"worlds":[[1],[2],[3,4,5,6]]}}""", """{"r":{"worlds":[[1],[2]]}}""", ["r.worlds: 3 entries, 1 dropped"] },
         { """{"other":[1,2,3,4,5,6]}""", """{"other":[1,2,3,4,5]}""", ["other: 6 entries, 1 dropped"] },
         { """{"r":{"worlds":[[1,2],[3]]},"s":"kept as it is \u00e9"}""", """{"r":{"worlds":[[1,2],[3]]},"s":"kept as it is \u00e9"}""", [] },
     };

@@ -39,6 +39,31 @@ public sealed class AtomicFileTests
     }
 
     [Fact]
+    public void TemporaryFilesLeftByACrashDoNotStopLaterWritesAndTheBackupIsWrittenWholeOrNotAtAll()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("vok.dat");
+        string backup = AtomicFile.BackupPath(path);
+        File.WriteAllText(path, "one");
+        File.WriteAllText(path + ".tmp", "half of a");
+        File.WriteAllText(backup + ".tmp", "half of a");
+
+        AtomicFile.WriteAllText(path, "two");
+        Assert.Equal(("two", "one"), (File.ReadAllText(path), File.ReadAllText(backup)));
+
+        // The save keeps its backup through Replace: a temporary file left there is written over too.
+        File.WriteAllText(backup + ".tmp", "half of a");
+        AtomicFile.Replace(backup, "two"u8.ToArray());
+        Assert.Equal(["vok.dat", "vok.dat.bak"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+
+        // A backup that cannot be made whole is not made at all, and the file stays as it was.
+        Directory.CreateDirectory(backup + ".tmp");
+        Exception failed = Assert.ThrowsAny<Exception>(() => AtomicFile.WriteAllText(path, "three"));
+        Assert.True(failed is IOException or UnauthorizedAccessException, failed.GetType().Name);
+        Assert.Equal(("two", "two"), (File.ReadAllText(path), File.ReadAllText(backup)));
+    }
+
+    [Fact]
     public void ReplacingLeavesTheBackupAloneAndAFailedReplaceLeavesTheFileAsItWas()
     {
         using var folder = new TempFolder();

@@ -16,7 +16,7 @@ public sealed class BoardAnalyticsTests
         {
             scene.Profile.gold = 1_000_000;
             scene.Board.PlusNewPet();
-            Assert.Equal(0, AnalyticsBoards.PlayBoardWorld());
+            Assert.Equal(0, AnalyticsBoards.World);
             Assert.Equal("World #1: FARM", AnalyticsManager.GetWorldString());
 
             string[] lines = File.ReadAllLines(DataFolder.File(JsonLinesEventSink.FileName));

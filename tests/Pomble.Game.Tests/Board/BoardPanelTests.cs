@@ -39,7 +39,7 @@ public class BoardPanelTests
     public void WithNothingOpenThePlayBoardAnswersTheBackKeyWithTheQuitQuestion()
     {
         using var scene = new BoardScene();
-        Assert.Same(scene.Board, AndroidBackButton.Instance!.Board);
+        Assert.Same(scene.Board.View, AndroidBackButton.Instance!.Board);
 
         scene.Host.Input.BackKey();
         scene.Step(2);

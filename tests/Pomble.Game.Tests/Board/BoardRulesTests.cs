@@ -46,6 +46,30 @@ public sealed class BoardRulesTests
     }
 
     [Theory]
+    [InlineData(1799L, 7200L, 0L, 0L, null)]
+    [InlineData(1800L, 7200L, 0L, 0L, "1800 | 30:00 have passed.\nYou earned : 1.8K | 5.4K | 7.2K")]
+    [InlineData(3000L, 7200L, 5000L, 1000L, "2000 | 50:00 have passed.\nYou earned : 2K | 6K | 8K")]
+    [InlineData(7200L, 7200L, 1000L, 3000L, "3050 | 2:00:00 have passed.\nYou earned : 3.05K | 9.15K | 12.2K")]
+    [InlineData(86399L, 400_000L, 0L, 0L, "86399 | 23:59:59 have passed.\nYou earned : 86.39K | 259.19K | 345.59K")]
+    [InlineData(86400L, 400_000L, 0L, 0L, "86400 | 1d 0:00:00 have passed.\nYou earned : 86.4K | 259.2K | 345.6K")]
+    [InlineData(259200L, 400_000L, 0L, 0L, "259200 | 3d 0:00:00 have passed.\nYou earned : 259.2K | 777.6K | 1.03M")]
+    public void The_offline_offer_opens_from_half_an_hour_away_with_its_boosted_amount_the_whole_days_and_its_three_texts(long away, long cap, long coinLeft, long timeLeft, string? expected)
+    {
+        // One coin a second; each boost that still ran at the start halves the rate its boosted seconds count.
+        var profile = new Pomble.Game.Foundation.Data.UserDataGame { timeGoldX2 = coinLeft, timeHalfTime = timeLeft };
+        Pomble.Game.Foundation.Tables.DataAfk? offer = Pomble.Game.Board.Play.OpenLandManager.OfflineOffer(away, 1f, cap, profile);
+        Assert.Equal(expected, offer == null ? null : $"{offer.moneyreward} | {offer.strTitle} | {offer.strCoin} | {offer.strDiamond}");
+    }
+
+    [Theory]
+    [InlineData(11, 0, 4)]
+    [InlineData(12, 0, 6)]
+    [InlineData(11, 3, 10)]
+    [InlineData(12, 6, 18)]
+    public void A_level_11_or_12_pets_diamond_gift_grows_two_a_world(int level, int world, int diamonds) =>
+        Assert.Equal(diamonds, BoardRules.DiamondGift(level, world));
+
+    [Theory]
     [InlineData(3f, 1f, false, 1L)]
     [InlineData(3f, 2f, false, 3L)]
     [InlineData(0f, 1f, true, 1L)]

@@ -62,7 +62,7 @@ public sealed class WalletFlowTests : IDisposable
     [Fact]
     public void The_counters_rise_above_the_buy_land_popup_and_come_back_when_it_closes()
     {
-        WalletCounters counters = WalletCounters.Instance!;
+        WalletCounters counters = _s.Scene.WalletCounters;
         Wallet.Player.SetDiamonds(1_234_567);
         _s.Scene.Tap(_s.ClosedCell);
         _s.Step(40);

@@ -47,6 +47,8 @@ public sealed class DailyQuestsTests
     [InlineData("day:10 all bonus restart day:10 bonus", "all claimed | 7, taken | 320 | paid refused")]
     [InlineData("day:10 all bonus day:11 bonus", " | 0, open | 320 | paid refused")]
     [InlineData("day:10 all bonus day:11 all bonus", "all claimed | 7, taken | 640 | paid paid")]
+    // Without authored rows a new day keeps the day's seven quests and starts them over.
+    [InlineData("day:10 Merge*2 claim:Merge notemplate day:11 Merge", "Merge 1/2 | 1, open | 20 | Claimed")]
     public void Progress_claims_and_new_days(string script, string expected)
     {
         var game = new QuestGame();
@@ -128,6 +130,9 @@ public sealed class DailyQuestsTests
                         Record.Checkday = today;
                     }
 
+                    break;
+                case "notemplate":
+                    Holder.dailyTemplate.Clear();
                     break;
                 case "restart":
                     Record.dataMissionDaily = Holder.dataMissionDaily;

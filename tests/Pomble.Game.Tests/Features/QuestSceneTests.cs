@@ -190,6 +190,27 @@ public sealed class QuestSceneTests
         $"{quest} {r.process}/{r.maxprocess}{(r.isClaim ? " claimed" : r.isFinish ? " done" : "")}";
 
     /// <summary>Opens the quest popup when needed and presses a row's button; false when the press was refused.</summary>
+    [Fact]
+    public void An_open_quest_popup_redraws_a_row_after_a_step_and_after_its_claim()
+    {
+        using var game = new RetentionScene();
+        game.QuestButton.OnOpen();
+        game.Step();
+        QuestRow touch = game.QuestPopup.MissionRows[(int)TypeDailyQuest.Touch];
+        QuestRow share = game.QuestPopup.MissionRows[(int)TypeDailyQuest.ShareCollection];
+        Assert.StartsWith("0/", touch.ProgressText!.Content, StringComparison.Ordinal);
+
+        game.Board.DailyQuests!.UpdateFast(TypeDailyQuest.Touch);
+        game.Board.DailyQuests.UpdateFast(TypeDailyQuest.ShareCollection);
+        game.Step();
+        Assert.StartsWith("1/", touch.ProgressText.Content, StringComparison.Ordinal);
+        Assert.False(share.ClaimedTick!.GameObject.ActiveSelf);
+
+        share.button!.Click();
+        game.Step();
+        Assert.True(share.ClaimedTick.GameObject.ActiveSelf);
+    }
+
     private static bool PressRow(RetentionScene game, int row) => Press(game, game.QuestPopup.MissionRows[row].button!);
 
     private static bool Press(RetentionScene game, Button button)

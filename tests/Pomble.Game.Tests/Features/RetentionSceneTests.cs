@@ -44,6 +44,12 @@ public sealed class RetentionSceneTests
         PastOfflineEarnings(later);
         Assert.False(PopupManager.Instance!.Built(PopupKey.DailyGift)?.IsShown ?? false);
         Assert.DoesNotContain("DailyGift_Hello", later.Sounds.Sounds);
+
+        // No gift opened, so nothing silences the next click.
+        later.Sounds.Sounds.Clear();
+        PopupManager.Instance.ShowSpin();
+        Assert.Contains("Btn_Clicked", later.Sounds.Sounds);
+        PopupManager.Instance.Get(PopupKey.Spin)!.DestroyData();
         later.SaveAndForget();
 
         first.Clock.Advance(TimeSpan.FromDays(1));
@@ -171,7 +177,7 @@ public sealed class RetentionSceneTests
     {
         var scene = new BoardScene(dailyGift: true);
         PastOfflineEarnings(scene);
-        var counters = Pomble.Game.UI.Wallet.WalletCounters.Instance!;
+        var counters = scene.WalletCounters;
         string Parent() => counters.coinObject!.Parent!.Name + " " + counters.diamondObject!.Parent!.Name;
 
         // A board panel opened over either one (a reward's "+n") checks where the counters belong.
@@ -189,6 +195,96 @@ public sealed class RetentionSceneTests
         PopupManager.Instance.Get(PopupKey.DailyQuests)!.Initdata();
         scene.Step();
         Assert.Equal("HUD HUD", Parent());
+    }
+
+    [Fact]
+    public void A_claim_pressed_just_before_midnight_is_that_days_and_the_next_day_offers_its_gift()
+    {
+        var clock = BoardScene.NewClock();
+        clock.Advance(TimeSpan.FromHours(11) + TimeSpan.FromMinutes(59) + TimeSpan.FromSeconds(58));
+        var scene = new BoardScene(clock: clock, dailyGift: true);
+        PastOfflineEarnings(scene);
+        DailyGiftManager gift = Gift();
+        Assert.True(gift.IsShown);
+
+        // The prize lands after its animation, past midnight.
+        gift.BtnDay[0]!.Click();
+        clock.Advance(TimeSpan.FromSeconds(3));
+        scene.StepSeconds(3f);
+        Assert.True(gift.panelGift!.Alpha == 1f);
+
+        // Every diamond prize tells its amount on the result, the first steps' as the top step's.
+        Assert.True(gift.AmountText!.GameObject.ActiveSelf);
+        Assert.Equal("+50", gift.AmountText.Content);
+        Assert.Equal(new DateOnly(2026, 5, 10), DailyGiftManager.Ladder.LastClaim);
+        Assert.True(DailyGiftManager.Ladder.IsDue(clock.GetLocalNow().DateTime));
+    }
+
+    [Fact]
+    public void The_top_steps_diamonds_show_their_amount_on_the_result()
+    {
+        var scene = new BoardScene(dailyGift: true, beforeLoad: () =>
+        {
+            PlayerPrefs.SetInt(DailyGiftLadder.DayMaxKey, 5);
+            PlayerPrefs.SetString(DailyGiftLadder.LastClaimDateKey, "2026-05-09");
+        });
+        PastOfflineEarnings(scene);
+        Gift().Reward(0, 10, scene.Clock.GetLocalNow().DateTime);
+        Assert.True(Gift().AmountText!.GameObject.ActiveSelf);
+        Assert.Equal("+300", Gift().AmountText!.Content);
+    }
+
+    [Fact]
+    public void After_a_long_absence_on_a_new_day_the_offline_earnings_open_first_and_the_gift_follows_their_close()
+    {
+        var first = new BoardScene();
+        first.StepSeconds(0.5f);
+        first.SaveAndForget();
+        first.Clock.Advance(TimeSpan.FromHours(26));
+
+        var next = new BoardScene(first.Folder, first.Clock, first.Prefs, dailyGift: true);
+        next.StepSeconds(0.5f);
+        var afk = PopupManager.Instance!.Get<Pomble.Game.Shop.PopupAfk>(PopupKey.OfflineEarnings)!;
+        Assert.True(afk.IsShown);
+        Assert.False(PopupManager.Instance.Built(PopupKey.DailyGift)?.IsShown ?? false);
+
+        afk.TakeOnce();
+        next.Step();
+        Assert.True(Gift().IsShown);
+    }
+
+    [Fact]
+    public void On_the_top_step_the_better_pet_is_given_once_per_install_and_the_egg_delivery_comes_down_to_four_seconds()
+    {
+        var scene = new BoardScene(dailyGift: true, beforeLoad: () =>
+        {
+            PlayerPrefs.SetInt(DailyGiftLadder.DayMaxKey, 5);
+            PlayerPrefs.SetString(DailyGiftLadder.LastClaimDateKey, "2026-05-09");
+        });
+        int betterPet = scene.Profile.BetterPet;
+        var seen = new List<string>();
+
+        // Day by day: the roll of the top step's draw.
+        foreach (int roll in new[] { 97, 97, 93, 93 })
+        {
+            PastOfflineEarnings(scene);
+            long diamonds = Wallet.Player.Diamonds;
+            if (roll == 93 && seen.Count == 2)
+            {
+                scene.Profile.timeSpawnEgg = 15;
+            }
+
+            Gift().Reward(0, roll, scene.Clock.GetLocalNow().DateTime);
+            seen.Add($"+{Wallet.Player.Diamonds - diamonds} diamonds, better pet {scene.Profile.BetterPet - betterPet}, eggs every {scene.Profile.timeSpawnEgg} s");
+            scene.SaveAndForget();
+            scene.Clock.Advance(TimeSpan.FromDays(1));
+            scene = new BoardScene(scene.Folder, scene.Clock, scene.Prefs, dailyGift: true);
+        }
+
+        Assert.Equal("+0 diamonds, better pet 1", seen[0][..seen[0].LastIndexOf(',')]);
+        Assert.Equal("+300 diamonds, better pet 1", seen[1][..seen[1].LastIndexOf(',')]);
+        Assert.Equal("+0 diamonds, better pet 1, eggs every 5 s", seen[2]);
+        Assert.Equal("+0 diamonds, better pet 1, eggs every 4 s", seen[3]);
     }
 
     internal static void PastOfflineEarnings(BoardScene scene)

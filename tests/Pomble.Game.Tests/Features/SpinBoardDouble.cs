@@ -7,7 +7,7 @@ namespace Pomble.Game.Tests.Features;
 /// <summary>A board for the wheel that writes down what the wheel gives it.</summary>
 internal sealed class SpinBoardDouble(Wallet wallet, string? videoCountKey = "timespin", string? owedKey = "owed") : ISpinBoard
 {
-    public bool IsChallenge => false;
+    public IBoardPolicy Policy { get; } = new Pomble.Game.Board.Play.PlayPolicy(null);
 
     public Wallet Wallet { get; } = wallet;
 

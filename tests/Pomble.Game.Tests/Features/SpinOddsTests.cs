@@ -48,6 +48,49 @@ public sealed class SpinOddsTests
         }
     }
 
+    // The draw itself gives each start speed, the last entry's and the fallback's too, as often as the chances say.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_start_speed_draw_gives_each_speed_as_often_as_its_chance(bool challenge)
+    {
+        const int draws = 200_000;
+        IReadOnlyList<int> order = challenge ? Table.challengeOrder : Table.playOrder;
+        var random = new RandomStream(7);
+        var seen = new Dictionary<float, int>();
+        for (int i = 0; i < draws; i++)
+        {
+            float speed = SpinSpeedDraw.Draw(Table, order, random);
+            seen[speed] = seen.GetValueOrDefault(speed) + 1;
+        }
+
+        IReadOnlyList<(float Speed, double Chance)> chances = SpinSpeedDraw.Chances(Table, order);
+        Assert.Equal(chances.Select(c => c.Speed).Order(), seen.Keys.Order());
+        foreach ((float speed, double chance) in chances)
+        {
+            double share = seen[speed] / (double)draws;
+            double allowed = 4d * Math.Sqrt(chance * (1d - chance) / draws);
+            Assert.True(Math.Abs(share - chance) <= allowed, $"{speed}: {share:P3} against {chance:P3}");
+        }
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(0f)]
+    [InlineData(-3f)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_start_speed_that_is_not_a_positive_number_is_refused_rather_than_turning_forever(float speed) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => SpinMotion.RestingAngle(speed));
+
+    [Theory]
+    [InlineData(1e-30f)]
+    [InlineData(float.MaxValue)]
+    public void The_smallest_and_largest_start_speeds_come_to_rest(float speed)
+    {
+        float angle = SpinMotion.RestingAngle(speed);
+        Assert.InRange(angle, 0f, 360f);
+    }
+
     // The same start speed rests at the same angle, after the same steps, whatever the frames.
     [Theory]
     [InlineData(30f)]

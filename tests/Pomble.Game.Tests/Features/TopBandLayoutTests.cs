@@ -16,7 +16,7 @@ namespace Pomble.Game.Tests.Features;
 public sealed class TopBandLayoutTests
 {
     private static readonly string[] Counters = ["Coins", "Diamonds", "MoneyPerSecond", "LevelBar"];
-    private static readonly string[] Buttons = ["Btn Shop", "Btn Collection", "Btn Quest", "Btn Spin"];
+    private static readonly string[] Buttons = ["Btn Shop", "Btn Collection", "Btn Quest", "Btn Settings", "Btn Spin", "Btn Challenge"];
     private static readonly string[] DockButtons = ["Btn Egg", "BuyButton", "BuyShadow", "Btn AutoMerge"];
 
     [Theory]
@@ -44,6 +44,12 @@ public sealed class TopBandLayoutTests
             Assert.True(r.Size.X >= 100 && r.Size.Y >= 100, $"{name} is {r.Size} on the {height} canvas: too small to tap.");
         }
 
+        // The settings button stands clear of the quest character's chat bubble too.
+        GameObject chat = GameObject.Find("Btn Quest")!.FindChild("Chatting")!;
+        chat.LocalScale = Vector2.One;
+        Box bubble = Rect(chat);
+        Assert.False(bubble.Overlaps(parts["Btn Settings"]), $"The chat bubble {bubble} covers the settings button {parts["Btn Settings"]} on the {height} canvas.");
+
         // The double-experience badge stays on the level bar while it pulses.
         GameObject.Find("LevelBar")!.GetComponent<Pomble.Game.Board.Features.PlayLevelBar>()!.Animate2xExp();
         scene.Step(20);
@@ -52,7 +58,7 @@ public sealed class TopBandLayoutTests
         Assert.True(badge.Min.X >= bar.Min.X && badge.Max.X <= bar.Max.X && badge.Min.Y >= bar.Min.Y - 0.5f && badge.Max.Y <= bar.Max.Y + 0.5f, $"The x2 badge {badge} leaves the level bar {bar}.");
 
         // Lifted above a popup that deals in money, the counters keep their place and their size.
-        Pomble.Game.UI.Wallet.WalletCounters.Instance!.SetNewParent();
+        scene.WalletCounters.SetNewParent();
         scene.Step();
         Assert.Equal(parts["Coins"].ToString(), Rect(GameObject.Find("Coins")!).ToString());
         Assert.Equal(parts["Diamonds"].ToString(), Rect(GameObject.Find("Diamonds")!).ToString());
@@ -75,7 +81,7 @@ public sealed class TopBandLayoutTests
         }
 
         scene.Board.Boosts!.GrantX2Coin(false, 300);
-        GameObject banner = BoostTicker.Instance!.Banner!;
+        GameObject banner = scene.Board.Features!.Ticker.Banner!;
         Box? path = null;
         bool tapped = false;
         for (int frame = 0; frame < BoostTicker.PassSeconds * 60; frame += 15)
@@ -114,7 +120,7 @@ public sealed class TopBandLayoutTests
         GameObject top = scene.Board.Top!;
         Assert.True(top.SiblingIndex > trash.SiblingIndex && top.SiblingIndex > GameObject.Find("Dock")!.SiblingIndex, "Dragged pets are drawn under the dock or the trash.");
 
-        BoostTicker.Instance.OnClicked();
+        scene.Board.Features!.Ticker.OnClicked();
         scene.Step(40);
         Assert.True(PopupManager.Instance!.Get(PopupKey.BoostShop)!.IsShown, "A tap on the banner does not open the power-up shop.");
     }

@@ -11,7 +11,7 @@ internal sealed class FakeChallengeBoard : IShopBoard
 
     public List<string> Calls { get; } = [];
 
-    public bool IsChallenge => true;
+    public IBoardPolicy Policy { get; } = new Pomble.Game.Tests.Board.Session.OtherBoardPolicy();
 
     public int World => 0;
 
@@ -44,8 +44,6 @@ internal sealed class FakeChallengeBoard : IShopBoard
     public void RefreshTrash() => Calls.Add("trash");
 
     public void PlusMainMoney(float money) => Calls.Add("money " + money);
-
-    public void QuestUpgradeLand() => Calls.Add("quest");
 
     public void CheckDailyGift() => Calls.Add("daily");
 

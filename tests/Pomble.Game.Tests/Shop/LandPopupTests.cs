@@ -1,4 +1,4 @@
-using Pomble.Game.Board;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
@@ -184,7 +184,7 @@ public sealed class LandPopupTests : IDisposable
     public void On_the_challenge_board_the_purse_pays_exactly_refusals_only_lock_and_no_quest_step_is_counted()
     {
         var dc = new FakeChallengeBoard { Coin = 33_554_435, LandPrice = 33_554_435, Diamonds = 24 };
-        SceneBoard.UseShop(dc);
+        _s.Registry.SetBoard<IShopBoard>(dc);
 
         _s.Registry.ShowPopupBuyLand(0);
         _s.Buy.BuyLand();

@@ -23,7 +23,7 @@ public sealed class ShopRulesTests
     [InlineData(false, 3, 0)]
     [InlineData(true, 0, 0)]
     public void A_land_upgrade_costs_fixed_diamonds_by_scene_and_level(bool challenge, int level, long diamonds) =>
-        Assert.Equal(diamonds, LandPrices.Upgrade(challenge, level));
+        Assert.Equal(diamonds, challenge ? new Pomble.Game.Tests.Board.Session.OtherBoardPolicy().LandUpgradePrice(level) : new Pomble.Game.Board.Play.PlayPolicy(null).LandUpgradePrice(level));
 
     public static TheoryData<int, int, long[], long> Rewards => new()
     {

@@ -2,6 +2,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
@@ -41,7 +42,7 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal((true, true), (Fan._isOpen, Fan._isAnimating));
         Assert.Contains(Stack.Entries, e => e.Kind == PopupEntryKind.ShopFan && e.Owner == Fan.GameObject);
         Assert.True(Stack.HoldsPopups && AndroidBackButton.Instance!.Blocked);
-        Assert.True(AutoMerge.Instance!.PopupOpen);
+        Assert.True(_s.Board.Features!.AutoMerge.PopupOpen);
 
         // The back key waits for the opening; a second press of the button changes nothing meanwhile.
         _s.PressBack();
@@ -175,10 +176,10 @@ public sealed class ShopScreenTests : IDisposable
     {
         _s.Profile.diamonds = 1_000;
         _s.Profile.timeSpawnEgg = 10;
-        EggSpawner eggs = EggSpawner.Instance!;
+        EggSpawner eggs = _s.Board.Features!.Eggs;
         eggs.SecondsLeft = 9;
         long coin = _s.Profile.gold;
-        float perSecond = SceneBoard.Shop!.PaidIncomePerSecond;
+        float perSecond = _s.Registry.BoardAs<IShopBoard>()!.PaidIncomePerSecond;
         _s.Registry.ShowPopupShopUpgrade(2);
         UpgradeRow row = Shop.panelUpgradeShop!.btnPetUpgrades[(int)kind - 1];
         int price = row.price;
@@ -197,8 +198,8 @@ public sealed class ShopScreenTests : IDisposable
                 break;
             case UpgradeKind.AutoMerge:
                 Assert.Equal(30, DataManager.userData.TimeAutoMerge);
-                Assert.Equal(30, AutoMerge.Instance!.FillSeconds);
-                Assert.True(AutoMerge.Instance.AutoParts!.ActiveSelf);
+                Assert.Equal(30, _s.Board.Features!.AutoMerge.FillSeconds);
+                Assert.True(_s.Board.Features!.AutoMerge.AutoParts!.ActiveSelf);
                 break;
             case UpgradeKind.OfflineBonus:
                 Assert.Equal(0.1f, _s.Profile.moneyplusafk);
@@ -246,7 +247,7 @@ public sealed class ShopScreenTests : IDisposable
         string after = Exchange.BtnItem[0].textMoney!.Content;
         Assert.NotEqual(before, after);
         Assert.Equal(
-            Pomble.Game.Foundation.Toolkit.CurrencyHelper.ConvertToTycoonString(CoinExchange.Shown(SceneBoard.Shop!.PaidIncomePerSecond, 7200), 0),
+            Pomble.Game.Foundation.Toolkit.CurrencyHelper.ConvertToTycoonString(CoinExchange.Shown(_s.Registry.BoardAs<IShopBoard>()!.PaidIncomePerSecond, 7200), 0),
             after);
         Assert.True(WalletCountersLifted());
 
@@ -275,6 +276,6 @@ public sealed class ShopScreenTests : IDisposable
 
     private static int PlayerPrefsCount(string key) => DataHelper.GetInt(key, 0);
 
-    private static bool WalletCountersLifted() =>
-        Pomble.Game.UI.Wallet.WalletCounters.Instance is { } counters && counters.coinObject!.Parent == counters.newParent;
+    private bool WalletCountersLifted() =>
+        _s.Scene.WalletCounters is { } counters && counters.coinObject!.Parent == counters.newParent;
 }

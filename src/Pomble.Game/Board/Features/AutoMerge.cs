@@ -2,10 +2,8 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
-using Pomble.Game.Board.Play;
-using Pomble.Game.Foundation;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Audio;
-using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
 
@@ -17,7 +15,7 @@ namespace Pomble.Game.Board.Features;
 /// popup is open, or no pair exists, the ring stays full, the icon wobbles and the board is asked
 /// again every frame, so the merge comes the moment it can.
 /// </summary>
-public sealed class AutoMerge : Singleton<AutoMerge>
+public sealed class AutoMerge : Component
 {
     /// <summary>The icon that wobbles while waiting.</summary>
     public GameObject? Icon;
@@ -33,7 +31,7 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     public Image? Face;
 
     /// <summary>The board whose pairs it merges.</summary>
-    public OpenLandManager? Board;
+    public IBoard? Board;
 
     /// <summary>Length in seconds of the running fill (0: check again next frame).</summary>
     public int FillSeconds;
@@ -57,8 +55,8 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     /// <summary>Whether the ring is full and the board is asked every frame.</summary>
     public bool IsWaiting => _waiting;
 
-    /// <summary>The saved interval; 0 while auto-merge is not bought.</summary>
-    public static int Interval => DataManager.userData.TimeAutoMerge;
+    /// <summary>The interval the board's policy gives; 0 while auto-merge is not bought (or without a board).</summary>
+    public int Interval => Board?.Session.Policy.AutoMergeInterval ?? 0;
 
     public override void Start()
     {
@@ -151,7 +149,7 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     private void CycleEnd()
     {
         FillTween = null;
-        if (PopupOpen || OpenLandManager.IsPopupOpen)
+        if (PopupOpen || (PopupStack.Instance?.HoldsBoard ?? false))
         {
             LastMerged = false;
             FillSeconds = 0;

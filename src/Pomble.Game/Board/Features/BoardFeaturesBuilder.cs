@@ -2,8 +2,8 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
-using Pomble.Game.Board.Play;
 using Pomble.Game.Board.Session;
+using Pomble.Game.Board.View;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board.Features;
@@ -18,26 +18,35 @@ public static partial class BoardFeaturesBuilder
     private static readonly Color RingTint = Color.Hex("#7CE0FF");
     private static readonly Color StripTint = new(0.16f, 0.2f, 0.36f, 0.78f);
 
-    /// <summary>Adds every piece; <paramref name="hud"/> is the HUD object, and the registry gets the board's popups.</summary>
-    public static void Build(GameObject root, GameObject hud, OpenLandManager board, PopupManager registry)
+    /// <summary>
+    /// Adds every piece of <paramref name="board"/>, each wired to the board and its session:
+    /// <paramref name="hud"/> is the HUD object, <paramref name="tvBoard"/> keeps the TV's countdown,
+    /// and the registry gets the board's popups. A world drawn on the board starts the egg timer's
+    /// first steps and the TV's countdown again.
+    /// </summary>
+    public static BoardFeatures Build(GameObject root, GameObject hud, BoardView board, ITvBoard tvBoard, PopupManager registry)
     {
-        BuildTv(root, board);
-        BuildEggButton(hud, board, registry);
-        BuildAutoMerge(hud, board);
-        BuildTicker(root, board.Session);
+        FallingTv tv = BuildTv(root, tvBoard);
+        EggSpawner eggs = BuildEggButton(hud, board, registry);
+        AutoMerge merge = BuildAutoMerge(hud, board);
+        BoostTicker ticker = BuildTicker(root, board.Session);
         BuildLevelBar(hud, board.Session);
         BuildPopups(registry);
+        board.WorldShown += () =>
+        {
+            eggs.StartUpSteps = 2;
+            tvBoard.SecondsToTv = TvRules.ResetSeconds;
+            tv.Hide();
+        };
+
+        return new BoardFeatures(tv, eggs, merge, ticker);
     }
 
-    private static void BuildTv(GameObject root, OpenLandManager board)
+    private static FallingTv BuildTv(GameObject root, ITvBoard board)
     {
-        // Above the board, below the HUD's counters and every popup's dim.
-        var layer = new GameObject("TV layer", root);
+        // Above the board, the whole HUD and the shop button, below every popup's dim (and the open fan's).
+        var layer = new GameObject("TV layer", root) { SortingOrder = PopupLayers.FallingTv };
         layer.Stretch();
-        if (root.FindChild("HUD") is { } hud)
-        {
-            layer.SetSiblingIndex(hud.SiblingIndex);
-        }
         // Drawn a little smaller than its art so that a fall at the edge of its range keeps the TV
         // and its gift badge on the screen.
         var tivi = new GameObject("Tivi", layer) { Size = new Vector2(300, 300), LocalPosition = new Vector2(0, TvRules.StartY), LocalScale = new Vector2(0.8f, 0.8f) };
@@ -72,6 +81,7 @@ public static partial class BoardFeaturesBuilder
         Button button = tivi.AddComponent<Button>();
         button.TargetGraphic = body;
         button.OnClick.AddListener(tv.OnClicked);
+        return tv;
     }
 
     private static GameObject Badge(GameObject tivi, string name, string icon, string? amount)
@@ -87,7 +97,7 @@ public static partial class BoardFeaturesBuilder
         return badge;
     }
 
-    private static void BuildEggButton(GameObject hud, OpenLandManager board, PopupManager registry)
+    private static EggSpawner BuildEggButton(GameObject hud, BoardView board, PopupManager registry)
     {
         GameObject button = RoundButton(hud, "Btn Egg", new Vector2(-345, -170), out Button click);
         GameObject egg = new("EggIcon", button) { Size = new Vector2(104, 104), LocalPosition = new Vector2(0, -26) };
@@ -97,9 +107,10 @@ public static partial class BoardFeaturesBuilder
         (spawner.LabelText, spawner.Board, spawner.Egg) = (label, board, egg);
         click.OnClick.AddListener(spawner.OnClicked);
         registry.EggButton = click;
+        return spawner;
     }
 
-    private static void BuildAutoMerge(GameObject hud, OpenLandManager board)
+    private static AutoMerge BuildAutoMerge(GameObject hud, BoardView board)
     {
         GameObject button = RoundButton(hud, "Btn AutoMerge", new Vector2(345, -170), out Button click);
         var auto = new GameObject("Auto", button) { Size = button.Size };
@@ -117,6 +128,7 @@ public static partial class BoardFeaturesBuilder
         merge.Board = board;
         merge.Face = button.GetComponent<Image>();
         click.OnClick.AddListener(merge.OnClicked);
+        return merge;
     }
 
     // The banner's lane: along the top of the dock, between its rim (which ends 341 units above the
@@ -125,7 +137,7 @@ public static partial class BoardFeaturesBuilder
     private const float TickerFromFoot = -303;
     private const float TickerHeight = 60;
 
-    private static void BuildTicker(GameObject root, BoardSession session)
+    private static BoostTicker BuildTicker(GameObject root, BoardSession session)
     {
         // The banner carries its own backing, so nothing shows while no boost runs. It goes over the
         // dock and under everything after it (the trash, dragged pets, the falling TV, the HUD).
@@ -160,6 +172,7 @@ public static partial class BoardFeaturesBuilder
         Button tap = banner.AddComponent<Button>();
         tap.PressedScale = 1f;
         tap.OnClick.AddListener(ticker.OnClicked);
+        return ticker;
     }
 
     private static void BuildLevelBar(GameObject hud, BoardSession session)

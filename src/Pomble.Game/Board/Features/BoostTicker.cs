@@ -3,7 +3,6 @@ using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Board.Session;
-using Pomble.Game.Foundation;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board.Features;
@@ -13,7 +12,7 @@ namespace Pomble.Game.Board.Features;
 /// boost and its time left, waits 2 s, and picks a running boost at random for the next pass. The
 /// boost countdowns feed it their texts once a second and reset it when a boost ends or is bought.
 /// </summary>
-public sealed class BoostTicker : Singleton<BoostTicker>
+public sealed class BoostTicker : Component
 {
     public const float EdgeX = 1300f;
     public const float PassSeconds = 10f;
@@ -59,11 +58,7 @@ public sealed class BoostTicker : Singleton<BoostTicker>
         boosts.Stopped += OnBoostStopped;
     }
 
-    public override void OnDestroy()
-    {
-        Unfollow();
-        base.OnDestroy();
-    }
+    public override void OnDestroy() => Unfollow();
 
     private void Unfollow()
     {

@@ -2,8 +2,7 @@ using System.Collections;
 using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
-using Pomble.Game.Board.Session;
-using Pomble.Game.Foundation;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
@@ -15,7 +14,7 @@ namespace Pomble.Game.Board.Features;
 /// then drops an egg on the first empty land. While the board is full it reads "Ready", wobbles and
 /// tries again every 0.625 s; only a drop that succeeds starts the countdown again.
 /// </summary>
-public sealed partial class EggSpawner : Singleton<EggSpawner>
+public sealed partial class EggSpawner : Component
 {
     /// <summary>The pause after every drop attempt, and the length of one "Ready" wobble.</summary>
     public const float RetrySeconds = 0.625f;
@@ -48,8 +47,8 @@ public sealed partial class EggSpawner : Singleton<EggSpawner>
     /// <summary>The label's text as the player sees it.</summary>
     public string Label => LabelText?.Content ?? string.Empty;
 
-    /// <summary>The saved egg interval in seconds.</summary>
-    public static int Interval => BoardTables.Profile.timeSpawnEgg;
+    /// <summary>The egg interval in seconds, as the board's policy gives it (0 without a board).</summary>
+    public int Interval => Board?.Session.Policy.EggInterval ?? 0;
 
     public override void Start() => StartCountdown();
 

@@ -3,9 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Session;
-using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.UI.Popups;
@@ -18,7 +16,7 @@ namespace Pomble.Game.Board.Features;
 /// it falls; this component moves it and handles the tap, for the play board and the challenge
 /// board alike.
 /// </summary>
-public sealed class FallingTv : Singleton<FallingTv>
+public sealed class FallingTv : Component
 {
     /// <summary>A fall is under way.</summary>
     public bool IsFalling;
@@ -37,8 +35,8 @@ public sealed class FallingTv : Singleton<FallingTv>
     public GameObject? Diamond50Badge;
     public GameObject? Diamond100Badge;
 
-    /// <summary>The board whose countdown the TV resets and whose pet it offers.</summary>
-    public IBoard? Board;
+    /// <summary>The board whose countdown the TV resets, whose pet it offers and whose purse its diamonds go to.</summary>
+    public ITvBoard? Board;
 
     /// <summary>The speech bubble the TV says a greeting in as it falls, and where its line comes from (none: no bubble).</summary>
     public GameObject? GreetingBubble;
@@ -131,7 +129,7 @@ public sealed class FallingTv : Singleton<FallingTv>
             return;
         }
 
-        (Board?.Model.Wallet ?? Wallet.Player).AddDiamonds(TvRules.Diamonds(gift));
+        Board?.Wallet.AddDiamonds(TvRules.Diamonds(gift));
 
         PopupManager.Instance?.UpdateUIShopUpgrade();
         BoardSound.Play("Pet_Free_Upgrade");

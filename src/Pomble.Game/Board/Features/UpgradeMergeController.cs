@@ -1,7 +1,7 @@
 using System.Globalization;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
-using Pomble.Game.Board.Play;
+using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;
@@ -83,7 +83,7 @@ public sealed class UpgradeMergeController : PopupInGame
     public bool ChangePet(int world, int highest, int position)
     {
         OfferedLevel = BoardRules.ClampLevel(highest - 3);
-        Cell = OpenLandManager.Instance?.Model.OpenCellAt(position) ?? -1;
+        Cell = Board?.Model.OpenCellAt(position) ?? -1;
         if (!LandIsOnBoard())
         {
             return false;
@@ -94,14 +94,14 @@ public sealed class UpgradeMergeController : PopupInGame
             back.Blocked = true;
         }
 
-        Fill(world, OpenLandManager.BoughtLevel(), "+ $");
+        Fill(world, Board?.NewPetLevel() ?? 1, "+ $");
         return true;
     }
 
     /// <summary>The views of the offer after a merge of two pets of <paramref name="mergedLevel"/> (the land given as a cell when <paramref name="isCell"/>, else as its open-land position): the new pet against one level more.</summary>
     public bool ChangePet(int world, int mergedLevel, int land, bool isCell)
     {
-        BoardModel? model = OpenLandManager.Instance?.Model;
+        BoardModel? model = Board?.Model;
         Cell = isCell ? (model?.IsOpen(land) == true ? land : -1) : model?.OpenCellAt(land) ?? -1;
         if (!LandIsOnBoard())
         {
@@ -120,10 +120,10 @@ public sealed class UpgradeMergeController : PopupInGame
     /// <summary>The reward: the pet on its land becomes the better one, and the offer closes.</summary>
     public void Grant()
     {
-        OpenLandManager? board = OpenLandManager.Instance;
+        IBoard? board = Board;
         board?.GrantFreeUpgrade(Cell, OfferedLevel);
         DestroyData();
-        int world = board?.World ?? _world;
+        int world = board?.Model.World ?? _world;
         AnalyticsManager.Instance?.TrackPetFreeUpgrade(
             AnalyticsManager.ConvertToWorldString(_world + 1),
             AnalyticsManager.ConvertToPetString(_world + 1, OfferedLevel, BoardTables.PetName(world, OfferedLevel)));
@@ -136,7 +136,10 @@ public sealed class UpgradeMergeController : PopupInGame
         PopupStack.AskForInterstitialAfterClose();
     }
 
-    private bool LandIsOnBoard() => OpenLandManager.Instance is { } board && board.Model.IsOpen(Cell);
+    private bool LandIsOnBoard() => Board is { } board && board.Model.IsOpen(Cell);
+
+    // The board the offer upgrades a pet of: the scene's board, from its popup registry.
+    private static IBoard? Board => PopupManager.Instance?.BoardAs<IBoard>();
 
     private void Fill(int world, int left, string ratePrefix)
     {

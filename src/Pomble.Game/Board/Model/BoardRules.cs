@@ -63,6 +63,18 @@ public static class BoardRules
         return index;
     }
 
+    /// <summary>
+    /// The diamonds of the upgrade of a land of <paramref name="level"/> (1 or 2) on a board whose first
+    /// upgrade costs <paramref name="first"/>: the second costs twice as much. Any other level cannot be
+    /// upgraded and gives 0.
+    /// </summary>
+    public static long LandUpgradePrice(int level, long first) => level switch
+    {
+        1 => first,
+        2 => SafeMath.Multiply(first, 2),
+        _ => 0,
+    };
+
     /// <summary>The next buy price: ten per cent more, the rise capped at int.MaxValue and the sum at long.MaxValue.</summary>
     public static long GrowPetPrice(long price) => SafeMath.GrowPrice(price, 0.1f);
 

@@ -2,21 +2,17 @@ using Pomble.Engine.Core;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
-using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Board.Play;
 
-public sealed partial class OpenLandManager : IBackKeyBoard
+public sealed partial class OpenLandManager
 {
-    /// <summary>The back key with nothing open on the play board asks whether to quit.</summary>
-    public void OnBackKeyWithNothingOpen(AndroidBackButton back) => back.AskToQuit();
-
     /// <summary>Opens a board panel (world list, quest list...): it goes on the popup stack, which holds the board while it is open.</summary>
     public void Active(GameObject panel)
     {
         panel.SetActive(true);
         PopupStack.Instance?.PushPanel(panel, () => Disable(panel));
-        WalletCounters.Instance?.CheckShowHide();
+        PopupManager.Instance?.MoveWalletCounters();
         Sounds.Instance?.PlayBtnClicked();
     }
 
@@ -33,6 +29,6 @@ public sealed partial class OpenLandManager : IBackKeyBoard
         panel.SetActive(false);
         PopupStack.Instance?.Refresh();
         Sounds.Instance?.PlayBtnClose();
-        WalletCounters.Instance?.CheckShowHide();
+        PopupManager.Instance?.MoveWalletCounters();
     }
 }

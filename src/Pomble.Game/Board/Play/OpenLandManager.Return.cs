@@ -3,7 +3,6 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
-using Pomble.Game.UI.BackKey;
 
 namespace Pomble.Game.Board.Play;
 
@@ -13,12 +12,10 @@ public sealed partial class OpenLandManager
     public void StartUp()
     {
         // The analytics labels name the world on this board while it runs.
-        _reportedWorld = () => World;
-        AnalyticsBoards.PlayBoardWorld = _reportedWorld;
-        AndroidBackButton.Instance?.Board = this;
+        AnalyticsBoards.Show(this, () => World, Session.Policy.AnalyticsGameMode);
         NewDayCheck(this);
         ChangeMap(GamePrefs.MapSelect);
-        StartCoroutine(IncomeLoop());
+        View.StartIncomeLoop();
         StartCoroutine(WatchTheDay());
         StartCoroutine(TvCountdown());
         AddExperience(0);

@@ -19,6 +19,9 @@ public sealed partial class OpenLandManager
     /// <summary>The level of the pet the TV offers.</summary>
     public int TvPetLevel = 2;
 
+    /// <summary>The play board's falling TV (the builder gives it).</summary>
+    public FallingTv? Tv;
+
     /// <summary>The TV countdown: one real second per step; the TV falls in the step that reaches -1.</summary>
     public IEnumerator TvCountdown()
     {
@@ -43,7 +46,7 @@ public sealed partial class OpenLandManager
             return;
         }
 
-        FallingTv? tv = FallingTv.Instance;
+        FallingTv? tv = Tv;
         TvGift = TvRules.DrawGift();
         if (TvGift != TvDownType.Pet)
         {
@@ -67,7 +70,7 @@ public sealed partial class OpenLandManager
         }
 
         tv?.Fall(TvDownType.Pet);
-        TvPetLevel = BoardRules.ClampLevel(TvRules.OfferedLevel(h));
+        TvPetLevel = BoardRules.ClampLevel(Session.Policy.TvPetLevel(h));
         if (tv?.PetPicture != null)
         {
             tv.PetPicture.Sprite = BoardTables.PetSprite(World, TvPetLevel);
@@ -78,10 +81,10 @@ public sealed partial class OpenLandManager
     public void OfferTvPet()
     {
         SecondsToTv = TvRules.ResetSeconds;
-        FallingTv.Instance?.Hide();
+        Tv?.Hide();
         if (Model.FirstEmptyCell() == -1)
         {
-            ShowNoRoom();
+            View.ShowNoRoom();
             return;
         }
 

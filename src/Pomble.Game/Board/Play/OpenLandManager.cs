@@ -6,73 +6,53 @@ using Pomble.Game.Board.Session;
 using Pomble.Game.Board.View;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Money;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board.Play;
 
 /// <summary>
-/// The play scene's board manager: it shows the world on the board and turns the player's moves
-/// into moves of the board model, one model per unlocked world over the saved cells, charged
-/// through the player's wallet. Around the model it keeps what belongs to the scene: the land
-/// slots, the frame, the HUD texts, experience, the falling TV and the start-up and return checks.
+/// The play scene's board manager: the play board's own rules around the shared board view. It keeps
+/// the player's worlds on the view (one model per unlocked world over the saved cells, charged
+/// through the player's wallet) and what only the play board has: experience and levels, the day's
+/// quests, the start-up, new-day and return checks, the offline earnings and the falling TV's
+/// countdown. The operations the rest of the game knows it by forward to the view.
 /// </summary>
-public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard, IBoostedBoard
+public sealed partial class OpenLandManager : Singleton<OpenLandManager>, ITvBoard
 {
     /// <summary>The text of the visit-count preference.</summary>
     public const string KEY_VISIT_GAME = "KEY_VISIT_GAME";
+
+    private static readonly WaitForSecondsRealtime OneRealSecond = new(1f);
 
     /// <summary>A board panel or popup is open (read from the scene's popup stack); pets and auto-merge hold back while it is.</summary>
     public static bool IsPopupOpen => PopupStack.Instance?.HoldsBoard ?? false;
 
     /// <summary>The day's quests the board and the features report their steps to (none outside the play scene).</summary>
-    public IDailyQuestSteps? DailyQuests;
+    public IDailyQuestSteps? DailyQuests
+    {
+        get => Rules.Quests;
+        set => Rules.Quests = value;
+    }
 
-    /// <summary>Frame pieces shown from the first land on, from the sixth, the ninth and the twelfth.</summary>
-    public GameObject[] FrameAlways = [];
-    public GameObject[] FrameFromSix = [];
-    public GameObject? FrameFromNine;
-    public GameObject[] FrameFromTwelve = [];
+    /// <summary>The experience bar and the level text.</summary>
+    public Image? LevelBar
+    {
+        get => Rules.LevelBar;
+        set => Rules.LevelBar = value;
+    }
 
-    public Image? LevelBar;
-    public Text? LevelText;
-
-    /// <summary>The four rows of land slots, top first.</summary>
-    public LandMatrix[] LandRows = [];
-
-    /// <summary>The cells of every unlocked world, in world order (the saved record's lists).</summary>
-    public List<List<LandGame>> Lands = [];
+    public Text? LevelText
+    {
+        get => Rules.LevelText;
+        set => Rules.LevelText = value;
+    }
 
     public UIManager? Hud;
 
-    /// <summary>The board's price and income texts.</summary>
-    public BoardLabels? Labels;
-
-    /// <summary>Coins per second of every unlocked world, their sum, and the world strip's texts that show them.</summary>
-    public float IncomePerSecond;
-    public float[] WorldIncome = new float[BoardRules.MaxWorlds];
-    public Text?[] WorldIncomeTexts = new Text?[BoardRules.MaxWorlds];
-
-    /// <summary>The land whose buy or upgrade popup was opened last.</summary>
-    public int TappedCell;
-
-    /// <summary>The world on the board.</summary>
-    public int World;
-
     /// <summary>The row of world buttons (none in a scene without it).</summary>
     public IWorldStrip? WorldSelect;
-
-    /// <summary>A tap on a pet merges it with its twin (the Quick Merge boost); the session keeps it.</summary>
-    public bool QuickMergeOn
-    {
-        get => Session.QuickMergeOn;
-        set => Session.QuickMergeOn = value;
-    }
-
-    /// <summary>The picture of the pet the buy button sells.</summary>
-    public Image? PetForSale;
-
-    public GameObject? Trash;
 
     /// <summary>Seconds until the next TV falls; it falls in the second this reaches -1.</summary>
     public int SecondsToTv = 20;
@@ -81,76 +61,138 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
     public bool IsNewDay;
 
     /// <summary>The free-upgrade offer was shown once while offline; offline it is shown only once.</summary>
-    public bool OfflineOfferShown;
-
-    /// <summary>The world's background picture, swapped on a world switch.</summary>
-    public Image? Background;
-
-    /// <summary>Layer that draws above the lands; dragged pets and floating rewards live there.</summary>
-    public GameObject? Top;
+    public bool OfflineOfferShown
+    {
+        get => Rules.OfflineOfferShown;
+        set => Rules.OfflineOfferShown = value;
+    }
 
     private BoardSession? _session;
-    private int _shownWorld = -1;
-    private bool _worldUnlocked;
+    private BoardView? _view;
     private DelayedCall? _pendingOfflineCheck;
     private bool _away;
-    private Func<int?>? _reportedWorld;
 
     /// <summary>The play board's session: the player's wallet, timers and factors, and the play policy (the builder gives it).</summary>
     public BoardSession Session
     {
-        get => _session ??= PlaySession.Create();
+        get => _session ??= PlaySession.Create(this);
         set => _session = value;
     }
+
+    /// <summary>The board's lands, pets, drops and income (the builder gives it).</summary>
+    public BoardView View
+    {
+        get => _view ?? throw new InvalidOperationException("The play board has no view.");
+        set => _view = value;
+    }
+
+    /// <summary>The play board's own rules: quests, experience and levels, the new-pet popup, the free-upgrade offer.</summary>
+    public PlayPolicy Rules => (PlayPolicy)Session.Policy;
 
     /// <summary>The runner of the play board's boosts (none before the scene's builder added it).</summary>
     public BoostRunner? Boosts => Session.Boosts;
 
-    /// <summary>The model of the world on the board.</summary>
-    public BoardModel Model => ModelOf(World);
+    /// <summary>The purse a diamond TV pays into: the player's wallet.</summary>
+    public Wallet Wallet => Session.Wallet;
 
-    /// <summary>The cells of the world on the board.</summary>
-    public List<LandGame> Cells => Lands[World];
-
-    /// <summary>Whether the trash is shown (every open land holds a pet or an egg).</summary>
-    public bool TrashShown => Model.TrashShown;
-
-    public bool IsChallenge => false;
-
-    GameObject? IBoard.Top => Top;
-
-    bool IBoard.QuickMergeOn => Session.QuickMergeOn;
-
-    int IBoard.SecondsToTv
+    int ITvBoard.SecondsToTv
     {
         get => SecondsToTv;
         set => SecondsToTv = value;
     }
 
-    /// <summary>
-    /// The model of world <paramref name="world"/>, made when first asked for and again when the
-    /// saved cells it stands on were replaced (a loaded save brings its own lists).
-    /// </summary>
-    public BoardModel ModelOf(int world) => Session.ModelOf(world, Lands[world]);
+    // What the rest of the game knows the play board by, kept by the view.
+    public BoardModel Model => View.Model;
 
-    /// <summary>The land slot of cell <paramref name="cell"/> (row × 4 + column), or null.</summary>
-    public LandManager? Slot(int cell)
+    public List<LandGame> Cells => View.Cells;
+
+    public List<List<LandGame>> Lands
     {
-        int row = cell / BoardRules.Columns;
-        int column = cell % BoardRules.Columns;
-        if (cell < 0 || row >= LandRows.Length || column >= LandRows[row].Lands.Count)
-        {
-            return null;
-        }
-
-        return LandRows[row].Lands[column];
+        get => View.Lands;
+        set => View.Lands = value;
     }
+
+    public int World => View.World;
+
+    public int TappedCell => View.TappedCell;
+
+    public GameObject? Trash => View.Trash;
+
+    public GameObject? Top => View.Top;
+
+    public Image? PetForSale => View.PetForSale;
+
+    public BoardLabels? Labels => View.Labels;
+
+    public bool TrashShown => View.TrashShown;
+
+    public float IncomePerSecond => View.IncomePerSecond;
+
+    public float[] WorldIncome => View.WorldIncome;
+
+    public Text?[] WorldIncomeTexts => View.WorldIncomeTexts;
+
+    /// <summary>A tap on a pet merges it with its twin (the Quick Merge boost); the session keeps it.</summary>
+    public bool QuickMergeOn
+    {
+        get => Session.QuickMergeOn;
+        set => Session.QuickMergeOn = value;
+    }
+
+    public BoardModel ModelOf(int world) => View.ModelOf(world);
+
+    public LandManager? Slot(int cell) => View.Slot(cell);
+
+    public bool CheckPos(System.Numerics.Vector3 at, int level, int cell, MainPetController pet) => View.CheckPos(at, level, cell, pet);
+
+    public bool TryQuickMerge(int level, int cell) => View.TryQuickMerge(level, cell);
+
+    public bool TryAutoMerge() => View.TryAutoMerge();
+
+    public void PlusNewPet() => View.PlusNewPet();
+
+    public int PlacePet(int level) => View.PlacePet(level);
+
+    public int PlaceEgg(int level) => View.PlaceEgg(level);
+
+    public void PlusNewEgg() => View.PlusNewEgg();
+
+    public void GrantFreeUpgrade(int cell, int level) => View.GrantFreeUpgrade(cell, level);
+
+    public void ShowPetForSale() => View.ShowPetForSale();
+
+    /// <summary>Shows world <paramref name="world"/> of the player's unlocked worlds; a switch to the world already shown does nothing.</summary>
+    public void ChangeMap(int world) => View.ChangeMap(world, BoardTables.Lands);
+
+    public void Active(int openLands) => View.Active(openLands);
+
+    public static int CheckAmount(List<LandGame> cells) => BoardView.CheckAmount(cells);
+
+    public void PopUp(int cell) => View.PopUp(cell);
+
+    public void RefreshTrash() => View.RefreshTrash();
+
+    public void RefreshIncome() => View.RefreshIncome();
+
+    public void RefreshPayouts(bool resetCycleDisplay) => View.RefreshPayouts(resetCycleDisplay);
+
+    public void RefreshPayoutsSoon(bool resetCycleDisplay) => View.RefreshPayoutsSoon(resetCycleDisplay);
+
+    public void RefreshMoneyTexts() => View.RefreshMoneyTexts();
+
+    public void PlusMainMoney(float money) => View.PlusMainMoney(money);
+
+    public void Plus4hour() => View.Plus4hour();
+
+    public float IncomeWithoutTimedBoosts() => View.IncomeWithoutTimedBoosts();
+
+    /// <summary>Adds experience (boosted, halved on an older world, at least one point), levels up and unlocks worlds.</summary>
+    public void AddExperience(float amount) => Rules.AddExperience(amount);
 
     public override void Awake()
     {
         base.Awake();
         BoardBootstrap.RefreshPetTable();
-        SceneBoard.Register(this, new PlayShopBoard(this), new PlayBoostBoard(this));
     }
 
     public override void Start() => StartUp();
@@ -158,12 +200,7 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, IBoard
     public override void OnDestroy()
     {
         _pendingOfflineCheck?.Cancel();
-        SceneBoard.Leave(this);
-        if (AnalyticsBoards.PlayBoardWorld == _reportedWorld)
-        {
-            AnalyticsBoards.PlayBoardWorld = static () => null;
-        }
-
+        AnalyticsBoards.Leave(this);
         base.OnDestroy();
     }
 }

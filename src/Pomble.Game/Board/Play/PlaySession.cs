@@ -9,9 +9,9 @@ namespace Pomble.Game.Board.Play;
 /// <summary>The play board's session: the player's wallet and saved timers, the player's boost factors and the game's random stream.</summary>
 public static class PlaySession
 {
-    /// <summary>A new session of the play board of the running game (one per play scene).</summary>
-    public static BoardSession Create() =>
-        new(Wallet.Player, BoostTimers.ForPlayer(), HostState.Get<PlayerFactors>().Factors, GameHost.Require().Random, new PlayPolicy());
+    /// <summary>A new session of the play board of the running game (one per play scene), whose policy keeps <paramref name="board"/>'s progress.</summary>
+    public static BoardSession Create(OpenLandManager? board) =>
+        new(Wallet.Player, BoostTimers.ForPlayer(), HostState.Get<PlayerFactors>().Factors, GameHost.Require().Random, new PlayPolicy(board));
 
     /// <summary>
     /// The player's boost factors, kept by the running game across scene loads, so that the pets of

@@ -1,21 +1,16 @@
 using System.Numerics;
 using Pomble.Engine.Tweens;
-using Pomble.Game.Board.Features;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
-using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Board.Play;
 
 /// <summary>The play board as the land and reward popups see it: the saved wallet and one land price per world.</summary>
 public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
 {
-    /// <summary>The land price of a world that has none configured.</summary>
-    public const long DefaultLandPrice = 1000;
-
-    public bool IsChallenge => false;
+    public IBoardPolicy Policy => board.Session.Policy;
 
     public int World => board.World;
 
@@ -26,8 +21,8 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
 
     public long LandPrice
     {
-        get => Prices()[World];
-        set => Prices()[World] = value;
+        get => board.Model.Data.LandPrice;
+        set => board.Model.Data.LandPrice = value;
     }
 
     public int UnlockedWorlds => Math.Max(1, board.Lands.Count);
@@ -58,11 +53,9 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
 
     public void PlusMainMoney(float money) => board.PlusMainMoney(money);
 
-    public void QuestUpgradeLand() => board.DailyQuests?.UpdateFast(TypeDailyQuest.UpgradeLand);
-
     public void CheckDailyGift() => (board.Hud ?? UIManager.Instance)?.CheckDailyGift();
 
-    public long PetPrice(int world) => OpenLandManager.PetPriceOf(world);
+    public long PetPrice(int world) => new PlayBoardData(world).PetPrice;
 
     /// <summary>Chooses a world as its button on the world strip would; without the strip the board only switches.</summary>
     public void SelectWorld(int world)
@@ -92,22 +85,7 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
         board.RefreshMoneyTexts();
     }
 
-    public void RestartAutoMerge() => AutoMerge.Instance?.Restart();
+    public void RestartAutoMerge() => board.Features?.AutoMerge.Restart();
 
-    public void ApplyEggInterval() => EggSpawner.Instance?.ApplyShorterInterval();
-
-    /// <summary>The land prices per world, with a starting price for every world the table does not cover yet.</summary>
-    private List<long> Prices()
-    {
-        MapDatabase? db = MapDatabase.Instance;
-        List<long> prices = db?.listPriceBasicPiece ?? (DataManager.userData.listPriceBasicPiece ??= []);
-        while (prices.Count <= World)
-        {
-            int w = prices.Count;
-            long start = db != null && w < db.LandInGame.Count ? db.LandInGame[w].priceDfLand : 0;
-            prices.Add(start > 0 ? start : DefaultLandPrice);
-        }
-
-        return prices;
-    }
+    public void ApplyEggInterval() => board.ApplyEggInterval();
 }

@@ -1,3 +1,4 @@
+using Pomble.Engine.Storage;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
@@ -10,12 +11,16 @@ namespace Pomble.Game.Board.Play;
 /// drawn prize kept in the preferences until it is claimed, the Spin quest, and the board and boosts
 /// that take the prizes.
 /// </summary>
-public sealed class PlaySpinBoard(OpenLandManager board, IReadOnlyList<int> speedOrder) : ISpinBoard
+/// <param name="board">The play board.</param>
+/// <param name="speedOrder">Reads the order of the wheel's speed entries from the spin table, once, when the wheel first asks.</param>
+public sealed class PlaySpinBoard(OpenLandManager board, Func<IReadOnlyList<int>> speedOrder) : ISpinBoard
 {
     /// <summary>The prize a play-scene spin drew and the player has not claimed yet (prize number + 1; none: absent).</summary>
     public const string OwedPrizeKeyName = "KEY_SPIN_PRIZE_OWED";
 
-    public bool IsChallenge => false;
+    private IReadOnlyList<int>? _speedOrder;
+
+    public IBoardPolicy Policy => board.Session.Policy;
 
     public Wallet Wallet => board.Model.Wallet;
 
@@ -27,7 +32,7 @@ public sealed class PlaySpinBoard(OpenLandManager board, IReadOnlyList<int> spee
 
     public UserData? Record => DataManager.userData;
 
-    public IReadOnlyList<int> SpeedOrder { get; } = speedOrder;
+    public IReadOnlyList<int> SpeedOrder => _speedOrder ??= speedOrder();
 
     public void CountSpin() => board.DailyQuests?.UpdateFast(TypeDailyQuest.Spin);
 
@@ -36,14 +41,7 @@ public sealed class PlaySpinBoard(OpenLandManager board, IReadOnlyList<int> spee
     {
         int world = board.World;
         int owed = (int)Math.Min(int.MaxValue, (long)GamePrefs.GetEggFree(world) + count);
-        if (claim != null)
-        {
-            claim.SetInt(PrefKeys.EggFree(world), owed);
-        }
-        else
-        {
-            GamePrefs.SetEggFree(world, owed);
-        }
+        PrefChange.Write(PlayerPrefs.Store, claim, PrefKeys.EggFree(world), owed);
 
         board.PlusNewEgg();
     }

@@ -49,13 +49,10 @@ public sealed class UIManager : Singleton<UIManager>
     /// <summary>Offers the daily gift when the player was away at all; the greeting plays when it opened.</summary>
     public void OpenDailyGiftIfAway()
     {
+        // The one-shot click skip goes with a gift that opens; with none due it stays as it was.
         if (DataManager.userData.AFKTime >= 1)
         {
-            Sounds.PassSound_BtnClicked_OneTime = true;
-            if (BoardPopups.ShowDaily())
-            {
-                BoardSound.Play("DailyGift_Hello");
-            }
+            OfferDailyGift();
         }
     }
 }

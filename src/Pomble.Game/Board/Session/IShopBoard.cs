@@ -4,14 +4,14 @@ using Pomble.Game.Foundation.Money;
 namespace Pomble.Game.Board.Session;
 
 /// <summary>
-/// What the land and reward popups and the shops need of the board under them: the play board or
-/// the challenge board. The play board pays from the saved wallet and keeps one land price per
-/// world; the challenge board pays from its own purse and keeps one price for the running challenge.
+/// What the land and reward popups and the shops need of the board under them, which they get from
+/// the scene's popup registry. The play board pays from the saved wallet and keeps one land price per
+/// world; a challenge board pays from its own purse and keeps one price for the running challenge.
 /// </summary>
 public interface IShopBoard
 {
-    /// <summary>True on the challenge board: no quest steps, nothing saved, refusals only lock.</summary>
-    bool IsChallenge { get; }
+    /// <summary>The board's policy: what a shortage opens, what a land upgrade costs, its quests and its events.</summary>
+    IBoardPolicy Policy { get; }
 
     /// <summary>The world on the board (its index).</summary>
     int World { get; }
@@ -39,9 +39,6 @@ public interface IShopBoard
 
     /// <summary>Adds a coin reward; the board truncates it to whole coin.</summary>
     void PlusMainMoney(float money);
-
-    /// <summary>Counts one land upgrade for the daily quests (play board only).</summary>
-    void QuestUpgradeLand();
 
     /// <summary>The daily-gift check that follows the offline earnings (play board only).</summary>
     void CheckDailyGift();

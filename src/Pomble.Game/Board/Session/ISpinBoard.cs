@@ -10,8 +10,8 @@ namespace Pomble.Game.Board.Session;
 /// </summary>
 public interface ISpinBoard
 {
-    /// <summary>The challenge's board (its spins are reported as challenge spins, and a short purse leads nowhere).</summary>
-    bool IsChallenge { get; }
+    /// <summary>The board's policy: where a short purse leads, how a spin is reported.</summary>
+    IBoardPolicy Policy { get; }
 
     /// <summary>The purse of this board (the player's wallet, or the challenge's purse).</summary>
     Wallet Wallet { get; }

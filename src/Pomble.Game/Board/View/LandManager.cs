@@ -3,7 +3,6 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
-using Pomble.Game.Board.Session;
 
 namespace Pomble.Game.Board.View;
 

@@ -1,11 +1,14 @@
 using System.Numerics;
 using Pomble.Engine.Input;
-using Pomble.Game.Board.Play;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board.View;
 
 public sealed partial class MainPetController : IPointerDownHandler, IPointerHeldHandler, IPointerUpHandler
 {
+    // A board panel or popup is open (read from the scene's popup stack): presses and drags hold back.
+    private static bool BoardIsHeld => PopupStack.Instance?.HoldsBoard ?? false;
+
     private bool _gesture;
     private bool _isTap;
     private Vector2 _pressAt;
@@ -15,7 +18,7 @@ public sealed partial class MainPetController : IPointerDownHandler, IPointerHel
         _pressAt = data.Position;
         _gesture = true;
         _isTap = false;
-        if (!OpenLandManager.IsPopupOpen && _hopsAfterReward && Body != null)
+        if (!BoardIsHeld && _hopsAfterReward && Body != null)
         {
             StopHop();
             Body.LocalPosition = BodyRest;
@@ -29,7 +32,7 @@ public sealed partial class MainPetController : IPointerDownHandler, IPointerHel
             return;
         }
 
-        if (OpenLandManager.IsPopupOpen)
+        if (BoardIsHeld)
         {
             // A popup opened under the finger: the gesture ends here, and no tap is paid.
             _isTap = false;

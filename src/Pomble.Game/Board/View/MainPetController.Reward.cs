@@ -21,8 +21,7 @@ public sealed partial class MainPetController
         _hopsAfterReward = hop;
         if (Board != null)
         {
-            float f = BoardTables.Profile.level <= 8 ? 0.2f : 1f;
-            Board.AddExperience(RewardExperience * f);
+            Board.AddExperience(Board.Session.Policy.RewardExperience(RewardExperience));
         }
 
         FloatReward(isDiamond, value, hop);

@@ -3,8 +3,6 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
-using Pomble.Game.Board.Session;
-using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Tables;
 
@@ -18,9 +16,6 @@ public sealed partial class MainPetController : Component
 {
     /// <summary>Colour of the floating coin text by land level 1, 2 and 3.</summary>
     public static readonly Color[] RewardColors = [Color.Hex("#FFF4B0"), Color.Hex("#B8F5FF"), Color.Hex("#FFC8F0")];
-
-    // The running game's tap count of this launch and the level of the pet tapped last.
-    private static PetTaps Taps => HostState.Get<PetTaps>();
 
     /// <summary>The pet's picture with its ring and countdown; it hops after a payout.</summary>
     public GameObject? Body;
@@ -72,30 +67,6 @@ public sealed partial class MainPetController : Component
     private int _shownTenths = -1;
     private int _level;
 
-    /// <summary>Level of the pet tapped last on the play board.</summary>
-    public static int LastTappedLevel
-    {
-        get => Taps.LastLevel;
-        set => Taps.LastLevel = value;
-    }
-
-    /// <summary>Taps of this launch (the play board reports every twentieth).</summary>
-    public static int TapCount
-    {
-        get
-        {
-            PetTaps taps = Taps;
-            if (taps.Count == 0)
-            {
-                taps.Count = Foundation.Prefs.GamePrefs.PetTapCount;
-            }
-
-            return taps.Count;
-        }
-
-        set => Taps.Count = value;
-    }
-
     /// <summary>The pet's level within its world, 1 to 12: its row's, else the level it was made with.</summary>
     public int Level
     {
@@ -103,8 +74,10 @@ public sealed partial class MainPetController : Component
         set => _level = value;
     }
 
-    // A pet shown on its own pays with the play board's boosts, as one on the play board does.
-    private BoostFactors Factors => Board?.Model.Factors ?? HostState.Get<BoostFactors>();
+    // A pet pays with its board's boosts; one shown on its own has none.
+    private float CoinFactor => Board?.Session.Factors.Coin ?? 1f;
+
+    private float CycleTimeFactor => Board?.Session.Factors.CycleTime ?? 1f;
 
     /// <summary>Starts the pet after it was placed or hatched.</summary>
     public void InitData()
@@ -123,7 +96,7 @@ public sealed partial class MainPetController : Component
     /// <summary>Starts one coin cycle; a changed time factor applies from here.</summary>
     public void StartCycle()
     {
-        CycleSeconds = Math.Max(BoardRules.ShortestCycle, Row.timeRewardCoin * Factors.CycleTime);
+        CycleSeconds = Math.Max(BoardRules.ShortestCycle, Row.timeRewardCoin * CycleTimeFactor);
         _elapsed = 0;
         _cycleRunning = true;
         SetRingFill(0);
@@ -134,10 +107,10 @@ public sealed partial class MainPetController : Component
     public void RefreshPayout(bool resetCycleDisplay)
     {
         int landLevel = Land?.Level ?? 1;
-        Payout = BoardRules.Payout(Row.bonusCoin, landLevel, Factors.Coin);
+        Payout = BoardRules.Payout(Row.bonusCoin, landLevel, CoinFactor);
         if (resetCycleDisplay)
         {
-            ShowCountdown(Row.timeRewardCoin * Factors.CycleTime);
+            ShowCountdown(Row.timeRewardCoin * CycleTimeFactor);
             SetRingFill(0);
         }
     }
@@ -221,9 +194,9 @@ public sealed partial class MainPetController : Component
         StartCycle();
     }
 
-    // Level 11 and 12 pets of the play board sometimes give diamonds instead: 4 and 7 draws in 100.
+    // Level 11 and 12 pets of a board whose policy says so sometimes give diamonds instead: 4 and 7 draws in 100.
     private bool GivesDiamonds() =>
-        Board is { IsChallenge: false } && Level >= 11 && GameRandom.Range(0, 100) <= (Level == 11 ? 3 : 6);
+        Board is { } board && board.Session.Policy.GivesDiamondGifts && Level >= 11 && board.Session.Random.Range(0, 100) <= (Level == 11 ? 3 : 6);
 
     /// <summary>Diamonds of a level-11 or level-12 pet's gift (a tap gives half).</summary>
     public int DiamondGift() => Board?.Model.DiamondGift(Level) ?? BoardRules.DiamondGift(Level, 0);

@@ -66,10 +66,26 @@ public sealed class PetManager : Component
 
     private static GameObject Build(GameObject parent, int world, int level)
     {
-        var pet = new GameObject($"Pet w{world} l{level}", parent) { Size = new Vector2(BoardLayout.Pet, BoardLayout.Pet) };
+        PetView view = BuildView(parent, $"Pet w{world} l{level}", BoardTables.PetSprite(world, level));
+        MainPetController controller = view.Root.AddComponent<MainPetController>();
+        controller.Body = view.Body;
+        controller.Picture = view.Picture;
+        controller.Ring = view.Ring;
+        controller.CountdownText = view.Countdown;
+        return view.Root;
+    }
+
+    /// <summary>
+    /// A pet's look on its land, without its behaviour: the picture (which hops and swaps) on a body
+    /// a little above the land's middle, the payout ring at its shoulder and the seconds to the next
+    /// payout on a small pill at the land's foot.
+    /// </summary>
+    public static PetView BuildView(GameObject parent, string name, Sprite? sprite)
+    {
+        var pet = new GameObject(name, parent) { Size = new Vector2(BoardLayout.Pet, BoardLayout.Pet) };
         var body = new GameObject("Body", pet) { Size = pet.Size, LocalPosition = new Vector2(0, -14) };
         Image picture = body.AddComponent<Image>();
-        picture.Sprite = BoardTables.PetSprite(world, level);
+        picture.Sprite = sprite;
         picture.PreserveAspect = true;
 
         var ringBack = new GameObject("RingBack", pet) { Size = new Vector2(58, 58), LocalPosition = new Vector2(76, 64) };
@@ -100,12 +116,6 @@ public sealed class PetManager : Component
         countdown.Bold = true;
         countdown.OutlineColor = new Color(0.12f, 0.15f, 0.25f, 0.7f);
         countdown.OutlineWidth = 2f;
-
-        MainPetController controller = pet.AddComponent<MainPetController>();
-        controller.Body = body;
-        controller.Picture = picture;
-        controller.Ring = fill;
-        controller.CountdownText = countdown;
-        return pet;
+        return new PetView(pet, body, picture, ringBack, fill, pill, countdown);
     }
 }

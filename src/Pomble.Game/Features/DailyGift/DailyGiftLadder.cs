@@ -95,26 +95,15 @@ public sealed class DailyGiftLadder
     {
         if (DayMark.Format(mark.Latest) is { } latest && latest != Text(LastClaimDateKey))
         {
-            SetText(LastClaimDateKey, latest, change);
+            PrefChange.Write(_prefs, change, LastClaimDateKey, latest);
         }
 
         if (DayMark.Format(mark.Furthest) is { } furthest && furthest != Text(FurthestClaimDateKey))
         {
-            SetText(FurthestClaimDateKey, furthest, change);
+            PrefChange.Write(_prefs, change, FurthestClaimDateKey, furthest);
         }
     }
 
-    private void SetText(string key, string value, PrefChange? change)
-    {
-        if (change != null)
-        {
-            change.SetString(key, value);
-        }
-        else
-        {
-            _prefs.SetString(key, value);
-        }
-    }
 
     /// <summary>The diamonds of steps 1 to 4: 50, 75, 100, 125.</summary>
     public static int DiamondsOfStep(int step) => (25 * step) + 25;

@@ -3,11 +3,11 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board;
-using Pomble.Game.Board.Features;
-using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Services.Analytics;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features.DailyGift;
 
@@ -56,31 +56,24 @@ public sealed partial class DailyGiftManager
                 _petOwedOnClose = true;
 
                 // Owed with the claim at once, so a game stopped before the close still delivers it.
-                OpenLandManager.OwePetQuietly(world, DailyGiftPrizes.PetLevel, claim);
+                Board?.OwePetQuietly(world, DailyGiftPrizes.PetLevel, claim);
                 Invoke(() => ShowPetOnItsWorld(world), 0.1f, realtime: true);
                 break;
             case DailyGiftPrize.Magnet:
                 bool wasOff = record.TimeAutoMerge <= 0;
                 record.TimeAutoMerge = DailyGiftPrizes.AutoMergeAfterMagnet(record.TimeAutoMerge);
-                if (AutoMerge.Instance is { } merge)
-                {
-                    merge.FillSeconds = record.TimeAutoMerge;
-                    if (wasOff)
-                    {
-                        merge.Restart();
-                    }
-                }
+                Board?.AutoMergeIntervalChanged(wasOff);
 
                 RewardMagnet();
                 break;
             case DailyGiftPrize.EggDelivery:
                 profile.timeSpawnEgg = DailyGiftPrizes.EggIntervalAfterDelivery(profile.timeSpawnEgg, RecordLimits.MinEggSeconds);
-                EggSpawner.Instance?.ApplyShorterInterval();
+                Board?.ApplyEggInterval();
                 RewardEggTimeReduction();
                 break;
             case DailyGiftPrize.BetterPet:
                 DailyGiftLadder.MarkBetterPetGiven(claim);
-                OpenLandManager.Instance?.Boosts?.GrantBetterPet(true);
+                Board?.Boosts?.GrantBetterPet(true);
                 RewardBetterPet();
                 break;
             default:
@@ -92,14 +85,14 @@ public sealed partial class DailyGiftManager
     private void ShowPetOnItsWorld(int world)
     {
         // As a press of the world's button on the world strip, which the board follows.
-        SceneBoard.Shop?.SelectWorld(world);
+        PopupManager.Instance?.BoardAs<IShopBoard>()?.SelectWorld(world);
         RewardPetLevel10(DailyGiftPrizes.PetLevel, world);
     }
 
     public void RewardDiamond(int diamonds)
     {
         Wallet.Player.AddDiamonds(diamonds);
-        OpenLandManager.Instance?.RefreshMoneyTexts();
+        Board?.RefreshMoneyTexts();
         ShowResult(DailyGiftPrize.Diamonds, "+" + diamonds, null, null, 0.6f, 2f, new Color(2 / 255f, 102 / 255f, 174 / 255f, 1f), null);
     }
 

@@ -4,7 +4,7 @@ using Pomble.Engine.Routines;
 using Pomble.Engine.Storage;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
-using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.UI.BackKey;
@@ -181,16 +181,8 @@ public sealed partial class DailyGiftManager : PopupInGame
     }
 
     // The pet was owed with the claim; it lands now on a free land of its world, or keeps waiting (and the player is told).
-    private void PlacePet(int world)
-    {
-        if (OpenLandManager.Instance is not { } board)
-        {
-            return;
-        }
+    private void PlacePet(int world) => Board?.DeliverGiftPet(world, DailyGiftPrizes.PetLevel);
 
-        if (world != board.World || !board.GiveOwedTvPet(reportAsTvDrop: false))
-        {
-            OpenLandManager.TellPetWaits(DailyGiftPrizes.PetLevel);
-        }
-    }
+    // The board the gift's prizes go to: the scene's, from its popup registry.
+    private static IRetentionBoard? Board => PopupManager.Instance?.BoardAs<IRetentionBoard>();
 }

@@ -12,6 +12,7 @@ using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features.Spin;
@@ -62,7 +63,12 @@ public sealed partial class PopupSpin : PopupInGame
     {
         Show();
         Open();
-        AdManager.Instance?.HideBanner();
+
+        // The banner stays only on a screen of 9:18 or taller, where it has room under the wheel.
+        if (!ScreenShape.Current.Is(DeviceClass.TallerThan9By18))
+        {
+            AdManager.Instance?.HideBanner();
+        }
     }
 
     /// <summary>The diamond spin.</summary>
@@ -217,13 +223,13 @@ public sealed partial class PopupSpin : PopupInGame
         ShowClaimView();
         if (AnalyticsManager.Instance is { } analytics)
         {
-            if (Board is not { IsChallenge: true })
+            if (Board is { } board)
             {
-                analytics.TrackSpin(wheel.UsedDiamonds, prize);
+                board.Policy.ReportSpin(wheel.UsedDiamonds, prize);
             }
             else
             {
-                analytics.TrackDCSpin(wheel.UsedDiamonds, prize);
+                analytics.TrackSpin(wheel.UsedDiamonds, prize);
             }
         }
 
@@ -290,7 +296,7 @@ public sealed partial class PopupSpin : PopupInGame
     {
         PopupSounds.Lock();
         PopupManager? registry = PopupManager.Instance;
-        if (Board is { IsChallenge: true })
+        if (Board is { Policy.ShortageOpensShops: false })
         {
             return;
         }

@@ -80,7 +80,7 @@ public sealed class SpinWheel
         // The diamonds taken, the price raised and the prize owed are saved as one change: a game
         // stopped before the save never keeps a raised price and an owed prize for diamonds it still has.
         PrefChange? payment = BeginChange();
-        Set(payment, _board.PriceKey, (int)Math.Min(int.MaxValue, (long)price + PriceStep));
+        PrefChange.Write(_prefs, payment, _board.PriceKey, (int)Math.Min(int.MaxValue, (long)price + PriceStep));
         Start(random, usedDiamonds: true, payment);
         payment?.Save();
         return SpinPayResult.Spinning;
@@ -154,18 +154,6 @@ public sealed class SpinWheel
     // A change of the preferences with the record, where the board's purse is saved; none on a board whose purse is not.
     private PrefChange? BeginChange() => _board.Record is { } record ? RecordBoundPrefs.Begin(_prefs, record) : null;
 
-    private void Set(PrefChange? change, string key, int value)
-    {
-        if (change != null)
-        {
-            change.SetInt(key, value);
-        }
-        else
-        {
-            _prefs.SetInt(key, value);
-        }
-    }
-
     /// <summary>"Diamond and  Video reset in " and the time left until midnight, when the counters start over.</summary>
     public static string ResetText(DateTime now) =>
         "Diamond and  Video reset in " + Foundation.Toolkit.TimeHelper.FormatClock(Foundation.Toolkit.TimeHelper.SecondsToMidnight(now));
@@ -202,7 +190,7 @@ public sealed class SpinWheel
         _drawn = _table.PrizeAt(SpinMotion.RestingAngle(speed));
         if (_board.OwedPrizeKey is { } key)
         {
-            Set(change, key, (int)_drawn + 1);
+            PrefChange.Write(_prefs, change, key, (int)_drawn + 1);
         }
 
         UsedDiamonds = usedDiamonds;

@@ -32,11 +32,11 @@ public sealed partial class GameDataSave
         }
     }
 
-    /// <summary>Writes the record, stamped, when it differs from the last save; true when a save was asked for.</summary>
+    /// <summary>Writes the record (stamped, see <see cref="StampWhileRunning"/>) when it differs from the last save; true when a save was asked for.</summary>
     public bool Autosave()
     {
         LinkRecordToHolders();
-        return DataManager.SaveIfChanged(SaveLastTimeOnl);
+        return DataManager.SaveIfChanged(StampWhileRunning);
     }
 
     private void RestartAutosave()

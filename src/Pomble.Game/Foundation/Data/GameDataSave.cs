@@ -31,6 +31,9 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     // one absence or one close writes the file once.
     private bool _savedThisAbsence;
 
+    // The time away since the last stamp was measured in this run (and no absence began since).
+    private bool _awayMeasured;
+
     // The load found no saved progress of its own (a first start): nothing was merged into a save.
     private bool _loadedFirstStart;
 
@@ -123,6 +126,20 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     {
         long away = TimeHelper.ConvertDatetimeToSecond(WallClock.Now) - U.lastTimePlay;
         U.AFKTime = away < 0 ? 0 : away;
+        _awayMeasured = true;
+    }
+
+    /// <summary>
+    /// Stamps the last play time for a save made while the game runs (the minute's save, a claim's),
+    /// once the board has measured the time away since the last stamp: a stamp before that (a start's
+    /// first moments, owed eggs placed as the board is laid out) would erase the absence it pays for.
+    /// </summary>
+    internal void StampWhileRunning()
+    {
+        if (_awayMeasured)
+        {
+            SaveLastTimeOnl();
+        }
     }
 
     /// <summary>Starts over: a fresh save file and no preferences at all.</summary>
@@ -190,6 +207,9 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
             _savedThisAbsence = true;
             SaveNow();
         }
+
+        // The stamp of this save starts the absence; the return measures it before anything stamps again.
+        _awayMeasured = false;
     }
 
     /// <summary>Points the record at the holders' own objects (a save then writes what the game shows).</summary>

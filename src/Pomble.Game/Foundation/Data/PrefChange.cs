@@ -21,6 +21,32 @@ public sealed class PrefChange
         _record = record ?? throw new ArgumentNullException(nameof(record));
     }
 
+    /// <summary>Writes <paramref name="value"/> through <paramref name="change"/> when there is one, else straight into <paramref name="prefs"/>.</summary>
+    public static void Write(IPreferenceStore prefs, PrefChange? change, string key, int value)
+    {
+        if (change != null)
+        {
+            change.SetInt(key, value);
+        }
+        else
+        {
+            prefs.SetInt(key, value);
+        }
+    }
+
+    /// <summary>Writes <paramref name="value"/> through <paramref name="change"/> when there is one, else straight into <paramref name="prefs"/>.</summary>
+    public static void Write(IPreferenceStore prefs, PrefChange? change, string key, string value)
+    {
+        if (change != null)
+        {
+            change.SetString(key, value);
+        }
+        else
+        {
+            prefs.SetString(key, value);
+        }
+    }
+
     /// <summary>The preferences this change writes through.</summary>
     public IPreferenceStore Prefs => _prefs;
 
@@ -60,9 +86,9 @@ public sealed class PrefChange
     }
 
     /// <summary>
-    /// The record's side is done in memory: the record is numbered with this change and saved (off the
-    /// game's thread); once it is on disk the journal forgets the change. A change that set no
-    /// preference only saves. Saving twice does nothing more.
+    /// The record's side is done in memory: the record is numbered with this change, stamped as a save
+    /// while the game runs is, and saved (off the game's thread); once it is on disk the journal forgets
+    /// the change. A change that set no preference only saves. Saving twice does nothing more.
     /// </summary>
     public void Save()
     {
@@ -72,7 +98,12 @@ public sealed class PrefChange
         }
 
         _saved = true;
-        GameDataSave.Instance?.LinkRecordToHolders();
+        if (GameDataSave.Instance is { } save)
+        {
+            save.LinkRecordToHolders();
+            save.StampWhileRunning();
+        }
+
         if (_number == 0)
         {
             DataManager.SaveData();

@@ -6,7 +6,10 @@ namespace Pomble.Game.Foundation.Prefs;
 /// <summary>
 /// Every preference key the foundation, the board and the UI read or write, with its kind and the
 /// default readers pass. Per-world keys are a prefix followed by the world index in decimal with no
-/// separator ("PetlevelMax" + 3 is PetlevelMax3). Other subsystems own further keys of their own.
+/// separator ("PetlevelMax" + 3 is PetlevelMax3). A key and a family may share a text: the daily
+/// challenge keeps its own highest level and owed eggs under the bare "PetlevelMax" and "EggFree",
+/// which are no member of those families, so an entry is known by its key and whether it is a
+/// family (<see cref="PrefKeyInfo.Identity"/>). Other subsystems own further keys of their own.
 /// </summary>
 public static class PrefKeys
 {
@@ -46,6 +49,27 @@ public static class PrefKeys
     public const string RateDone = "RateDone";
     public const string RateTarget = "RateTarget";
 
+    /// <summary>The running daily challenge's highest pet level (the bare key, beside the per-world family).</summary>
+    public const string ChallengeHighestLevel = PetlevelMaxPrefix;
+
+    /// <summary>The running daily challenge's owed free eggs (the bare key, beside the per-world family).</summary>
+    public const string ChallengeFreeEggs = EggFreePrefix;
+
+    /// <summary>The diamond price of a paid spin of the challenge's wheel; 30 at each challenge start.</summary>
+    public const string ChallengeSpinPrice = "PricespinDC";
+
+    /// <summary>The drawn challenge: its world (0 to 6), its level entry and its reward kind; -1 = not drawn.</summary>
+    public const string ChallengeWorld = "KEY_DC_WORLD_INDEX";
+    public const string ChallengeLevel = "KEY_DC_WORLD_LEVEL";
+    public const string ChallengeReward = "KEY_DC_REWARD_INDEX";
+
+    /// <summary>When the challenge's cooldown last went uncounted, and when its clock was left (round-trip date texts).</summary>
+    public const string ChallengeButtonStamp = "KEY_DC_BUTTON_LASTTIME";
+    public const string ChallengeClockStamp = "KEY_DC_MANAGER_LASTTIME";
+
+    /// <summary>Daily challenges won, never lowered.</summary>
+    public const string ChallengeStreak = "KEY_DC_STREAK";
+
     /// <summary>The registry: every key above with its kind, default and meaning.</summary>
     public static IReadOnlyList<PrefKeyInfo> All { get; } =
     [
@@ -78,6 +102,15 @@ public static class PrefKeys
         new(IsRated, PrefKind.Flag, null, false, "rating marker; nothing reads it"),
         new(RateDone, PrefKind.Flag, null, false, "the player went through the rating flow; nothing reads it"),
         new(RateTarget, PrefKind.Int, 5, false, "raised by 5 each time the rating flow's store path closes"),
+        new(ChallengeHighestLevel, PrefKind.Int, 1, false, "highest pet level reached in the running daily challenge; 1 at its start"),
+        new(ChallengeFreeEggs, PrefKind.Int, 0, false, "free eggs owed in the running daily challenge; 0 at its start"),
+        new(ChallengeSpinPrice, PrefKind.Int, 30, false, "diamond price of a paid spin in the daily challenge; 30 at its start"),
+        new(ChallengeWorld, PrefKind.Int, -1, false, "drawn challenge world, 0 to 6; -1 = not drawn"),
+        new(ChallengeLevel, PrefKind.Int, -1, false, "drawn challenge level entry; -1 = not drawn"),
+        new(ChallengeReward, PrefKind.Int, -1, false, "drawn challenge reward kind, 0 to 4; -1 = not drawn"),
+        new(ChallengeButtonStamp, PrefKind.Text, "", false, "when the challenge cooldown last went uncounted (round-trip date text); \"\" = none"),
+        new(ChallengeClockStamp, PrefKind.Text, "", false, "when the running challenge's clock was left (round-trip date text); \"\" = none"),
+        new(ChallengeStreak, PrefKind.Int, 0, false, "daily challenges won"),
     ];
 
     /// <summary>The key of a per-world family: prefix + world index in decimal.</summary>

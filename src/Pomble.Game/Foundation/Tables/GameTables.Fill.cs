@@ -40,6 +40,7 @@ public sealed partial class GameTables
             products.RATIO_CHANCE = Shop.RATIO_CHANCE;
             products.spinDescription = Shop.spinDescription;
             products.spinTable = Spin;
+            products.challengeTable = Challenge;
             products.productIaps = Shop.productIaps;
             products.boostShop = Shop.boostShop;
             products.listimage = Pictures.imgAllLand.ConvertAll(w => new ImageProductPet { listsprite = [.. w.imagepet] });

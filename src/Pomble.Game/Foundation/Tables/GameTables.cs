@@ -7,7 +7,7 @@ namespace Pomble.Game.Foundation.Tables;
 
 /// <summary>
 /// The authored tables, read from the JSON files under <c>assets/data/</c>: worlds.json, pictures.json,
-/// shop.json, quests.json, profile.json and spin.json. Each load gives new row objects, which become the live
+/// shop.json, quests.json, profile.json, spin.json and challenge.json. Each load gives new row objects, which become the live
 /// (configured) rows of one set of holders.
 /// </summary>
 public sealed partial class GameTables
@@ -18,6 +18,7 @@ public sealed partial class GameTables
     public const string QuestsFileName = "quests.json";
     public const string ProfileFileName = "profile.json";
     public const string SpinFileName = "spin.json";
+    public const string ChallengeFileName = "challenge.json";
 
     private static readonly JsonSerializerOptions Options = CreateOptions();
 
@@ -33,6 +34,8 @@ public sealed partial class GameTables
 
     public SpinTable Spin { get; private init; } = new();
 
+    public ChallengeFile Challenge { get; private init; } = new();
+
     /// <summary>Reads every table file from the folder (by default assets/data beside the program).</summary>
     /// <exception cref="TableFileException">A file is missing or cannot be read; the message names it.</exception>
     public static GameTables Load(string? dataFolder = null)
@@ -46,6 +49,7 @@ public sealed partial class GameTables
             Quests = Read<QuestsFile>(folder, QuestsFileName),
             Profile = Read<ProfileFile>(folder, ProfileFileName),
             Spin = Read<SpinTable>(folder, SpinFileName),
+            Challenge = Read<ChallengeFile>(folder, ChallengeFileName),
         };
         tables.CompletePets();
         return tables;

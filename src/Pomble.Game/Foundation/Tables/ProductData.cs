@@ -12,6 +12,9 @@ public sealed class ProductData : Singleton<ProductData>
     /// <summary>The spin wheel's speeds, prize segments and odds.</summary>
     public SpinTable spinTable = new();
 
+    /// <summary>The daily challenge's levels and the look of the worlds it draws.</summary>
+    public ChallengeFile challengeTable = new();
+
     public List<ProductIAP> productIaps = [];
     public List<ImageProductPet> listimage = [];
     public List<ImageProductPet> listimageLock = [];

@@ -14,4 +14,5 @@ namespace Pomble.Game.Foundation.Tables;
 [JsonSerializable(typeof(QuestsFile))]
 [JsonSerializable(typeof(ProfileFile))]
 [JsonSerializable(typeof(SpinTable))]
+[JsonSerializable(typeof(ChallengeFile))]
 internal sealed partial class TablesJsonContext : JsonSerializerContext;

@@ -49,6 +49,21 @@ public static partial class TimeHelper
             : Format("{0:D1}:{1:D2}:{2:D2}", p.Hours, p.Minutes, p.Seconds);
     }
 
+    /// <summary>
+    /// A time away, as the offline earnings tell it: <see cref="FormatClock"/> below a day, and from a
+    /// day on the whole days first ("1d 0:00:00", "3d 2:15:09"), so no day is dropped.
+    /// </summary>
+    public static string FormatAway(long seconds)
+    {
+        if (seconds < 86400)
+        {
+            return FormatClock(seconds);
+        }
+
+        Parts p = Split(seconds);
+        return Format("{0:D1}d {1:D1}:{2:D2}:{3:D2}", p.Days, p.Hours, p.Minutes, p.Seconds);
+    }
+
     /// <summary>Empty below an hour, "h:mm" from an hour on.</summary>
     public static string FormatHoursMinutes(long seconds)
     {

@@ -74,7 +74,7 @@ public sealed partial class AnalyticsManager
     {
         if (!Offline)
         {
-            Send("Collection Opened", ("World", mapID), ("Game Mode", IsPlayScene ? "Normal" : "Daily Challenge"));
+            Send("Collection Opened", ("World", mapID), ("Game Mode", AnalyticsBoards.GameMode));
         }
     }
 

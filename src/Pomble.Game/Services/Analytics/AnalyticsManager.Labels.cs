@@ -22,11 +22,8 @@ public sealed partial class AnalyticsManager
     public static string ConvertToPetString(int idMap, int idPet, string petName) =>
         "World #" + idMap.ToString(CultureInfo.InvariantCulture) + " - Pet Lv." + idPet.ToString(CultureInfo.InvariantCulture) + ": " + petName;
 
-    /// <summary>The label of the world on the board in front of the player: the play board's, else the challenge board's.</summary>
-    public static string GetWorldString() =>
-        ConvertToWorldString((AnalyticsBoards.PlayBoardWorld() ?? AnalyticsBoards.ChallengeBoardWorld()) + 1);
-
-    private static bool IsPlayScene => AnalyticsBoards.PlayBoardWorld() != null;
+    /// <summary>The label of the world on the board in front of the player.</summary>
+    public static string GetWorldString() => ConvertToWorldString(AnalyticsBoards.World + 1);
 
     /// <summary>The running challenge's length as a countdown text and its target pet level.</summary>
     private static string ChallengeInfo()

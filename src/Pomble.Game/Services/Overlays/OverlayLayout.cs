@@ -2,6 +2,7 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
+using Pomble.Engine.UI.Typography;
 
 namespace Pomble.Game.Services.Overlays;
 
@@ -21,6 +22,9 @@ public static class OverlayLayout
     public static readonly Color No = Color.Hex("#F2675B");
     public static readonly Color Accent = Color.Hex("#B83A6B");
     public static readonly Color Problem = Color.Hex("#E0483E");
+
+    /// <summary>The rim of a text field without the focus.</summary>
+    public static readonly Color FieldRim = Color.Hex("#E3D8CB");
 
     /// <summary>A root over the whole canvas with a dark backdrop that catches every press; it outlives scene loads.</summary>
     public static GameObject Backdrop(string name, float darkness = 0.86f)
@@ -104,5 +108,46 @@ public static class OverlayLayout
         text.ShadowColor = new Color(0, 0, 0, 0.25f);
         text.ShadowOffset = new Vector2(0, 3);
         return (button, face);
+    }
+
+    /// <summary>
+    /// A one-line text field 760 wide at <paramref name="position"/>: a rounded white fill in a rim
+    /// that takes <paramref name="focus"/> while the field has the focus, the typed text and a
+    /// placeholder on the left, in <paramref name="ink"/>. The field draws only its caret, so its
+    /// rim and fill are pictures under it. It takes what the game's font draws, up to <paramref name="limit"/>.
+    /// </summary>
+    public static InputField AddField(GameObject parent, string name, string placeholder, int limit, Vector2 position, float fontSize, Color ink, Color focus)
+    {
+        var rimObject = new GameObject(name + " rim", parent) { Size = new Vector2(760, 112), LocalPosition = position };
+        Image rim = rimObject.AddComponent<Image>();
+        rim.Sprite = Sprite.TryLoad("art/ui/button.png", new Vector4(44, 44, 44, 44));
+        rim.Type = rim.Sprite != null ? ImageType.Sliced : ImageType.Simple;
+        rim.Color = FieldRim;
+        rim.RaycastTarget = false;
+        var fillObject = new GameObject("Fill", rimObject) { Size = new Vector2(744, 96) };
+        Image fill = fillObject.AddComponent<Image>();
+        fill.Sprite = rim.Sprite;
+        fill.Type = rim.Type;
+        fill.Color = Color.White;
+        fill.RaycastTarget = false;
+
+        var fieldObject = new GameObject(name, parent) { Size = new Vector2(744, 96), LocalPosition = position };
+        InputField field = fieldObject.AddComponent<InputField>();
+        Text shown = AddText(fieldObject, "Text", "", fontSize, new Vector2(0, -2), new Vector2(690, 80), false);
+        shown.Alignment = TextAnchor.MiddleLeft;
+        shown.RichText = false;
+        shown.Color = ink;
+        Text hint = AddText(fieldObject, "Placeholder", placeholder, fontSize, new Vector2(0, -2), new Vector2(690, 80), false);
+        hint.Alignment = TextAnchor.MiddleLeft;
+        hint.Color = ink with { A = 0.4f };
+        field.TextComponent = shown;
+        field.Placeholder = hint.GameObject;
+        field.CharacterLimit = limit;
+        field.AcceptsCharacter = FontCharacters.Draws;
+        field.CaretColor = focus;
+        FieldRim keeper = rimObject.AddComponent<FieldRim>();
+        keeper.Field = field;
+        keeper.Focused = focus;
+        return field;
     }
 }

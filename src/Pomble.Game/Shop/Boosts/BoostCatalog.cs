@@ -1,4 +1,5 @@
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.UI.Popups;
 
@@ -76,7 +77,7 @@ public static class BoostCatalog
     /// board fixes one (Better Pet and Quick Merge, every boost on a challenge), else the row's time,
     /// held to a whole 32-bit count.
     /// </summary>
-    public static int TrialSeconds(TypeProductIap product, bool challenge = false)
+    public static int TrialSeconds(TypeProductIap product, IBoardPolicy? board = null)
     {
         if (BoostOf(product) is not { } boost)
         {
@@ -84,14 +85,14 @@ public static class BoostCatalog
         }
 
         BoostRow row = BoostTable.Of(boost);
-        int fixedSeconds = challenge ? row.ChallengeGrantSeconds : row.GrantSeconds;
-        return fixedSeconds > 0 ? fixedSeconds : (int)Math.Clamp(Row(product)?.timeFreeAds ?? 0, 0, int.MaxValue);
+        int offered = (int)Math.Clamp(Row(product)?.timeFreeAds ?? 0, 0, int.MaxValue);
+        return board?.GrantSeconds(row, offered) ?? (row.GrantSeconds > 0 ? row.GrantSeconds : offered);
     }
 
     /// <summary>The free-try caption of the shop and the offer ("5 MIN FREE").</summary>
-    public static string TrialCaption(TypeProductIap product, bool challenge = false)
+    public static string TrialCaption(TypeProductIap product, IBoardPolicy? board = null)
     {
-        int seconds = TrialSeconds(product, challenge);
+        int seconds = TrialSeconds(product, board);
         return seconds >= 60 && seconds % 60 == 0 ? $"{seconds / 60} MIN FREE" : $"{seconds} S FREE";
     }
 

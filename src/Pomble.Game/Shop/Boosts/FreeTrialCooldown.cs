@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pomble.Engine.Core;
+using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
@@ -57,14 +58,7 @@ public static class FreeTrialCooldown
             return;
         }
 
-        if (trial == null)
-        {
-            Write(product, Now());
-        }
-        else
-        {
-            trial.SetString(Key(product), Now().ToString(CultureInfo.InvariantCulture));
-        }
+        PrefChange.Write(PlayerPrefs.Store, trial, Key(product), Now().ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using Pomble.Game.Board;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
@@ -25,19 +24,16 @@ internal static class FreeTry
         }
 
         PopupSounds.Play(s => s.PowerUps_Active, nameof(Sounds.PowerUps_Active));
-        IBoostBoard? board = SceneBoard.Boosts;
+        IBoostBoard? board = PopupManager.Instance?.BoardAs<IBoostBoard>();
 
         // The boost's seconds (in the record) and the cooldown's stamp are saved as one change: a game
         // stopped before the save never keeps the cooldown of a try whose seconds it lost.
         PrefChange trial = RecordBoundPrefs.Begin();
-        board?.Grant(boost, false, BoostCatalog.TrialSeconds(product, board.IsChallenge));
+        board?.Grant(boost, false, BoostCatalog.TrialSeconds(product, board.Policy));
         FreeTrialCooldown.Start(product, trial);
         trial.Save();
         beforeReport?.Invoke();
-        if (board is { IsChallenge: false })
-        {
-            board.QuestTryPowerUp();
-        }
+        board?.Policy.Quests?.UpdateFast(TypeDailyQuest.TryPowerUp);
 
         AnalyticsManager.Instance?.TrackShopPowerUpTry(BoostCatalog.AnalyticsName(product), fromShop);
     }

@@ -1,6 +1,5 @@
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
@@ -62,7 +61,7 @@ public sealed partial class NewFeatureManager : MoneyPopup
     // The offer asks for one interstitial on its close, as every popup does.
     protected override bool CloseAsksForInterstitialAgain => false;
 
-    private static IBoostBoard? Board => SceneBoard.Boosts;
+    private static IBoostBoard? Board => PopupManager.Instance?.BoardAs<IBoostBoard>();
 
     /// <summary>Shows the offer of <paramref name="type"/> (a new product when the offer is already open).</summary>
     public override void Initdata(TypeProductIap type)
@@ -83,7 +82,7 @@ public sealed partial class NewFeatureManager : MoneyPopup
         txtTrial?.GameObject.SetActive(timed);
         if (timed)
         {
-            txtVideo?.Content = BoostCatalog.TrialCaption(type, Board?.IsChallenge == true);
+            txtVideo?.Content = BoostCatalog.TrialCaption(type, Board?.Policy);
         }
 
         bool betterPet = type == TypeProductIap.Better_Pet;

@@ -1,7 +1,7 @@
 using System.Collections;
 using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
-using Pomble.Game.Board.Play;
+using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
@@ -81,7 +81,7 @@ public sealed class NewFeatureReminder : Singleton<NewFeatureReminder>
 
     private void CountLaunch()
     {
-        if (OpenLandManager.Instance is { IsNewDay: true })
+        if (PopupManager.Instance?.BoardAs<IRetentionBoard>() is { IsNewDay: true })
         {
             DataHelper.SetInt(LaunchCountKey, DataHelper.GetInt(LaunchCountKey, 0) + 1);
         }

@@ -3,7 +3,6 @@ using Pomble.Engine.Animation;
 using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
@@ -16,7 +15,7 @@ namespace Pomble.Game.Shop.Boosts;
 /// <summary>
 /// The power-up shop: the seven products, the free tries of the five timed boosts by rewarded video
 /// (each with its cooldown), and the time each running boost has left. It serves the board of its
-/// scene through <see cref="SceneBoard.Boosts"/>: the play board's saved timers, or a challenge's own.
+/// scene from its popup registry: the play board's saved timers, or a challenge's own.
 /// </summary>
 public sealed partial class PopupShopIAP : MoneyPopup
 {
@@ -52,7 +51,7 @@ public sealed partial class PopupShopIAP : MoneyPopup
     /// <summary>The wallet counters stay where they are over this shop.</summary>
     public override bool LiftsWalletCounters => false;
 
-    private static IBoostBoard? Board => SceneBoard.Boosts;
+    private static IBoostBoard? Board => PopupManager.Instance?.BoardAs<IBoostBoard>();
 
     public override void Awake()
     {

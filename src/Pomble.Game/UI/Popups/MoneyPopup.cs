@@ -1,5 +1,4 @@
 using Pomble.Game.Services.Ads;
-using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.UI.Popups;
 
@@ -47,7 +46,7 @@ public abstract class MoneyPopup : PopupInGame
     }
 
     /// <summary>Puts the wallet counters above the popups while one that deals in money is fully shown, else back.</summary>
-    protected static void PlaceWalletCounters() => WalletCounters.Instance?.CheckShowHide();
+    protected static void PlaceWalletCounters() => PopupManager.Instance?.MoveWalletCounters();
 
     /// <summary>Takes exactly <paramref name="price"/> of <paramref name="money"/> from the wallet; false, with nothing taken, when it is short.</summary>
     protected static bool TryPay(Foundation.Money.Wallet wallet, Foundation.Money.Currency money, long price) =>

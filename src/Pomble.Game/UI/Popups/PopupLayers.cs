@@ -6,6 +6,13 @@ public static class PopupLayers
     /// <summary>The board and the HUD.</summary>
     public const int Hud = 0;
 
+    /// <summary>
+    /// The falling TV: above the board and every part of the HUD it passes (the dock's buttons, the
+    /// world strip, the top band and the shop button), so it is seen and its taps reach it; below every
+    /// popup. While the shop fan is out the fan lowers it under its dim.
+    /// </summary>
+    public const int FallingTv = Popups - 10;
+
     /// <summary>Every popup and panel of the registry.</summary>
     public const int Popups = 100;
 

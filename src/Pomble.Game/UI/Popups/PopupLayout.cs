@@ -20,6 +20,21 @@ public static partial class PopupLayout
     public static T Build<T>(GameObject parent, string name, Vector2 panelSize, string title, out PopupFrame frame, bool closeButton = true)
         where T : PopupInGame, new()
     {
+        frame = BuildFrame(parent, name, panelSize, title, closeButton);
+        T popup = frame.Root.AddComponent<T>();
+        popup.RootGroup = frame.Group;
+        popup.dimImage = frame.Dim;
+        popup.frameObject = frame.Panel;
+        frame.CloseButton?.OnClick.AddListener(popup.OnCloseClick);
+        return popup;
+    }
+
+    /// <summary>
+    /// The popup's look alone, hidden, without the popup behind it: for a screen that shows a
+    /// popup as a picture of its own (the first-run lesson's copies of the land popups).
+    /// </summary>
+    public static PopupFrame BuildFrame(GameObject parent, string name, Vector2 panelSize, string title, bool closeButton = true)
+    {
         var root = new GameObject(name, parent);
         root.Stretch();
         CanvasGroup group = root.AddComponent<CanvasGroup>();
@@ -42,13 +57,7 @@ public static partial class PopupLayout
         body.SizeDelta = new Vector2(-80, -150);
         body.LocalPosition = new Vector2(0, 45);
 
-        Button? close = closeButton ? AddCloseButton(panel) : null;
-        T popup = root.AddComponent<T>();
-        popup.RootGroup = group;
-        popup.dimImage = dim;
-        popup.frameObject = panel;
-        close?.OnClick.AddListener(popup.OnCloseClick);
-        frame = new PopupFrame
+        return new PopupFrame
         {
             Root = root,
             Group = group,
@@ -56,9 +65,8 @@ public static partial class PopupLayout
             Panel = panel,
             Title = titleText,
             Body = body,
-            CloseButton = close,
+            CloseButton = closeButton ? AddCloseButton(panel) : null,
         };
-        return popup;
     }
 
     /// <summary>A text in the popups' ink, centred in its rectangle.</summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
-using Pomble.Engine.UI.Typography;
+using Pomble.Game.Services.Overlays;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.UI.Rating;
@@ -10,6 +10,9 @@ namespace Pomble.Game.UI.Rating;
 public sealed partial class PopupRating
 {
     public const string Title = "RATE US";
+
+    /// <summary>The ribbon while the popup was opened on its feedback form.</summary>
+    public const string FeedbackRibbon = "FEEDBACK";
     public const string Greeting = "Hi there!";
     public const string GreetingLine = "Thanks for playing Pomble!";
     public const string Question = "Do you like Pomble?";
@@ -31,6 +34,7 @@ public sealed partial class PopupRating
         popup.Frame = frame.Panel;
         popup.FrameCanvas = frame.Panel.AddComponent<CanvasGroup>();
         popup.Background = frame.Dim;
+        popup.TitleText = frame.Title;
         GameObject body = frame.Body;
 
         popup.panelGa = PopupLayout.AddPicture(body, "Pets", Sprite.TryLoad("art/ui/loading_mascot.png"), new Vector2(560, 436), new Vector2(0, -250));
@@ -135,36 +139,6 @@ public sealed partial class PopupRating
         label.Alignment = TextAnchor.MiddleLeft;
     }
 
-    // The field draws only its caret: its rim and fill are pictures under it.
-    private static InputField Field(GameObject form, string name, string placeholder, int limit, float y)
-    {
-        var rim = new GameObject(name + " rim", form) { Size = new Vector2(760, 112), LocalPosition = new Vector2(0, y) };
-        Image rimImage = rim.AddComponent<Image>();
-        rimImage.Sprite = PopupStyle.Button;
-        rimImage.Type = rimImage.Sprite != null ? ImageType.Sliced : ImageType.Simple;
-        rimImage.Color = Color.Hex("#E3D8CB");
-        rimImage.RaycastTarget = false;
-        var fill = new GameObject("Fill", rim) { Size = new Vector2(744, 96) };
-        Image fillImage = fill.AddComponent<Image>();
-        fillImage.Sprite = rimImage.Sprite;
-        fillImage.Type = rimImage.Type;
-        fillImage.Color = Color.White;
-        fillImage.RaycastTarget = false;
-
-        var fieldObject = new GameObject(name, form) { Size = new Vector2(744, 96), LocalPosition = new Vector2(0, y) };
-        InputField field = fieldObject.AddComponent<InputField>();
-        Text shown = PopupLayout.AddText(fieldObject, "Text", "", 40, new Vector2(690, 80), new Vector2(0, -2));
-        shown.Alignment = TextAnchor.MiddleLeft;
-        shown.RichText = false;
-        Text hint = PopupLayout.AddText(fieldObject, "Placeholder", placeholder, 34, new Vector2(690, 80), new Vector2(0, -2));
-        hint.Alignment = TextAnchor.MiddleLeft;
-        hint.Color = PopupStyle.Ink with { A = 0.4f };
-        field.TextComponent = shown;
-        field.Placeholder = hint.GameObject;
-        field.CharacterLimit = limit;
-        field.AcceptsCharacter = FontCharacters.Draws;
-        field.CaretColor = PopupStyle.TitleOutline;
-        rim.AddComponent<FieldRim>().Field = field;
-        return field;
-    }
+    private static InputField Field(GameObject form, string name, string placeholder, int limit, float y) =>
+        OverlayLayout.AddField(form, name, placeholder, limit, new Vector2(0, y), 38, PopupStyle.Ink, PopupStyle.TitleOutline);
 }

@@ -58,6 +58,7 @@ public sealed partial class PopupRating
     public void OpenWaitFirst()
     {
         _CurrentStep = RateStep.WaitFirst;
+        SetTitle(Title);
         ShowOnly(WaitFirst);
         SetAlpha(WaitFirstCanvas, 1f);
         if (panelGa != null)
@@ -73,6 +74,7 @@ public sealed partial class PopupRating
     public void OpenFeedbackImmediately()
     {
         _CurrentStep = RateStep.Feedback;
+        SetTitle(FeedbackRibbon);
         ShowOnly(Feedback);
         SetAlpha(FeedbackCanvas, 0f);
         _UI?.ResetFeedback();
@@ -165,6 +167,14 @@ public sealed partial class PopupRating
             FadeTo(FeedbackCanvas, 0f, () => FadeTo(ThankYouCanvas, 1f, () => After(HoldSeconds, DestroyData)));
         }
     });
+
+    private void SetTitle(string title)
+    {
+        if (TitleText != null)
+        {
+            TitleText.Content = title;
+        }
+    }
 
     private void ShowOnly(Pomble.Engine.Core.GameObject? panel)
     {

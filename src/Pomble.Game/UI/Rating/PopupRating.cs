@@ -48,6 +48,9 @@ public sealed partial class PopupRating : PopupInGame
 
     public Text? ReviewStoreTxt;
 
+    /// <summary>The title on the ribbon.</summary>
+    public Text? TitleText;
+
     private readonly List<DelayedCall> _steps = [];
     private PopupRatingUI? _UI;
     private RateStep _CurrentStep;

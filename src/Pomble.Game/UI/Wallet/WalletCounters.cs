@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
-using Pomble.Game.Foundation;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.UI.Wallet;
@@ -12,7 +11,7 @@ namespace Pomble.Game.UI.Wallet;
 /// by moving the counters under a parent that draws above the popup layer, and back when none is.
 /// Which popups those are, each popup says itself (<see cref="PopupInGame.LiftsWalletCounters"/>).
 /// </summary>
-public sealed class WalletCounters : Singleton<WalletCounters>
+public sealed class WalletCounters : Component
 {
     public GameObject? coinObject;
     public GameObject? diamondObject;
@@ -27,12 +26,30 @@ public sealed class WalletCounters : Singleton<WalletCounters>
     public GameObject? SpinFollower;
     public GameObject? SpinButton;
 
+    private PopupManager? _registry;
+
     public override void Start()
     {
+        // The scene's popups tell the counters when to move.
+        _registry = PopupManager.Instance;
+        if (_registry != null)
+        {
+            _registry.WalletCountersCheck += CheckShowHide;
+        }
+
         if (SpinFollower != null && SpinButton != null)
         {
             Vector2 spin = SpinButton.WorldPosition;
             SpinFollower.WorldPosition = new Vector2(spin.X, spin.Y);
+        }
+    }
+
+    public override void OnDestroy()
+    {
+        if (_registry != null)
+        {
+            _registry.WalletCountersCheck -= CheckShowHide;
+            _registry = null;
         }
     }
 

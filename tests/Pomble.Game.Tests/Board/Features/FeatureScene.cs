@@ -44,15 +44,15 @@ internal sealed class FeatureScene : IDisposable
 
     public PopupConfirm? Message => Registry.Built(PopupKey.Message) as PopupConfirm;
 
-    public FallingTv Tv => FallingTv.Instance!;
+    public FallingTv Tv => Board.Features!.Tv;
 
-    public EggSpawner Eggs => EggSpawner.Instance!;
+    public EggSpawner Eggs => Board.Features!.Eggs;
 
-    public AutoMerge Auto => AutoMerge.Instance!;
+    public AutoMerge Auto => Board.Features!.AutoMerge;
 
     public UpgradeMergeController Offer => Registry.Get<UpgradeMergeController>(PopupKey.FreeUpgrade)!;
 
-    public BoostTicker Ticker => BoostTicker.Instance!;
+    public BoostTicker Ticker => Board.Features!.Ticker;
 
     public bool TvShown => Tv.Group!.Alpha == 1f && Tv.Group.Interactable;
 

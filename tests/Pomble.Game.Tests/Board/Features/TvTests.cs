@@ -124,6 +124,36 @@ public sealed class TvTests
         Assert.Contains("Pet_Free_Upgrade", s.Scene.Sounds.Sounds);
     }
 
+    [Theory]
+    [InlineData("World Strip")]
+    [InlineData("Btn Quest")]
+    [InlineData("Btn Spin")]
+    [InlineData("Btn Shop")]
+    [InlineData("BuyButton")]
+    [InlineData("Btn Egg")]
+    [InlineData("Btn AutoMerge")]
+    public void The_tv_is_drawn_over_the_hud_it_passes_and_a_tap_on_it_reaches_it(string part)
+    {
+        using var s = new FeatureScene(highest: 8);
+        GameObject under = GameObject.Find(part)!;
+        s.Tv.Fall(TvDownType.Diamond50);
+        s.Tv.TvObject?.DOKill();
+        s.Tv.TvObject!.WorldPosition = under.WorldPosition;
+        s.Scene.Step();
+
+        var sources = s.Scene.Host.Render().Commands.ToArray().Select(c => c.Source).ToList();
+        int lastOfPart = sources.FindLastIndex(o => Within(o, under));
+        int tvBody = sources.FindIndex(o => o == s.Tv.TvObject.FindChild("Body"));
+        Assert.True(tvBody > lastOfPart, $"the TV is drawn under {part}");
+
+        s.Scene.Host.Input.PointerDown(under.WorldPosition);
+        s.Scene.Step();
+        s.Scene.Host.Input.PointerUp(under.WorldPosition);
+        s.Scene.Step();
+        Assert.False(s.TvShown);
+        Assert.Equal("Free <color=#FFEF43>50 Diamonds</color>", s.Message?.txtTitle!.Content);
+    }
+
     [Fact]
     public void The_screen_shows_the_pet_only_on_a_pet_tv()
     {
@@ -236,5 +266,18 @@ public sealed class TvTests
         Assert.Equal(expected[1..], s.OpenCells.Skip(1).Take(expected.Length - 1).Select(c => s.Cells[c].ID));
         Assert.Empty(GamePrefs.GetPetsOwed(0));
         Assert.False(PlayerPrefs.HasKey(PrefKeys.TvPetOwed(0)));
+    }
+
+    private static bool Within(GameObject? o, GameObject root)
+    {
+        for (; o != null; o = o.Parent)
+        {
+            if (o == root)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

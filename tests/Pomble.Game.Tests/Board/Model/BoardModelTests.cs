@@ -66,6 +66,16 @@ public sealed class BoardModelTests
         Assert.Equal(-1, model.AutoMergeCandidate());
     }
 
+    [Fact]
+    public void Auto_merge_finds_its_pair_behind_two_empty_lands_and_past_two_level_12_pets()
+    {
+        BoardModel model = TableData.Board([0, 0, 5, 3], open: [2, 3, 6]);
+        (model.Cells[2].ID, model.Cells[3].ID, model.Cells[6].ID) = (12, 12, 3);
+        Assert.Equal(5, model.AutoMergeCandidate());
+        Assert.Equal(6, model.QuickMerge(5, 3));
+        Assert.Equal(4, model.Cells[5].ID);
+    }
+
     // Placing walks the open lands in cell order; an egg holds its land as a pet does.
     [Theory]
     [InlineData(new[] { 1, 0, 0, 0 }, false, 5, 1, 5)]
@@ -157,6 +167,8 @@ public sealed class BoardModelTests
     [InlineData("one pet", new[] { 1, 0, 0, 0 }, 1, 1f, 1f, 0.5f)]
     [InlineData("land level 3 counts 1.4", new[] { 1, 0, 0, 0 }, 3, 1f, 1f, 0.7f)]
     [InlineData("2X Coin", new[] { 1, 0, 0, 0 }, 1, 3f, 1f, 1.5f)]
+    [InlineData("2X Coin on a level-2 land", new[] { 1, 0, 0, 0 }, 2, 3f, 1f, 1.8f)]
+    [InlineData("2X Coin on a level-3 land", new[] { 1, 0, 0, 0 }, 3, 3f, 1f, 2.1f)]
     [InlineData("Time / 2", new[] { 1, 0, 0, 0 }, 1, 1f, 0.5f, 1f)]
     [InlineData("pets and an egg add up", new[] { 1, 2, -3, 0 }, 1, 1f, 1f, 3f)]
     [InlineData("an empty board", new[] { 0, 0, 0, 0 }, 1, 3f, 0.5f, 0f)]
@@ -169,12 +181,13 @@ public sealed class BoardModelTests
     }
 
     [Theory]
-    [InlineData(10, 1, 1f, 10f, 2f)]
-    [InlineData(10, 2, 1f, 12f, 2f)]
-    [InlineData(10, 3, 3f, 45f, 2f)]
-    public void A_cycle_pays_by_land_and_coin_boost_and_lasts_by_the_time_boost(int level, int land, float coin, float payout, float seconds)
+    [InlineData(10, 1, 1f, 1f, 10f, 2f)]
+    [InlineData(10, 2, 1f, 1f, 12f, 2f)]
+    [InlineData(10, 3, 3f, 1f, 45f, 2f)]
+    [InlineData(10, 1, 1f, 0.5f, 10f, 1f)]
+    public void A_cycle_pays_by_land_and_coin_boost_and_lasts_by_the_time_boost(int level, int land, float coin, float time, float payout, float seconds)
     {
-        BoardModel model = TableData.Board([level], factors: new BoostFactors { Coin = coin });
+        BoardModel model = TableData.Board([level], factors: new BoostFactors { Coin = coin, CycleTime = time });
         var row = new TableData().Pet(level);
         Assert.Equal(payout, model.Payout(row, land), 3);
         Assert.Equal(seconds, model.CycleSeconds(row), 3);

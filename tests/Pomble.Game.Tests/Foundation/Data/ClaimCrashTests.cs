@@ -83,6 +83,23 @@ public sealed class ClaimCrashTests
         Assert.Equal(expected, Describe(claim, next));
     }
 
+    [Fact]
+    public void A_claims_save_stamps_the_play_time_so_a_game_stopped_after_it_pays_no_offline_earnings_for_the_stop()
+    {
+        var prefs = new MemoryPreferenceStore();
+        var first = new BoardScene(prefs: prefs);
+        first.StepSeconds(0.5f);
+        first.Clock.Advance(TimeSpan.FromMinutes(50));
+        FreeTry.Reward(TypeProductIap.Coin_x2, fromShop: true);
+        HostState.Get<DataManagerState>().Writer.WaitIdle(null);
+
+        first.Clock.Advance(TimeSpan.FromSeconds(10));
+        var next = new BoardScene(first.Folder, first.Clock, prefs);
+        next.StepSeconds(0.5f);
+        Assert.Equal(10, DataManager.userData.AFKTime);
+        Assert.False(PopupManager.Instance!.Built(PopupKey.OfflineEarnings)?.IsShown ?? false);
+    }
+
     private static void Prepare(string claim)
     {
         switch (claim)

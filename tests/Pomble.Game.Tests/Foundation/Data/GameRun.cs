@@ -5,6 +5,7 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Loading;
 using Pomble.Game.Scenes;
 using Pomble.Game.Tests.Board;
+using Pomble.Game.Tests.Tutorial;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Foundation.Data;
@@ -13,12 +14,18 @@ namespace Pomble.Game.Tests.Foundation.Data;
 /// One start of the whole game over a data folder, as a new process would start it: the real
 /// preference database of the folder, the first scene, the loading screen and the board. It records
 /// the scenes shown and every message the player is told (pressing OK on each, as a player would).
+/// A start that opens the first-run lesson skips it with the lesson's skip control.
 /// </summary>
 internal sealed class GameRun
 {
+    private readonly LessonDriver _lesson;
     private bool _okPressed;
 
-    private GameRun(GameHost host) => Host = host;
+    private GameRun(GameHost host)
+    {
+        Host = host;
+        _lesson = new LessonDriver(host, AfterFrame);
+    }
 
     public GameHost Host { get; }
 
@@ -42,12 +49,20 @@ internal sealed class GameRun
         return run;
     }
 
-    /// <summary>Plays until the board has been up for <paramref name="boardSeconds"/>, at most <paramref name="maxSeconds"/> in all.</summary>
-    public GameRun Play(float boardSeconds = 2f, float maxSeconds = 8f)
+    /// <summary>
+    /// Plays until the board has been up for <paramref name="boardSeconds"/>, at most
+    /// <paramref name="maxSeconds"/> of play in all (the lesson's welcome included when it is skipped).
+    /// </summary>
+    public GameRun Play(float boardSeconds = 2f, float maxSeconds = 14f)
     {
         float onBoard = 0;
         for (float t = 0; t < maxSeconds && onBoard < boardSeconds; t += BoardScene.Frame)
         {
+            if (_lesson.InLesson && _lesson.Lesson.SkipControl!.ActiveInHierarchy)
+            {
+                _lesson.Press(_lesson.Lesson.SkipControl);
+            }
+
             Step();
             if (OnBoard)
             {
@@ -84,6 +99,11 @@ internal sealed class GameRun
     private void Step()
     {
         Host.Step(BoardScene.Frame);
+        AfterFrame();
+    }
+
+    private void AfterFrame()
+    {
         string scene = Host.Scenes.ActiveSceneName;
         if (Scenes.Count == 0 || Scenes[^1] != scene)
         {

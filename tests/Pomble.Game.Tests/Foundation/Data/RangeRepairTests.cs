@@ -108,6 +108,27 @@ public sealed class RangeRepairTests
         Assert.Null(DataManager.TakePendingMessage());
     }
 
+    [Fact]
+    public void A_save_whose_lists_hold_empty_entries_loads_with_its_progress_and_without_them()
+    {
+        using var scope = new SaveTestScope();
+        File.WriteAllText(scope.SavePath, """{"_userData":{"isInitialized":true,"Checkday":32,"userdata":{"gold":77,"level":3,"EXPLevel":480,"BetterPet":1,"timespamegg":10},"lands":[null,[null,{"LevelLand":1,"ID":4}]],"dataMissionDaily":[null,{"type":"Merge","process":1,"maxprocess":5,"Diamond":20}],"dataMission":[null],"productIaps":[null,{"typeProductIap":"Better_Pet","countBuyproduct":2}],"LandInGame":[null,{"typeMap":"Farm","PieceInLand":[null],"listPet":[null]}],"mapProductPet":[null,{"typeMap":"Farm","listProduct":[null]}],"listProductUpgrade":[null]}}""");
+
+        DataManager.Init(Limits);
+        UserData record = DataManager.userData;
+        Assert.Null(DataManager.TakePendingMessage());
+        Assert.Equal(77, record.userdata!.gold);
+        List<LandGame> board = Assert.Single(record.lands!);
+        Assert.Equal(16, board.Count);
+        Assert.Equal(4, board.Find(c => c.LevelLand == 1)!.ID);
+        Assert.Equal(TypeMission.Merge, Assert.Single(record.dataMissionDaily!).type);
+        Assert.Empty(record.dataMission!);
+        Assert.Equal(2, Assert.Single(record.productIaps!).countBuyproduct);
+        Assert.Empty(Assert.Single(record.LandInGame!).PieceInLand!);
+        Assert.Empty(Assert.Single(record.mapProductPet!).listProduct!);
+        Assert.Empty(record.listProductUpgrade!);
+    }
+
     private static string WithValue(string member, string saved)
     {
         JsonNode root = JsonNode.Parse(Base)!;

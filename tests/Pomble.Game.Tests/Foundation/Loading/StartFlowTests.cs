@@ -6,6 +6,7 @@ using Pomble.Game.Foundation.Loading;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Scenes;
 using Pomble.Game.Tests.Board;
+using Pomble.Game.Tests.Tutorial;
 
 namespace Pomble.Game.Tests.Foundation.Loading;
 
@@ -21,17 +22,17 @@ public sealed class StartFlowTests : IDisposable
     [Fact]
     public void The_first_start_goes_through_the_tutorial_to_the_board_and_the_next_start_goes_straight_to_the_board()
     {
-        Assert.Equal([SceneNames.Loading, SceneNames.Tutorial, SceneNames.Play], Start(seconds: 4f));
+        Assert.Equal([SceneNames.Loading, SceneNames.Tutorial, SceneNames.Play], Start());
         Assert.Equal(1, GamePrefs.First);
         Assert.True(File.Exists(Path.Combine(_folder, "vok.dat")));
 
-        Assert.Equal([SceneNames.Loading, SceneNames.Play], Start(seconds: 4f));
+        Assert.Equal([SceneNames.Loading, SceneNames.Play], Start());
     }
 
     [Fact]
     public void The_first_picture_of_the_board_is_complete()
     {
-        Start(seconds: 4f);
+        Start();
         var host = new GameHost { ThrowOnScriptError = true };
         DataFolder.Use(_folder);
         WallClock.Provider = BoardScene.NewClock();
@@ -78,8 +79,11 @@ public sealed class StartFlowTests : IDisposable
         return pictures;
     }
 
-    /// <summary>Starts the game as a new process would and returns the scenes it showed, in order.</summary>
-    private List<string> Start(float seconds)
+    /// <summary>
+    /// Starts the game as a new process would, plays the first-run lesson through with the pointer
+    /// when it comes, stays two seconds on the board and returns the scenes it showed, in order.
+    /// </summary>
+    private List<string> Start()
     {
         // A new host is a new process; the data folder (with its preference database) is what carries over.
         var host = new GameHost { ThrowOnScriptError = true };
@@ -90,16 +94,22 @@ public sealed class StartFlowTests : IDisposable
         GameScenes.RegisterAll(host);
         host.Scenes.LoadNow(GameScenes.First);
         var seen = new List<string>();
-        for (float t = 0; t < seconds; t += BoardScene.Frame)
+        var player = new LessonDriver(host, () =>
         {
-            host.Step(BoardScene.Frame);
             string name = host.Scenes.ActiveSceneName ?? "";
             if (seen.Count == 0 || seen[^1] != name)
             {
                 seen.Add(name);
             }
+        });
+        player.Step();
+        player.Until(() => host.Scenes.ActiveSceneName is SceneNames.Tutorial or SceneNames.Play, "a board", seconds: 4f);
+        if (player.InLesson)
+        {
+            player.PlayThrough();
         }
 
+        player.StepSeconds(2f);
         host.NotifyQuit();
         return seen;
     }

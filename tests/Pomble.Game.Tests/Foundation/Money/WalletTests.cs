@@ -14,6 +14,8 @@ public sealed class WalletTests
     [InlineData(long.MaxValue, long.MaxValue, true, 0L)]
     [InlineData(0L, 1L, false, 0L)]
     [InlineData(10L, -1L, false, 10L)]
+    [InlineData(10L, 0L, true, 10L)]
+    [InlineData(0L, 0L, true, 0L)]
     public void A_spend_takes_the_exact_price_or_nothing(long coin, long price, bool spent, long after)
     {
         Wallet purse = Wallet.Purse(coin, diamonds: coin);

@@ -42,13 +42,13 @@ public sealed class PreferenceRegistryTests
         foreach (PrefKeyInfo key in PrefKeys.All)
         {
             string name = key.PerWorld ? key.Key + "0" : key.Key;
-            if (expected.TryGetValue(key.Key == PrefKeys.PetlevelMaxPrefix ? "PetlevelMax3" : name, out object? value))
+            if (expected.TryGetValue(key.PerWorld && key.Key == PrefKeys.PetlevelMaxPrefix ? "PetlevelMax3" : name, out object? value))
             {
                 Assert.Equal(value, key.Default);
             }
         }
 
-        Assert.Equal(PrefKeys.All.Count, PrefKeys.All.Select(k => k.Key).Distinct().Count());
+        Assert.Equal(PrefKeys.All.Count, PrefKeys.All.Select(k => k.Identity).Distinct().Count());
     }
 
     [Theory]
@@ -116,7 +116,10 @@ public sealed class PreferenceRegistryTests
             ("KEY_GETPLUSNEWPET_", PrefKind.Int, 0, true), ("TvPetOwed", PrefKind.Int, 0, true), ("PetsOwed", PrefKind.Text, "", true), ("AFKTime", PrefKind.Int, 7200, false),
             ("MoneyPlus", PrefKind.Float, 0f, false), ("PetTapCount", PrefKind.Int, 0, false), ("KEY_LIKE_US", PrefKind.Flag, false, false),
             ("KEY_RECEIVE_DIAMOND_FACEBOOK", PrefKind.Flag, false, false), ("KEY_IS_RATED", PrefKind.Flag, null, false), ("RateDone", PrefKind.Flag, null, false),
-            ("RateTarget", PrefKind.Int, 5, false),
+            ("RateTarget", PrefKind.Int, 5, false), ("PetlevelMax", PrefKind.Int, 1, false), ("EggFree", PrefKind.Int, 0, false),
+            ("PricespinDC", PrefKind.Int, 30, false), ("KEY_DC_WORLD_INDEX", PrefKind.Int, -1, false), ("KEY_DC_WORLD_LEVEL", PrefKind.Int, -1, false),
+            ("KEY_DC_REWARD_INDEX", PrefKind.Int, -1, false), ("KEY_DC_BUTTON_LASTTIME", PrefKind.Text, "", false), ("KEY_DC_MANAGER_LASTTIME", PrefKind.Text, "", false),
+            ("KEY_DC_STREAK", PrefKind.Int, 0, false),
         };
 
         Assert.Equal(expected, PrefKeys.All.Select(k => (k.Key, k.Kind, k.Default, k.PerWorld)));

@@ -199,6 +199,37 @@ public sealed class DataLintTests
     }
 
     [Fact]
+    public void ChallengeLevelsArePlayableAndEveryWorldHasItsPictureAndColour()
+    {
+        ChallengeFile challenge = Tables.Challenge;
+        Assert.NotEmpty(challenge.Levels);
+        Assert.All(challenge.Levels, level => Assert.Null(ChallengeFile.Problem(level)));
+        Assert.Equal(challenge.Levels.Count, challenge.PlayableLevels().Count);
+        Assert.All(challenge.Levels, level => Assert.True(level.TargetLevel >= 2, "a target of 1 is won before the first merge"));
+
+        Assert.Equal(ChallengeFile.Worlds, challenge.WorldPictures.Count);
+        Assert.All(challenge.WorldPictures, picture => Assert.True(picture != null && picture != Sprite.White && Assets.Exists(picture.Path), $"{picture?.Path}"));
+        Assert.Equal(ChallengeFile.Worlds, challenge.WorldColors.Count);
+        Assert.All(challenge.WorldColors, hex => Assert.Matches("^#[0-9A-Fa-f]{6}$", hex));
+
+        // Each rule of the check refuses what it says.
+        ChallengeLevel Good() => new() { Seconds = 60, TargetLevel = 5, Rate = 1, EggSeconds = 5, FirstPetPrice = 1, FirstLandPrice = 1, Pets = [.. Enumerable.Range(0, 12).Select(_ => new ChallengePet { Coin = 1, Seconds = 1 })] };
+        Assert.Null(ChallengeFile.Problem(Good()));
+        Action<ChallengeLevel>[] damages =
+        [
+            l => l.Seconds = 0, l => l.TargetLevel = 13, l => l.TargetLevel = 0, l => l.Rate = float.NaN, l => l.Rate = 0,
+            l => l.EggSeconds = (long)int.MaxValue + 1, l => l.EggSeconds = 0, l => l.FirstPetPrice = 0, l => l.Pets.RemoveAt(0),
+            l => l.Pets[3].Coin = -1, l => l.Pets[3].Seconds = float.PositiveInfinity, l => l.Pets[3].Seconds = 0,
+        ];
+        Assert.All(damages, damage =>
+        {
+            ChallengeLevel level = Good();
+            damage(level);
+            Assert.NotNull(ChallengeFile.Problem(level));
+        });
+    }
+
+    [Fact]
     public void FillToolsFollowTheirRules()
     {
         Assert.Equal(2, MapDatabase.CoinClickOf(7.5f));

@@ -106,8 +106,7 @@ public sealed class AnalyticsTrackerTests : ServicesFixture
     {
         AnalyticsManager analytics = Start();
         bool challenge = call.EndsWith(" in challenge", StringComparison.Ordinal);
-        AnalyticsBoards.PlayBoardWorld = () => challenge ? null : 2;
-        AnalyticsBoards.ChallengeBoardWorld = () => 4;
+        AnalyticsBoards.Show(this, () => challenge ? 4 : 2, challenge ? "Daily Challenge" : AnalyticsBoards.NormalMode);
         AnalyticsBoards.CurrentChallenge = () => (300, 7);
 
         Calls[call](analytics);

@@ -111,7 +111,7 @@ public sealed class BoostTryTests
         using var s = new BoostScene();
         var challenge = new ChallengeBoosts();
         challenge.Timers[Boost.X2Coin].SecondsLeft = 90;
-        Pomble.Game.Board.SceneBoard.UseBoosts(challenge);
+        s.Registry.SetBoard<IBoostBoard>(challenge);
         PopupShopIAP shop = s.Shop;
         shop.UpdateUIDetail((int)TextIAP.DoubleExp, "7 : 00");
         s.OpenShop();
@@ -147,14 +147,12 @@ public sealed class BoostTryTests
     /// <summary>A challenge's boosts: four timers of its own, the grants it was asked for.</summary>
     private sealed class ChallengeBoosts : IBoostBoard
     {
-        public bool IsChallenge => true;
+        public IBoardPolicy Policy { get; } = new Pomble.Game.Tests.Board.Session.OtherBoardPolicy();
 
         public BoostTimers Timers { get; } = BoostTimers.InMemory(BoostTable.ChallengeBoosts, _ => false);
 
         public List<(Boost Boost, bool ForGood, int Seconds)> Grants { get; } = [];
 
         public void Grant(Boost boost, bool forGood, int seconds) => Grants.Add((boost, forGood, seconds));
-
-        public void QuestTryPowerUp() => throw new InvalidOperationException("a challenge has no quest steps");
     }
 }

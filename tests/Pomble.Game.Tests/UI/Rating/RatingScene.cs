@@ -11,12 +11,18 @@ using EnginePlatform = Pomble.Engine.Platform.Platform;
 
 namespace Pomble.Game.Tests.UI.Rating;
 
-/// <summary>The real play scene with its rate-us popup, analytics and opened addresses written down, ads never in the way.</summary>
+/// <summary>The real play scene with its settings and rate-us popups, analytics and opened addresses written down, ads never in the way.</summary>
 internal sealed class RatingScene : IDisposable
 {
-    public RatingScene(ServiceSettings? services = null)
+    /// <param name="services">The settings of the services (no ads by default).</param>
+    /// <param name="earlier">An earlier game over the same data folder and preferences: this one is its next start.</param>
+    public RatingScene(ServiceSettings? services = null, BoardScene? earlier = null)
     {
-        Scene = new BoardScene(beforeLoad: () => ServiceSettingsFile.Use(services ?? new ServiceSettings { Video = VideoAvailability.Never }));
+        Scene = new BoardScene(
+            folder: earlier?.Folder,
+            clock: earlier?.Clock,
+            prefs: earlier?.Prefs,
+            beforeLoad: () => ServiceSettingsFile.Use(services ?? new ServiceSettings { Video = VideoAvailability.Never }));
         AnalyticsManager.Instance!.EventSink = Events;
         PopupStack.Instance!.InterstitialRequested += () => Interstitials++;
         Log.AddSink((_, line) => LogLines.Add(line));
@@ -29,6 +35,8 @@ internal sealed class RatingScene : IDisposable
     public List<string> LogLines { get; } = [];
 
     public int Interstitials { get; private set; }
+
+    public PopupManager Registry => PopupManager.Instance!;
 
     public PopupRating Popup => PopupRating.Current!;
 

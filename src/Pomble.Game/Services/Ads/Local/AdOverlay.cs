@@ -3,6 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
+using Pomble.Game.Services.Overlays;
 
 namespace Pomble.Game.Services.Ads.Local;
 
@@ -14,7 +15,7 @@ namespace Pomble.Game.Services.Ads.Local;
 public sealed class AdOverlay : Component
 {
     /// <summary>The drawing layer of the overlay: above the popups, the HUD and the shop fan.</summary>
-    public const int SortingLayer = 30000;
+    public const int SortingLayer = OverlayLayout.SortingLayer;
 
     private const float FillMin = 36f;
     private const float FillMax = 580f;
@@ -51,10 +52,7 @@ public sealed class AdOverlay : Component
     /// <summary>Builds and shows an overlay; <paramref name="onFinished"/> runs when a video ends, <paramref name="onClosed"/> when it closes.</summary>
     public static AdOverlay Show(AdOverlayKind kind, float seconds, Action? onFinished, Action onClosed)
     {
-        var root = new GameObject("AdOverlay") { SortingOrder = SortingLayer };
-        root.Stretch();
-        GameObject.DontDestroyOnLoad(root);
-        root.AddComponent<Image>().Color = new Color(0.05f, 0.04f, 0.12f, 0.86f);
+        GameObject root = OverlayLayout.Backdrop("AdOverlay");
         AdOverlay overlay = root.AddComponent<AdOverlay>();
         overlay.Build(kind, seconds, onFinished, onClosed);
         Open.Add(overlay);
@@ -112,13 +110,8 @@ public sealed class AdOverlay : Component
         bool video = kind == AdOverlayKind.RewardedVideo;
 
         // Drawn with the game's own panel and button art, so the stand-in reads as part of the game.
-        var card = new GameObject("Card", GameObject) { Size = new Vector2(840, 1040) };
-        Image cardImage = card.AddComponent<Image>();
-        cardImage.Sprite = Sprite.TryLoad("art/ui/panel_shadowed.png", new Vector4(48, 48, 48, 48));
-        cardImage.Type = ImageType.Sliced;
-        cardImage.Color = video ? Color.Hex("#FFF8E6") : Color.Hex("#EEF6FF");
-
-        AddPicture(card, video ? "art/icons/video.png" : "art/icons/film.png", new Vector2(220, 220), new Vector2(0, -320));
+        GameObject card = OverlayLayout.Card(GameObject, new Vector2(840, 1040), video ? Color.Hex("#FFF8E6") : Color.Hex("#EEF6FF"));
+        OverlayLayout.AddPicture(card, video ? "art/icons/video.png" : "art/icons/film.png", new Vector2(220, 220), new Vector2(0, -320));
         AddText(card, "Title", video ? "Video" : "Ad", 88, new Vector2(0, -150), true);
         _body = AddText(card, "Body", video ? "A short video plays here.\nWatch it to the end for your reward." : "A short break for a word from our sponsors.", 44, new Vector2(0, 10), false);
         _countdown = AddText(card, "Countdown", video ? $"Reward in {MathF.Ceiling(seconds):0} s" : "", 52, new Vector2(0, 150), true);
@@ -137,17 +130,8 @@ public sealed class AdOverlay : Component
             fillImage.Color = Color.Hex("#8E6CF0");
         }
 
-        var close = new GameObject("Close", card) { Size = new Vector2(380, 140), LocalPosition = new Vector2(0, 390) };
-        _closeImage = close.AddComponent<Image>();
-        _closeImage.Sprite = Sprite.TryLoad("art/ui/button.png", new Vector4(44, 44, 44, 44));
-        _closeImage.Type = ImageType.Sliced;
-        _closeImage.Color = video ? Waiting : Earned;
-        CloseButton = close.AddComponent<Button>();
+        (CloseButton, _closeImage) = OverlayLayout.AddButton(card, "Close", video ? "Close" : "X", video ? Waiting : Earned, new Vector2(380, 140), new Vector2(0, 390));
         CloseButton.OnClick.AddListener(Close);
-        Text label = AddText(close, "Label", video ? "Close" : "X", 56, new Vector2(0, -6), true);
-        label.Color = Color.White;
-        label.OutlineColor = new Color(0, 0, 0, 0.25f);
-        label.OutlineWidth = 3;
 
         Finished = !video;
     }
@@ -163,22 +147,9 @@ public sealed class AdOverlay : Component
         _fill.Size = new Vector2(FillMin + ((FillMax - FillMin) * done), _fill.Size.Y);
     }
 
-    private static void AddPicture(GameObject parent, string path, Vector2 size, Vector2 position)
-    {
-        var obj = new GameObject("Picture", parent) { Size = size, LocalPosition = position };
-        Image image = obj.AddComponent<Image>();
-        image.Sprite = Sprite.TryLoad(path);
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-    }
-
     private static Text AddText(GameObject parent, string name, string content, float size, Vector2 position, bool bold)
     {
-        var obj = new GameObject(name, parent) { Size = new Vector2(760, 260), LocalPosition = position };
-        Text text = obj.AddComponent<Text>();
-        text.Content = content;
-        text.FontSize = size;
-        text.Bold = bold;
+        Text text = OverlayLayout.AddText(parent, name, content, size, position, new Vector2(760, 260), bold);
         text.Color = Color.Hex("#4A3B66");
         return text;
     }

@@ -23,7 +23,7 @@ public sealed class ReviewSheet : Component
     private const float SheetHeight = 820f;
     private const float SlideSeconds = 0.3f;
 
-    private static readonly Color StarOff = Color.Hex("#D9D2CA");
+    private static readonly Color StarOff = Color.Hex("#E2DBD2");
     private static readonly Color StarOn = Color.Hex("#FFC23C");
 
     private Action? _onClosed;
@@ -167,7 +167,7 @@ public sealed class ReviewSheet : Component
             int stars = i + 1;
             var star = new GameObject($"Star {stars}", _sheet) { Size = new Vector2(130, 130), LocalPosition = new Vector2((i - 2) * 150, 65) };
             Image image = star.AddComponent<Image>();
-            image.Sprite = Sprite.TryLoad("art/icons/star.png");
+            image.Sprite = Sprite.TryLoad("art/ui/star_plain.png");
             image.PreserveAspect = true;
             image.Color = StarOff;
             StarButtons[i] = star.AddComponent<Button>();

@@ -17,10 +17,6 @@ public sealed partial class SignInDialog
     private const int NameLimit = 40;
     private const int EmailLimit = 100;
 
-    // The field's rim: the accent while the field has the focus.
-    private static readonly Color FocusedBack = OverlayLayout.Accent;
-    private static readonly Color FieldBack = Color.Hex("#E3D8CB");
-
     private void Build(string name, string email)
     {
         GameObject card = OverlayLayout.Card(GameObject, new Vector2(880, 1200), Color.White);
@@ -29,9 +25,9 @@ public sealed partial class SignInDialog
         OverlayLayout.AddText(card, "Intro", Intro, 36, new Vector2(0, -315), new Vector2(780, 100), false);
 
         Label(card, "Name label", "Your name", -215);
-        (NameField, _nameBack) = Field(card, "Name", "Your name", name, NameLimit, -140);
+        NameField = Field(card, "Name", "Your name", name, NameLimit, -140);
         Label(card, "Email label", "Your e-mail", -45);
-        (EmailField, _emailBack) = Field(card, "Email", "name@example.com", email, EmailLimit, 30);
+        EmailField = Field(card, "Email", "name@example.com", email, EmailLimit, 30);
         NameField.NextField = NameField.PreviousField = EmailField;
         EmailField.NextField = EmailField.PreviousField = NameField;
 
@@ -65,37 +61,11 @@ public sealed partial class SignInDialog
         label.Alignment = TextAnchor.MiddleLeft;
     }
 
-    // The field draws only its caret and selection: its rim and fill are pictures under it.
-    private static (InputField Field, Image Rim) Field(GameObject card, string name, string placeholder, string text, int limit, float y)
+    private static InputField Field(GameObject card, string name, string placeholder, string text, int limit, float y)
     {
-        var rimObject = new GameObject(name + " rim", card) { Size = new Vector2(760, 112), LocalPosition = new Vector2(0, y) };
-        Image rim = rimObject.AddComponent<Image>();
-        rim.Sprite = Sprite.TryLoad("art/ui/button.png", new Vector4(44, 44, 44, 44));
-        rim.Type = ImageType.Sliced;
-        rim.Color = FieldBack;
-        rim.RaycastTarget = false;
-        var fillObject = new GameObject("Fill", rimObject) { Size = new Vector2(744, 96) };
-        Image fill = fillObject.AddComponent<Image>();
-        fill.Sprite = rim.Sprite;
-        fill.Type = ImageType.Sliced;
-        fill.Color = Color.White;
-        fill.RaycastTarget = false;
-
-        var fieldObject = new GameObject(name, card) { Size = new Vector2(744, 96), LocalPosition = new Vector2(0, y) };
-        InputField field = fieldObject.AddComponent<InputField>();
-        Text shown = OverlayLayout.AddText(fieldObject, "Text", "", 42, new Vector2(0, -2), new Vector2(690, 80), false);
-        shown.Alignment = TextAnchor.MiddleLeft;
-        shown.RichText = false;
-        Text hint = OverlayLayout.AddText(fieldObject, "Placeholder", placeholder, 42, new Vector2(0, -2), new Vector2(690, 80), false);
-        hint.Alignment = TextAnchor.MiddleLeft;
-        hint.Color = OverlayLayout.Soft with { A = 0.7f };
-        field.TextComponent = shown;
-        field.Placeholder = hint.GameObject;
-        field.CharacterLimit = limit;
-        field.AcceptsCharacter = FontCharacters.Draws;
-        field.CaretColor = OverlayLayout.Accent;
+        InputField field = OverlayLayout.AddField(card, name, placeholder, limit, new Vector2(0, y), 42, OverlayLayout.Ink, OverlayLayout.Accent);
         field.Text = FontCharacters.Keep(text);
-        return (field, rim);
+        return field;
     }
 
     // The whole row answers a press: the box and its words.
@@ -108,7 +78,7 @@ public sealed partial class SignInDialog
         Image boxImage = box.AddComponent<Image>();
         boxImage.Sprite = Sprite.TryLoad("art/ui/button.png", new Vector4(44, 44, 44, 44));
         boxImage.Type = ImageType.Sliced;
-        boxImage.Color = FieldBack;
+        boxImage.Color = OverlayLayout.FieldRim;
         boxImage.RaycastTarget = false;
         Image check = OverlayLayout.AddPicture(box, "art/icons/check.png", new Vector2(60, 60), Vector2.Zero);
         toggle.Graphic = check.GameObject;

@@ -21,8 +21,6 @@ public sealed partial class SignInDialog : Component
     public const string MailInvalid = "This e-mail address does not look right.";
 
     private Action<SignInAnswer>? _onDone;
-    private Image _nameBack = null!;
-    private Image _emailBack = null!;
 
     // The dialogs of the running game, oldest first.
     private static List<SignInDialog> Open => HostList<SignInDialog>.Current;
@@ -121,11 +119,7 @@ public sealed partial class SignInDialog : Component
         if (Keyboard.EnterPressed)
         {
             LogIn();
-            return;
         }
-
-        Highlight(_nameBack, NameField);
-        Highlight(_emailBack, EmailField);
     }
 
     public override void OnDestroy() => Open.Remove(this);
@@ -144,7 +138,4 @@ public sealed partial class SignInDialog : Component
         GameObject.Destroy(GameObject);
         _onDone?.Invoke(answer);
     }
-
-    private static void Highlight(Image back, InputField field) =>
-        back.Color = field.IsFocused ? FocusedBack : field.IsInteractable ? FieldBack : FieldBack with { A = 0.5f };
 }
