@@ -6,7 +6,6 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Platform;
 using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Scenes;
 using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;

@@ -1,8 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Pomble.Engine.Rendering;
+using Pomble.Game.Foundation.Tables;
 
-namespace Pomble.Game.Foundation.Tables;
+namespace Pomble.Game.Foundation.Data;
 
 public sealed partial class GameTables
 {
