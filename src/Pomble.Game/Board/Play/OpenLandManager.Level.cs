@@ -27,11 +27,34 @@ public sealed partial class OpenLandManager
             profile.level += 1;
             profile.EXPLevel = BoardRules.NextExpLevel(profile.EXPLevel);
             UnlockWorldIfDue(profile.level);
-            BoardPopups.ShowLevelUp(profile.level, _worldUnlocked);
+            OwedLevelUps.Owe(profile.level, _worldUnlocked);
+            OfferOwedLevelUps();
+            if (_levelsOffered.Add(profile.level))
+            {
+                BoardPopups.ShowLevelUp(profile.level, _worldUnlocked);
+            }
+
             _worldUnlocked = false;
         }
 
         DrawLevelBar();
+    }
+
+    /// <summary>
+    /// Asks for the popup of every owed level-up this board has not asked for yet, lowest level first,
+    /// up to the record's level (see <see cref="OwedLevelUps"/>): at the board's start the ones a reload
+    /// or a stop left untaken, and before a new level the ones below it.
+    /// </summary>
+    public void OfferOwedLevelUps()
+    {
+        int reached = BoardTables.Profile.level;
+        foreach (OwedLevelUp owed in OwedLevelUps.Read())
+        {
+            if (owed.Level <= reached && _levelsOffered.Add(owed.Level))
+            {
+                BoardPopups.ShowLevelUp(owed.Level, owed.NewWorld);
+            }
+        }
     }
 
     /// <summary>Redraws the experience bar and the level text.</summary>

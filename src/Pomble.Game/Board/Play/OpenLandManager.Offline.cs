@@ -17,7 +17,7 @@ public sealed partial class OpenLandManager
     /// (a reload after a long absence, a close, a crash) has them paid, once, at the plain amount, at the
     /// next offline check, before the new absence is offered.
     /// </summary>
-    public const string OfflineOwedKey = "KEY_AFK_OWED";
+    public const string OfflineOwedKey = PrefKeys.AfkOwed;
 
     /// <summary>Schedules the offline-earnings check 0.2 s later (after the boosts were restored).</summary>
     public void CheckOfflineEarningsSoon()
@@ -56,6 +56,14 @@ public sealed partial class OpenLandManager
         }
 
         PayOwedOfflineEarnings();
+        OfferOfflineEarningsOrGift();
+
+        // The level-ups a reload or a stop left untaken wait behind what just opened.
+        OfferOwedLevelUps();
+    }
+
+    private void OfferOfflineEarningsOrGift()
+    {
         UserData record = DataManager.userData;
         if (!record.OfflineChecked)
         {

@@ -52,6 +52,10 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, ITvBoa
     private BoardSession? _session;
     private BoardView? _view;
     private bool _worldUnlocked;
+
+    // The levels whose popup this board asked for: each level-up is offered once per board.
+    private readonly HashSet<int> _levelsOffered = [];
+
     private DelayedCall? _pendingOfflineCheck;
     private bool _away;
 

@@ -91,5 +91,5 @@ public sealed class PreferenceRepairTests
     }
 
     private static IReadOnlyList<string> Run(IPreferenceStore store) =>
-        PreferenceRepair.Run(store, Now, [.. PreferenceRepair.Ranges, .. DailyGiftLadder.StoredRanges, .. FreeTrialCooldown.StoredRanges]);
+        PreferenceRepair.Run(store, Now, Pomble.Game.Scenes.CoreManagers.StoredRanges);
 }
