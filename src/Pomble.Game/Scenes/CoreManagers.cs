@@ -1,5 +1,4 @@
 using Pomble.Engine.Core;
-using Pomble.Engine.Storage;
 using Pomble.Game.Board.Play;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Foundation.Audio;
@@ -59,9 +58,9 @@ public static class CoreManagers
         save.productData = products;
         save.versionGame = Application.Version;
 
-        // The save was read and repaired above, and the journal of claims settled with it (what it put
-        // back is checked too); the preferences' counts, prices, dates and owed rewards are next.
-        PreferenceRepair.Run(PlayerPrefs.Store, WallClock.Provider.GetLocalNow(), StoredRanges);
+        // The preferences' counts, prices, dates and owed rewards are checked once the save is read and
+        // the journal of claims settled with it, so that what the journal puts back is checked too.
+        save.CheckPreferencesAfterStartUp(StoredRanges);
         Persistent<Sounds>(managers);
         Persistent<SoundsPet>(managers);
         Persistent<AdManager>(managers);
