@@ -8,6 +8,7 @@ using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Scenes;
+using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
 using Raylib_cs;
 
@@ -38,6 +39,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     private AppLifecycle _lifecycle = null!;
     private CanvasLayout _layout;
     private int _targetFps;
+    private bool _rememberedSizeDamaged;
 
     /// <summary>Runs the game until it closes. Start-up failures throw with a message naming what is missing.</summary>
     public void Run()
@@ -45,7 +47,11 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         // While the window opens: the fonts and the loading screen's pictures are read and its letters
         // laid out, and the code that reads the tables and the save is made ready, on other threads
         // (the first picture, load and save are then quick).
-        _fonts = LaunchPreparation.Fonts(FirstWidth, FirstHeight);
+        // The window opens at the size asked for, or the size it had when it was last closed.
+        WindowSize? asked = options.Window ?? WindowMemory.Read(SingleInstance.FolderFor(options), out _rememberedSizeDamaged);
+        int openWidth = asked?.Width ?? FirstWidth;
+        int openHeight = asked?.Height ?? FirstHeight;
+        _fonts = LaunchPreparation.Fonts(openWidth, openHeight);
         _prepared = TextureCache.Prepare(LoadingScreenArt.BackgroundPath, LoadingScreenArt.MascotPath, LoadingScreenArt.DotPath);
         _ = Task.Run(() => Quietly(() => GameTables.Prepare()));
         _ = Task.Run(() => Quietly(DataManager.PrepareSerializer));
@@ -53,7 +59,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         // Raylib itself would stop the loop while the window is minimised, without the game seeing it;
         // the game handles the minimise as it handles a focus loss and rests itself (see BackgroundRest).
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(FirstWidth, FirstHeight, Title);
+        Raylib.InitWindow(openWidth, openHeight, Title);
         if (!Raylib.IsWindowReady())
         {
             throw new InvalidOperationException("The game window could not be opened (is there a display?).");
@@ -61,7 +67,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
 
         try
         {
-            PlaceWindow();
+            PlaceWindow(asked);
             Raylib.SetExitKey(KeyboardKey.Null);
             RunOpened();
         }
@@ -82,13 +88,23 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         int wh = Raylib.GetScreenHeight();
         _game = new GameHost(CanvasLayout.Width, CanvasLayout.CanvasHeightFor(ww, wh)) { TextMeasurer = fonts };
         _game.MakeCurrent();
+
+        // The screens' shape for the whole run, from the window as it opened (not from the canvas,
+        // whose height is rounded): every screen fits itself to it when it is built.
+        var shape = ScreenShape.ForWindow(ww, wh);
+        _game.Services.Set(shape);
         Log.AddSink(ConsoleLog.Write);
         if (options.DataDir != null)
         {
             DataFolder.Use(options.DataDir);
         }
 
-        Log.Info($"Window {ww}x{wh}, canvas {_game.CanvasWidth}x{_game.CanvasHeight}.");
+        Log.Info($"Window {ww}x{wh}, canvas {_game.CanvasWidth}x{_game.CanvasHeight}, screen shape {shape.Bucket}.");
+        if (_rememberedSizeDamaged)
+        {
+            Log.Warning($"The remembered window size ({WindowMemory.FileName}) could not be read; the window opened at its first size.");
+        }
+
         _lifecycle = new AppLifecycle(_game);
         var capture = new CanvasCapture(_game, renderer);
         InstallPlatform(capture);
@@ -177,6 +193,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         }
 
         _wake = null;
+        RememberWindowSize();
         _lifecycle.Close();
         PlayerPrefs.Close();
         Log.Info("Pomble closed.");
@@ -250,15 +267,39 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         Platform.ShareSheet = share;
     }
 
-    /// <summary>Portrait 9:16 at about 85% of the monitor's height, centred.</summary>
-    private static void PlaceWindow()
+    /// <summary>The window's size at this close, for the next start.</summary>
+    private static void RememberWindowSize()
+    {
+        int w = Raylib.GetScreenWidth();
+        int h = Raylib.GetScreenHeight();
+        if (Raylib.IsWindowMinimized() || w < WindowSize.Smallest.Width || h < WindowSize.Smallest.Height)
+        {
+            return;
+        }
+
+        if (WindowMemory.Write(DataFolder.Path, new WindowSize(w, h)) is { } problem)
+        {
+            Log.Warning($"The window's size could not be remembered for the next start ({problem}).");
+        }
+    }
+
+    /// <summary>
+    /// The size asked for (shrunk to the monitor when larger, keeping its shape), or else portrait
+    /// 9:16 at about 85% of the monitor's height; centred.
+    /// </summary>
+    private static void PlaceWindow(WindowSize? asked)
     {
         int monitor = Raylib.GetCurrentMonitor();
         int mw = Raylib.GetMonitorWidth(monitor);
         int mh = Raylib.GetMonitorHeight(monitor);
         (int w, int h) = CanvasLayout.FirstWindowSize(mw, mh);
+        if (asked is { } size)
+        {
+            (w, h) = size.FitInto(mw, mh);
+        }
+
         Raylib.SetWindowSize(w, h);
-        Raylib.SetWindowMinSize(180, 240);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         if (mw > 0 && mh > 0)
         {
             System.Numerics.Vector2 origin = Raylib.GetMonitorPosition(monitor);
