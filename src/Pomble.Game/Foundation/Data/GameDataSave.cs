@@ -157,11 +157,14 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     }
 
     /// <summary>
-    /// Closing: saved unless the focus loss or pause of this same close (or absence) already saved, and
-    /// the close waits until the save is on disk (a bounded wait: a disk that does not answer is logged).
+    /// Closing: the close's one save, after the scene's own quit handlers have handed over what they end
+    /// (a challenge left by closing the window is over, cooldown and all), and the close waits until the
+    /// save is on disk (a bounded wait: a disk that does not answer is logged). The focus loss and pause
+    /// of the close itself leave the save to this.
     /// </summary>
     public override void OnApplicationQuit()
     {
+        _savedThisAbsence = false;
         SaveForAbsence();
         DataManager.WaitBeforeClose();
     }
@@ -170,7 +173,10 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     {
         if (!focused)
         {
-            SaveForAbsence();
+            if (!Application.IsClosing)
+            {
+                SaveForAbsence();
+            }
         }
         else
         {
@@ -182,7 +188,10 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     {
         if (paused)
         {
-            SaveForAbsence();
+            if (!Application.IsClosing)
+            {
+                SaveForAbsence();
+            }
         }
         else
         {
