@@ -84,6 +84,7 @@ public static partial class PlaySceneBuilder
         (board.Features, board.Tv) = (features, features.Tv);
         PlayChallengeButton challenge = PlayChallengeButton.Create(root.FindChild("HUD")!, ChallengeButtonAt);
         (board.DailyQuests, board.WorldSelect) = RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, features.Tv, WorldStripY, challenge);
+        challenge.Quests = board.DailyQuests;
         ShopFanBuilder.Build(root, root.FindChild("HUD")!);
         PlaceWalletCounters(root.FindChild("HUD")!, board);
 
