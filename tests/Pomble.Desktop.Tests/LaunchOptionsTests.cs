@@ -12,7 +12,9 @@ public class LaunchOptionsTests
         Assert.Equal(Path.GetFullPath("shot.png"), o.ScreenshotPath);
         Assert.Equal(2.5f, o.ScreenshotAfter);
         Assert.Equal(Path.GetFullPath("data"), o.DataDir);
+        Assert.Null(o.Window);
         Assert.Equal(LaunchOptions.Default, LaunchOptions.Parse([]));
+        Assert.Equal(new WindowSize(490, 1000), LaunchOptions.Parse(["--window", "490x1000"]).Window);
     }
 
     [Theory]
@@ -20,6 +22,10 @@ public class LaunchOptionsTests
     [InlineData("--after", "-1")]
     [InlineData("--screenshot")]
     [InlineData("--fullscreen")]
+    [InlineData("--window", "540")]
+    [InlineData("--window", "540x")]
+    [InlineData("--window", "-540x1000")]
+    [InlineData("--window", "100x100")]
     public void Bad_options_are_refused_with_a_message(params string[] args)
     {
         ArgumentException e = Assert.Throws<ArgumentException>(() => LaunchOptions.Parse(args));

@@ -42,6 +42,41 @@ public partial class WindowTests
         }
     }
 
+    [Fact]
+    public void The_window_opens_at_the_size_asked_for_or_else_at_the_size_of_the_last_close_and_picks_its_shape_from_it()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "pomble-window-" + Guid.NewGuid().ToString("N"));
+        string data = Path.Combine(folder, "data");
+        Directory.CreateDirectory(folder);
+        string shot = Path.Combine(folder, "shot.png");
+        try
+        {
+            // 490 x 1000 is on the 0.49 bound: its own bucket, although its rounded 1080 x 2204 canvas is not.
+            (int exit, string output) = RunGame("--window", "490x1000", "--screenshot", shot, "--after", "0.5", "--data-dir", data);
+            Assert.True(exit == 0, $"The game ended with {exit}:\n{output}");
+            Assert.Contains("Window 490x1000, canvas 1080x2204, screen shape Taller", output);
+            Assert.Equal("490x1000", File.ReadAllText(Path.Combine(data, "window.txt")));
+
+            (exit, output) = RunGame("--screenshot", shot, "--after", "0.5", "--data-dir", data);
+            Assert.True(exit == 0, $"The game ended with {exit}:\n{output}");
+            Assert.Contains("Window 490x1000", output);
+            var image = new Texture2D(1, 1);
+            Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
+            Assert.Equal((1080, 2204), (image.Width, image.Height));
+
+            // A damaged remembered size is said and passed over: the first window, 9:16.
+            File.WriteAllText(Path.Combine(data, "window.txt"), "wide");
+            (exit, output) = RunGame("--screenshot", shot, "--after", "0.5", "--data-dir", data);
+            Assert.True(exit == 0, $"The game ended with {exit}:\n{output}");
+            Assert.Contains("could not be read", output);
+            Assert.Contains("canvas 1080x1920, screen shape NineBySixteen", output);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("fonts/Fredoka-Regular.ttf", 1)] // nothing can be written without it
     [InlineData("data/worlds.json", 1)] // nor played without the tables

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Pomble.Desktop.Audio;
 using Pomble.Desktop.Rendering;
@@ -6,8 +7,8 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Platform;
 using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Scenes;
+using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
 using Raylib_cs;
 
@@ -38,22 +39,25 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     private AppLifecycle _lifecycle = null!;
     private CanvasLayout _layout;
     private int _targetFps;
+    private bool _startUpReleased;
+    private bool _rememberedSizeDamaged;
 
     /// <summary>Runs the game until it closes. Start-up failures throw with a message naming what is missing.</summary>
     public void Run()
     {
-        // While the window opens: the fonts and the loading screen's pictures are read and its letters
-        // laid out, and the code that reads the tables and the save is made ready, on other threads
-        // (the first picture, load and save are then quick).
-        _fonts = LaunchPreparation.Fonts(FirstWidth, FirstHeight);
+        // While the window opens, nothing but what the first picture needs: the fonts and the loading
+        // screen's pictures are read and its letters laid out on other threads.
+        // The window opens at the size asked for, or the size it had when it was last closed.
+        WindowSize? asked = options.Window ?? WindowMemory.Read(SingleInstance.FolderFor(options), out _rememberedSizeDamaged);
+        int openWidth = asked?.Width ?? FirstWidth;
+        int openHeight = asked?.Height ?? FirstHeight;
+        _fonts = LaunchPreparation.Fonts(openWidth, openHeight);
         _prepared = TextureCache.Prepare(LoadingScreenArt.BackgroundPath, LoadingScreenArt.MascotPath, LoadingScreenArt.DotPath);
-        _ = Task.Run(() => Quietly(() => GameTables.Prepare()));
-        _ = Task.Run(() => Quietly(DataManager.PrepareSerializer));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Raylib itself would stop the loop while the window is minimised, without the game seeing it;
         // the game handles the minimise as it handles a focus loss and rests itself (see BackgroundRest).
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(FirstWidth, FirstHeight, Title);
+        Raylib.InitWindow(openWidth, openHeight, Title);
         if (!Raylib.IsWindowReady())
         {
             throw new InvalidOperationException("The game window could not be opened (is there a display?).");
@@ -61,7 +65,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
 
         try
         {
-            PlaceWindow();
+            PlaceWindow(asked);
             Raylib.SetExitKey(KeyboardKey.Null);
             RunOpened();
         }
@@ -82,13 +86,23 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         int wh = Raylib.GetScreenHeight();
         _game = new GameHost(CanvasLayout.Width, CanvasLayout.CanvasHeightFor(ww, wh)) { TextMeasurer = fonts };
         _game.MakeCurrent();
+
+        // The screens' shape for the whole run, from the window as it opened (not from the canvas,
+        // whose height is rounded): every screen fits itself to it when it is built.
+        var shape = ScreenShape.ForWindow(ww, wh);
+        _game.Services.Set(shape);
         Log.AddSink(ConsoleLog.Write);
         if (options.DataDir != null)
         {
             DataFolder.Use(options.DataDir);
         }
 
-        Log.Info($"Window {ww}x{wh}, canvas {_game.CanvasWidth}x{_game.CanvasHeight}.");
+        Log.Info($"Window {ww}x{wh}, canvas {_game.CanvasWidth}x{_game.CanvasHeight}, screen shape {shape.Bucket}.");
+        if (_rememberedSizeDamaged)
+        {
+            Log.Warning($"The remembered window size ({WindowMemory.FileName}) could not be read; the window opened at its first size.");
+        }
+
         _lifecycle = new AppLifecycle(_game);
         var capture = new CanvasCapture(_game, renderer);
         InstallPlatform(capture);
@@ -104,6 +118,11 @@ internal sealed partial class DesktopHost(LaunchOptions options)
             _game.Render();
             Present(renderer, 0f);
             fonts.ReleaseUnusedPrepared();
+
+            // Behind the first picture, while this thread reads the tables: the preferences' database
+            // opens and the save's code is made ready on other threads.
+            _game.Preferences.OpenAhead();
+            _ = Task.Run(() => Quietly(DataManager.PrepareSerializer));
         }));
         _game.Scenes.LoadNow(GameScenes.First);
         using var sound = new RaylibSoundSink();
@@ -174,12 +193,35 @@ internal sealed partial class DesktopHost(LaunchOptions options)
             }
 
             Present(renderer, 0f);
+            if (!_startUpReleased && _game.Scenes.ActiveSceneName != GameScenes.First && !_game.SceneAwaitsFirstFrame)
+            {
+                _startUpReleased = true;
+                ReleaseStartUpMemory();
+            }
         }
 
         _wake = null;
+        RememberWindowSize();
         _lifecycle.Close();
         PlayerPrefs.Close();
         Log.Info("Pomble closed.");
+    }
+
+    /// <summary>
+    /// Once the first scene after loading is on screen: what the start-up read and built and let go
+    /// of (the tables' and the save's text, the loading screen, the first compiling's scratch) is
+    /// collected and its pages handed back, managed and native alike. The game's own frames make
+    /// next to no garbage, so without this the start-up's would stay resident for the whole run.
+    /// </summary>
+    private static void ReleaseStartUpMemory()
+    {
+        long at = System.Diagnostics.Stopwatch.GetTimestamp();
+        long inUse = GC.GetTotalMemory(forceFullCollection: false);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
+        GCMemoryInfo after = GC.GetGCMemoryInfo();
+        Log.Info(FormattableString.Invariant($"Start-up memory released: managed heap {inUse / 1048576.0:0.0} MB, now {after.HeapSizeBytes / 1048576.0:0.0} MB in use and {after.TotalCommittedBytes / 1048576.0:0.0} MB committed ({System.Diagnostics.Stopwatch.GetElapsedTime(at).TotalMilliseconds:0} ms)."));
     }
 
     /// <summary>Runs a preparation whose failure changes nothing: the real work reports it.</summary>
@@ -250,15 +292,39 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         Platform.ShareSheet = share;
     }
 
-    /// <summary>Portrait 9:16 at about 85% of the monitor's height, centred.</summary>
-    private static void PlaceWindow()
+    /// <summary>The window's size at this close, for the next start.</summary>
+    private static void RememberWindowSize()
+    {
+        int w = Raylib.GetScreenWidth();
+        int h = Raylib.GetScreenHeight();
+        if (Raylib.IsWindowMinimized() || w < WindowSize.Smallest.Width || h < WindowSize.Smallest.Height)
+        {
+            return;
+        }
+
+        if (WindowMemory.Write(DataFolder.Path, new WindowSize(w, h)) is { } problem)
+        {
+            Log.Warning($"The window's size could not be remembered for the next start ({problem}).");
+        }
+    }
+
+    /// <summary>
+    /// The size asked for (shrunk to the monitor when larger, keeping its shape), or else portrait
+    /// 9:16 at about 85% of the monitor's height; centred.
+    /// </summary>
+    private static void PlaceWindow(WindowSize? asked)
     {
         int monitor = Raylib.GetCurrentMonitor();
         int mw = Raylib.GetMonitorWidth(monitor);
         int mh = Raylib.GetMonitorHeight(monitor);
         (int w, int h) = CanvasLayout.FirstWindowSize(mw, mh);
+        if (asked is { } size)
+        {
+            (w, h) = size.FitInto(mw, mh);
+        }
+
         Raylib.SetWindowSize(w, h);
-        Raylib.SetWindowMinSize(180, 240);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         if (mw > 0 && mh > 0)
         {
             System.Numerics.Vector2 origin = Raylib.GetMonitorPosition(monitor);

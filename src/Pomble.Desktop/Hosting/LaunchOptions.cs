@@ -5,9 +5,10 @@ namespace Pomble.Desktop.Hosting;
 /// <summary>
 /// Command-line options, used by tests and tools: <c>--screenshot &lt;path&gt; --after &lt;seconds&gt;</c>
 /// saves a canvas picture after that many seconds of running and then closes normally;
-/// <c>--data-dir &lt;path&gt;</c> keeps the saved data in another folder.
+/// <c>--data-dir &lt;path&gt;</c> keeps the saved data in another folder; <c>--window WxH</c> opens the
+/// window at that size, whatever size the last close left, so that a screen shape can be chosen.
 /// </summary>
-public sealed record LaunchOptions(string? ScreenshotPath, float ScreenshotAfter, string? DataDir)
+public sealed record LaunchOptions(string? ScreenshotPath, float ScreenshotAfter, string? DataDir, WindowSize? Window = null)
 {
     public static LaunchOptions Default { get; } = new(null, 3f, null);
 
@@ -36,8 +37,16 @@ public sealed record LaunchOptions(string? ScreenshotPath, float ScreenshotAfter
                 case "--data-dir":
                     o = o with { DataDir = Path.GetFullPath(Value()) };
                     break;
+                case "--window":
+                    string size = Value();
+                    o = o with
+                    {
+                        Window = WindowSize.Parse(size)
+                            ?? throw new ArgumentException($"--window needs a width and a height in pixels such as 540x1000, at least {WindowSize.Smallest}, not '{size}'."),
+                    };
+                    break;
                 default:
-                    throw new ArgumentException($"Unknown option '{name}'. Options: --screenshot <path> --after <seconds> --data-dir <path>.");
+                    throw new ArgumentException($"Unknown option '{name}'. Options: --screenshot <path> --after <seconds> --data-dir <path> --window <width>x<height>.");
             }
         }
 

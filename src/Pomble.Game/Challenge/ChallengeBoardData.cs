@@ -8,7 +8,7 @@ namespace Pomble.Game.Challenge;
 /// <summary>
 /// What the challenge board reads and keeps: each pet level of the challenge's world with its picture
 /// and name, paying the challenge's own coins per cycle (the level's rate applied) over the challenge's
-/// own cycle; the next pet's price in memory; the highest level reached and the free eggs owed under
+/// own cycle; the next pet's and land's prices in memory; the highest level reached and the free eggs owed under
 /// the bare keys "PetlevelMax" and "EggFree", which every challenge start sets back.
 /// </summary>
 public sealed class ChallengeBoardData : IBoardData
@@ -20,6 +20,7 @@ public sealed class ChallengeBoardData : IBoardData
     {
         Challenge = challenge;
         PetPrice = challenge.FirstPetPrice;
+        LandPrice = challenge.FirstLandPrice;
         for (int level = 1; level <= BoardRules.MaxPetLevel; level++)
         {
             PetDetail look = BoardTables.PetOrDefault(challenge.World, level);
@@ -43,6 +44,8 @@ public sealed class ChallengeBoardData : IBoardData
     public PetDetail Pet(int level) => _pets[BoardRules.ClampLevel(level) - 1];
 
     public long PetPrice { get; set; }
+
+    public long LandPrice { get; set; }
 
     public int HighestLevel
     {

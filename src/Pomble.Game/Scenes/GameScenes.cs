@@ -1,5 +1,6 @@
 using Pomble.Engine.Core;
 using Pomble.Game.Foundation.Loading;
+using Pomble.Game.UI;
 
 namespace Pomble.Game.Scenes;
 
@@ -11,10 +12,18 @@ public static class GameScenes
 
     public static void RegisterAll(GameHost host)
     {
-        host.Scenes.Register(SceneNames.Loading, LoadingSceneBuilder.BuildFirst);
-        host.Scenes.Register(SceneNames.Reloading, LoadingSceneBuilder.BuildReloading);
-        host.Scenes.Register(SceneNames.Tutorial, TutorialSceneBuilder.Build);
-        host.Scenes.Register(SceneNames.Play, PlaySceneBuilder.Build);
-        host.Scenes.Register(SceneNames.DailyChallenge, DailyChallengeSceneBuilder.Build);
+        Register(host, SceneNames.Loading, LoadingSceneBuilder.BuildFirst);
+        Register(host, SceneNames.Reloading, LoadingSceneBuilder.BuildReloading);
+        Register(host, SceneNames.Tutorial, TutorialSceneBuilder.Build);
+        Register(host, SceneNames.Play, PlaySceneBuilder.Build);
+        Register(host, SceneNames.DailyChallenge, DailyChallengeSceneBuilder.Build);
     }
+
+    /// <summary>Every scene carries the frame-rate overlay when the settings ask for it.</summary>
+    private static void Register(GameHost host, string name, Action<Scene> build) =>
+        host.Scenes.Register(name, scene =>
+        {
+            build(scene);
+            FpsDisplay.AddToSceneWhenAsked();
+        });
 }

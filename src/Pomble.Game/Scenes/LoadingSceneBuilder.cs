@@ -1,4 +1,7 @@
 using Pomble.Engine.Core;
+using Pomble.Engine.UI;
+using Pomble.Game.Foundation.Loading;
+using Pomble.Game.UI.Fitting;
 
 namespace Pomble.Game.Scenes;
 
@@ -23,9 +26,10 @@ public static class LoadingSceneBuilder
     {
         GameObject canvas = LoadingScreenArt.Canvas(scene.Name);
         LoadingScreenArt.Background(canvas);
-        LoadingScreenArt.Title(canvas, "Pomble", 0.16f, 210f);
+        Text title = LoadingScreenArt.Title(canvas, "Pomble", 0.16f, 210f);
         LoadingScreenArt.Mascot(canvas, 0.45f);
-        LoadingScreenArt.Dots(canvas, 0.71f);
+        LoadingDot dots = LoadingScreenArt.Dots(canvas, 0.71f);
         canvas.AddComponent<LoadingScene>();
+        new LoadingFitter(title.GameObject, dots.GameObject).Fit(ScreenShape.Current.Bucket);
     }
 }

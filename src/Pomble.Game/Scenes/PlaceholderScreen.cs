@@ -1,8 +1,6 @@
 using System.Numerics;
 using Pomble.Engine.Core;
-using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
-using Pomble.Game.UI;
 
 namespace Pomble.Game.Scenes;
 
@@ -21,25 +19,6 @@ public static class PlaceholderScreen
         text.FontSize = 150;
         text.Bold = true;
         text.Color = LoadingScreenArt.TitlePink;
-        FpsOverlay(canvas);
         return canvas;
-    }
-
-    /// <summary>The frame-rate overlay in the top-left corner.</summary>
-    private static void FpsOverlay(GameObject canvas)
-    {
-        var obj = new GameObject("Fps", canvas)
-        {
-            Anchor = Vector2.Zero,
-            Pivot = Vector2.Zero,
-            LocalPosition = new Vector2(24, 24),
-            Size = new Vector2(260, 56),
-        };
-        Text text = obj.AddComponent<Text>();
-        text.FontSize = 40;
-        text.Alignment = TextAnchor.UpperLeft;
-        text.Color = new Color(0.35f, 0.2f, 0.3f, 0.8f);
-        text.Content = "";
-        obj.AddComponent<FpsDisplay>().text = text;
     }
 }

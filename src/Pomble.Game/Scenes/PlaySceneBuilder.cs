@@ -1,8 +1,5 @@
-using System.Numerics;
 using Pomble.Engine.Core;
-using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Board.Play;
 using Pomble.Game.Board.Session;
@@ -13,24 +10,18 @@ using Pomble.Game.Shop;
 using Pomble.Game.Shop.Boosts;
 using Pomble.Game.UI.Popups;
 using Pomble.Game.UI.Settings;
-using Pomble.Game.UI.Wallet;
 
 namespace Pomble.Game.Scenes;
 
 /// <summary>
-/// Builds the "Play" scene: the world's background, the four-by-four board, the layer for dragged
-/// pets, the trash and the HUD, wired to the board manager.
+/// Builds the "Play" scene on the board kit: the world's background, the play board with its lands,
+/// dock, trash and HUD, its living pieces and the day's features, and the popups, all wired to the
+/// play board's session.
 /// </summary>
 public static partial class PlaySceneBuilder
 {
     /// <summary>The scene's name.</summary>
     public const string SceneName = "Play";
-
-    // The board's centre below the canvas centre, leaving room above it for the HUD.
-    internal const float BoardY = 70;
-
-    private static readonly Color Soft = new(1, 1, 1, 0.92f);
-    private static readonly Color ShadowTint = new(0.05f, 0.1f, 0.2f, 0.22f);
 
     /// <summary>Builds the scene (the scene registry calls this).</summary>
     public static void Build(Scene scene)
@@ -48,232 +39,40 @@ public static partial class PlaySceneBuilder
         var backdrops = new GameObject("World Backdrops", root);
         backdrops.Stretch();
 
-        // The play board: its manager keeps the player's own rules, its view the lands and pets,
-        // both over one session.
-        OpenLandManager board = root.AddComponent<OpenLandManager>();
-        BoardView view = root.AddComponent<BoardView>();
-        board.View = view;
-        board.Session = view.Session = PlaySession.Create(board);
-        view.Background = background;
-        BuildBoard(root, view);
-        BuildDock(root);
-        BuildTrash(root, view);
-
-        // Dragged pets and the board's effects go over the dock and the trash: a pet dragged to
-        // the trash stays in sight on its way and over it.
-        var top = new GameObject("Top", root);
-        top.Stretch();
-        view.Top = top;
-        foreach (LandMatrix row in view.LandRows)
-        {
-            foreach (LandManager land in row.Lands)
-            {
-                land.Spawner!.Top = top;
-            }
-        }
-
-        BuildHud(root, board);
+        BoardView view = PlayBoardBuilder.AddBoard(root, background);
+        BoardKit.BuildBoard(root, view, view.Session);
+        GameObject hud = BuildHud(root, view);
         PopupManager registry = BuildPopupLayer();
-        ShowBoardToPopups(registry, board);
+        PlayBoardBuilder.ShowToPopups(registry, view, () => RetentionPopups.SpinTable().playOrder);
         BoostPopups.Install(registry, root);
         RetentionPopups.Install(registry);
         registry.Register(PopupKey.DailyChallenge, PopupDailyChallenge.Create);
-        registry.SpinButton = root.FindChild("HUD")?.FindChild("Btn Spin")?.GetComponent<Button>();
-        registry.SettingsButton = root.FindChild("HUD")?.FindChild("Btn Settings")?.GetComponent<Button>();
-        BoardFeatures features = BoardFeaturesBuilder.Build(root, root.FindChild("HUD")!, view, board, registry);
-        (board.Features, board.Tv) = (features, features.Tv);
-        PlayChallengeButton challenge = PlayChallengeButton.Create(root.FindChild("HUD")!, ChallengeButtonAt);
-        (board.DailyQuests, board.WorldSelect) = RetentionFeatures.Install(registry, root.FindChild("HUD")!, backdrops, features.Tv, WorldStripY, challenge);
-        challenge.Quests = board.DailyQuests;
-        ShopFanBuilder.Build(root, root.FindChild("HUD")!);
-        PlaceWalletCounters(root.FindChild("HUD")!, board);
+        registry.SpinButton = hud.FindChild("Btn Spin")?.GetComponent<Button>();
+        registry.SettingsButton = hud.FindChild("Btn Settings")?.GetComponent<Button>();
+        BoardFeatures features = BoardFeaturesBuilder.Build(root, hud, view, PlayBoardBuilder.TvBoardOf(view), registry);
+        PlayBoardBuilder.KeepFeatures(view, features);
+        PlayChallengeButton challenge = PlayChallengeButton.Create(hud, ChallengeButtonAt);
+        (DailyQuests quests, IWorldStrip strip) = RetentionFeatures.Install(registry, hud, backdrops, features.Tv, BoardKit.WorldStripY, challenge);
+        PlayBoardBuilder.KeepDayFeatures(view, quests, strip);
+        challenge.Quests = quests;
+        ShopFanBuilder.Build(root, hud);
+        BoardKit.PlaceWalletCounters(hud, view.Session.Wallet);
 
         // The TV's layer draws above everything of the screen but the popups; kept last, after the
         // shop fan's lower layer, the draw list stays in layer order without sorting it every change.
         root.FindChild("TV layer")?.SetAsLastSibling();
-        FitShortCanvas(root);
-    }
-
-    /// <summary>
-    /// On a canvas shorter than the play screen's 1920 units (a wide window), the whole screen is
-    /// drawn smaller and centred, as tall as the canvas and wider than it, so that the board, the
-    /// top band and the dock keep their places and the backdrop fills the sides. On a taller canvas
-    /// the top band keeps to the top, the dock to the bottom, and the board stays in the middle.
-    /// The popup layer and the counters' parent above it are fitted the same way, so that a popup
-    /// keeps its close button on the screen and a lifted counter keeps its size.
-    /// </summary>
-    internal static void FitShortCanvas(GameObject root)
-    {
-        float height = root.Host.CanvasHeight;
-        if (height >= GameHost.DefaultCanvasHeight)
-        {
-            return;
-        }
-
-        float scale = height / GameHost.DefaultCanvasHeight;
-        root.AnchorMin = root.AnchorMax = new Vector2(0.5f, 0.5f);
-        root.Size = new Vector2(root.Host.CanvasWidth / scale, GameHost.DefaultCanvasHeight);
-        root.LocalPosition = Vector2.Zero;
-        root.LocalScale = new Vector2(scale, scale);
-    }
-
-    /// <summary>
-    /// The wallet labels over the top bar's coin and diamond counters, bound to the board's wallet, and the counters' second
-    /// parent above the popup layer, so that they rise above the popups that deal in money.
-    /// </summary>
-    private static void PlaceWalletCounters(GameObject hud, OpenLandManager board)
-    {
-        GameObject coins = hud.FindChild("Coins")!;
-        GameObject diamonds = hud.FindChild("Diamonds")!;
-
-        // The counters are drawn over every other piece of the HUD (the quest character's greetings
-        // float up across them), as they are once a money popup has lifted them and put them back.
-        coins.SetAsLastSibling();
-        diamonds.SetAsLastSibling();
-        WalletLabels labels = hud.AddComponent<WalletLabels>();
-        labels.txtCoin1 = coins.FindChild("Amount")!.GetComponent<Text>();
-        labels.txtDiamond1 = diamonds.FindChild("Amount")!.GetComponent<Text>();
-        labels.Wallet = board.Session.Wallet;
-
-        var above = new GameObject("Wallet above popups") { SortingOrder = PopupLayers.WalletAbovePopups };
-        above.Stretch();
-        FitShortCanvas(above);
-        WalletCounters counters = hud.AddComponent<WalletCounters>();
-        (counters.coinObject, counters.diamondObject, counters.diamondText) = (coins, diamonds, labels.txtDiamond1);
-        (counters.oldParent, counters.newParent) = (hud, above);
-    }
-
-    /// <summary>The faces of the play board that the scene's popups act on: lands and rewards, boosts, the wheel, the free upgrade, the day's features.</summary>
-    private static void ShowBoardToPopups(PopupManager registry, OpenLandManager board)
-    {
-        registry.SetBoard<IShopBoard>(new PlayShopBoard(board));
-        registry.SetBoard<IBoostBoard>(new PlayBoostBoard(board));
-        registry.SetBoard<ISpinBoard>(new PlaySpinBoard(board, () => RetentionPopups.SpinTable().playOrder));
-        registry.SetBoard<IBoard>(board.View);
-        registry.SetBoard<IRetentionBoard>(board);
+        BoardKit.FitShortCanvas(root);
     }
 
     private static PopupManager BuildPopupLayer()
     {
         PopupManager registry = PopupFramework.Install();
-        FitShortCanvas(registry.GameObject);
+        BoardKit.FitShortCanvas(registry.GameObject);
         ShopPopups.Install(registry, playScene: true);
         SettingsPopups.Install(registry, SettingsMode.Play, registry);
 
         // What the player must know about the save and the settings is shown once the board is up.
         registry.GameObject.AddComponent<SaveNotices>().Registry = registry;
         return registry;
-    }
-
-    private static void BuildBoard(GameObject root, BoardView board)
-    {
-        (GameObject holder, GameObject frame, GameObject plate) = BuildBoardView(root);
-        board.FrameAlways = [frame, plate];
-
-        Sprite? eggSprite = BoardTables.Art("art/icons/egg.png");
-        Sprite? freeEgg = BoardTables.Art("art/icons/egg_hatching.png") ?? eggSprite;
-        board.LandRows = new LandMatrix[4];
-        for (int r = 0; r < 4; r++)
-        {
-            var rowObj = new GameObject($"Row {r}", holder) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell) };
-            LandMatrix row = rowObj.AddComponent<LandMatrix>();
-            row.RowIndex = r;
-            board.LandRows[r] = row;
-            for (int c = 0; c < 4; c++)
-            {
-                LandManager land = BuildLand(rowObj, board, (r * 4) + c, eggSprite, freeEgg);
-                row.Lands.Add(land);
-            }
-
-            row.SetScale(1f);
-        }
-    }
-
-    /// <summary>The four-by-four board's holder under <paramref name="root"/>, with its soft shadow and its plate.</summary>
-    internal static (GameObject Holder, GameObject Frame, GameObject Plate) BuildBoardView(GameObject root)
-    {
-        var holder = new GameObject("Board", root) { Size = new Vector2(BoardLayout.Cell * 4, BoardLayout.Cell * 4), LocalPosition = new Vector2(0, BoardY) };
-        var frame = new GameObject("Frame", holder) { Size = holder.Size + new Vector2(56, 56), LocalPosition = new Vector2(0, 10) };
-        frame.AddComponent<BoardFrame>().Margin = new Vector2(56, 56);
-        Image frameShadow = frame.AddComponent<Image>();
-        frameShadow.Sprite = BoardTables.Panel();
-        frameShadow.Type = ImageType.Sliced;
-        frameShadow.Color = ShadowTint;
-        frameShadow.RaycastTarget = false;
-        var plate = new GameObject("Plate", holder) { Size = holder.Size + new Vector2(40, 40) };
-        plate.AddComponent<BoardFrame>().Margin = new Vector2(40, 40);
-        Image plateImage = plate.AddComponent<Image>();
-        plateImage.Sprite = BoardTables.Panel();
-        plateImage.Type = ImageType.Sliced;
-        plateImage.Color = new Color(1, 1, 1, 0.28f);
-        plateImage.RaycastTarget = false;
-        return (holder, frame, plate);
-    }
-
-    private static LandManager BuildLand(GameObject row, BoardView board, int cell, Sprite? egg, Sprite? freeEgg)
-    {
-        (GameObject slot, Image image, Button button, GameObject shadow) = BuildLandView(row, cell);
-        var eggObj = new GameObject("Egg", slot) { Size = new Vector2(150, 150), LocalPosition = LandManager.EggStart };
-        Button eggButton = eggObj.AddComponent<Button>();
-        var eggPic = new GameObject("EggPicture", eggObj) { Size = eggObj.Size };
-        Image eggImage = eggPic.AddComponent<Image>();
-        eggImage.PreserveAspect = true;
-        CanvasGroup eggGroup = eggPic.AddComponent<CanvasGroup>();
-        eggObj.SetActive(false);
-
-        PetManager spawner = slot.AddComponent<PetManager>();
-        LandManager land = slot.AddComponent<LandManager>();
-        land.PetHolder = slot;
-        land.Spawner = spawner;
-        land.Cell = cell;
-        land.Button = button;
-        land.Board = board;
-        land.Picture = image;
-        land.Shadow = shadow;
-        land.Egg = eggObj;
-        land.EggFade = eggGroup;
-        land.EggPicture = eggImage;
-        land.EggButton = eggButton;
-        land.EggSprites = [egg, freeEgg];
-        eggButton.OnClick.AddListener(land.Hatch);
-        return land;
-    }
-
-    /// <summary>One land's cell in a row: the land's picture (a button) and the hidden shadow a pet stands on.</summary>
-    internal static (GameObject Slot, Image Picture, Button Button, GameObject Shadow) BuildLandView(GameObject row, int cell)
-    {
-        var slot = new GameObject($"Land {cell}", row) { Size = new Vector2(BoardLayout.Cell, BoardLayout.Cell) };
-        var landPic = new GameObject("Picture", slot) { Size = new Vector2(BoardLayout.Land, BoardLayout.Land) };
-        Image image = landPic.AddComponent<Image>();
-        Button button = landPic.AddComponent<Button>();
-        button.PressedScale = 0.97f;
-
-        // A land with a pet is not clickable, but it must not look greyed out.
-        button.DisabledTint = Color.White;
-        var shadow = new GameObject("Shadow", slot) { Size = new Vector2(150, 48), LocalPosition = new Vector2(0, 62) };
-        Image shadowImage = shadow.AddComponent<Image>();
-        shadowImage.Sprite = BoardTables.Art("art/ui/shadow.png");
-        shadowImage.Color = new Color(0, 0, 0, 0.35f);
-        shadowImage.RaycastTarget = false;
-        shadow.SetActive(false);
-        return (slot, image, button, shadow);
-    }
-
-    private static void BuildTrash(GameObject root, BoardView board)
-    {
-        // On the dock right above the round egg button and clear of it, so that a pet dropped on it
-        // is not mistaken for a tap on the egg button; it shows only while the board is full, over
-        // the boosts' banner where the banner passes behind it.
-        var trash = new GameObject("Trash", root) { Anchor = new Vector2(0.5f, 1), Size = new Vector2(110, 110), LocalPosition = new Vector2(195 - 540, -326) };
-        Image back = trash.AddComponent<Image>();
-        back.Sprite = BoardTables.Art("art/ui/circle.png");
-        back.Color = new Color(0.92f, 0.33f, 0.3f, 0.95f);
-        back.RaycastTarget = false;
-        var icon = new GameObject("Icon", trash) { Size = new Vector2(72, 72) };
-        Image i = icon.AddComponent<Image>();
-        i.Sprite = BoardTables.Art("art/icons/trash.png");
-        i.RaycastTarget = false;
-        trash.SetActive(false);
-        board.Trash = trash;
     }
 }

@@ -26,7 +26,7 @@ public static partial class TutorialSceneBuilder
 
     private static StagedBoard BuildBoard(GameObject root)
     {
-        (GameObject holder, _, _) = PlaySceneBuilder.BuildBoardView(root);
+        (GameObject holder, _, _) = BoardKit.BuildBoardView(root);
         var lands = new LandView[16];
         for (int r = 0; r < 4; r++)
         {
@@ -34,7 +34,7 @@ public static partial class TutorialSceneBuilder
             for (int c = 0; c < 4; c++)
             {
                 int cell = (r * 4) + c;
-                (GameObject slot, Image picture, Button button, _) = PlaySceneBuilder.BuildLandView(row, cell);
+                (GameObject slot, Image picture, Button button, _) = BoardKit.BuildLandView(row, cell);
                 slot.LocalPosition = new Vector2((c - 1.5f) * BoardLayout.Cell, 0);
                 picture.Sprite = LandSprite(Array.IndexOf(OpenCells, cell) >= 0 ? 1 : 0);
                 button.Interactable = false;

@@ -43,9 +43,9 @@ public static partial class TutorialSceneBuilder
     {
         var box = new GameObject("Chat Box", guide) { Size = new Vector2(900, 220) };
         var rim = new GameObject("Rim", box) { Size = box.Size + new Vector2(12, 12) };
-        PlaySceneBuilder.Panel(rim, new Color(1, 1, 1, 0.85f));
+        BoardKit.Panel(rim, new Color(1, 1, 1, 0.85f));
         var backObject = new GameObject("Back", box) { Size = box.Size };
-        PlaySceneBuilder.Panel(backObject, ChatTint).RaycastTarget = true;
+        BoardKit.Panel(backObject, ChatTint).RaycastTarget = true;
 
         // The guide who speaks: the hatching chick of the loading screen, on a round cream face.
         var face = new GameObject("Guide Face", box) { Size = new Vector2(150, 150), LocalPosition = new Vector2(-345, -6) };
@@ -71,7 +71,7 @@ public static partial class TutorialSceneBuilder
     private static void BuildSkip(GameObject guide, TutorialController lesson)
     {
         var skip = new GameObject("Skip", guide) { Anchor = new Vector2(1, 0), Size = new Vector2(190, 70), LocalPosition = new Vector2(-115, 236) };
-        Image face = PlaySceneBuilder.Panel(skip, SkipTint);
+        Image face = BoardKit.Panel(skip, SkipTint);
         face.RaycastTarget = true;
         Button button = skip.AddComponent<Button>();
         button.OnClick.AddListener(lesson.PlayGame);

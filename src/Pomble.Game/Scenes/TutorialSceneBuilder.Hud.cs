@@ -29,18 +29,18 @@ public static partial class TutorialSceneBuilder
         var hud = new GameObject("HUD", root);
         hud.Stretch();
 
-        lesson.CoinText = PlaySceneBuilder.Pill(hud, "Coins", "art/icons/coin.png", new Vector2(-PlaySceneBuilder.HudColumnX, 90), PlaySceneBuilder.HudColumnWidth);
+        lesson.CoinText = BoardKit.Pill(hud, "Coins", "art/icons/coin.png", new Vector2(-BoardKit.HudColumnX, 90), BoardKit.HudColumnWidth);
         lesson.CoinText.Content = StartCoin;
-        lesson.IncomeText = PlaySceneBuilder.Label(hud, "MoneyPerSecond", new Vector2(-PlaySceneBuilder.HudColumnX, 164), new Vector2(PlaySceneBuilder.HudColumnWidth, 50), 36, Color.Hex("#FFF6C8"), new Vector2(0.5f, 0));
+        lesson.IncomeText = BoardKit.Label(hud, "MoneyPerSecond", new Vector2(-BoardKit.HudColumnX, 164), new Vector2(BoardKit.HudColumnWidth, 50), 36, Color.Hex("#FFF6C8"), new Vector2(0.5f, 0));
         lesson.IncomeText.Content = StartIncome;
-        lesson.DiamondText = PlaySceneBuilder.Pill(hud, "Diamonds", "art/icons/diamond.png", new Vector2(PlaySceneBuilder.HudColumnX, 90), PlaySceneBuilder.HudColumnWidth);
+        lesson.DiamondText = BoardKit.Pill(hud, "Diamonds", "art/icons/diamond.png", new Vector2(BoardKit.HudColumnX, 90), BoardKit.HudColumnWidth);
         lesson.DiamondText.Content = StartDiamonds;
         layout.TopMoney = lesson.CoinText.GameObject.Parent;
         layout.TopDiamond = lesson.DiamondText.GameObject.Parent;
         AddPlus(layout.TopMoney!);
         AddPlus(layout.TopDiamond!);
 
-        (Image fill, Text level) = PlaySceneBuilder.BuildLevelBarView(hud);
+        (Image fill, Text level) = BoardKit.BuildLevelBarView(hud);
         fill.FillAmount = 0.08f;
         level.Content = "LEVEL 1";
         layout.TopLevel = fill.GameObject.Parent;
@@ -49,7 +49,7 @@ public static partial class TutorialSceneBuilder
         layout.CollectionButton = HudButton(hud, "Btn Collection", Color.Hex("#FF8FB1"), "art/icons/album.png", null, new Vector2(RetentionFeatures.AlbumX, SkyRowY));
         PopupLayout.AddPicture(layout.CollectionButton, "Star", BoardTables.Art("art/icons/glowing_star.png"), new Vector2(54, 54), new Vector2(50, -50));
         layout.QuestButton = QuestTv(hud);
-        layout.SpinButton = PlaySceneBuilder.BuildSpinButton(hud);
+        layout.SpinButton = BoardKit.BuildSpinButton(hud);
         Inert(layout.SpinButton);
         layout.TopMapSlider = WorldStrip(hud, lesson);
 
@@ -58,7 +58,7 @@ public static partial class TutorialSceneBuilder
         GameObject auto = DockButton(hud, "Btn AutoMerge", Color.Hex("#A6A8B4"), "art/icons/magnet.png", new Vector2(345, -170));
         PopupLayout.AddPicture(auto, "Plus", BoardTables.Art("art/icons/plus.png"), new Vector2(56, 56), new Vector2(62, -62));
 
-        (Button buy, Image pet, Text price) = PlaySceneBuilder.BuildBuyButtonView(hud);
+        (Button buy, Image pet, Text price) = BoardKit.BuildBuyButtonView(hud);
         pet.Sprite = BoardTables.Art(ArtPath.Pet(World, 1));
         price.Content = StartPrice;
         buy.Interactable = false;
@@ -108,7 +108,7 @@ public static partial class TutorialSceneBuilder
         PopupLayout.AddPicture(tv, "TV", BoardTables.Art("art/icons/tv.png"), tv.Size, Vector2.Zero);
         float k = 150f / 256f;
         var screen = new GameObject("Screen", tv) { Size = new Vector2(120 * k, 88 * k), LocalPosition = new Vector2(-12 * k, -4 * k) };
-        Image glow = PlaySceneBuilder.Panel(screen, Color.Hex("#1E3A78"));
+        Image glow = BoardKit.Panel(screen, Color.Hex("#1E3A78"));
         glow.PixelsPerUnitMultiplier = 0.5f;
         Text number = PopupLayout.AddLabel(screen, "Number", "7", 50, screen.Size, new Vector2(0, -2), Color.Hex("#0E1F47"), Color.Hex("#FFE86B"));
         number.OutlineWidth = 3;
@@ -123,7 +123,7 @@ public static partial class TutorialSceneBuilder
     /// </summary>
     private static GameObject WorldStrip(GameObject hud, TutorialController lesson)
     {
-        var strip = new GameObject("World Strip", hud) { Size = new Vector2(1050, 180), LocalPosition = new Vector2(0, PlaySceneBuilder.WorldStripY) };
+        var strip = new GameObject("World Strip", hud) { Size = new Vector2(1050, 180), LocalPosition = new Vector2(0, BoardKit.WorldStripY) };
         for (int w = 0; w < BoardRules.MaxWorlds; w++)
         {
             var chip = new GameObject($"World {w}", strip) { Size = new Vector2(110, 110), LocalPosition = new Vector2((w - ((BoardRules.MaxWorlds - 1) / 2f)) * 150, -6) };
@@ -140,7 +140,7 @@ public static partial class TutorialSceneBuilder
             }
 
             var pill = new GameObject("Label", chip) { Size = new Vector2(136, 40), LocalPosition = new Vector2(0, 48) };
-            PlaySceneBuilder.Panel(pill, PlaySceneBuilder.PanelTint);
+            BoardKit.Panel(pill, BoardKit.PanelTint);
             lesson.WorldIncomeText = PopupLayout.AddLabel(pill, "Income", StartIncome, 24, pill.Size, new Vector2(0, -2));
             lesson.WorldIncomeText.OutlineWidth = 2;
         }

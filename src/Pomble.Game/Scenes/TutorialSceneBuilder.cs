@@ -45,7 +45,7 @@ public static partial class TutorialSceneBuilder
 
         BuildBackground(root);
         StagedBoard board = BuildBoard(root);
-        PlaySceneBuilder.BuildDock(root);
+        BoardKit.BuildDock(root);
         board.BuyButton = BuildHud(root, lesson, layout);
         var effects = new GameObject("Effects", root);
         effects.Stretch();
@@ -65,7 +65,7 @@ public static partial class TutorialSceneBuilder
         DescribeLandSteps(lesson);
         WirePet(lesson, board, effects);
         lesson.MoveSpot = board.PairSpot;
-        PlaySceneBuilder.FitShortCanvas(root);
+        BoardKit.FitShortCanvas(root);
     }
 
     private static void WireBuyPet(GameObject root, TutorialController lesson, StagedBoard board)

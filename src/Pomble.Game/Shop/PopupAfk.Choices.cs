@@ -47,13 +47,13 @@ public sealed partial class PopupAfk
     /// </summary>
     private static void KeepUntilTaken(long amount)
     {
-        RecordBoundPrefs.Begin().SetString(OpenLandManager.OfflineOwedKey, amount.ToString(CultureInfo.InvariantCulture)).Save();
+        RecordBoundPrefs.Begin().SetString(PlayBoardData.OfflineOwedKey, amount.ToString(CultureInfo.InvariantCulture)).Save();
     }
 
     /// <summary>Takes <paramref name="money"/>: paid, and no longer kept as owed, in one change with the record.</summary>
     private void Take(float money)
     {
-        PrefChange taken = RecordBoundPrefs.Begin().Delete(OpenLandManager.OfflineOwedKey);
+        PrefChange taken = RecordBoundPrefs.Begin().Delete(PlayBoardData.OfflineOwedKey);
         Reward(money);
         taken.Save();
     }

@@ -1,9 +1,12 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Pomble.Engine.Core;
+using Pomble.Engine.Rendering;
 using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
+using Pomble.Game.Services.Settings;
 
 namespace Pomble.Game.UI;
 
@@ -13,6 +16,9 @@ namespace Pomble.Game.UI;
 /// </summary>
 public sealed class FpsDisplay : Singleton<FpsDisplay>
 {
+    /// <summary>The overlay's draw layer: above every screen, popup and notice.</summary>
+    public const int SortingLayer = 32500;
+
     /// <summary>Seconds of one measuring interval, read once when the scene starts.</summary>
     public float updateFrequency = 1.0f;
 
@@ -36,5 +42,39 @@ public sealed class FpsDisplay : Singleton<FpsDisplay>
                 text.Content = string.Format(CultureInfo.InvariantCulture, "{0:0.} FPS", frameCount / timeSpan);
             }
         }
+    }
+
+    /// <summary>
+    /// Puts the overlay in the top-left corner of the scene being built, above everything, when
+    /// <c>services.json</c> asks for it (<c>"fps": true</c>); otherwise the scene carries none.
+    /// </summary>
+    public static FpsDisplay? AddToSceneWhenAsked()
+    {
+        if (!ServiceSettingsFile.Current.Fps)
+        {
+            return null;
+        }
+
+        var layer = new GameObject("Fps overlay") { SortingOrder = SortingLayer };
+        layer.Stretch();
+        var obj = new GameObject("Fps", layer)
+        {
+            Anchor = Vector2.Zero,
+            Pivot = Vector2.Zero,
+            LocalPosition = new Vector2(24, 24),
+            Size = new Vector2(260, 56),
+        };
+        Text text = obj.AddComponent<Text>();
+        text.FontSize = 40;
+        text.Bold = true;
+        text.Alignment = TextAnchor.UpperLeft;
+        text.Color = Color.White;
+        text.OutlineColor = new Color(0, 0, 0, 0.7f);
+        text.OutlineWidth = 3;
+        text.RaycastTarget = false;
+        text.Content = "";
+        FpsDisplay display = obj.AddComponent<FpsDisplay>();
+        display.text = text;
+        return display;
     }
 }

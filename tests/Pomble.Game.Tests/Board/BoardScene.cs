@@ -68,11 +68,14 @@ internal sealed class BoardScene : IDisposable
 
     public List<LandGame> Cells => Board.Cells;
 
+    /// <summary>The play scene's HUD.</summary>
+    public GameObject PlayHud => Host.RootObjects.Single(r => r.Name == "Play").FindChild("HUD")!;
+
     /// <summary>The play HUD's wallet counters.</summary>
-    public WalletCounters WalletCounters => Host.RootObjects.Single(r => r.FindChild("HUD") != null).FindChild("HUD")!.GetComponent<WalletCounters>()!;
+    public WalletCounters WalletCounters => PlayHud.GetComponent<WalletCounters>()!;
 
     /// <summary>The play HUD's wallet labels.</summary>
-    public WalletLabels WalletLabels => Host.RootObjects.Single(r => r.FindChild("HUD") != null).FindChild("HUD")!.GetComponent<WalletLabels>()!;
+    public WalletLabels WalletLabels => PlayHud.GetComponent<WalletLabels>()!;
 
     public static FakeTimeProvider NewClock()
     {

@@ -24,7 +24,6 @@ internal sealed class ChallengeBot
     private readonly BoardModel _model;
     private readonly ChallengeBoardData _data;
     private readonly float[] _cycle = new float[BoardRules.Cells];
-    private long _landPrice;
 
     public ChallengeBot(ChallengeLevel level)
     {
@@ -48,7 +47,6 @@ internal sealed class ChallengeBot
         cells[0].ID = 1;
         Wallet = Wallet.Purse(challenge.StartCoin, challenge.StartDiamonds);
         _model = new BoardModel(0, cells, Wallet, _data, new BoostFactors(), new RandomStream(1));
-        _landPrice = challenge.FirstLandPrice;
     }
 
     public DailyChallengeInfo Challenge { get; }
@@ -207,13 +205,13 @@ internal sealed class ChallengeBot
     private bool BuyLand()
     {
         int cell = _model.NextLandForSale();
-        if (_model.FirstEmptyCell() != -1 || cell == -1 || !Wallet.TrySpendCoin(_landPrice))
+        if (_model.FirstEmptyCell() != -1 || cell == -1 || !Wallet.TrySpendCoin(_data.LandPrice))
         {
             return false;
         }
 
         _model.Cells[cell].LevelLand = 1;
-        _landPrice = LandPrices.Next(_landPrice);
+        _data.LandPrice = LandPrices.Next(_data.LandPrice);
         return true;
     }
 

@@ -11,14 +11,6 @@ namespace Pomble.Game.Board.Play;
 
 public sealed partial class OpenLandManager
 {
-    /// <summary>
-    /// The offline earnings shown and not taken yet, in whole coin (absent: none). The popup keeps them
-    /// here from its showing until one of its choices takes them; a game that leaves the board in between
-    /// (a reload after a long absence, a close, a crash) has them paid, once, at the plain amount, at the
-    /// next offline check, before the new absence is offered.
-    /// </summary>
-    public const string OfflineOwedKey = "KEY_AFK_OWED";
-
     /// <summary>Schedules the offline-earnings check 0.2 s later (after the boosts were restored).</summary>
     public void CheckOfflineEarningsSoon()
     {
@@ -79,18 +71,18 @@ public sealed partial class OpenLandManager
         }
     }
 
-    /// <summary>Pays the offline earnings a popup showed and nobody took (see <see cref="OfflineOwedKey"/>), at the plain amount.</summary>
+    /// <summary>Pays the offline earnings a popup showed and nobody took (see <see cref="PlayBoardData.OfflineOwedKey"/>), at the plain amount.</summary>
     public void PayOwedOfflineEarnings()
     {
         // An offline popup of this scene that is open, or stepped aside for a shop, still holds its amount.
-        if (!PlayerPrefs.HasKey(OfflineOwedKey)
+        if (!PlayerPrefs.HasKey(PlayBoardData.OfflineOwedKey)
             || PopupManager.Instance is { } registry && registry.Built(PopupKey.OfflineEarnings) is { } popup && (popup.IsShown || registry.Stack.Has(popup.GameObject)))
         {
             return;
         }
 
-        long.TryParse(DataHelper.GetString(OfflineOwedKey, "0"), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out long owed);
-        PrefChange payment = RecordBoundPrefs.Begin().Delete(OfflineOwedKey);
+        long.TryParse(DataHelper.GetString(PlayBoardData.OfflineOwedKey, "0"), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out long owed);
+        PrefChange payment = RecordBoundPrefs.Begin().Delete(PlayBoardData.OfflineOwedKey);
         if (owed > 0)
         {
             Log.Info($"Offline earnings shown and not taken are paid: {owed}.");

@@ -3,7 +3,6 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
-using Pomble.Game.UI.BackKey;
 
 namespace Pomble.Game.Board.Play;
 
@@ -14,7 +13,6 @@ public sealed partial class OpenLandManager
     {
         // The analytics labels name the world on this board while it runs.
         AnalyticsBoards.Show(this, () => World, Session.Policy.AnalyticsGameMode);
-        AndroidBackButton.Instance?.Board = View;
         NewDayCheck(this);
         ChangeMap(GamePrefs.MapSelect);
         View.StartIncomeLoop();

@@ -47,6 +47,9 @@ public sealed partial class BoardView : Component, IBoard, IBoostedBoard, IBackK
     /// <summary>The board's price and income texts.</summary>
     public BoardLabels? Labels;
 
+    /// <summary>The back key with nothing open asks this board's question (one board of a scene answers it).</summary>
+    public bool AnswersBackKey;
+
     private BoardSession? _session;
     private int _shownWorld = -1;
 
@@ -76,6 +79,14 @@ public sealed partial class BoardView : Component, IBoard, IBoostedBoard, IBackK
     public bool QuickMergeOn => Session.QuickMergeOn;
 
     GameObject? IBoard.Top => Top;
+
+    public override void Start()
+    {
+        if (AnswersBackKey)
+        {
+            AndroidBackButton.Instance?.Board = this;
+        }
+    }
 
     /// <summary>The model of world <paramref name="world"/> over its cells.</summary>
     public BoardModel ModelOf(int world) => Session.ModelOf(world, Lands[world]);

@@ -12,6 +12,7 @@ using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features.Spin;
@@ -62,7 +63,12 @@ public sealed partial class PopupSpin : PopupInGame
     {
         Show();
         Open();
-        AdManager.Instance?.HideBanner();
+
+        // The banner stays only on a screen of 9:18 or taller, where it has room under the wheel.
+        if (!ScreenShape.Current.Is(DeviceClass.TallerThan9By18))
+        {
+            AdManager.Instance?.HideBanner();
+        }
     }
 
     /// <summary>The diamond spin.</summary>

@@ -71,6 +71,10 @@ public sealed partial class ServiceSettings
     [JsonPropertyName("storeReview")]
     public StoreReviewMode StoreReview { get; set; } = StoreReviewMode.Sheet;
 
+    /// <summary>Every screen shows the measured frame rate in its top-left corner.</summary>
+    [JsonPropertyName("fps")]
+    public bool Fps { get; set; }
+
     /// <summary>Puts values no service can work with back to their defaults.</summary>
     internal void Repair()
     {

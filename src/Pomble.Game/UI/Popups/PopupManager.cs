@@ -3,6 +3,7 @@ using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
 using Pomble.Game.Services;
+using Pomble.Game.UI.Fitting;
 
 namespace Pomble.Game.UI.Popups;
 
@@ -17,6 +18,7 @@ public sealed partial class PopupManager : Singleton<PopupManager>
 {
     private readonly Dictionary<PopupKey, Func<GameObject, PopupInGame>> _builders = [];
     private readonly Dictionary<PopupKey, PopupInGame> _built = [];
+    private readonly Dictionary<PopupKey, List<Action<PopupInGame>>> _fits = [];
 
     /// <summary>Locked while a popup is open (may be unset); found by the name "Btn Quest" when unset.</summary>
     public Button? QuestButton;
@@ -35,8 +37,12 @@ public sealed partial class PopupManager : Singleton<PopupManager>
     /// <summary>The HUD's spin button; found by the name "Btn Spin" when unset.</summary>
     public Button? SpinButton;
 
-    /// <summary>The message popup's scale: smaller on the narrowest screens (the screen fitting sets it).</summary>
-    public float MessageScale = 1f;
+    /// <summary>The message popup's panel scale: smaller on the tallest screens, for the whole run (a board screen sets it).</summary>
+    public float MessageScale
+    {
+        get => ScreenShape.Current.MessageScale;
+        set => ScreenShape.Current.MessageScale = value;
+    }
 
     private Routine? _reopening;
     private Routine? _levelUpWait;
@@ -89,6 +95,25 @@ public sealed partial class PopupManager : Singleton<PopupManager>
         _built.Remove(key);
     }
 
+    /// <summary>
+    /// Fits the popup under <paramref name="key"/> to the screen once, when it is built (at once if it
+    /// is built already). The fit changes the popup in place, so it never runs twice on one popup,
+    /// however often the popup opens; a popup built anew under the key is fitted anew.
+    /// </summary>
+    public void FitOnBuild(PopupKey key, Action<PopupInGame> fit)
+    {
+        if (!_fits.TryGetValue(key, out List<Action<PopupInGame>>? fits))
+        {
+            _fits[key] = fits = [];
+        }
+
+        fits.Add(fit);
+        if (Built(key) is { } popup)
+        {
+            fit(popup);
+        }
+    }
+
     /// <summary>Whether the scene has a popup under <paramref name="key"/>.</summary>
     public bool Has(PopupKey key) => _builders.ContainsKey(key) || _built.ContainsKey(key);
 
@@ -107,6 +132,14 @@ public sealed partial class PopupManager : Singleton<PopupManager>
 
         popup = build(PopupLayer ?? GameObject);
         _built[key] = popup;
+        if (_fits.TryGetValue(key, out List<Action<PopupInGame>>? fits))
+        {
+            foreach (Action<PopupInGame> fit in fits)
+            {
+                fit(popup);
+            }
+        }
+
         return popup;
     }
 

@@ -3,6 +3,7 @@ using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
+using Pomble.Game.UI.Fitting;
 
 namespace Pomble.Game.UI.Tweens;
 
@@ -99,23 +100,14 @@ public static partial class AnimationHelper
             return;
         }
 
-        float aspect = (float)Screen.Width / (float)Screen.Height;
-        if (aspect <= 0.47f)
+        // The run's screen shape, picked once at start-up: the popups of the three tall shapes open smaller.
+        Factor = ScreenShape.Current.Bucket switch
         {
-            Factor = tallScreenFactor * 0.8007802f;
-        }
-        else if (aspect <= 0.49f)
-        {
-            Factor = tallScreenFactor * 0.8728505f;
-        }
-        else if (aspect <= 0.54f)
-        {
-            Factor = tallScreenFactor * 0.928505f;
-        }
-        else
-        {
-            Factor = 1f;
-        }
+            AspectBucket.Tallest => tallScreenFactor * 0.8007802f,
+            AspectBucket.Taller => tallScreenFactor * 0.8728505f,
+            AspectBucket.Tall => tallScreenFactor * 0.928505f,
+            _ => 1f,
+        };
     }
 
     private static void GrowFrame(GameObject popup, CanvasGroup canvas, float to, float speed, Action? completeCallback)

@@ -95,6 +95,9 @@ internal sealed class OtherBoardData : IBoardData
 
     public long PetPrice { get; set; } = 100;
 
+    /// <summary>The price of this board's next land.</summary>
+    public long LandPrice { get; set; } = 400;
+
     public int HighestLevel { get; set; } = 1;
 
     public int FreeEggsOwed { get; set; }

@@ -1,0 +1,72 @@
+namespace Pomble.Game.UI.Fitting;
+
+/// <summary>
+/// A fitting table written as it reads: one line per piece and operation, one value (or pair) per
+/// bucket column, <see cref="No"/> where a bucket has no row. <see cref="For"/> gives a bucket's
+/// rows in table order.
+/// </summary>
+public sealed class FitTable
+{
+    /// <summary>No row for this bucket.</summary>
+    public const float No = float.NaN;
+
+    private readonly AspectBucket[] _columns;
+    private readonly List<FitRule?[]> _lines = [];
+
+    public FitTable(params AspectBucket[] columns) => _columns = columns;
+
+    /// <summary>A line of one value per column (scales, single coordinates, font sizes).</summary>
+    public FitTable Row(FitRule shape, params float[] values)
+    {
+        Expect(values.Length, 1);
+        _lines.Add([.. values.Select(v => float.IsNaN(v) ? null : shape with { X = v, Y = v })]);
+        return this;
+    }
+
+    /// <summary>A line of one value per column for a piece by name.</summary>
+    public FitTable Row(string target, FitOp op, params float[] values) => Row(new FitRule(target, op), values);
+
+    /// <summary>A line of one pair per column (positions, sizes, spacings), written x, y, x, y...</summary>
+    public FitTable Pair(FitRule shape, params float[] pairs)
+    {
+        Expect(pairs.Length, 2);
+        var line = new FitRule?[_columns.Length];
+        for (int c = 0; c < _columns.Length; c++)
+        {
+            float x = pairs[2 * c];
+            float y = pairs[(2 * c) + 1];
+            line[c] = float.IsNaN(x) ? null : shape with { X = x, Y = y };
+        }
+
+        _lines.Add(line);
+        return this;
+    }
+
+    /// <summary>A line of one pair per column for a piece by name.</summary>
+    public FitTable Pair(string target, FitOp op, params float[] pairs) => Pair(new FitRule(target, op), pairs);
+
+    /// <summary>A line the same in every column (switches, such as preserve aspect off).</summary>
+    public FitTable Every(FitRule rule)
+    {
+        _lines.Add([.. _columns.Select(_ => rule)]);
+        return this;
+    }
+
+    /// <summary>The rows of <paramref name="bucket"/>, in table order; none when the table has no such column.</summary>
+    public IReadOnlyList<FitRule> For(AspectBucket bucket)
+    {
+        int column = Array.IndexOf(_columns, bucket);
+        return column < 0 ? [] : [.. _lines.Select(l => l[column]).OfType<FitRule>()];
+    }
+
+    /// <summary>Whether the table has a column for <paramref name="bucket"/>.</summary>
+    public bool Covers(AspectBucket bucket) => Array.IndexOf(_columns, bucket) >= 0;
+
+    private void Expect(int count, int per)
+    {
+        if (count != _columns.Length * per)
+        {
+            throw new ArgumentException($"A line of this table needs {_columns.Length * per} values, not {count}.");
+        }
+    }
+}
