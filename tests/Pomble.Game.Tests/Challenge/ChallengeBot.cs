@@ -3,6 +3,7 @@ using Pomble.Game.Board.Model;
 using Pomble.Game.Challenge;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
+using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Shop;
 

@@ -1,5 +1,6 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Tests.Challenge;

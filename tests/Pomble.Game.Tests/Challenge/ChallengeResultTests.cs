@@ -113,7 +113,7 @@ public sealed class ChallengeResultTests
         Assert.False(win.IsAnimating);
         win.OnReward();
         Assert.Equal(("+2 hours", "OFFLINE TIME"), (win.RewardAmount!.Content, win.RewardName!.Content));
-        Assert.True(Pomble.Game.UI.BackKey.AndroidBackButton.Instance!.Blocked);
+        Assert.True(Pomble.Game.UI.Popups.AndroidBackButton.Instance!.Blocked);
 
         // The lose screen: back and retry wait for its drop, back works once.
         lose.Initdata();
