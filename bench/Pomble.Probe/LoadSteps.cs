@@ -5,7 +5,9 @@ using Pomble.Engine.Rendering;
 using Pomble.Engine.Serialization;
 using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Data;
+#pragma warning disable IDE0005 // Older trees, which the probes build against too, keep the tables here.
 using Pomble.Game.Foundation.Tables;
+#pragma warning restore IDE0005
 
 namespace Pomble.Probe;
 

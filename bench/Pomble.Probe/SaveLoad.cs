@@ -2,7 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Data;
+#pragma warning disable IDE0005 // Older trees, which the probes build against too, keep the tables here.
 using Pomble.Game.Foundation.Tables;
+#pragma warning restore IDE0005
 
 namespace Pomble.Probe;
 
