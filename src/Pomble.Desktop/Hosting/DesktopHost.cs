@@ -43,6 +43,11 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     private long _releasedWhenTrimmed;
     private long _trimmedAt;
 
+    private long _madeAtCollection;
+
+    /// <summary>Bytes of new objects after which the game collects its young garbage itself.</summary>
+    private const long YoungGarbageBytes = 4L << 20;
+
     /// <summary>The least time between two hand-backs of the C heap's free pages.</summary>
     private const double TrimSeconds = 10;
     private bool _rememberedSizeDamaged;
@@ -198,6 +203,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
             }
 
             Present(renderer, 0f);
+            CollectYoungGarbage();
             GiveBackReleasedPictures(textures);
             if (!_startUpReleased && _game.Scenes.ActiveSceneName != GameScenes.First && !_game.SceneAwaitsFirstFrame)
             {
@@ -219,15 +225,35 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     /// collected and its pages handed back, managed and native alike. The game's own frames make
     /// next to no garbage, so without this the start-up's would stay resident for the whole run.
     /// </summary>
-    private static void ReleaseStartUpMemory()
+    private void ReleaseStartUpMemory()
     {
         long at = System.Diagnostics.Stopwatch.GetTimestamp();
         long inUse = GC.GetTotalMemory(forceFullCollection: false);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _madeAtCollection = GC.GetTotalAllocatedBytes(precise: false);
         NativeHeap.GiveBackFreePages();
         GCMemoryInfo after = GC.GetGCMemoryInfo();
         Log.Info(FormattableString.Invariant($"Start-up memory released: managed heap {inUse / 1048576.0:0.0} MB, now {after.HeapSizeBytes / 1048576.0:0.0} MB in use and {after.TotalCommittedBytes / 1048576.0:0.0} MB committed ({System.Diagnostics.Stopwatch.GetElapsedTime(at).TotalMilliseconds:0} ms)."));
+    }
+
+    /// <summary>
+    /// The runtime lets new objects pile up to about its processor cache's size (tens of MB here)
+    /// before it collects, every page of them resident by then; the game makes so little garbage
+    /// that this takes half an hour of play, and memory creeps up all that time. The game collects
+    /// its young objects itself after every <see cref="YoungGarbageBytes"/> made (well under a
+    /// millisecond for its small heap), so the same few pages are used again and memory stays level.
+    /// </summary>
+    private void CollectYoungGarbage()
+    {
+        long made = GC.GetTotalAllocatedBytes(precise: false);
+        if (made - _madeAtCollection < YoungGarbageBytes)
+        {
+            return;
+        }
+
+        _madeAtCollection = made;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>
