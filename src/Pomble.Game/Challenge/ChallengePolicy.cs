@@ -143,6 +143,9 @@ public sealed class ChallengePolicy : IBoardPolicy
 
     public int GrantSeconds(BoostRow row, int offered) => GrantLength;
 
+    /// <summary>The shop's text shows the time after the start's seconds are added, Time / 2 included.</summary>
+    public bool WritesShopTextBeforeGrant(BoostRow row) => false;
+
     public void OnBoostRanOut(BoostRow row)
     {
     }
