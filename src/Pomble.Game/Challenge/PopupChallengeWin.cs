@@ -190,6 +190,15 @@ public sealed partial class PopupChallengeWin : PopupInGame
         Claimed?.Invoke();
     }
 
+    /// <summary>The game closes on the won challenge's screen: the reward, if it was not taken, is the player's all the same.</summary>
+    public void GrantAtClose()
+    {
+        if (_opened && Challenge is { } challenge)
+        {
+            GrantOnce(challenge);
+        }
+    }
+
     private void GrantOnce(DailyChallengeInfo challenge)
     {
         if (_rewarded)
