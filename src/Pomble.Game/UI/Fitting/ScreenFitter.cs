@@ -18,11 +18,14 @@ public abstract class ScreenFitter
     public IEnumerable<string> UnknownNames(IEnumerable<AspectBucket> buckets) =>
         Tables.SelectMany(t => buckets.SelectMany(t.For))
             .SelectMany(r => r.Source == null ? [r.Target] : new[] { r.Target, r.Source })
-            .Where(n => !_pieces.ContainsKey(n))
+            .Where(n => !Knows(n))
             .Distinct();
 
     /// <summary>Applies the rows of <paramref name="bucket"/>; false when a missing piece stopped the run.</summary>
     public abstract bool Fit(AspectBucket bucket);
+
+    /// <summary>Whether the fitter says which object <paramref name="name"/> is (a list's fitter also names the pieces of its rows).</summary>
+    protected virtual bool Knows(string name) => _pieces.ContainsKey(name);
 
     /// <summary>Says which object the tables' <paramref name="name"/> is.</summary>
     protected void Name(string name, GameObject? piece) => _pieces[name] = piece;

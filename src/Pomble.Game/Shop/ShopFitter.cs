@@ -1,0 +1,112 @@
+using Pomble.Engine.Core;
+using Pomble.Game.Shop.Boosts;
+using Pomble.Game.UI.Fitting;
+using Pomble.Game.UI.Popups;
+using static Pomble.Game.UI.Fitting.AspectBucket;
+using static Pomble.Game.UI.Fitting.FitTable;
+
+namespace Pomble.Game.Shop;
+
+/// <summary>
+/// Fits the shops to the run's shape, each when it is built: the power-up shop's panel and cards,
+/// then each row of the tabbed shop's upgrade and diamond lists once, then the tabs' icons. On the
+/// tall shapes the power-up shop and the rows' buttons and pictures are drawn a little smaller; on
+/// the wide shapes the tabs' icons are.
+/// </summary>
+public sealed class ShopFitter : ScreenFitter
+{
+    private static readonly FitTable BoostShop = new FitTable(Tallest, Taller, Tall)
+        .Row("shopPowerUpRoot", FitOp.Scale, 0.90586f, 0.9504001f, 0.9504001f)
+        .Row("shopPowerUpContent", FitOp.Scale, 0.97f, 0.97f, 0.97f);
+
+    private static readonly FitTable UpgradeRows = new FitTable(Tallest, Taller, Tall)
+        .Row("upgrade row, item 3", FitOp.Scale, 0.7217395f, 0.8256f, 0.8256f);
+
+    private static readonly FitTable DiamondRows = new FitTable(Tallest, Taller, Tall, Wide, Wider, Widest)
+        .Row("diamond row, item 0", FitOp.Scale, 0.8792256f, 0.91586f, 0.91586f, No, No, No)
+        .Row(new FitRule("diamond row, item 4", FitOp.Scale) { Guarded = true }, 0.81487f, 0.81487f, 0.81487f, No, No, No)
+        .Row("diamond row, item 3", FitOp.Scale, 0.84f, 0.8688337f, 0.93586f, No, No, 1.0767f)
+        .Row("diamond row, item 3, child 0", FitOp.Scale, 0.92f, 0.92f, 0.8675421f, No, No, No);
+
+    private static readonly FitTable Icons = new FitTable(Wide, Wider, Widest)
+        .Row("ShopPetIconPet", FitOp.Scale, 0.9f, 0.869274f, 0.8258103f)
+        .Row("ShopPetIconUpgrade", FitOp.Scale, 0.9f, 0.869274f, 0.7655262f)
+        .Row("ShopPetIconDiamond", FitOp.Scale, 0.9f, 0.869274f, 0.7432293f);
+
+    // The pieces of one row of a list, found in each row.
+    private static readonly Dictionary<string, Func<UpgradeRow, GameObject?>> UpgradeRowPieces = new()
+    {
+        ["upgrade row, item 3"] = row => row.btnBuy?.GameObject,
+    };
+
+    private static readonly Dictionary<string, Func<DiamondPackRow, GameObject?>> DiamondRowPieces = new()
+    {
+        ["diamond row, item 0"] = row => row.GameObject.FindChild("Gems"),
+        ["diamond row, item 3"] = row => row.btnGet?.GameObject,
+        ["diamond row, item 3, child 0"] = row => row.btnGet?.GameObject.FindChild("Label"),
+        ["diamond row, item 4"] = row => row.NoAdsBadge,
+    };
+
+    private readonly List<UpgradeRow> _upgradeRows = [];
+    private readonly List<DiamondPackRow> _diamondRows = [];
+    private readonly bool _powerUps;
+
+    private ShopFitter(bool powerUps) => _powerUps = powerUps;
+
+    public override IEnumerable<FitTable> Tables => [BoostShop, UpgradeRows, DiamondRows, Icons];
+
+    /// <summary>Fits each shop of the scene once, as the registry builds it.</summary>
+    public static void Install(PopupManager registry)
+    {
+        registry.FitOnBuild(PopupKey.BoostShop, p => For((PopupShopIAP)p).Fit(ScreenShape.Current.Bucket));
+        registry.FitOnBuild(PopupKey.TabbedShop, p => For((PopupShopUpgrade)p).Fit(ScreenShape.Current.Bucket));
+    }
+
+    /// <summary>The fitter of the power-up shop: its panel and the content its cards scroll in.</summary>
+    public static ShopFitter For(PopupShopIAP shop)
+    {
+        var fitter = new ShopFitter(powerUps: true);
+        fitter.Name("shopPowerUpRoot", shop.shopPowerUpRoot);
+        fitter.Name("shopPowerUpContent", shop.shopPowerUpContent);
+        return fitter;
+    }
+
+    /// <summary>The fitter of the tabbed shop: the rows of its upgrade and diamond lists and its tabs' icons.</summary>
+    public static ShopFitter For(PopupShopUpgrade shop)
+    {
+        var fitter = new ShopFitter(powerUps: false);
+        fitter._upgradeRows.AddRange(shop.panelUpgradeShop?.btnPetUpgrades ?? []);
+        fitter._diamondRows.AddRange(shop.panelDiamondShop?.btnPetDiamonds ?? []);
+        string[] icons = ["ShopPetIconPet", "ShopPetIconUpgrade", "ShopPetIconDiamond"];
+        for (int i = 0; i < icons.Length; i++)
+        {
+            fitter.Name(icons[i], i < shop.listBtnChoiceShop.Count ? shop.listBtnChoiceShop[i].GameObject.FindChild("Icon") : null);
+        }
+
+        return fitter;
+    }
+
+    public override bool Fit(AspectBucket bucket)
+    {
+        if (_powerUps)
+        {
+            return Apply(BoostShop.For(bucket));
+        }
+
+        // Each row of a list once, with all of its rows before the next.
+        if (!_upgradeRows.All(row => FitRow(row, UpgradeRows, UpgradeRowPieces, bucket))
+            || !_diamondRows.All(row => FitRow(row, DiamondRows, DiamondRowPieces, bucket)))
+        {
+            return false;
+        }
+
+        return !bucket.IsWide() || Apply(Icons.For(bucket));
+    }
+
+    protected override bool Knows(string name) =>
+        base.Knows(name) || UpgradeRowPieces.ContainsKey(name) || DiamondRowPieces.ContainsKey(name);
+
+    /// <summary>Fits one row of a list, with the pieces of that row.</summary>
+    private bool FitRow<TRow>(TRow row, FitTable table, Dictionary<string, Func<TRow, GameObject?>> pieces, AspectBucket bucket) =>
+        Apply(table.For(bucket), name => pieces.TryGetValue(name, out Func<TRow, GameObject?>? piece) ? piece(row) : null);
+}
