@@ -15,10 +15,12 @@ internal static class Bare
     /// <summary>The loading screen: backdrop, mascot, title and dots, drawn until the process is stopped.</summary>
     public static void FirstPicture(string? left)
     {
+        // As a careful program would (and the game does): its pictures are read while the window opens.
+        Task<Image>[] reading = [.. new[] { "art/ui/loading_background.png", "art/ui/loading_mascot.png", "art/ui/circle.png" }.Select(p => Task.Run(() => Decode(p)))];
         Open(left);
-        Texture2D background = Load("art/ui/loading_background.png");
-        Texture2D mascot = Load("art/ui/loading_mascot.png");
-        Texture2D dot = Load("art/ui/circle.png");
+        Texture2D background = Upload(reading[0].Result);
+        Texture2D mascot = Upload(reading[1].Result);
+        Texture2D dot = Upload(reading[2].Result);
         int[] title = [.. "Pomble".Select(c => (int)c).Distinct()];
         Font font = Raylib.LoadFontEx(Path.Combine(Assets, "fonts/Fredoka-Bold.ttf"), 160, title, title.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
@@ -100,20 +102,31 @@ internal static class Bare
     /// <summary>
     /// The seven worlds' pictures as the game's Play screen draws them, one world at a time: every
     /// <paramref name="seconds"/> the next world's pictures are loaded and the last one's released;
-    /// the pictures every world shares stay.
+    /// the pictures every world shares stay. Each is held as the game holds it, at about the size it
+    /// is drawn in this window (a sliced picture whole), with its mipmaps; beside them the game's four
+    /// font atlases (bold at 24, 48 and 96 px, regular at 24 px, the printable ASCII letters).
     /// </summary>
     public static void Worlds(string listFile, float seconds, string? left)
     {
         Open(left);
-        List<string[]> perWorld = [.. File.ReadAllLines(listFile).Select(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
-        var shared = perWorld.Skip(1).Aggregate(new HashSet<string>(perWorld[0]), (s, w) =>
+        List<Dictionary<string, Vector2>> perWorld = [.. File.ReadAllLines(listFile).Select(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Entry).ToDictionary(e => e.Path, e => e.Drawn))];
+        var shared = perWorld.Skip(1).Aggregate(new HashSet<string>(perWorld[0].Keys), (s, w) =>
         {
-            s.IntersectWith(w);
+            s.IntersectWith(w.Keys);
             return s;
         });
-        var keep = shared.ToDictionary(p => p, Load);
+        float w = Raylib.GetScreenWidth();
+        float h = Raylib.GetScreenHeight();
+        float canvasHeight = MathF.Round(1080f * Math.Clamp(h / w, 5f / 4, 21f / 9));
+        float scale = MathF.Min(w / 1080f, h / canvasHeight);
+        Vector2 Largest(string path) => perWorld.Select(d => d.GetValueOrDefault(path, Vector2.One)).Aggregate((a, b) => a == Vector2.Zero || b == Vector2.Zero ? Vector2.Zero : Vector2.Max(a, b));
+        var keep = shared.ToDictionary(p => p, p => LoadDrawn(p, Largest(p) * scale));
         int[] ascii = [.. Enumerable.Range(32, 95)];
-        Font font = Raylib.LoadFontEx(Path.Combine(Assets, "fonts/Fredoka-Bold.ttf"), 48, ascii, ascii.Length);
+        Font[] fonts =
+        [
+            .. new[] { 24, 48, 96 }.Select(size => Raylib.LoadFontEx(Path.Combine(Assets, "fonts/Fredoka-Bold.ttf"), size, ascii, ascii.Length)),
+            Raylib.LoadFontEx(Path.Combine(Assets, "fonts/Fredoka-Regular.ttf"), 24, ascii, ascii.Length),
+        ];
         Raylib.SetTargetFPS(60);
         int world = -1;
         var own = new List<Texture2D>();
@@ -125,7 +138,7 @@ internal static class Bare
                 switchAt = Raylib.GetTime() + seconds;
                 world = (world + 1) % perWorld.Count;
                 own.ForEach(Raylib.UnloadTexture);
-                own = [.. perWorld[world].Where(p => !shared.Contains(p)).Select(Load)];
+                own = [.. perWorld[world].Where(p => !shared.Contains(p.Key)).Select(p => LoadDrawn(p.Key, p.Value * scale))];
             }
 
             Raylib.BeginDrawing();
@@ -138,11 +151,46 @@ internal static class Bare
                 i++;
             }
 
-            Raylib.DrawTextEx(font, $"World {world + 1}: 1.25K coin, 300 / s", new Vector2(20, 20), 28, 0, Color.White);
+            for (int f = 0; f < fonts.Length; f++)
+            {
+                Raylib.DrawTextEx(fonts[f], $"World {world + 1}: 1.25K coin, 300 / s", new Vector2(20, 20 + (f * 40)), 28, 0, Color.White);
+            }
+
             Raylib.EndDrawing();
         }
 
         Raylib.CloseWindow();
+    }
+
+    private static (string Path, Vector2 Drawn) Entry(string token)
+    {
+        // "path@width x height" in canvas units; a bare path (older lists) is drawn whole.
+        int at = token.LastIndexOf('@');
+        if (at < 0)
+        {
+            return (token, Vector2.Zero);
+        }
+
+        string[] size = token[(at + 1)..].Split('x');
+        return (token[..at], new Vector2(float.Parse(size[0], System.Globalization.CultureInfo.InvariantCulture), float.Parse(size[1], System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    /// <summary>A picture at the first of its halvings still about as large as it is drawn (as the game uploads it), with its mipmaps.</summary>
+    private static Texture2D LoadDrawn(string relative, Vector2 drawnPixels)
+    {
+        Image image = Raylib.LoadImage(Path.Combine(Assets, relative));
+        if (drawnPixels.X > 0 && drawnPixels.Y > 0)
+        {
+            float room = MathF.Min(image.Width / drawnPixels.X, image.Height / drawnPixels.Y) / 0.9f;
+            int level = room < 2f ? 0 : (int)MathF.Floor(MathF.Log2(room));
+            if (level > 0)
+            {
+                Raylib.ImageResize(ref image, Math.Max(1, image.Width >> level), Math.Max(1, image.Height >> level));
+            }
+        }
+
+        Raylib.ImageMipmaps(ref image);
+        return Upload(image);
     }
 
     private static void DrawBoard(Texture2D background, Texture2D[] pets)
@@ -183,11 +231,18 @@ internal static class Bare
         }
     }
 
+    private static Texture2D Load(string relative) => Upload(Decode(relative));
+
     // Mipmaps are made on the CPU before the upload: on a software GL that is far quicker than asking GL for them.
-    private static Texture2D Load(string relative)
+    private static Image Decode(string relative)
     {
         Image image = Raylib.LoadImage(Path.Combine(Assets, relative));
         Raylib.ImageMipmaps(ref image);
+        return image;
+    }
+
+    private static Texture2D Upload(Image image)
+    {
         Texture2D t = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(t, TextureFilter.Trilinear);

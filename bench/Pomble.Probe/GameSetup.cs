@@ -92,6 +92,25 @@ internal static class GameSetup
         return (presses, Centre("BuyButton"), Centre("Land 5"));
     }
 
+    /// <summary>The canvas rectangle of the quit question's "Yes" (the back key on the board asks it), which a soak never presses.</summary>
+    public static (Vector2 Min, Vector2 Max) QuitYes(string dataDir)
+    {
+        GameHost host = WriteSave(dataDir);
+        host.Scenes.Register(PlaySceneBuilder.SceneName, PlaySceneBuilder.Build);
+        host.Scenes.LoadNow(PlaySceneBuilder.SceneName);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            host.Step(1f / 60f);
+            if (frame == 60)
+            {
+                host.Input.BackKey();
+            }
+        }
+
+        GameObject yes = GameObject.Find("Yes") ?? throw new InvalidOperationException("The back key on the board asked nothing.");
+        return yes.WorldBounds;
+    }
+
     /// <summary>Chooses a world as its button does: older builds through a static call, newer ones through the strip of world buttons.</summary>
     private static void Choose(int world)
     {
@@ -107,7 +126,11 @@ internal static class GameSetup
         }
     }
 
-    /// <summary>The pictures the Play screen draws for each world (asset paths, one line per world), from a headless Play scene.</summary>
+    /// <summary>
+    /// The pictures the Play screen draws for each world, one line per world, from a headless Play
+    /// scene: each as its asset path and the largest size it is drawn at in canvas units
+    /// ("path@width x height"; 0 x 0 for a sliced or part-filled picture, which is drawn from all its pixels).
+    /// </summary>
     public static List<string[]> PicturesPerWorld(string dataDir)
     {
         Positions(dataDir);
@@ -121,16 +144,17 @@ internal static class GameSetup
                 host.Step(1f / 60f);
             }
 
-            var paths = new HashSet<string>(StringComparer.Ordinal);
+            var sizes = new Dictionary<string, Vector2>(StringComparer.Ordinal);
             foreach (ref readonly DrawCommand cmd in host.Render().Commands)
             {
                 if (cmd.Sprite is { IsGenerated: false, Texture: null } s)
                 {
-                    paths.Add(s.Path);
+                    bool whole = (cmd.ImageType == ImageType.Sliced && s.Border != Vector4.Zero) || (cmd.ImageType == ImageType.Filled && cmd.FillAmount < 1f) || sizes.GetValueOrDefault(s.Path, Vector2.One) == Vector2.Zero;
+                    sizes[s.Path] = whole ? Vector2.Zero : Vector2.Max(sizes.GetValueOrDefault(s.Path), cmd.Size);
                 }
             }
 
-            lists.Add([.. paths.Order(StringComparer.Ordinal)]);
+            lists.Add([.. sizes.OrderBy(p => p.Key, StringComparer.Ordinal).Select(p => FormattableString.Invariant($"{p.Key}@{p.Value.X:0}x{p.Value.Y:0}"))]);
         }
 
         return lists;

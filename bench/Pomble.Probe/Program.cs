@@ -18,6 +18,8 @@ switch (Arg(0, ""))
         File.WriteAllLines(Path.Combine(args[1], "pictures.txt"), lists.Select(l => string.Join(' ', l)));
         (System.Numerics.Vector2[] worlds, System.Numerics.Vector2 buy, System.Numerics.Vector2 land) = GameSetup.Positions(Path.Combine(args[1], "scratch2"));
         File.WriteAllLines(Path.Combine(args[1], "pictures.txt.positions"), worlds.Append(buy).Append(land).Select(p => FormattableString.Invariant($"{p.X} {p.Y}")));
+        (System.Numerics.Vector2 yesMin, System.Numerics.Vector2 yesMax) = GameSetup.QuitYes(Path.Combine(args[1], "scratch3"));
+        File.WriteAllLines(Path.Combine(args[1], "pictures.txt.quit-yes"), new[] { yesMin, yesMax }.Select(p => FormattableString.Invariant($"{p.X} {p.Y}")));
         break;
     case "first-picture":
         // <build> <save> [runs] [folder for the pictures of the last run]
@@ -30,6 +32,10 @@ switch (Arg(0, ""))
     case "memory":
         // <build> <save> <minutes> <pictures.txt>
         PeakMemory.Run(args[1], args[2], Number(3, 10), args[4]);
+        break;
+    case "soak":
+        // <build> <save> <minutes> <pictures.txt> [seed]: random play through the window, memory every 30 s
+        Soak.Run(args[1], args[2], Number(3, 60), args[4], (int)Number(5, 33));
         break;
     case "save-load":
         // <save> [runs]
@@ -62,7 +68,7 @@ switch (Arg(0, ""))
         Bare.Worlds(args[1], (float)Number(2, 8), Arg(3, ""));
         break;
     default:
-        Console.Error.WriteLine("Modes: prepare, prepare-lists, first-picture, rest, memory, save-load (see bench/README.md).");
+        Console.Error.WriteLine("Modes: prepare, prepare-lists, first-picture, rest, memory, soak, save-load (see bench/README.md).");
         return 2;
 }
 

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Pomble.Desktop.Audio;
 using Pomble.Desktop.Rendering;
@@ -6,7 +7,6 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Platform;
 using Pomble.Engine.Storage;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Scenes;
 using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
@@ -39,22 +39,20 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     private AppLifecycle _lifecycle = null!;
     private CanvasLayout _layout;
     private int _targetFps;
+    private bool _startUpReleased;
     private bool _rememberedSizeDamaged;
 
     /// <summary>Runs the game until it closes. Start-up failures throw with a message naming what is missing.</summary>
     public void Run()
     {
-        // While the window opens: the fonts and the loading screen's pictures are read and its letters
-        // laid out, and the code that reads the tables and the save is made ready, on other threads
-        // (the first picture, load and save are then quick).
+        // While the window opens, nothing but what the first picture needs: the fonts and the loading
+        // screen's pictures are read and its letters laid out on other threads.
         // The window opens at the size asked for, or the size it had when it was last closed.
         WindowSize? asked = options.Window ?? WindowMemory.Read(SingleInstance.FolderFor(options), out _rememberedSizeDamaged);
         int openWidth = asked?.Width ?? FirstWidth;
         int openHeight = asked?.Height ?? FirstHeight;
         _fonts = LaunchPreparation.Fonts(openWidth, openHeight);
         _prepared = TextureCache.Prepare(LoadingScreenArt.BackgroundPath, LoadingScreenArt.MascotPath, LoadingScreenArt.DotPath);
-        _ = Task.Run(() => Quietly(() => GameTables.Prepare()));
-        _ = Task.Run(() => Quietly(DataManager.PrepareSerializer));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Raylib itself would stop the loop while the window is minimised, without the game seeing it;
         // the game handles the minimise as it handles a focus loss and rests itself (see BackgroundRest).
@@ -120,6 +118,11 @@ internal sealed partial class DesktopHost(LaunchOptions options)
             _game.Render();
             Present(renderer, 0f);
             fonts.ReleaseUnusedPrepared();
+
+            // Behind the first picture, while this thread reads the tables: the preferences' database
+            // opens and the save's code is made ready on other threads.
+            _game.Preferences.OpenAhead();
+            _ = Task.Run(() => Quietly(DataManager.PrepareSerializer));
         }));
         _game.Scenes.LoadNow(GameScenes.First);
         using var sound = new RaylibSoundSink();
@@ -190,6 +193,11 @@ internal sealed partial class DesktopHost(LaunchOptions options)
             }
 
             Present(renderer, 0f);
+            if (!_startUpReleased && _game.Scenes.ActiveSceneName != GameScenes.First && !_game.SceneAwaitsFirstFrame)
+            {
+                _startUpReleased = true;
+                ReleaseStartUpMemory();
+            }
         }
 
         _wake = null;
@@ -197,6 +205,23 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         _lifecycle.Close();
         PlayerPrefs.Close();
         Log.Info("Pomble closed.");
+    }
+
+    /// <summary>
+    /// Once the first scene after loading is on screen: what the start-up read and built and let go
+    /// of (the tables' and the save's text, the loading screen, the first compiling's scratch) is
+    /// collected and its pages handed back, managed and native alike. The game's own frames make
+    /// next to no garbage, so without this the start-up's would stay resident for the whole run.
+    /// </summary>
+    private static void ReleaseStartUpMemory()
+    {
+        long at = System.Diagnostics.Stopwatch.GetTimestamp();
+        long inUse = GC.GetTotalMemory(forceFullCollection: false);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
+        GCMemoryInfo after = GC.GetGCMemoryInfo();
+        Log.Info(FormattableString.Invariant($"Start-up memory released: managed heap {inUse / 1048576.0:0.0} MB, now {after.HeapSizeBytes / 1048576.0:0.0} MB in use and {after.TotalCommittedBytes / 1048576.0:0.0} MB committed ({System.Diagnostics.Stopwatch.GetElapsedTime(at).TotalMilliseconds:0} ms)."));
     }
 
     /// <summary>Runs a preparation whose failure changes nothing: the real work reports it.</summary>

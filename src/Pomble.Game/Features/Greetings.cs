@@ -1,4 +1,4 @@
-using System.Collections.Immutable;
+using System.Collections.ObjectModel;
 using System.Globalization;
 using Pomble.Engine.UI.Typography;
 using Pomble.Game.Foundation.Prefs;
@@ -18,9 +18,9 @@ public static class Greetings
     /// <summary>The most characters (UTF-16 units) of one line.</summary>
     public const int MaxLength = 10;
 
-    public static ImmutableArray<string> Keys { get; } = [Key1, Key2, Key3];
+    public static ReadOnlyCollection<string> Keys { get; } = new([Key1, Key2, Key3]);
 
-    public static ImmutableArray<string> Defaults { get; } = ["Hi", "Good Day", "^_^"];
+    public static ReadOnlyCollection<string> Defaults { get; } = new(["Hi", "Good Day", "^_^"]);
 
     /// <summary>The three stored lines ("" where none), kept to what the font draws.</summary>
     public static string[] Stored() => [.. Keys.Select(k => Clean(DataHelper.GetString(k, "")))];
@@ -28,7 +28,7 @@ public static class Greetings
     /// <summary>Stores three lines (an empty line is stored as "").</summary>
     public static void Store(IReadOnlyList<string> lines)
     {
-        for (int i = 0; i < Keys.Length; i++)
+        for (int i = 0; i < Keys.Count; i++)
         {
             DataHelper.SetString(Keys[i], i < lines.Count ? Clean(lines[i]) : "");
         }

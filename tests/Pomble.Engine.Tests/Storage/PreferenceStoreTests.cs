@@ -56,6 +56,34 @@ public sealed class PreferenceStoreTests
     }
 
     [Fact]
+    public void ADatabaseOpenedAheadIsTheOneUsedUnlessAnotherStoreIsSetFirst()
+    {
+        using var folder = new TempFolder();
+        using (var store = SqlitePreferenceStore.OpenDefault())
+        {
+            store.SetInt("first", 1);
+        }
+
+        Preferences prefs = folder.Host.Preferences;
+        prefs.OpenAhead();
+        var opened = Assert.IsType<SqlitePreferenceStore>(prefs.Store);
+        Assert.True(opened.TryGetInt("first", out int first) && first == 1);
+        prefs.OpenAhead();
+        Assert.Same(opened, prefs.Store);
+        prefs.Close();
+        Assert.True(opened.InMemoryOnly);
+
+        // Replaced before its first use: the store set wins, and a later use opens nothing behind it.
+        prefs.OpenAhead();
+        var memory = new MemoryPreferenceStore();
+        prefs.Store = memory;
+        Assert.Same(memory, prefs.Store);
+        prefs.Store.SetInt("first", 2);
+        Assert.True(SqlitePreferenceStore.OpenDefault() is var reopened && reopened.TryGetInt("first", out int kept) && kept == 1);
+        reopened.Dispose();
+    }
+
+    [Fact]
     public void DamagedDatabaseIsMovedAsideAndTheGameGoesOnWithDefaults()
     {
         using var folder = new TempFolder();

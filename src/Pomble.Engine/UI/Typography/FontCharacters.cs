@@ -1,5 +1,3 @@
-using System.Collections.Frozen;
-
 namespace Pomble.Engine.UI.Typography;
 
 /// <summary>
@@ -11,13 +9,14 @@ public static class FontCharacters
 {
     private static readonly int[] Symbols = [0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2192, 0x2605, 0x2665, 0x2713];
 
-    private static readonly FrozenSet<int> Set = Build().ToFrozenSet();
+    // In ascending order, looked up by halving (a few hundred entries; text is laid out only when it changes).
+    private static readonly int[] Drawn = [.. Build()];
 
     /// <summary>Every code point the font draws, in ascending order.</summary>
     public static int[] Codepoints() => [.. Build()];
 
     /// <summary>Whether the font draws <paramref name="c"/> (a control character is not drawn).</summary>
-    public static bool Draws(char c) => Set.Contains(c);
+    public static bool Draws(char c) => Array.BinarySearch(Drawn, c) >= 0;
 
     /// <summary><paramref name="text"/> without the characters the font cannot draw.</summary>
     public static string Keep(string? text)

@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Pomble.Engine.Rendering;
@@ -7,30 +6,35 @@ namespace Pomble.Engine.UI.Typography;
 
 public static partial class RichTextParser
 {
-    private static readonly FrozenDictionary<string, Color> NamedColors = new Dictionary<string, Color>
-    {
-        ["black"] = Color.Hex("#000000"),
-        ["white"] = Color.Hex("#FFFFFF"),
-        ["red"] = Color.Hex("#FF0000"),
-        ["green"] = Color.Hex("#00FF00"),
-        ["blue"] = Color.Hex("#0000FF"),
-        ["yellow"] = Color.Hex("#FFFF00"),
-        ["orange"] = Color.Hex("#FF8000"),
-        ["purple"] = Color.Hex("#A020F0"),
-        ["cyan"] = Color.Hex("#00FFFF"),
-        ["magenta"] = Color.Hex("#FF00FF"),
-        ["grey"] = Color.Hex("#808080"),
-        ["gray"] = Color.Hex("#808080"),
-        ["brown"] = Color.Hex("#A52A2A"),
-        ["lime"] = Color.Hex("#00FF00"),
-    }.ToFrozenDictionary(StringComparer.OrdinalIgnoreCase);
+    // Looked through in turn, ignoring case: a handful of names, read only when a colour tag names one.
+    private static readonly (string Name, Color Color)[] NamedColors =
+    [
+        ("black", Color.Hex("#000000")),
+        ("white", Color.Hex("#FFFFFF")),
+        ("red", Color.Hex("#FF0000")),
+        ("green", Color.Hex("#00FF00")),
+        ("blue", Color.Hex("#0000FF")),
+        ("yellow", Color.Hex("#FFFF00")),
+        ("orange", Color.Hex("#FF8000")),
+        ("purple", Color.Hex("#A020F0")),
+        ("cyan", Color.Hex("#00FFFF")),
+        ("magenta", Color.Hex("#FF00FF")),
+        ("grey", Color.Hex("#808080")),
+        ("gray", Color.Hex("#808080")),
+        ("brown", Color.Hex("#A52A2A")),
+        ("lime", Color.Hex("#00FF00")),
+    ];
 
     /// <summary>A colour by hex (#RRGGBB, #RRGGBBAA, #RGB) or by name.</summary>
     public static bool TryColor(string value, out Color color)
     {
-        if (NamedColors.TryGetValue(value, out color))
+        foreach ((string name, Color named) in NamedColors)
         {
-            return true;
+            if (string.Equals(name, value, StringComparison.OrdinalIgnoreCase))
+            {
+                color = named;
+                return true;
+            }
         }
 
         if (value.Length == 4 && value[0] == '#')
@@ -38,6 +42,7 @@ public static partial class RichTextParser
             value = string.Concat("#", value[1], value[1], value[2], value[2], value[3], value[3]);
         }
 
+        color = default;
         return value.StartsWith('#') && Color.TryParseHex(value, out color);
     }
 

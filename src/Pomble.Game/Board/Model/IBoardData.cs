@@ -4,7 +4,7 @@ namespace Pomble.Game.Board.Model;
 
 /// <summary>
 /// What one board reads of its tables and keeps between moves: the pet rows of its world, the price
-/// of the next pet, the highest pet level reached and the free eggs still owed. The play board keeps
+/// of the next pet and of the next land, the highest pet level reached and the free eggs still owed. The play board keeps
 /// them in the saved tables and the preferences of each world; a challenge keeps its own.
 /// </summary>
 public interface IBoardData
@@ -14,6 +14,9 @@ public interface IBoardData
 
     /// <summary>The coin price of the next bought pet.</summary>
     long PetPrice { get; set; }
+
+    /// <summary>The coin price of the next bought land.</summary>
+    long LandPrice { get; set; }
 
     /// <summary>The highest pet level reached on this board (at least 1).</summary>
     int HighestLevel { get; }

@@ -30,10 +30,24 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, ITvBoa
     public static bool IsPopupOpen => PopupStack.Instance?.HoldsBoard ?? false;
 
     /// <summary>The day's quests the board and the features report their steps to (none outside the play scene).</summary>
-    public IDailyQuestSteps? DailyQuests;
+    public IDailyQuestSteps? DailyQuests
+    {
+        get => Rules.Quests;
+        set => Rules.Quests = value;
+    }
 
-    public Image? LevelBar;
-    public Text? LevelText;
+    /// <summary>The experience bar and the level text.</summary>
+    public Image? LevelBar
+    {
+        get => Rules.LevelBar;
+        set => Rules.LevelBar = value;
+    }
+
+    public Text? LevelText
+    {
+        get => Rules.LevelText;
+        set => Rules.LevelText = value;
+    }
 
     public UIManager? Hud;
 
@@ -47,11 +61,14 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, ITvBoa
     public bool IsNewDay;
 
     /// <summary>The free-upgrade offer was shown once while offline; offline it is shown only once.</summary>
-    public bool OfflineOfferShown;
+    public bool OfflineOfferShown
+    {
+        get => Rules.OfflineOfferShown;
+        set => Rules.OfflineOfferShown = value;
+    }
 
     private BoardSession? _session;
     private BoardView? _view;
-    private bool _worldUnlocked;
     private DelayedCall? _pendingOfflineCheck;
     private bool _away;
 
@@ -68,6 +85,9 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, ITvBoa
         get => _view ?? throw new InvalidOperationException("The play board has no view.");
         set => _view = value;
     }
+
+    /// <summary>The play board's own rules: quests, experience and levels, the new-pet popup, the free-upgrade offer.</summary>
+    public PlayPolicy Rules => (PlayPolicy)Session.Policy;
 
     /// <summary>The runner of the play board's boosts (none before the scene's builder added it).</summary>
     public BoostRunner? Boosts => Session.Boosts;
@@ -165,6 +185,9 @@ public sealed partial class OpenLandManager : Singleton<OpenLandManager>, ITvBoa
     public void Plus4hour() => View.Plus4hour();
 
     public float IncomeWithoutTimedBoosts() => View.IncomeWithoutTimedBoosts();
+
+    /// <summary>Adds experience (boosted, halved on an older world, at least one point), levels up and unlocks worlds.</summary>
+    public void AddExperience(float amount) => Rules.AddExperience(amount);
 
     public override void Awake()
     {

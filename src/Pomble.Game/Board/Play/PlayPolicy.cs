@@ -16,7 +16,7 @@ namespace Pomble.Game.Board.Play;
 /// run at the play board's factors and lengths, and a timed boost that runs out is offered again.
 /// </summary>
 /// <param name="board">The play board's manager, which keeps the play board's own state (levels, quests, the TV).</param>
-public sealed class PlayPolicy(OpenLandManager? board) : IBoardPolicy
+public sealed partial class PlayPolicy(OpenLandManager? board) : IBoardPolicy
 {
     /// <summary>The diamonds of the first land upgrade on the play board (the second costs twice as much).</summary>
     public const long FirstLandUpgrade = 50;
@@ -35,28 +35,15 @@ public sealed class PlayPolicy(OpenLandManager? board) : IBoardPolicy
 
     public long LandUpgradePrice(int level) => BoardRules.LandUpgradePrice(level, FirstLandUpgrade);
 
-    public IDailyQuestSteps? Quests => board?.DailyQuests;
+    /// <summary>The day's quests the play board reports its steps to (the builder gives them).</summary>
+    public IDailyQuestSteps? Quests { get; set; }
 
     // The first levels of the game give a fifth of a reward's experience.
     public float RewardExperience(float experience) => experience * (BoardTables.Profile.level <= 8 ? 0.2f : 1f);
 
-    public void AddExperience(float amount) => board?.AddExperience(amount);
-
-    public void OnMerge(int world)
-    {
-        Quests?.UpdateFast(TypeDailyQuest.Merge);
-        board?.IncreaseCountMerge();
-    }
-
-    public void OnMerged(int world, int mergedLevel, int where, bool whereIsCell) => board?.NewHighestOrOffer(mergedLevel, where, whereIsCell);
-
     public void OnNewHighest(int world, int level) => UIManager.ShowPetPopup(level - 1, world);
 
-    public void OnPetTapped(int world, int level) => board?.OnPetTapped(level);
-
     public void OnShortOfCoin() => BoardPopups.ShowGoldShop();
-
-    public void OnPetBought(int world, int level, int cell) => board?.OfferAfterPurchase(level, cell);
 
     public void ReportPetBought(int world, int level)
     {

@@ -4,16 +4,12 @@ using Pomble.Game.Board.Session;
 using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
-using Pomble.Game.Foundation.Tables;
 
 namespace Pomble.Game.Board.Play;
 
 /// <summary>The play board as the land and reward popups see it: the saved wallet and one land price per world.</summary>
 public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
 {
-    /// <summary>The land price of a world that has none configured.</summary>
-    public const long DefaultLandPrice = 1000;
-
     public IBoardPolicy Policy => board.Session.Policy;
 
     public int World => board.World;
@@ -25,8 +21,8 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
 
     public long LandPrice
     {
-        get => Prices()[World];
-        set => Prices()[World] = value;
+        get => board.Model.Data.LandPrice;
+        set => board.Model.Data.LandPrice = value;
     }
 
     public int UnlockedWorlds => Math.Max(1, board.Lands.Count);
@@ -92,19 +88,4 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
     public void RestartAutoMerge() => board.Features?.AutoMerge.Restart();
 
     public void ApplyEggInterval() => board.ApplyEggInterval();
-
-    /// <summary>The land prices per world, with a starting price for every world the table does not cover yet.</summary>
-    private List<long> Prices()
-    {
-        MapDatabase? db = MapDatabase.Instance;
-        List<long> prices = db?.listPriceBasicPiece ?? (DataManager.userData.listPriceBasicPiece ??= []);
-        while (prices.Count <= World)
-        {
-            int w = prices.Count;
-            long start = db != null && w < db.LandInGame.Count ? db.LandInGame[w].priceDfLand : 0;
-            prices.Add(start > 0 ? start : DefaultLandPrice);
-        }
-
-        return prices;
-    }
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Security.Cryptography;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Foundation;
@@ -60,13 +59,17 @@ public partial class Firebases : Singleton<Firebases>
 
     public bool IsInit() => _firebaseInitialized;
 
-    /// <summary>This install's analytics user id: random, made once and kept in the preferences; never taken from the hardware.</summary>
+    /// <summary>
+    /// This install's analytics user id: random, made once and kept in the preferences; never taken
+    /// from the hardware. A new identifier's 122 bits come from the system's secure random source
+    /// without starting the TLS library, which a start of the game has no other use for.
+    /// </summary>
     public static string InstallId()
     {
         string id = PlayerPrefs.GetString(InstallIdKey);
         if (id.Length == 0)
         {
-            id = RandomNumberGenerator.GetHexString(32, lowercase: true);
+            id = Guid.NewGuid().ToString("N");
             PlayerPrefs.SetString(InstallIdKey, id);
         }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using Pomble.Engine.Core;
 using Pomble.Game.Services.Settings;
 
@@ -9,7 +8,8 @@ namespace Pomble.Game.Services.Cloud;
 /// The desktop's cloud services: nothing leaves the machine. The dependency check answers what
 /// <c>services.json</c> says ("cloudDependencies", available by default); every setting is kept
 /// here and written to the log, except the user id and the registration token, which are only
-/// said to be set. Turning token registration on hands out a random token at once.
+/// said to be set. Turning token registration on hands out a random token at once (two new
+/// identifiers' worth of the system's secure random source).
 /// </summary>
 public sealed class LocalCloudServices(ServiceSettings settings) : ICloudServices
 {
@@ -56,7 +56,7 @@ public sealed class LocalCloudServices(ServiceSettings settings) : ICloudService
             Log.Info(Prefix + "token registration at start " + (value ? "on" : "off"));
             if (turnedOn)
             {
-                TokenReceived?.Invoke(this, new CloudTokenEventArgs(RandomNumberGenerator.GetHexString(64, lowercase: true)));
+                TokenReceived?.Invoke(this, new CloudTokenEventArgs(Guid.NewGuid().ToString("N") + Guid.NewGuid().ToString("N")));
             }
         }
     }

@@ -14,6 +14,8 @@ internal sealed class TableData : IBoardData
 {
     public long PetPrice { get; set; } = 100;
 
+    public long LandPrice { get; set; }
+
     public int HighestLevel { get; set; } = 1;
 
     public int FreeEggsOwed { get; set; }

@@ -3,7 +3,6 @@ using Pomble.Engine.Audio;
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Engine.UI;
-using Pomble.Game.Challenge;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.UI.BackKey;
@@ -70,7 +69,7 @@ internal sealed class SamplePopupScene : IDisposable
     public BoardProbe Board { get; private set; } = null!;
 
     /// <summary>The challenge board's manager in "DC", else null.</summary>
-    public OpenLandManagerDC? Challenge { get; private set; }
+    public ChallengeProbe? Challenge { get; private set; }
 
     public Button EggButton { get; private set; } = null!;
 
@@ -120,7 +119,7 @@ internal sealed class SamplePopupScene : IDisposable
         boardObject.AddComponent<Image>();
         Board = boardObject.AddComponent<BoardProbe>();
         Board.AnswersBackKey = scene == "Play";
-        Challenge = scene == "DC" ? boardObject.AddComponent<OpenLandManagerDC>() : null;
+        Challenge = scene == "DC" ? boardObject.AddComponent<ChallengeProbe>() : null;
         BuildHud();
 
         PopupManager registry = PopupFramework.Install();

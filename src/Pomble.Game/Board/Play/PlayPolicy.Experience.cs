@@ -1,19 +1,31 @@
+using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 
 namespace Pomble.Game.Board.Play;
 
-public sealed partial class OpenLandManager
+public sealed partial class PlayPolicy
 {
     // "LEVEL " and an int.
     private const int LevelTextLength = 17;
 
+    private bool _worldUnlocked;
+
+    /// <summary>The experience bar and the level text the play board writes (the builder gives them).</summary>
+    public Image? LevelBar;
+    public Text? LevelText;
+
     /// <summary>Adds experience (boosted, halved on an older world, at least one point), levels up and unlocks worlds.</summary>
     public void AddExperience(float amount)
     {
-        bool onLastWorld = World == Lands.Count - 1 || Lands.Count == 0;
-        long gain = BoardRules.ExpGain(amount, Session.Factors.Experience, onLastWorld);
+        if (board == null)
+        {
+            return;
+        }
+
+        bool onLastWorld = board.World == board.Lands.Count - 1 || board.Lands.Count == 0;
+        long gain = BoardRules.ExpGain(amount, board.Session.Factors.Experience, onLastWorld);
         UserDataGame profile = BoardTables.Profile;
         profile.exp = Foundation.Money.SafeMath.Add(profile.exp, gain);
         if (profile.EXPLevel <= 0)
@@ -75,10 +87,12 @@ public sealed partial class OpenLandManager
         }
 
         DataManager.userData.newMap(lands);
-        Lands = lands;
-        WorldSelect?.Unlock(lands.Count - 1);
-
-        RefreshMoneyTexts();
-        RefreshIncome();
+        if (board != null)
+        {
+            board.Lands = lands;
+            board.WorldSelect?.Unlock(lands.Count - 1);
+            board.RefreshMoneyTexts();
+            board.RefreshIncome();
+        }
     }
 }

@@ -7,8 +7,11 @@ using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Board.Play;
 
-public sealed partial class OpenLandManager
+public sealed partial class PlayPolicy
 {
+    /// <summary>The free-upgrade offer was shown once while offline; offline it is shown only once.</summary>
+    public bool OfflineOfferShown;
+
     /// <summary>Level of the pet tapped last on the play board.</summary>
     public static int LastTappedLevel
     {
@@ -36,53 +39,56 @@ public sealed partial class OpenLandManager
     private static PetTaps Taps => HostState.Get<PetTaps>();
 
     /// <summary>A pet was tapped: the Touch quest's step, and every twentieth tap of this launch is reported.</summary>
-    public void OnPetTapped(int level)
+    public void OnPetTapped(int world, int level)
     {
-        DailyQuests?.UpdateFast(TypeDailyQuest.Touch);
+        Quests?.UpdateFast(TypeDailyQuest.Touch);
         LastTappedLevel = level;
         int taps = TapCount + 1;
         TapCount = taps;
         if (taps % 20 == 0)
         {
-            BoardAnalytics.TrackPetTap(World + 1, level, taps * 20);
+            BoardAnalytics.TrackPetTap(world + 1, level, taps * 20);
         }
     }
 
-    public void IncreaseCountMerge() => GamePrefs.CountPomble = GetCountMerge() + 1;
-
-    public int GetCountMerge() => GamePrefs.CountPomble;
-
-    /// <summary>The chance, per cent, that a merge or a purchase on this world offers a free upgrade.</summary>
-    public int FreeUpgradeChance() => BoardRules.FreeUpgradeChance(World);
+    /// <summary>Two pets are about to merge: the Merge quest's step and the count of merges.</summary>
+    public void OnMerge(int world)
+    {
+        Quests?.UpdateFast(TypeDailyQuest.Merge);
+        GamePrefs.CountPomble += 1;
+    }
 
     /// <summary>A merge that made a new highest level announces it; any other may offer a free upgrade.</summary>
-    public void NewHighestOrOffer(int mergedLevel, int where, bool whereIsCell)
+    public void OnMerged(int world, int mergedLevel, int where, bool whereIsCell)
     {
-        int h = GamePrefs.GetPetlevelMax(World);
+        int h = GamePrefs.GetPetlevelMax(world);
         if (mergedLevel >= h)
         {
-            UIManager.ShowPetPopup(mergedLevel, World);
-            LetTvFallIfDue();
+            UIManager.ShowPetPopup(mergedLevel, world);
+            board?.LetTvFallIfDue();
             return;
         }
 
-        int r = Session.Random.Range(1, 100);
-        if (r <= FreeUpgradeChance() && h >= 4 && mergedLevel < h - 1)
+        int r = Roll();
+        if (r <= BoardRules.FreeUpgradeChance(world) && h >= 4 && mergedLevel < h - 1)
         {
-            OfferFreeUpgrade(new DataChangePet { map = World, petLevel = mergedLevel, land = where, type = whereIsCell }, true);
+            OfferFreeUpgrade(new DataChangePet { map = world, petLevel = mergedLevel, land = where, type = whereIsCell }, true);
         }
     }
 
     /// <summary>After a purchase of a pet of <paramref name="level"/> onto <paramref name="cell"/>: the free upgrade may be offered, when the world has pets three levels higher.</summary>
-    public void OfferAfterPurchase(int level, int cell)
+    public void OnPetBought(int world, int level, int cell)
     {
-        int h = DataHelper.GetInt(PrefKeys.PetlevelMax(World), level);
-        int r = Session.Random.Range(1, 100);
-        if (r <= FreeUpgradeChance() && level + 3 < h)
+        int h = DataHelper.GetInt(PrefKeys.PetlevelMax(world), level);
+        int r = Roll();
+        if (r <= BoardRules.FreeUpgradeChance(world) && level + 3 < h && board != null)
         {
-            OfferFreeUpgrade(new DataChangePet { map = World, petLevel = h, land = Model.OpenPosition(cell), type = false }, false);
+            OfferFreeUpgrade(new DataChangePet { map = world, petLevel = h, land = board.Model.OpenPosition(cell), type = false }, false);
         }
     }
+
+    // The offer's roll, from the board's own stream.
+    private int Roll() => board?.Session.Random.Range(1, 100) ?? 100;
 
     private void OfferFreeUpgrade(DataChangePet data, bool afterMerge)
     {
