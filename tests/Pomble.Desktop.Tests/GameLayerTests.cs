@@ -22,12 +22,14 @@ public partial class GameLayerTests
     ///    the wallet labels). The UI sits above the services rather than beside them: the popup stack
     ///    asks the ads for the interstitial on a close and the back key waits while an ad shows; the
     ///    services never open a popup (their messages go through a hook the scene's registry sets).
-    /// 5. Board: the play board's scene adapters, and what the features ask of the board they are
-    ///    given (IBoard, IShopBoard, SceneBoard). It sits under the features rather than beside them,
+    /// 5. Board: a board's session and policy (Board/Session), its lands, pets and labels (Board/View),
+    ///    its living pieces (Board/Features) and the play board's own rules and manager (Board/Play),
+    ///    over the helpers of the folder itself. It sits under the features rather than beside them,
     ///    because every feature plays on a board: the shops place and pay through it, a challenge or
     ///    a tutorial is one more board. The board never reaches up to a feature; it opens their
     ///    popups by key, and reaches a feature's manager through an interface of its own layer or
-    ///    a lower one that the feature implements (the quests' steps, the world strip).
+    ///    a lower one that the feature implements (the quests' steps, the world strip); the features
+    ///    get the board from the scene's popup registry.
     /// 6. The features that play on the board: Shop, Features, Challenge, Tutorial; none uses another.
     /// 7. Scenes: the builders that compose a scene and register its popups.
     /// </summary>

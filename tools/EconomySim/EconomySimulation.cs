@@ -1,7 +1,7 @@
 using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Foundation.Toolkit;
 
 namespace EconomySim;
 

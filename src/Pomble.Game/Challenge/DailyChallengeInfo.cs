@@ -57,7 +57,7 @@ public sealed class DailyChallengeInfo
         var pets = new List<ChallengePet>(level.Pets.Count);
         foreach (ChallengePet row in level.Pets)
         {
-            pets.Add(new ChallengePet { Coin = Foundation.Money.SafeMath.ToLong((float)row.Coin * level.Rate), Seconds = row.Seconds });
+            pets.Add(new ChallengePet { Coin = Foundation.Toolkit.SafeMath.ToLong((float)row.Coin * level.Rate), Seconds = row.Seconds });
         }
 
         return new DailyChallengeInfo

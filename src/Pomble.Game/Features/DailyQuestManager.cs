@@ -152,7 +152,7 @@ public sealed partial class DailyQuestManager : PopupInGame
             return;
         }
 
-        if (UI.BackKey.AndroidBackButton.Instance is { } back)
+        if (UI.Popups.AndroidBackButton.Instance is { } back)
         {
             back.Blocked = false;
         }

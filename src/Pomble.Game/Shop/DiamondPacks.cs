@@ -1,5 +1,6 @@
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Shop;
 

@@ -6,7 +6,6 @@ using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Shop;

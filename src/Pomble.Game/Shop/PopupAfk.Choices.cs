@@ -6,7 +6,6 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Services.Analytics;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Shop;

@@ -2,8 +2,8 @@ using Pomble.Engine.Core;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
 

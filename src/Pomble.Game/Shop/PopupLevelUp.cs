@@ -3,7 +3,6 @@ using Pomble.Engine.Core;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Audio;
-using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.UI.Popups;

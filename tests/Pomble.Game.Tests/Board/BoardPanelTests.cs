@@ -1,6 +1,5 @@
 using Pomble.Engine.Core;
 using Pomble.Game.Board.Play;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Board;

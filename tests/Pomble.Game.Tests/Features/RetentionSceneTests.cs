@@ -2,12 +2,12 @@ using Pomble.Engine.Storage;
 using Pomble.Game.Board.Play;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Features.Spin;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Tests.Board;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Features;

@@ -1,6 +1,7 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Storage;
 using Pomble.Game.Features.Spin;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Tables;
 

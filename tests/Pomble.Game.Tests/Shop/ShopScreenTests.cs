@@ -9,7 +9,6 @@ using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Shop;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Shop;

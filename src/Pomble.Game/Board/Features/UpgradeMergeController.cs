@@ -7,7 +7,6 @@ using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board.Features;

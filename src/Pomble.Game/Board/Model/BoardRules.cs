@@ -1,5 +1,5 @@
 using System.Numerics;
-using Pomble.Game.Foundation.Money;
+using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Board.Model;
 

@@ -1,7 +1,7 @@
 using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Prefs;
+using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Board.Play;
 

@@ -33,8 +33,8 @@ public sealed partial class OpenLandManager
         return new DataAfk
         {
             strTitle = TimeHelper.FormatAway(v) + " have passed.\nYou earned : " + CurrencyHelper.ConvertToTycoonString(coins, 0),
-            strCoin = CurrencyHelper.ConvertToTycoonString(Foundation.Money.SafeMath.Multiply(coins, 3), 0),
-            strDiamond = CurrencyHelper.ConvertToTycoonString(Foundation.Money.SafeMath.Multiply(coins, 4), 0),
+            strCoin = CurrencyHelper.ConvertToTycoonString(Foundation.Toolkit.SafeMath.Multiply(coins, 3), 0),
+            strDiamond = CurrencyHelper.ConvertToTycoonString(Foundation.Toolkit.SafeMath.Multiply(coins, 4), 0),
             moneyreward = coins,
         };
     }

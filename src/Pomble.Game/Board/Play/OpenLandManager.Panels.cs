@@ -1,6 +1,5 @@
 using Pomble.Engine.Core;
 using Pomble.Game.Foundation.Audio;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board.Play;

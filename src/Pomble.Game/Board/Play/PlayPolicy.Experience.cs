@@ -27,7 +27,7 @@ public sealed partial class PlayPolicy
         bool onLastWorld = board.World == board.Lands.Count - 1 || board.Lands.Count == 0;
         long gain = BoardRules.ExpGain(amount, board.Session.Factors.Experience, onLastWorld);
         UserDataGame profile = BoardTables.Profile;
-        profile.exp = Foundation.Money.SafeMath.Add(profile.exp, gain);
+        profile.exp = Foundation.Toolkit.SafeMath.Add(profile.exp, gain);
         if (profile.EXPLevel <= 0)
         {
             profile.EXPLevel = 1;

@@ -5,7 +5,7 @@ using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Services.Analytics;
-using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board.Play;
 

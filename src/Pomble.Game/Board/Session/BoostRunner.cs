@@ -2,7 +2,6 @@ using System.Collections;
 using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
 using Pomble.Game.Board.Model;
-using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Board.Session;

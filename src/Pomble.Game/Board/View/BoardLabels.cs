@@ -1,7 +1,6 @@
 using System.Globalization;
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
-using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Board.View;

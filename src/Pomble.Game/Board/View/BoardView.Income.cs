@@ -2,7 +2,7 @@ using System.Collections;
 using Pomble.Engine.Routines;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
-using Pomble.Game.Foundation.Money;
+using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Board.View;
 

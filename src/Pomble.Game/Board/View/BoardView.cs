@@ -3,7 +3,7 @@ using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Board.View;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Board.View;

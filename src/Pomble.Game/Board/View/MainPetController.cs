@@ -3,8 +3,8 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Model;
-using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Board.View;
 

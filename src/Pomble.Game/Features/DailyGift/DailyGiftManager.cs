@@ -7,7 +7,6 @@ using Pomble.Engine.UI;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Services.Ads;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Features.DailyGift;

@@ -11,7 +11,6 @@ using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
 

@@ -47,7 +47,7 @@ public sealed record RecordLimits
             int level = 1;
             for (long need = Math.Max(1, StartExpLevel); need < long.MaxValue; level++)
             {
-                need = Money.SafeMath.Multiply(need, 2);
+                need = Toolkit.SafeMath.Multiply(need, 2);
             }
 
             return level;

@@ -1,4 +1,4 @@
-using Pomble.Game.Foundation.Money;
+using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Foundation.Data;
 

@@ -1,4 +1,5 @@
 using Pomble.Game.Foundation.Data;
+using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Foundation.Money;
 

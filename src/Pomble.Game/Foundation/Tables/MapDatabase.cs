@@ -70,7 +70,7 @@ public sealed class MapDatabase : Singleton<MapDatabase>
     }
 
     /// <summary>The tap payout of a cycle payout: 7.5 gives 2, 10.5 gives 4.</summary>
-    public static long CoinClickOf(float bonusCoin) => Money.SafeMath.ToLong(Math.Round(bonusCoin / 3d, MidpointRounding.ToEven));
+    public static long CoinClickOf(float bonusCoin) => Toolkit.SafeMath.ToLong(Math.Round(bonusCoin / 3d, MidpointRounding.ToEven));
 
     private static void Attach(List<Sprite?> target, List<Sprite?> source)
     {

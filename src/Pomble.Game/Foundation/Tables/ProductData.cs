@@ -64,7 +64,7 @@ public sealed class ProductData : Singleton<ProductData>
     {
         for (int p = 1; p < rows.Count; p++)
         {
-            rows[p].price = Money.SafeMath.Multiply(rows[p - 1].price, p == 1 ? 10 : 4);
+            rows[p].price = Toolkit.SafeMath.Multiply(rows[p - 1].price, p == 1 ? 10 : 4);
         }
     }
 }

@@ -1,3 +1,5 @@
+using Pomble.Game.Services.Settings;
+
 namespace Pomble.Game.Services.Cloud;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Pomble.Game.Services.Cloud;
 
 namespace Pomble.Game.Services.Settings;
 

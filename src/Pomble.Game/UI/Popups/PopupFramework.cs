@@ -1,5 +1,4 @@
 using Pomble.Engine.Core;
-using Pomble.Game.UI.BackKey;
 
 namespace Pomble.Game.UI.Popups;
 

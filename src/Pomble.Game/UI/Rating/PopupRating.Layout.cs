@@ -2,7 +2,7 @@ using System.Numerics;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
-using Pomble.Game.Services.Overlays;
+using Pomble.Game.Services.Layout;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.UI.Rating;

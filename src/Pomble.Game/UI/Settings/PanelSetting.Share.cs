@@ -5,7 +5,6 @@ using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.UI.Settings;

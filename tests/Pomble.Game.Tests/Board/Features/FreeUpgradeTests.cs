@@ -5,7 +5,7 @@ using Pomble.Game.Board.Features;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Tables;
-using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Board.Features;
 

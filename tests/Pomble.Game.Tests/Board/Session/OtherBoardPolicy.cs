@@ -3,7 +3,6 @@ using Pomble.Game.Board.Model;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Board.Session;

@@ -6,7 +6,6 @@ using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Shop;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.UI.Popups;
 using Pomble.Game.UI.Wallet;

@@ -1,4 +1,5 @@
 using Pomble.Game.Services.Cloud;
+using Pomble.Game.Services.Settings;
 
 namespace Pomble.Game.Tests.Services.Cloud;
 

@@ -1,6 +1,6 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Input;
-using Pomble.Game.UI.BackKey;
+using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.UI.Popups;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pomble.Engine.Core;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.UI.Popups;

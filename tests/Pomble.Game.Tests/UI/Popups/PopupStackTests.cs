@@ -1,5 +1,4 @@
 using Pomble.Engine.Core;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.UI.Popups;

@@ -5,7 +5,6 @@ using Pomble.Engine.Storage;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
-using Pomble.Game.UI.BackKey;
 using Pomble.Game.UI.Popups;
 using Pomble.Game.UI.Wallet;
 

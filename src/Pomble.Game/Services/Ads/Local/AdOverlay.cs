@@ -3,7 +3,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
-using Pomble.Game.Services.Overlays;
+using Pomble.Game.Services.Layout;
 
 namespace Pomble.Game.Services.Ads.Local;
 

@@ -5,7 +5,7 @@ using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
-using Pomble.Game.Services.Overlays;
+using Pomble.Game.Services.Layout;
 
 namespace Pomble.Game.Services.Review.Local;
 

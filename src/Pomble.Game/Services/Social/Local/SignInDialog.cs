@@ -3,7 +3,7 @@ using Pomble.Engine.Input;
 using Pomble.Engine.UI;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Toolkit;
-using Pomble.Game.Services.Overlays;
+using Pomble.Game.Services.Layout;
 
 namespace Pomble.Game.Services.Social.Local;
 

@@ -1,4 +1,4 @@
-namespace Pomble.Game.Services.Cloud;
+namespace Pomble.Game.Services.Settings;
 
 /// <summary>What the cloud services' dependency check found.</summary>
 public enum DependencyStatus

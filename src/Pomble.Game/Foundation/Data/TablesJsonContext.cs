@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Pomble.Game.Foundation.Tables;
 
-namespace Pomble.Game.Foundation.Tables;
+namespace Pomble.Game.Foundation.Data;
 
 /// <summary>
 /// The authored tables' reading code, made when the game is built instead of by reflection at

@@ -1,10 +1,11 @@
 using Pomble.Game.Board.Session;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Features.Spin;
+using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.UI.Popups;
 
-namespace Pomble.Game.Features;
+namespace Pomble.Game.Scenes;
 
 /// <summary>Registers the play scene's daily gift and spin wheel, each built on first use.</summary>
 public static class RetentionPopups

@@ -1,8 +1,7 @@
 using Pomble.Engine.Core;
 using Pomble.Game.Foundation;
-using Pomble.Game.UI.Popups;
 
-namespace Pomble.Game.UI.BackKey;
+namespace Pomble.Game.UI.Popups;
 
 /// <summary>
 /// The back key (Escape on the desktop) closes what was opened last: once per frame it turns a press

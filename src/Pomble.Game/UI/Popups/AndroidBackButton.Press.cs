@@ -1,6 +1,4 @@
-using Pomble.Game.UI.Popups;
-
-namespace Pomble.Game.UI.BackKey;
+namespace Pomble.Game.UI.Popups;
 
 public sealed partial class AndroidBackButton
 {

@@ -2,8 +2,9 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using Pomble.Engine.Rendering;
+using Pomble.Game.Foundation.Tables;
 
-namespace Pomble.Game.Foundation.Tables;
+namespace Pomble.Game.Foundation.Data;
 
 /// <summary>
 /// The authored tables, read from the JSON files under <c>assets/data/</c>: worlds.json, pictures.json,

@@ -1,4 +1,4 @@
-namespace Pomble.Game.Foundation.Money;
+namespace Pomble.Game.Foundation.Toolkit;
 
 /// <summary>
 /// Money arithmetic that never wraps: coin, diamonds and experience are 64-bit and stop at

@@ -1,4 +1,4 @@
-namespace Pomble.Game.UI.BackKey;
+namespace Pomble.Game.UI.Popups;
 
 /// <summary>
 /// The scene's board as the back key sees it: what a press does once the popup stack holds nothing

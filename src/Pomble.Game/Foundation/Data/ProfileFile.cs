@@ -1,6 +1,4 @@
-using Pomble.Game.Foundation.Data;
-
-namespace Pomble.Game.Foundation.Tables;
+namespace Pomble.Game.Foundation.Data;
 
 /// <summary>The shape of profile.json: build version, starting profile, world-unlock levels and carried lists.</summary>
 public sealed class ProfileFile

@@ -2,7 +2,7 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 
-namespace Pomble.Game.Services.Overlays;
+namespace Pomble.Game.Services.Layout;
 
 /// <summary>A text field's rim: its focus colour while the field has the focus, plain otherwise, faded while it takes no input.</summary>
 public sealed class FieldRim : Component

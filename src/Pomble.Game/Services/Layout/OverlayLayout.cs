@@ -4,7 +4,7 @@ using Pomble.Engine.Rendering;
 using Pomble.Engine.UI;
 using Pomble.Engine.UI.Typography;
 
-namespace Pomble.Game.Services.Overlays;
+namespace Pomble.Game.Services.Layout;
 
 /// <summary>
 /// The pieces the services' own screens (the ad, the sign-in dialog, the review sheet) are built

@@ -1,7 +1,6 @@
 using System.Text.Json.Serialization;
-using Pomble.Game.Foundation.Data;
 
-namespace Pomble.Game.Foundation.Tables;
+namespace Pomble.Game.Foundation.Data;
 
 /// <summary>The shape of quests.json: the seven daily quests and the achievement rows.</summary>
 public sealed class QuestsFile
