@@ -25,7 +25,7 @@ internal sealed class ScreenGame : IDisposable
     public static readonly string[] Screens =
     [
         "loading", "hud", "shop-pets", "shop-upgrades", "shop-diamonds", "boost-shop", "gift", "album",
-        "tutorial-welcome", "tutorial-lesson", "tutorial-end",
+        "settings", "wheel", "message", "tutorial-welcome", "tutorial-lesson", "tutorial-end",
     ];
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "pomble-screens-" + Guid.NewGuid().ToString("N"));
@@ -40,6 +40,13 @@ internal sealed class ScreenGame : IDisposable
         }
 
         Host.Services.Set(ScreenShape.ForWindow(w, h));
+        Log.AddSink((level, line) =>
+        {
+            if (level == LogLevel.Error)
+            {
+                Errors.Add(line);
+            }
+        });
         Directory.CreateDirectory(_folder);
         DataFolder.Use(_folder);
         var clock = new FakeTimeProvider(new DateTimeOffset(2026, 5, 10, 12, 0, 0, TimeSpan.Zero));
@@ -55,6 +62,9 @@ internal sealed class ScreenGame : IDisposable
     }
 
     public GameHost Host { get; }
+
+    /// <summary>The errors logged while the screen opened (a fitter that found no piece logs one).</summary>
+    public List<string> Errors { get; } = [];
 
     public void Step(int frames)
     {
@@ -128,6 +138,15 @@ internal sealed class ScreenGame : IDisposable
             case "album":
                 UnlockWorlds(3);
                 registry.ShowCollection(0);
+                break;
+            case "settings":
+                registry.ShowPopupSetting();
+                break;
+            case "wheel":
+                registry.ShowSpin();
+                break;
+            case "message":
+                registry.CallYesNoPopup("WATCH A VIDEO?", "Watch a short video for <color=#3EA6F2>2X Coin</color> for 5 minutes?", null, null);
                 break;
         }
 

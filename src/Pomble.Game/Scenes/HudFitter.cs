@@ -64,8 +64,6 @@ public sealed class HudFitter : ScreenFitter
     /// <param name="registry">The board scene's popup registry, whose popups are fitted as it builds them.</param>
     public HudFitter(PopupManager registry) => _registry = registry;
 
-    public override IEnumerable<FitTable> Tables => [Popups];
-
     /// <summary>The message popup's scale on the three tall shapes.</summary>
     public static float MessageScaleOf(AspectBucket bucket) => bucket switch
     {
@@ -92,8 +90,6 @@ public sealed class HudFitter : ScreenFitter
 
         return true;
     }
-
-    protected override bool Knows(string name) => PopupOf.ContainsKey(name) || WheelPieces.ContainsKey(name);
 
     private static FitRule Guarded(string popup) => new(popup, FitOp.Scale) { Guarded = true };
 

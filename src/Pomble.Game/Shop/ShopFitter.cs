@@ -53,8 +53,6 @@ public sealed class ShopFitter : ScreenFitter
 
     private ShopFitter(bool powerUps) => _powerUps = powerUps;
 
-    public override IEnumerable<FitTable> Tables => [BoostShop, UpgradeRows, DiamondRows, Icons];
-
     /// <summary>Fits each shop of the scene once, as the registry builds it.</summary>
     public static void Install(PopupManager registry)
     {
@@ -102,9 +100,6 @@ public sealed class ShopFitter : ScreenFitter
 
         return !bucket.IsWide() || Apply(Icons.For(bucket));
     }
-
-    protected override bool Knows(string name) =>
-        base.Knows(name) || UpgradeRowPieces.ContainsKey(name) || DiamondRowPieces.ContainsKey(name);
 
     /// <summary>Fits one row of a list, with the pieces of that row.</summary>
     private bool FitRow<TRow>(TRow row, FitTable table, Dictionary<string, Func<TRow, GameObject?>> pieces, AspectBucket bucket) =>

@@ -29,8 +29,6 @@ public sealed class DailyGiftFitter : ScreenFitter
 
     private DailyGiftFitter(DailyGiftManager gift) => _gift = gift;
 
-    public override IEnumerable<FitTable> Tables => [Table];
-
     /// <summary>Fits the scene's daily gift once, as the registry builds it.</summary>
     public static void Install(PopupManager registry) =>
         registry.FitOnBuild(PopupKey.DailyGift, p => new DailyGiftFitter((DailyGiftManager)p).Fit(ScreenShape.Current.Bucket));
@@ -51,6 +49,4 @@ public sealed class DailyGiftFitter : ScreenFitter
 
         return true;
     }
-
-    protected override bool Knows(string name) => DayPieces.ContainsKey(name);
 }

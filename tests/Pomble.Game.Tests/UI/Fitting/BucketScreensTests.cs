@@ -3,7 +3,11 @@ using Pomble.Game.UI.Fitting;
 
 namespace Pomble.Game.Tests.UI.Fitting;
 
-/// <summary>Every screen the fitting covers, in a window of each of the seven shapes: nothing cut off by the canvas, nothing drawn on top of another element.</summary>
+/// <summary>
+/// Every screen the fitting covers, in a window of each of the seven shapes: each fitter found every
+/// piece its rows name (none logged an error), nothing is cut off by the canvas, nothing is drawn on
+/// top of another element.
+/// </summary>
 public sealed class BucketScreensTests
 {
     public static TheoryData<string, AspectBucket> Cases
@@ -28,7 +32,7 @@ public sealed class BucketScreensTests
     public void Nothing_is_cut_off_or_covered(string screen, AspectBucket bucket)
     {
         using var game = new ScreenGame(bucket, screen);
-        List<string> problems = DrawListCheck.Problems(game.Host);
+        List<string> problems = [.. game.Errors, .. DrawListCheck.Problems(game.Host)];
         Assert.True(problems.Count == 0, $"{screen} in the {bucket} shape:\n" + string.Join("\n", problems));
     }
 }
