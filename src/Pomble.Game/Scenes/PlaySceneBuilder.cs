@@ -54,6 +54,7 @@ public static partial class PlaySceneBuilder
         PlayChallengeButton challenge = PlayChallengeButton.Create(hud, ChallengeButtonAt);
         (DailyQuests quests, IWorldStrip strip) = RetentionFeatures.Install(registry, hud, backdrops, features.Tv, BoardKit.WorldStripY, challenge);
         PlayBoardBuilder.KeepDayFeatures(view, quests, strip);
+        challenge.Quests = quests;
         ShopFanBuilder.Build(root, hud);
         BoardKit.PlaceWalletCounters(hud, view.Session.Wallet);
 

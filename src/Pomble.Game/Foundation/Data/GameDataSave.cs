@@ -157,8 +157,11 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     }
 
     /// <summary>
-    /// Closing: saved unless the focus loss or pause of this same close (or absence) already saved, and
-    /// the close waits until the save is on disk (a bounded wait: a disk that does not answer is logged).
+    /// Closing: the close's one save, after the scene's own quit handlers have handed over what they end
+    /// (a challenge left by closing the window is over, cooldown and all), unless this absence saved
+    /// already and nothing changed since; the close waits until the save is on disk (a bounded wait: a
+    /// disk that does not answer is logged). The focus loss and pause of the close itself leave the
+    /// save to this.
     /// </summary>
     public override void OnApplicationQuit()
     {
@@ -166,11 +169,17 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
         DataManager.WaitBeforeClose();
     }
 
+    /// <summary>The record changed while the game is away (a scene's quit handler ended something): the next handler of the absence saves again.</summary>
+    public void MarkChanged() => _savedThisAbsence = false;
+
     public override void OnApplicationFocus(bool focused)
     {
         if (!focused)
         {
-            SaveForAbsence();
+            if (!Application.IsClosing)
+            {
+                SaveForAbsence();
+            }
         }
         else
         {
@@ -182,7 +191,10 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     {
         if (paused)
         {
-            SaveForAbsence();
+            if (!Application.IsClosing)
+            {
+                SaveForAbsence();
+            }
         }
         else
         {
