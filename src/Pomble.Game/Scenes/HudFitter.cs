@@ -32,33 +32,6 @@ public sealed class HudFitter : ScreenFitter
         .Row("spinTopDiamond", FitOp.Scale, 1.030239f, 1.030239f, 1.030239f)
         .Row("spinCooldown", FitOp.Scale, 1.11f, 1.11f, 1.11f);
 
-    // The popup each popup row fits: its panel, once it is built.
-    private static readonly Dictionary<string, PopupKey> PopupOf = new()
-    {
-        ["popupSetting"] = PopupKey.Settings,
-        ["popupAFK"] = PopupKey.OfflineEarnings,
-        ["popupBuyLand"] = PopupKey.BuyLand,
-        ["popupUpgrade"] = PopupKey.UpgradeLand,
-        ["popupDailyQuest"] = PopupKey.DailyQuests,
-        ["popupFullLand"] = PopupKey.FullLand,
-        ["popupUpgradePet"] = PopupKey.TabbedShop,
-        ["popupConnectFacebook"] = PopupKey.SocialConnect,
-        ["popupLevelUp"] = PopupKey.LevelUp,
-        ["popupNewFeature"] = PopupKey.BoostOffer,
-        ["popupNewPetRoot"] = PopupKey.NewPet,
-        ["popupShopGold"] = PopupKey.CoinExchange,
-        ["popupDailyChallenge"] = PopupKey.DailyChallenge,
-        ["popupTiviText"] = PopupKey.TvText,
-        ["popupSpin"] = PopupKey.Spin,
-    };
-
-    // The wheel's own pieces: its diamond counter and its daily reset line.
-    private static readonly Dictionary<string, Func<PopupSpin, GameObject?>> WheelPieces = new()
-    {
-        ["spinTopDiamond"] = wheel => wheel.DiamondText?.GameObject.Parent,
-        ["spinCooldown"] = wheel => wheel.ResetTimeText?.GameObject,
-    };
-
     private readonly PopupManager _registry;
 
     /// <param name="registry">The board scene's popup registry, whose popups are fitted as it builds them.</param>
@@ -81,11 +54,13 @@ public sealed class HudFitter : ScreenFitter
         }
 
         _registry.MessageScale = MessageScaleOf(bucket);
-        IReadOnlyList<FitRule> rows = Popups.For(bucket);
-        foreach (PopupKey key in PopupOf.Values.Distinct())
+        foreach (IGrouping<PopupKey?, FitRule> rows in Popups.For(bucket).GroupBy(r => PopupOf(r.Target)))
         {
-            FitRule[] own = [.. rows.Where(r => PopupOf.TryGetValue(r.Target, out PopupKey k) ? k == key : key == PopupKey.Spin && WheelPieces.ContainsKey(r.Target))];
-            _registry.FitOnBuild(key, popup => Apply(own, name => PieceOf(popup, name)));
+            FitRule[] own = [.. rows];
+            if (rows.Key is PopupKey key)
+            {
+                _registry.FitOnBuild(key, popup => Apply(own, name => PieceOf(popup, name)));
+            }
         }
 
         return true;
@@ -93,7 +68,33 @@ public sealed class HudFitter : ScreenFitter
 
     private static FitRule Guarded(string popup) => new(popup, FitOp.Scale) { Guarded = true };
 
-    /// <summary>The popup's panel, or a piece of the wheel.</summary>
-    private static GameObject? PieceOf(PopupInGame popup, string name) =>
-        WheelPieces.TryGetValue(name, out Func<PopupSpin, GameObject?>? piece) ? (popup is PopupSpin wheel ? piece(wheel) : null) : popup.frameObject;
+    /// <summary>The popup a row's piece belongs to: a popup's panel, or a piece of the wheel.</summary>
+    private static PopupKey? PopupOf(string name) => name switch
+    {
+        "popupSetting" => PopupKey.Settings,
+        "popupAFK" => PopupKey.OfflineEarnings,
+        "popupBuyLand" => PopupKey.BuyLand,
+        "popupUpgrade" => PopupKey.UpgradeLand,
+        "popupDailyQuest" => PopupKey.DailyQuests,
+        "popupFullLand" => PopupKey.FullLand,
+        "popupUpgradePet" => PopupKey.TabbedShop,
+        "popupConnectFacebook" => PopupKey.SocialConnect,
+        "popupLevelUp" => PopupKey.LevelUp,
+        "popupNewFeature" => PopupKey.BoostOffer,
+        "popupNewPetRoot" => PopupKey.NewPet,
+        "popupShopGold" => PopupKey.CoinExchange,
+        "popupDailyChallenge" => PopupKey.DailyChallenge,
+        "popupTiviText" => PopupKey.TvText,
+        "popupSpin" or "spinTopDiamond" or "spinCooldown" => PopupKey.Spin,
+        _ => null,
+    };
+
+    /// <summary>The piece of a built popup a row names: the wheel's diamond counter or reset line, or else the popup's panel.</summary>
+    private static GameObject? PieceOf(PopupInGame popup, string name) => (name, popup) switch
+    {
+        ("spinTopDiamond", PopupSpin wheel) => wheel.DiamondText?.GameObject.Parent,
+        ("spinCooldown", PopupSpin wheel) => wheel.ResetTimeText?.GameObject,
+        ("spinTopDiamond" or "spinCooldown", _) => null,
+        _ => popup.frameObject,
+    };
 }

@@ -33,20 +33,6 @@ public sealed class ShopFitter : ScreenFitter
         .Row("ShopPetIconUpgrade", FitOp.Scale, 0.9f, 0.869274f, 0.7655262f)
         .Row("ShopPetIconDiamond", FitOp.Scale, 0.9f, 0.869274f, 0.7432293f);
 
-    // The pieces of one row of a list, found in each row.
-    private static readonly Dictionary<string, Func<UpgradeRow, GameObject?>> UpgradeRowPieces = new()
-    {
-        ["upgrade row, item 3"] = row => row.btnBuy?.GameObject,
-    };
-
-    private static readonly Dictionary<string, Func<DiamondPackRow, GameObject?>> DiamondRowPieces = new()
-    {
-        ["diamond row, item 0"] = row => row.GameObject.FindChild("Gems"),
-        ["diamond row, item 3"] = row => row.btnGet?.GameObject,
-        ["diamond row, item 3, child 0"] = row => row.btnGet?.GameObject.FindChild("Label"),
-        ["diamond row, item 4"] = row => row.NoAdsBadge,
-    };
-
     private readonly List<UpgradeRow> _upgradeRows = [];
     private readonly List<DiamondPackRow> _diamondRows = [];
     private readonly bool _powerUps;
@@ -56,8 +42,8 @@ public sealed class ShopFitter : ScreenFitter
     /// <summary>Fits each shop of the scene once, as the registry builds it.</summary>
     public static void Install(PopupManager registry)
     {
-        registry.FitOnBuild(PopupKey.BoostShop, p => For((PopupShopIAP)p).Fit(ScreenShape.Current.Bucket));
-        registry.FitOnBuild(PopupKey.TabbedShop, p => For((PopupShopUpgrade)p).Fit(ScreenShape.Current.Bucket));
+        registry.FitOnBuild(PopupKey.BoostShop, p => (p is PopupShopIAP shop ? For(shop) : null)?.Fit(ScreenShape.Current.Bucket));
+        registry.FitOnBuild(PopupKey.TabbedShop, p => (p is PopupShopUpgrade shop ? For(shop) : null)?.Fit(ScreenShape.Current.Bucket));
     }
 
     /// <summary>The fitter of the power-up shop: its panel and the content its cards scroll in.</summary>
@@ -92,8 +78,8 @@ public sealed class ShopFitter : ScreenFitter
         }
 
         // Each row of a list once, with all of its rows before the next.
-        if (!_upgradeRows.All(row => FitRow(row, UpgradeRows, UpgradeRowPieces, bucket))
-            || !_diamondRows.All(row => FitRow(row, DiamondRows, DiamondRowPieces, bucket)))
+        if (!_upgradeRows.All(row => Apply(UpgradeRows.For(bucket), name => UpgradeRowPiece(row, name)))
+            || !_diamondRows.All(row => Apply(DiamondRows.For(bucket), name => DiamondRowPiece(row, name))))
         {
             return false;
         }
@@ -101,7 +87,17 @@ public sealed class ShopFitter : ScreenFitter
         return !bucket.IsWide() || Apply(Icons.For(bucket));
     }
 
-    /// <summary>Fits one row of a list, with the pieces of that row.</summary>
-    private bool FitRow<TRow>(TRow row, FitTable table, Dictionary<string, Func<TRow, GameObject?>> pieces, AspectBucket bucket) =>
-        Apply(table.For(bucket), name => pieces.TryGetValue(name, out Func<TRow, GameObject?>? piece) ? piece(row) : null);
+    /// <summary>An upgrade row's pieces: its buy button is its third item.</summary>
+    private static GameObject? UpgradeRowPiece(UpgradeRow row, string name) =>
+        name == "upgrade row, item 3" ? row.btnBuy?.GameObject : null;
+
+    /// <summary>A diamond row's pieces: its pile of gems, its get button and the button's label, its no-ads badge.</summary>
+    private static GameObject? DiamondRowPiece(DiamondPackRow row, string name) => name switch
+    {
+        "diamond row, item 0" => row.GameObject.FindChild("Gems"),
+        "diamond row, item 3" => row.btnGet?.GameObject,
+        "diamond row, item 3, child 0" => row.btnGet?.GameObject.FindChild("Label"),
+        "diamond row, item 4" => row.NoAdsBadge,
+        _ => null,
+    };
 }

@@ -17,21 +17,19 @@ public sealed class DailyGiftFitter : ScreenFitter
         .Row("IconReceived child", FitOp.Scale, 1f, 1f, 1f)
         .Row("Buttons child", FitOp.Scale, 1f, 1f, 1f);
 
-    // One day's pieces: the picture of its gift (the top step's changing prizes), its received mark and its claim button.
-    private static readonly Dictionary<string, Func<DailyGiftManager, int, GameObject?>> DayPieces = new()
-    {
-        ["Gifts child"] = (gift, day) => gift.Day[day]?.GameObject.Parent is { } card ? card.FindChild("Gift") ?? card.FindChild("Prizes") : null,
-        ["IconReceived child"] = (gift, day) => gift.Received[day],
-        ["Buttons child"] = (gift, day) => gift.BtnDay[day]?.GameObject,
-    };
-
     private readonly DailyGiftManager _gift;
 
     private DailyGiftFitter(DailyGiftManager gift) => _gift = gift;
 
     /// <summary>Fits the scene's daily gift once, as the registry builds it.</summary>
     public static void Install(PopupManager registry) =>
-        registry.FitOnBuild(PopupKey.DailyGift, p => new DailyGiftFitter((DailyGiftManager)p).Fit(ScreenShape.Current.Bucket));
+        registry.FitOnBuild(PopupKey.DailyGift, p =>
+        {
+            if (p is DailyGiftManager gift)
+            {
+                new DailyGiftFitter(gift).Fit(ScreenShape.Current.Bucket);
+            }
+        });
 
     /// <summary>Each row of the table goes to each day's piece in day order, before the next row.</summary>
     public override bool Fit(AspectBucket bucket)
@@ -40,7 +38,7 @@ public sealed class DailyGiftFitter : ScreenFitter
         {
             for (int day = 0; day < _gift.BtnDay.Length; day++)
             {
-                if (!Apply([row], name => DayPieces.TryGetValue(name, out Func<DailyGiftManager, int, GameObject?>? piece) ? piece(_gift, day) : null))
+                if (!Apply([row], name => DayPiece(name, day)))
                 {
                     return false;
                 }
@@ -49,4 +47,13 @@ public sealed class DailyGiftFitter : ScreenFitter
 
         return true;
     }
+
+    /// <summary>One day's pieces: the picture of its gift (the top step's changing prizes), its received mark and its claim button.</summary>
+    private GameObject? DayPiece(string name, int day) => name switch
+    {
+        "Gifts child" => _gift.Day[day]?.GameObject.Parent is { } card ? card.FindChild("Gift") ?? card.FindChild("Prizes") : null,
+        "IconReceived child" => _gift.Received[day],
+        "Buttons child" => _gift.BtnDay[day]?.GameObject,
+        _ => null,
+    };
 }
