@@ -1,5 +1,4 @@
 using Pomble.Engine.Core;
-using Pomble.Game.Shop.Boosts;
 using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
 using static Pomble.Game.UI.Fitting.AspectBucket;
@@ -8,17 +7,12 @@ using static Pomble.Game.UI.Fitting.FitTable;
 namespace Pomble.Game.Shop;
 
 /// <summary>
-/// Fits the shops to the run's shape, each when it is built: the power-up shop's panel and cards,
-/// then each row of the tabbed shop's upgrade and diamond lists once, then the tabs' icons. On the
-/// tall shapes the power-up shop and the rows' buttons and pictures are drawn a little smaller; on
-/// the wide shapes the tabs' icons are.
+/// Fits the tabbed shop to the run's shape when it is built: each row of its upgrade and diamond
+/// lists once, then the tabs' icons. On the tall shapes the rows' buttons and pictures are drawn a
+/// little smaller, on the wide shapes the tabs' icons (the power-up shop has a fitter of its own).
 /// </summary>
 public sealed class ShopFitter : ScreenFitter
 {
-    private static readonly FitTable BoostShop = new FitTable(Tallest, Taller, Tall)
-        .Row("shopPowerUpRoot", FitOp.Scale, 0.90586f, 0.9504001f, 0.9504001f)
-        .Row("shopPowerUpContent", FitOp.Scale, 0.97f, 0.97f, 0.97f);
-
     private static readonly FitTable UpgradeRows = new FitTable(Tallest, Taller, Tall)
         .Row("upgrade row, item 3", FitOp.Scale, 0.7217395f, 0.8256f, 0.8256f);
 
@@ -35,30 +29,15 @@ public sealed class ShopFitter : ScreenFitter
 
     private readonly List<UpgradeRow> _upgradeRows = [];
     private readonly List<DiamondPackRow> _diamondRows = [];
-    private readonly bool _powerUps;
 
-    private ShopFitter(bool powerUps) => _powerUps = powerUps;
-
-    /// <summary>Fits each shop of the scene once, as the registry builds it.</summary>
-    public static void Install(PopupManager registry)
-    {
-        registry.FitOnBuild(PopupKey.BoostShop, p => (p is PopupShopIAP shop ? For(shop) : null)?.Fit(ScreenShape.Current.Bucket));
+    /// <summary>Fits the scene's tabbed shop once, as the registry builds it.</summary>
+    public static void Install(PopupManager registry) =>
         registry.FitOnBuild(PopupKey.TabbedShop, p => (p is PopupShopUpgrade shop ? For(shop) : null)?.Fit(ScreenShape.Current.Bucket));
-    }
-
-    /// <summary>The fitter of the power-up shop: its panel and the content its cards scroll in.</summary>
-    public static ShopFitter For(PopupShopIAP shop)
-    {
-        var fitter = new ShopFitter(powerUps: true);
-        fitter.Name("shopPowerUpRoot", shop.shopPowerUpRoot);
-        fitter.Name("shopPowerUpContent", shop.shopPowerUpContent);
-        return fitter;
-    }
 
     /// <summary>The fitter of the tabbed shop: the rows of its upgrade and diamond lists and its tabs' icons.</summary>
     public static ShopFitter For(PopupShopUpgrade shop)
     {
-        var fitter = new ShopFitter(powerUps: false);
+        var fitter = new ShopFitter();
         fitter._upgradeRows.AddRange(shop.panelUpgradeShop?.btnPetUpgrades ?? []);
         fitter._diamondRows.AddRange(shop.panelDiamondShop?.btnPetDiamonds ?? []);
         string[] icons = ["ShopPetIconPet", "ShopPetIconUpgrade", "ShopPetIconDiamond"];
@@ -72,11 +51,6 @@ public sealed class ShopFitter : ScreenFitter
 
     public override bool Fit(AspectBucket bucket)
     {
-        if (_powerUps)
-        {
-            return Apply(BoostShop.For(bucket));
-        }
-
         // Each row of a list once, with all of its rows before the next.
         if (!_upgradeRows.All(row => Apply(UpgradeRows.For(bucket), name => UpgradeRowPiece(row, name)))
             || !_diamondRows.All(row => Apply(DiamondRows.For(bucket), name => DiamondRowPiece(row, name))))
