@@ -1,5 +1,8 @@
 using Pomble.Engine.Core;
+using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Features.Spin;
+using Pomble.Game.Shop;
+using Pomble.Game.Shop.Boosts;
 using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
 using static Pomble.Game.UI.Fitting.AspectBucket;
@@ -7,9 +10,10 @@ using static Pomble.Game.UI.Fitting.AspectBucket;
 namespace Pomble.Game.Scenes;
 
 /// <summary>
-/// Fits what opens over a board to the run's shape: on the three tall shapes each popup is drawn a
-/// little smaller, each when the scene's registry builds it, the message popup with them, and the
-/// wheel's diamond counter and reset line a little larger inside its smaller panel.
+/// Fits what opens over a board to the run's shape, each popup when the scene's registry builds it:
+/// the shops and the daily gift by their own fitters, and on the three tall shapes every popup a
+/// little smaller, the message popup with them, and the wheel's diamond counter and reset line a
+/// little larger inside its smaller panel.
 /// </summary>
 public sealed class HudFitter : ScreenFitter
 {
@@ -48,6 +52,9 @@ public sealed class HudFitter : ScreenFitter
     /// <summary>Sets the message popup's scale for the run and fits each popup when the registry builds it.</summary>
     public override bool Fit(AspectBucket bucket)
     {
+        ShopFitter.Install(_registry);
+        BoostShopFitter.Install(_registry);
+        DailyGiftFitter.Install(_registry);
         if (!bucket.IsTall())
         {
             return true;

@@ -15,7 +15,6 @@ public static class RetentionPopups
     {
         ArgumentNullException.ThrowIfNull(registry);
         registry.Register(PopupKey.DailyGift, DailyGiftManager.Create);
-        DailyGiftFitter.Install(registry);
         registry.Register(PopupKey.Spin, layer =>
             PopupSpin.Create(layer, SpinTable(), ProductData.Instance?.spinDescription ?? new SpinDescription(), registry.BoardAs<ISpinBoard>));
     }

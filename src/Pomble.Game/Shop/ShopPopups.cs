@@ -8,7 +8,7 @@ public static class ShopPopups
     /// <summary>
     /// Registers the land purchase and upgrade popups and the land-is-full notice (both boards), and
     /// in the play scene the offline-earnings and level-up popups, the tabbed shop and the coin
-    /// exchange, each built on first use; the shops are fitted to the screen's shape as they are built.
+    /// exchange, each built on first use.
     /// </summary>
     public static void Install(PopupManager registry, bool playScene)
     {
@@ -22,7 +22,5 @@ public static class ShopPopups
             registry.Register(PopupKey.TabbedShop, PopupShopUpgrade.Create);
             registry.Register(PopupKey.CoinExchange, ShopGoldManager.Create);
         }
-
-        ShopFitter.Install(registry);
     }
 }

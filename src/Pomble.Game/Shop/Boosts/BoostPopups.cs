@@ -14,7 +14,6 @@ public static class BoostPopups
     public static void Install(PopupManager registry, GameObject sceneRoot)
     {
         registry.Register(PopupKey.BoostShop, PopupShopIAP.Create);
-        BoostShopFitter.Install(registry);
         registry.Register(PopupKey.BoostOffer, NewFeatureManager.Create);
         registry.Stack.InterstitialClosed = NewFeatureManager.ShowInterstitialAdDone;
         new GameObject("Boost Reminder", sceneRoot).AddComponent<NewFeatureReminder>();
