@@ -5,6 +5,7 @@ using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Board.View;
+using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
 using Pomble.Game.UI.Wallet;
 
@@ -63,6 +64,17 @@ public static partial class BoardKit
         root.Size = new Vector2(root.Host.CanvasWidth / scale, GameHost.DefaultCanvasHeight);
         root.LocalPosition = Vector2.Zero;
         root.LocalScale = new Vector2(scale, scale);
+    }
+
+    /// <summary>
+    /// Fits a screen built on <paramref name="root"/> to the run's shape: a short canvas as
+    /// <see cref="FitShortCanvas(GameObject)"/> does, then the screen's own rows, which on a short
+    /// canvas apply inside the screen drawn smaller.
+    /// </summary>
+    public static void FitShortCanvas(GameObject root, ScreenFitter fitter)
+    {
+        FitShortCanvas(root);
+        fitter.Fit(ScreenShape.Current.Bucket);
     }
 
     /// <summary>
