@@ -69,9 +69,13 @@ public sealed class ChallengeClock : Component
     /// <summary>The share of the time left, 0 to 1.</summary>
     public float Share => Seconds <= 0 ? 0f : Math.Clamp((float)TimeLeft / Seconds, 0f, 1f);
 
-    /// <summary>Sets the clock to the full time, green, not counting yet.</summary>
+    /// <summary>
+    /// Sets the clock to the full time, green, not counting yet. A stamp an earlier challenge left (the
+    /// game closed away from it) is dropped: this challenge's time away starts with this challenge.
+    /// </summary>
     public void Set(long seconds)
     {
+        DataHelper.SetString(PrefKeys.ChallengeClockStamp, string.Empty);
         Seconds = seconds;
         TimeLeft = seconds;
         WriteText();
