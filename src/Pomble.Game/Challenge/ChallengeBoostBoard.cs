@@ -16,10 +16,30 @@ public sealed class ChallengeBoostBoard(BoardSession session) : IBoostBoard
 
     public void Grant(Boost boost, bool forGood, int seconds)
     {
+        if ((int)boost >= Timers.Count)
+        {
+            // 2X EXP has no challenge form: its try or purchase is the player's, for the play board.
+            GrantOnPlayBoard(boost, forGood, seconds);
+            return;
+        }
+
         session.Boosts?.Grant(boost, forGood, seconds);
         if (!forGood && (int)boost < Timers.Count && !Timers[boost].OwnedForGood)
         {
             AnalyticsManager.Instance?.TrackDCShopPowerUpTry(AnalyticsName(boost));
+        }
+    }
+
+    private static void GrantOnPlayBoard(Boost boost, bool forGood, int seconds)
+    {
+        BoostTimer timer = BoostTimers.ForPlayer()[boost];
+        if (forGood)
+        {
+            timer.GrantForGood();
+        }
+        else if (!timer.OwnedForGood)
+        {
+            timer.SecondsLeft = Foundation.Toolkit.SafeMath.Add(timer.SecondsLeft, seconds);
         }
     }
 

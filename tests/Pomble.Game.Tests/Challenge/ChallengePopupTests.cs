@@ -27,6 +27,9 @@ public sealed class ChallengePopupTests
         game.Run(0.5f);
         PopupShopIAP shop = PopupManager.Instance!.Get<PopupShopIAP>(PopupKey.BoostShop)!;
         Assert.True(shop.IsShown);
+        Assert.Equal("Watch a video: 10 min free", shop.SlotCaptions[3]!.GetComponent<Text>()!.Content);
+        Assert.Equal("Pets pay twice the coin", shop.btnProducts.First(c => c.typeProductIap == TypeProductIap.Coin_x2).description);
+        long savedExpBoost = game.Profile.timeExpX2;
 
         foreach (TypeProductIap product in new[] { TypeProductIap.Coin_x2, TypeProductIap.Time_giam_2, TypeProductIap.Time_giam_2 })
         {
@@ -49,6 +52,12 @@ public sealed class ChallengePopupTests
         Assert.Equal(savedCoinBoost, game.Profile.timeGoldX2);
         Assert.Equal(3, game.Game.Events.Names.Count(n => n == "DC Power Up Try"));
         Assert.Null(PopupManager.Instance.Built(PopupKey.BoostOffer));
+
+        // 2X EXP has no challenge form: its try is the player's, on the saved timers.
+        shop.TryForFree(shop.btnProducts.First(c => c.typeProductIap == TypeProductIap.Exp_x2));
+        game.Step();
+        game.Game.WatchVideo();
+        Assert.True(game.Profile.timeExpX2 > savedExpBoost);
     }
 
     [Fact]

@@ -33,6 +33,11 @@ public sealed class ChallengeSceneTests
         Assert.Equal(1, run.Cells[0].ID);
         Assert.Equal((level.FirstMoney, level.FirstDiamond), (run.Wallet.Coin, run.Wallet.Diamonds));
 
+        // The first pet pays the challenge's own row, not the world's play table.
+        MainPetController first = run.View.Slot(0)!.Pet!;
+        Assert.Equal((float)run.Challenge.Pets[0].Coin, first.Payout);
+        Assert.Equal(run.Challenge.Pets[0].Seconds, first.CycleSeconds);
+
         // The purse buys; the player's wallet does not move.
         long price = run.View.Model.Data.PetPrice;
         run.View.PlusNewPet();

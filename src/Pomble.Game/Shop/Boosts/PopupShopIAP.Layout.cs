@@ -178,8 +178,8 @@ public sealed partial class PopupShopIAP
     // The caption of a boost owned for good.
     private const string OwnedLine = "Yours for good!";
 
-    // The caption of a boost's free try: "Watch a video: 5 min free".
-    private static string TrialLine(TypeProductIap product) => "Watch a video: " + BoostCatalog.TrialCaption(product).ToLowerInvariant();
+    // The caption of a boost's free try on the board under the shop: "Watch a video: 5 min free".
+    private static string TrialLine(TypeProductIap product) => "Watch a video: " + BoostCatalog.TrialCaption(product, Board?.Policy).ToLowerInvariant();
 
     // The Better Pet stage chips, one per level, numbered from 1.
     private static void ChipRow(GameObject card, ProductCard button, Vector2 centre)
