@@ -4,11 +4,13 @@ using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Storage;
 using Pomble.Game.Board.Play;
+using Pomble.Game.Challenge;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Loading;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Scenes;
+using Pomble.Game.Services.Ads.Local;
 using Pomble.Game.Tests.Tutorial;
 using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
@@ -26,6 +28,7 @@ internal sealed class ScreenGame : IDisposable
     [
         "loading", "hud", "shop-pets", "shop-upgrades", "shop-diamonds", "boost-shop", "gift", "album",
         "settings", "wheel", "message", "tutorial-welcome", "tutorial-lesson", "tutorial-end",
+        "challenge", "challenge-win", "challenge-lose",
     ];
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "pomble-screens-" + Guid.NewGuid().ToString("N"));
@@ -58,6 +61,7 @@ internal sealed class ScreenGame : IDisposable
         Host.Scenes.Register(SceneNames.Reloading, LoadingSceneBuilder.BuildReloading);
         Host.Scenes.Register(SceneNames.Play, PlaySceneBuilder.Build);
         Host.Scenes.Register(SceneNames.Tutorial, TutorialSceneBuilder.Build);
+        Host.Scenes.Register(SceneNames.DailyChallenge, DailyChallengeSceneBuilder.Build);
         Open(screen);
     }
 
@@ -94,6 +98,12 @@ internal sealed class ScreenGame : IDisposable
         if (screen.StartsWith("tutorial", StringComparison.Ordinal))
         {
             OpenLesson(screen);
+            return;
+        }
+
+        if (screen.StartsWith("challenge", StringComparison.Ordinal))
+        {
+            OpenChallenge(screen);
             return;
         }
 
@@ -168,6 +178,37 @@ internal sealed class ScreenGame : IDisposable
         {
             lesson.PlayUntilClosingPanel();
             lesson.Step(90);
+        }
+    }
+
+    /// <summary>The challenge after its 3-2-1-GO, or its win or lose screen once it has come in.</summary>
+    private void OpenChallenge(string screen)
+    {
+        GamePrefs.First = 1;
+        Host.Scenes.LoadNow(SceneNames.DailyChallenge);
+        Step(360);
+        ChallengeRun run = Host.RootObjects.Select(r => r.GetComponent<ChallengeRun>()).OfType<ChallengeRun>().Single();
+        if (screen == "challenge-win")
+        {
+            run.Win!.Initdata();
+        }
+        else if (screen == "challenge-lose")
+        {
+            run.Lose!.Initdata();
+        }
+
+        // An end screen's opening closes what was open, and a close may bring an interstitial.
+        CloseAds();
+        Step(480);
+        CloseAds();
+    }
+
+    private void CloseAds()
+    {
+        while (AdOverlay.Top is { } ad)
+        {
+            ad.Close();
+            Step(1);
         }
     }
 

@@ -69,12 +69,15 @@ public static partial class BoardKit
     /// <summary>
     /// Fits a screen built on <paramref name="root"/> to the run's shape: a short canvas as
     /// <see cref="FitShortCanvas(GameObject)"/> does, then the screen's own rows, which on a short
-    /// canvas apply inside the screen drawn smaller.
+    /// canvas apply inside the screen drawn smaller (each fitter's in turn).
     /// </summary>
-    public static void FitShortCanvas(GameObject root, ScreenFitter fitter)
+    public static void FitShortCanvas(GameObject root, params ScreenFitter[] fitters)
     {
         FitShortCanvas(root);
-        fitter.Fit(ScreenShape.Current.Bucket);
+        foreach (ScreenFitter fitter in fitters)
+        {
+            fitter.Fit(ScreenShape.Current.Bucket);
+        }
     }
 
     /// <summary>

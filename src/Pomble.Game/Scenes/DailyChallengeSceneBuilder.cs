@@ -59,7 +59,7 @@ public static partial class DailyChallengeSceneBuilder
         // The TV's layer draws above everything of the screen but the intro and the popups.
         root.FindChild("TV layer")?.SetAsLastSibling();
         run.Intro.GameObject.SetAsLastSibling();
-        BoardKit.FitShortCanvas(root);
+        BoardKit.FitShortCanvas(root, new HudFitter(registry), new ChallengeResultsFitter(run.Win!, run.Lose!));
     }
 
     private static PopupManager BuildPopupLayer(GameObject root, BoardView view, ChallengeRun run, DailyChallengeInfo challenge)
