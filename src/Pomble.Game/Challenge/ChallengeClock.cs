@@ -254,7 +254,12 @@ public sealed class ChallengeClock : Component
         }
     }
 
-    private void WriteText() => MainTime?.Content = TimeHelper.FormatTimer(Math.Max(0, TimeLeft));
+    private void WriteText() => MainTime?.Content = TextOf(Math.Max(0, TimeLeft));
+
+    // The clock's texts of the last hour, made once: a clock that ticks every second formats nothing.
+    private static readonly string?[] Texts = new string?[3600];
+
+    private static string TextOf(long seconds) => seconds < Texts.Length ? Texts[seconds] ??= TimeHelper.FormatTimer(seconds) : TimeHelper.FormatTimer(seconds);
 
     private static Color Rgb(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f, 1f);
 }

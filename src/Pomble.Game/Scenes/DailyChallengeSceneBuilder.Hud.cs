@@ -18,10 +18,10 @@ public static partial class DailyChallengeSceneBuilder
     public const string ClockName = "Clock";
     public const string PowerUpsName = "Btn PowerUps";
 
-    // The sky row's buttons: their size and their centres either side of the middle.
-    private const float SkyButton = 140f;
-    private const float SkyOuterX = 440f;
-    private const float SkyInnerX = 290f;
+    // The sky row's buttons: as large as the play scene's, their centres either side of the middle.
+    private const float SkyButton = 150f;
+    private const float SkyOuterX = 445f;
+    private const float SkyInnerX = 285f;
 
     private static readonly Color ClockBack = new(0.12f, 0.14f, 0.28f, 0.86f);
 
@@ -42,12 +42,8 @@ public static partial class DailyChallengeSceneBuilder
         run.BestPet = BestPetDisplay.Create(hud, new Vector2(0, sky + 20));
         TopAnchored(run.BestPet.GameObject);
         run.BestPet.EffectLayer = view.Top;
-        GameObject album = PlayButtonCollection.Create(hud, new Vector2(SkyInnerX, sky)).GameObject;
-        TopAnchored(album);
-        album.Size = new Vector2(SkyButton, SkyButton);
-        GameObject spin = BoardKit.BuildSpinButton(hud);
-        spin.LocalPosition = new Vector2(SkyOuterX, sky);
-        spin.Size = new Vector2(SkyButton, SkyButton);
+        TopAnchored(PlayButtonCollection.Create(hud, new Vector2(SkyInnerX, sky)).GameObject);
+        BoardKit.BuildSpinButton(hud).LocalPosition = new Vector2(SkyOuterX, sky);
         BuildPowerUpButton(hud);
         return hud;
     }
