@@ -15,7 +15,7 @@ namespace Pomble.Game.Scenes;
 public static partial class DailyChallengeSceneBuilder
 {
     /// <summary>The names a screen fitter finds the challenge's HUD by.</summary>
-    public const string ClockName = "Clock";
+    public const string ClockName = "Challenge Clock";
     public const string PowerUpsName = "Btn PowerUps";
 
     // The sky row's buttons: as large as the play scene's, their centres either side of the middle.

@@ -151,4 +151,33 @@ public sealed class ChallengeSceneTests
         Assert.InRange(next.Scene.Profile.timeDailyChallenge, DailyChallengeState.CooldownSeconds - 302, DailyChallengeState.CooldownSeconds - 298);
         Assert.Equal((-1, -1, -1), (DataHelper.GetInt(PrefKeys.ChallengeWorld, 0), DataHelper.GetInt(PrefKeys.ChallengeLevel, 0), DataHelper.GetInt(PrefKeys.ChallengeReward, 0)));
     }
+
+    [Fact]
+    public void A_pet_let_go_over_the_trash_of_a_full_board_goes_and_stops_earning()
+    {
+        using var game = new ChallengeGame();
+        ChallengeFlow.Start(game.Game);
+        ChallengeRun run = ChallengeFlow.Run;
+        run.View.PlacePet(3);
+        run.View.PlacePet(2);
+        run.View.PlacePet(4);
+        Assert.True(run.View.TrashShown);
+        float before = run.View.IncomePerSecond;
+        Pomble.Engine.Core.GameObject trash = run.View.Trash!;
+        game.Game.Scene.Host.Input.PointerDown(run.View.Slot(5)!.GameObject.WorldPosition);
+        game.Step();
+        for (int i = 1; i <= 4; i++)
+        {
+            game.Game.Scene.Host.Input.PointerMove(System.Numerics.Vector2.Lerp(run.View.Slot(5)!.GameObject.WorldPosition, trash.WorldPosition, i / 4f));
+            game.Step();
+        }
+
+        game.Game.Scene.Host.Input.PointerUp(trash.WorldPosition);
+        game.Step();
+        game.Game.ClickMessage("Yes");
+        game.Step();
+        Assert.Equal(0, run.Cells[5].ID);
+        Assert.False(run.View.TrashShown);
+        Assert.True(run.View.IncomePerSecond < before, $"{run.View.IncomePerSecond} / s after the release, {before} before");
+    }
 }
