@@ -13,9 +13,9 @@ public static class AllocationPlaces
 {
     private const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
 
-    public static void Run(int frames, bool shop)
+    public static void Run(int frames, bool shop, bool wheel = false)
     {
-        var scene = new PlayScene(shop);
+        var scene = new PlayScene(shop, wheel);
         GameHost host = scene.Host;
         using IDisposable entered = host.Enter();
         Action runStarts = Bind<Action>(host, "RunStarts");
@@ -37,6 +37,7 @@ public static class AllocationPlaces
 
         for (int f = 0; f < frames; f++)
         {
+            scene.KeepWheelTurning();
             long frameStart = GC.GetAllocatedBytesForCurrentThread();
             advance(PlayScene.Frame);
             Measure("input", dispatch);

@@ -2,27 +2,35 @@ using BenchmarkDotNet.Running;
 using Pomble.Bench;
 
 // "alloc" counts the bytes one steady frame allocates, quickly, without the benchmark harness;
-// "alloc-shop" does the same with the tabbed shop open on its scrolled pet list.
-if (args.Length > 0 && args[0] is "alloc" or "alloc-shop")
+// "alloc-shop" does the same with the tabbed shop open on its scrolled pet list, "alloc-wheel" with
+// the spin wheel kept turning (and says how many of the frames in which it turned allocated).
+if (args.Length > 0 && args[0] is "alloc" or "alloc-shop" or "alloc-wheel")
 {
     using var types = new AllocationTypes();
-    var scene = new PlayScene(shop: args[0] == "alloc-shop");
+    var scene = new PlayScene(shop: args[0] == "alloc-shop", wheel: args[0] == "alloc-wheel");
     int frames = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 3000;
     types.Recording = true;
     long before = GC.GetAllocatedBytesForCurrentThread();
     var perFrame = new long[frames];
+    var turning = new bool[frames];
     int draws = 0;
     for (int i = 0; i < frames; i++)
     {
+        bool wasTurning = scene.WheelTurning;
         long start = GC.GetAllocatedBytesForCurrentThread();
         draws = scene.Step();
         perFrame[i] = GC.GetAllocatedBytesForCurrentThread() - start;
+        turning[i] = wasTurning && scene.WheelTurning;
     }
 
     long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
     types.Recording = false;
     Console.WriteLine($"{draws} draw commands a frame; {bytes / frames} bytes allocated a frame over {frames} frames.");
     Console.WriteLine($"{perFrame.Count(b => b > 0)} frames allocated anything; the most in one frame: {perFrame.Max()} bytes.");
+    if (turning.Any(t => t))
+    {
+        Console.WriteLine($"The wheel turned all through {turning.Count(t => t)} frames; {Enumerable.Range(0, frames).Count(i => turning[i] && perFrame[i] > 0)} of them allocated.");
+    }
     foreach (var g in perFrame.Where(b => b > 0).GroupBy(b => b).OrderByDescending(g => g.Count()).Take(8))
     {
         Console.WriteLine($"  {g.Count(),6} frames allocated {g.Key} bytes");
@@ -74,10 +82,10 @@ if (args.Length > 0 && args[0] == "split")
 }
 
 // "alloc-where" runs the frame phase by phase and each update handler alone, and says which allocate.
-if (args.Length > 0 && args[0] is "alloc-where" or "alloc-where-shop")
+if (args.Length > 0 && args[0] is "alloc-where" or "alloc-where-shop" or "alloc-where-wheel")
 {
     int frames = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 3000;
-    AllocationPlaces.Run(frames, args[0] == "alloc-where-shop");
+    AllocationPlaces.Run(frames, args[0] == "alloc-where-shop", args[0] == "alloc-where-wheel");
     return;
 }
 

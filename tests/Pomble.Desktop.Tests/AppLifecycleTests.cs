@@ -102,6 +102,33 @@ public class AppLifecycleTests
         Assert.Null(_lifecycle.Frame(true, false, 0.016f));
     }
 
+    private sealed class Labelled : Component
+    {
+        public string Label = "";
+
+        public override void OnApplicationFocus(bool focused) => Journal.Add($"{Label} {(focused ? "focus" : "unfocus")}{(Application.IsClosing ? " closing" : "")}");
+
+        public override void OnApplicationQuit() => Journal.Add(Label + " quit");
+    }
+
+    [Theory]
+    [InlineData(false, "kept unfocus closing, scene unfocus closing, scene quit, kept quit")]
+    [InlineData(true, "scene quit, kept quit")]
+    public void Closing_tells_the_scene_before_what_outlives_it_and_every_handler_knows_it_is_a_close(bool fromBackground, string expected)
+    {
+        var kept = new GameObject("kept");
+        GameObject.DontDestroyOnLoad(kept);
+        kept.AddComponent<Labelled>().Label = "kept";
+        new GameObject("scene").AddComponent<Labelled>().Label = "scene";
+        _probe.GameObject.SetActive(false);
+        Loop(focused: !fromBackground, minimized: false, frames: 2);
+        Journal.Clear();
+
+        _lifecycle.Close();
+
+        Assert.Equal(expected, string.Join(", ", Journal));
+    }
+
     [Fact]
     public void Closing_from_the_background_only_adds_quit()
     {

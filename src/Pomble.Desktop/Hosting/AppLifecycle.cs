@@ -65,6 +65,7 @@ public sealed class AppLifecycle(GameHost host)
             return;
         }
 
+        host.BeginClose();
         if (!InBackground)
         {
             InBackground = true;

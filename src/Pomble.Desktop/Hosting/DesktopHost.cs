@@ -40,6 +40,11 @@ internal sealed partial class DesktopHost(LaunchOptions options)
     private CanvasLayout _layout;
     private int _targetFps;
     private bool _startUpReleased;
+    private long _releasedWhenTrimmed;
+    private long _trimmedAt;
+
+    /// <summary>The least time between two hand-backs of the C heap's free pages.</summary>
+    private const double TrimSeconds = 10;
     private bool _rememberedSizeDamaged;
 
     /// <summary>Runs the game until it closes. Start-up failures throw with a message naming what is missing.</summary>
@@ -193,6 +198,7 @@ internal sealed partial class DesktopHost(LaunchOptions options)
             }
 
             Present(renderer, 0f);
+            GiveBackReleasedPictures(textures);
             if (!_startUpReleased && _game.Scenes.ActiveSceneName != GameScenes.First && !_game.SceneAwaitsFirstFrame)
             {
                 _startUpReleased = true;
@@ -222,6 +228,25 @@ internal sealed partial class DesktopHost(LaunchOptions options)
         NativeHeap.GiveBackFreePages();
         GCMemoryInfo after = GC.GetGCMemoryInfo();
         Log.Info(FormattableString.Invariant($"Start-up memory released: managed heap {inUse / 1048576.0:0.0} MB, now {after.HeapSizeBytes / 1048576.0:0.0} MB in use and {after.TotalCommittedBytes / 1048576.0:0.0} MB committed ({System.Diagnostics.Stopwatch.GetElapsedTime(at).TotalMilliseconds:0} ms)."));
+    }
+
+    /// <summary>
+    /// After pictures were let go (a world left, a popup closed), and at most every
+    /// <see cref="TrimSeconds"/>: the C heap hands its free pages back. The software GL keeps a
+    /// picture's pixels there, and without this the holes the released ones leave stay resident, so
+    /// memory would creep up with every screen seen.
+    /// </summary>
+    private void GiveBackReleasedPictures(TextureCache textures)
+    {
+        long now = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (textures.Released == _releasedWhenTrimmed || System.Diagnostics.Stopwatch.GetElapsedTime(_trimmedAt, now).TotalSeconds < TrimSeconds)
+        {
+            return;
+        }
+
+        _releasedWhenTrimmed = textures.Released;
+        _trimmedAt = now;
+        NativeHeap.GiveBackFreePages();
     }
 
     /// <summary>Runs a preparation whose failure changes nothing: the real work reports it.</summary>

@@ -41,6 +41,9 @@ internal sealed class TextureCache : IDisposable
 
     public int Count => _textures.Count;
 
+    /// <summary>Textures released since the cache was made (the host hands the freed memory back after a release).</summary>
+    public long Released { get; private set; }
+
     /// <summary>
     /// Starts reading and preparing pictures on another thread (no GL there), for the first screen:
     /// by the time it is drawn they only need uploading. Safe to call before the window is open.
@@ -85,6 +88,7 @@ internal sealed class TextureCache : IDisposable
             }
         }
 
+        Released += _release.Count;
         foreach (string path in _release)
         {
             _lastDrawn.Remove(path);

@@ -21,6 +21,12 @@ public sealed class AppState
     /// <summary>Whether the window has the focus.</summary>
     public bool IsFocused { get; internal set; } = true;
 
+    /// <summary>
+    /// Whether the game is closing: set before the close's focus-loss, pause and quit handlers run, so
+    /// that they can tell a close from a plain absence.
+    /// </summary>
+    public bool IsClosing { get; internal set; }
+
     /// <summary>Raised when the game asks to close; the host runs the quit path and exits.</summary>
     public event Action? QuitRequested;
 

@@ -39,6 +39,9 @@ public static class Application
     /// <summary>Whether the window has the focus.</summary>
     public static bool IsFocused => State.IsFocused;
 
+    /// <summary>Whether the game is closing (the handlers of the close are running).</summary>
+    public static bool IsClosing => State.IsClosing;
+
     /// <summary>Raised when the game asks to close; the host runs the quit path and exits.</summary>
     public static event Action? QuitRequested
     {

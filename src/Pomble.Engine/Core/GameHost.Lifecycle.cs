@@ -260,12 +260,37 @@ public sealed partial class GameHost
         Broadcast(c => c.OnApplicationFocus(focused), "focus");
     }
 
-    /// <summary>Tells every script the game is closing.</summary>
-    public void NotifyQuit() => Broadcast(c => c.OnApplicationQuit(), "quit");
+    /// <summary>The close begins: from here on <see cref="AppState.IsClosing"/> is true for the handlers it runs.</summary>
+    public void BeginClose() => App.IsClosing = true;
 
-    private void Broadcast(Action<Component> call, string what)
+    /// <summary>
+    /// Tells every script the game is closing: the scene's scripts first, then those that outlive the
+    /// scene, so that what a scene hands over when it closes (an ended round) reaches the objects
+    /// kept across scenes (the save) before they act on it.
+    /// </summary>
+    public void NotifyQuit()
     {
-        foreach (Component c in _components.ToArray())
+        BeginClose();
+        Component[] all = _components.ToArray();
+        Broadcast(all.Where(c => !RootOf(c.GameObject).IsPersistent), c => c.OnApplicationQuit(), "quit");
+        Broadcast(all.Where(c => RootOf(c.GameObject).IsPersistent), c => c.OnApplicationQuit(), "quit");
+    }
+
+    private static GameObject RootOf(GameObject obj)
+    {
+        while (obj.Parent is { } parent)
+        {
+            obj = parent;
+        }
+
+        return obj;
+    }
+
+    private void Broadcast(Action<Component> call, string what) => Broadcast(_components.ToArray(), call, what);
+
+    private void Broadcast(IEnumerable<Component> components, Action<Component> call, string what)
+    {
+        foreach (Component c in components)
         {
             if (c.Awoken && !c.IsDestroyed && c.GameObject.ActiveInHierarchy)
             {

@@ -6,6 +6,7 @@ using Pomble.Engine.Routines;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.UI;
+using Pomble.Game.UI.Rating;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
@@ -50,6 +51,12 @@ public sealed partial class PlayChallengeButton : Component, IChallengeEntry
     /// <summary>What turns when the button wobbles (the button itself by default).</summary>
     public GameObject? Wobbler;
 
+    /// <summary>The play board's quests, which a won challenge counts in once the play scene is back.</summary>
+    public IDailyQuestSteps? Quests;
+
+    /// <summary>Seconds after the play scene's start at which a won challenge asks for a rating.</summary>
+    public const float RatingDelay = 1f;
+
     private UserDataGame? _profile;
     private Tween? _wobble;
 
@@ -64,6 +71,7 @@ public sealed partial class PlayChallengeButton : Component, IChallengeEntry
     public override void Start()
     {
         State.Button = this;
+        CountAWonChallenge();
         _profile = UserDatabase.LiveProfile();
         if (_profile.isDailyChallengeReady)
         {
@@ -88,6 +96,22 @@ public sealed partial class PlayChallengeButton : Component, IChallengeEntry
             // Cooling down with no time left is over: nothing would ever make it ready otherwise.
             BecomeReady();
         }
+    }
+
+    /// <summary>
+    /// Back from a won challenge: its quest step (after the board's new-day reset, which started before
+    /// this, or the reset would wipe it), and a second later the rating prompt; once.
+    /// </summary>
+    private void CountAWonChallenge()
+    {
+        if (!State.IsJustWon)
+        {
+            return;
+        }
+
+        State.IsJustWon = false;
+        Quests?.UpdateFast(TypeDailyQuest.WinDailyChallenge);
+        Tween.DelayedCall(RatingDelay, PopupRating.Activate);
     }
 
     public override void OnDestroy()

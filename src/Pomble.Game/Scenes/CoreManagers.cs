@@ -1,5 +1,5 @@
 using Pomble.Engine.Core;
-using Pomble.Engine.Storage;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Features.DailyGift;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Data;
@@ -28,6 +28,10 @@ public static class CoreManagers
 {
     public const string ObjectName = "Managers";
 
+    /// <summary>Every preference entry brought into its range at start: the foundation's and the board's, the daily gift's, the free tries', the owed level-ups.</summary>
+    public static IEnumerable<StoredRange> StoredRanges =>
+        [.. PreferenceRepair.Ranges, .. DailyGiftLadder.StoredRanges, .. FreeTrialCooldown.StoredRanges, .. OwedLevelUps.StoredRanges];
+
     /// <summary>Builds the managers unless they already exist. A missing table file is an error naming it.</summary>
     public static void Ensure()
     {
@@ -54,8 +58,9 @@ public static class CoreManagers
         save.productData = products;
         save.versionGame = Application.Version;
 
-        // The save was read and repaired above; the preferences' counts, prices and dates are next.
-        PreferenceRepair.Run(PlayerPrefs.Store, WallClock.Provider.GetLocalNow(), [.. PreferenceRepair.Ranges, .. DailyGiftLadder.StoredRanges, .. FreeTrialCooldown.StoredRanges]);
+        // The preferences' counts, prices, dates and owed rewards are checked once the save is read and
+        // the journal of claims settled with it, so that what the journal puts back is checked too.
+        save.CheckPreferencesAfterStartUp(StoredRanges);
         Persistent<Sounds>(managers);
         Persistent<SoundsPet>(managers);
         Persistent<AdManager>(managers);

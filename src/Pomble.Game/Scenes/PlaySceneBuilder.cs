@@ -54,13 +54,14 @@ public static partial class PlaySceneBuilder
         PlayChallengeButton challenge = PlayChallengeButton.Create(hud, ChallengeButtonAt);
         (DailyQuests quests, IWorldStrip strip) = RetentionFeatures.Install(registry, hud, backdrops, features.Tv, BoardKit.WorldStripY, challenge);
         PlayBoardBuilder.KeepDayFeatures(view, quests, strip);
+        challenge.Quests = quests;
         ShopFanBuilder.Build(root, hud);
         BoardKit.PlaceWalletCounters(hud, view.Session.Wallet);
 
         // The TV's layer draws above everything of the screen but the popups; kept last, after the
         // shop fan's lower layer, the draw list stays in layer order without sorting it every change.
         root.FindChild("TV layer")?.SetAsLastSibling();
-        BoardKit.FitShortCanvas(root);
+        BoardKit.FitShortCanvas(root, new HudFitter(registry));
     }
 
     private static PopupManager BuildPopupLayer()

@@ -1,3 +1,4 @@
+using Pomble.Game.Board.Play;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
@@ -13,13 +14,18 @@ public sealed partial class PopupLevelUp
     public const float RatingDelay = 1f;
 
     /// <summary>
-    /// Pays the reward; for a level that opened a world, closes the free-upgrade offer if it is open
+    /// Pays the reward (the level is owed no more); for a level that opened a world, closes the free-upgrade offer if it is open
     /// and selects the new world; may start the rating prompt; reports the level.
     /// </summary>
     private void TakeReward(int level, bool newWorld, bool watched)
     {
         IShopBoard? board = ShopBoard.Current;
+
+        // Paid and no longer owed in one change with the record, saved before anything else moves.
+        PrefChange taken = RecordBoundPrefs.Begin();
+        OwedLevelUps.Take(taken, level);
         PayReward(coinReward);
+        taken.Save();
         bool rated = false;
         if (newWorld)
         {

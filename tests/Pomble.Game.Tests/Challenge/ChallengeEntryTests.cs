@@ -101,4 +101,23 @@ public sealed class ChallengeEntryTests
         Assert.True(game.Profile.isDailyChallengeNotificationAllowed);
         Assert.Single(game.Game.Events.Names, e => e == "DC Notification Accept");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_won_challenge_counts_its_quest_once_the_play_scene_is_back_even_on_a_new_day(bool newDay)
+    {
+        using var game = new ChallengeGame();
+        DailyChallengeState.Current.IsJustWon = true;
+        if (newDay)
+        {
+            game.ClockMoves(24 * 3600);
+        }
+
+        game.LoadPlay();
+        game.LoadPlay();
+        var quests = (Pomble.Game.Features.DailyQuests)game.Game.Board.DailyQuests!;
+        Assert.Equal(1, quests.Row((int)Pomble.Game.Foundation.Data.TypeDailyQuest.WinDailyChallenge)!.process);
+        Assert.False(DailyChallengeState.Current.IsJustWon);
+    }
 }

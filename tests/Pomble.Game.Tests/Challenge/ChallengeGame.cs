@@ -18,7 +18,12 @@ internal sealed class ChallengeGame : IDisposable
 {
     public ChallengeGame(Action? beforeLoad = null)
     {
-        Game = new RetentionScene(beforeLoad);
+        Game = new RetentionScene(() =>
+        {
+            // The lesson is over: the transit opens the boards.
+            GamePrefs.First = 1;
+            beforeLoad?.Invoke();
+        });
         RegisterScenes();
 
         // The recorder of analytics events stays through the scene loads of a challenge.

@@ -124,6 +124,60 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Equal(1_000 + offered, next.Profile.gold);
     }
 
+    public static TheoryData<string, int[], long> LevelUpsLeftAtAReload => new()
+    {
+        // what the player left when the game went away, levels reached, their rewards
+        { "on screen", [5], 225_000 },
+        { "one on screen, one waiting", [5, 6], 225_000 + 675_000 },
+        { "two waiting behind a popup, the second opening a world", [7, 8], 2_000_000 + 6_000_000 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LevelUpsLeftAtAReload))]
+    public void Level_ups_left_on_screen_or_waiting_through_a_long_absence_are_offered_again_once_each_in_order(string left, int[] levels, long rewards)
+    {
+        _s.StepSeconds(0.5f);
+        _s.Profile.gold = 0;
+        bool behindAPopup = left.StartsWith("two waiting", StringComparison.Ordinal);
+        if (behindAPopup)
+        {
+            _s.Registry.ShowPopupBuyLand(0);
+        }
+
+        foreach (int level in levels)
+        {
+            ShopScene.ReachLevel(_s.Scene, level);
+            _s.StepSeconds(0.3f);
+        }
+
+        Assert.Equal(!behindAPopup, _s.LevelUp.IsShown);
+        _s.Scene.Host.SetFocus(false);
+        _s.Scene.Clock.Advance(TimeSpan.FromHours(1));
+        _s.Scene.Host.SetFocus(true);
+        _s.StepSeconds(1f);
+
+        // The play scene is new: the hour's earnings come first, then each level's popup once, in order.
+        Assert.True(_s.Afk.IsShown);
+        Assert.False(_s.LevelUp.IsShown);
+        long offline = _s.Afk.dataAfk!.moneyreward;
+        _s.Afk.TakeOnce();
+        _s.CloseAds();
+        _s.StepSeconds(0.5f);
+        Assert.Equal(levels, ShopScene.TakeLevelUpsInTurn(_s.Scene));
+
+        // Each reward once (the pets earn a few coin meanwhile; a second payment would be 225,000 or more).
+        long paid = _s.Profile.gold;
+        Assert.InRange(paid, offline + rewards, offline + rewards + 1_000);
+        Assert.Equal(levels[^1] == 8 ? 1 : 0, _s.Board.World);
+
+        // Nothing is owed any more: the next start offers nothing again.
+        _s.Scene.SaveAndForget();
+        using var next = new Board.BoardScene(_s.Scene.Folder, _s.Scene.Clock, _s.Scene.Prefs);
+        next.StepSeconds(1f);
+        Assert.Empty(ShopScene.TakeLevelUpsInTurn(next));
+        Assert.InRange(next.Profile.gold, paid, paid + 1_000);
+    }
+
     public static TheoryData<int, bool, bool, int, long, int> LevelUps => new()
     {
         // level, new world, video, visit days, coin paid, rating prompts

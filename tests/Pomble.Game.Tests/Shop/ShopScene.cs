@@ -87,8 +87,36 @@ internal sealed class ShopScene : IDisposable
         StepSeconds(0.3f);
     }
 
+    /// <summary>Levels the player up to <paramref name="level"/> through the board's experience, one level from the one before.</summary>
+    public static void ReachLevel(BoardScene scene, int level)
+    {
+        scene.Profile.level = level - 1;
+        scene.Profile.exp = scene.Profile.EXPLevel;
+        scene.Board.AddExperience(0);
+        Assert.Equal(level, scene.Profile.level);
+    }
+
+    /// <summary>Takes, without the video, every level-up popup that shows in turn; returns their levels in the order shown.</summary>
+    public static List<int> TakeLevelUpsInTurn(BoardScene scene)
+    {
+        var shown = new List<int>();
+        PopupLevelUp popup = PopupManager.Instance!.Get<PopupLevelUp>(PopupKey.LevelUp)!;
+        for (int i = 0; i < 10 && popup.IsShown; i++)
+        {
+            shown.Add(popup.Level);
+            popup.btnNoThanks!.Click();
+            CloseAllAds();
+            scene.StepSeconds(1.4f);
+            CloseAllAds();
+        }
+
+        return shown;
+    }
+
     /// <summary>Closes the interstitials that popup closes asked for.</summary>
-    public void CloseAds()
+    public void CloseAds() => CloseAllAds();
+
+    private static void CloseAllAds()
     {
         while (AdOverlay.Top is { } overlay)
         {

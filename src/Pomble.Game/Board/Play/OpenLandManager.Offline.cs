@@ -48,6 +48,14 @@ public sealed partial class OpenLandManager
         }
 
         PayOwedOfflineEarnings();
+        OfferOfflineEarningsOrGift();
+
+        // The level-ups a reload or a stop left untaken wait behind what just opened.
+        Rules.OfferOwedLevelUps();
+    }
+
+    private void OfferOfflineEarningsOrGift()
+    {
         UserData record = DataManager.userData;
         if (!record.OfflineChecked)
         {

@@ -20,7 +20,7 @@ public sealed class PlayBoardData(int world) : IBoardData
     /// (a reload after a long absence, a close, a crash) has them paid, once, at the plain amount, at the
     /// next offline check, before the new absence is offered.
     /// </summary>
-    public const string OfflineOwedKey = "KEY_AFK_OWED";
+    public const string OfflineOwedKey = PrefKeys.AfkOwed;
 
     public PetDetail Pet(int level) => BoardTables.PetOrDefault(world, level);
 

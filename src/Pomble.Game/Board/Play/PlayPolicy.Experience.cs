@@ -12,6 +12,9 @@ public sealed partial class PlayPolicy
 
     private bool _worldUnlocked;
 
+    // The levels whose popup this board asked for: each level-up is offered once per board.
+    private readonly HashSet<int> _levelsOffered = [];
+
     /// <summary>The experience bar and the level text the play board writes (the builder gives them).</summary>
     public Image? LevelBar;
     public Text? LevelText;
@@ -39,11 +42,34 @@ public sealed partial class PlayPolicy
             profile.level += 1;
             profile.EXPLevel = BoardRules.NextExpLevel(profile.EXPLevel);
             UnlockWorldIfDue(profile.level);
-            BoardPopups.ShowLevelUp(profile.level, _worldUnlocked);
+            OwedLevelUps.Owe(profile.level, _worldUnlocked);
+            OfferOwedLevelUps();
+            if (_levelsOffered.Add(profile.level))
+            {
+                BoardPopups.ShowLevelUp(profile.level, _worldUnlocked);
+            }
+
             _worldUnlocked = false;
         }
 
         DrawLevelBar();
+    }
+
+    /// <summary>
+    /// Asks for the popup of every owed level-up this board has not asked for yet, lowest level first,
+    /// up to the record's level (see <see cref="OwedLevelUps"/>): at the board's start the ones a reload
+    /// or a stop left untaken, and before a new level the ones below it.
+    /// </summary>
+    public void OfferOwedLevelUps()
+    {
+        int reached = BoardTables.Profile.level;
+        foreach (OwedLevelUp owed in OwedLevelUps.Read())
+        {
+            if (owed.Level <= reached && _levelsOffered.Add(owed.Level))
+            {
+                BoardPopups.ShowLevelUp(owed.Level, owed.NewWorld);
+            }
+        }
     }
 
     /// <summary>Redraws the experience bar and the level text.</summary>

@@ -15,13 +15,15 @@ public static class BoardEffects
     /// <summary>The burst on a land where two pets became one.</summary>
     public static void Merge(LandManager land)
     {
-        GameObject? layer = land.Board?.Top;
-        if (layer == null)
+        if (land.Board?.Top is { } layer)
         {
-            return;
+            Burst(layer, land.GameObject.WorldPosition);
         }
+    }
 
-        Vector2 at = land.GameObject.WorldPosition;
+    /// <summary>The merge's burst of glow and stars at <paramref name="at"/> (canvas position), drawn on <paramref name="layer"/>.</summary>
+    public static void Burst(GameObject layer, Vector2 at)
+    {
         GameObject glow = Sprite(layer, "art/ui/glow.png", at, 120, Gold);
         glow.DOScale(2.4f, 0.45f).SetEase(Ease.OutQuad);
         glow.GetComponent<Image>()!.DOFade(0, 0.45f).OnComplete(() => GameObject.Destroy(glow));

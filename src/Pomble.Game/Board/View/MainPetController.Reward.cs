@@ -9,9 +9,11 @@ public sealed partial class MainPetController
     /// <summary>Where the pet's body rests within the pet.</summary>
     public static readonly Vector2 BodyRest = new(0, -14);
 
-    private string? _rewardText;
-    private bool _rewardDiamond;
-    private float _rewardValue;
+    // The last coin and the last diamond reward texts, each with its amount.
+    private string? _coinText;
+    private float _coinValue;
+    private string? _diamondText;
+    private float _diamondValue;
     private bool _hopsAfterReward;
 
     /// <summary>Shows one reward: experience for the board, the floating amount and, for a cycle's payout, a hop.</summary>
@@ -38,17 +40,28 @@ public sealed partial class MainPetController
         }
     }
 
-    // A pet pays the same amount cycle after cycle, so its last reward text is kept for the next.
+    // A pet pays the same amount cycle after cycle, so its last reward texts are kept for the next:
+    // one for coin and one for diamonds, as a pet of the highest levels pays either from one cycle to the next.
     private string RewardText(bool isDiamond, float value)
     {
-        if (_rewardText == null || _rewardDiamond != isDiamond || _rewardValue != value)
+        if (isDiamond)
         {
-            _rewardText = isDiamond ? value.ToString(CultureInfo.InvariantCulture) : "$ " + AmountText(value);
-            _rewardDiamond = isDiamond;
-            _rewardValue = value;
+            if (_diamondText == null || _diamondValue != value)
+            {
+                _diamondText = value.ToString(CultureInfo.InvariantCulture);
+                _diamondValue = value;
+            }
+
+            return _diamondText;
         }
 
-        return _rewardText;
+        if (_coinText == null || _coinValue != value)
+        {
+            _coinText = "$ " + AmountText(value);
+            _coinValue = value;
+        }
+
+        return _coinText;
     }
 
     /// <summary>"12.5" below 100, else the short money text.</summary>

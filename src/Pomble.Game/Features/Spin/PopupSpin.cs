@@ -6,6 +6,7 @@ using Pomble.Engine.Routines;
 using Pomble.Engine.Storage;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.Session;
+using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Tables;
 using Pomble.Game.Foundation.Toolkit;
@@ -139,13 +140,13 @@ public sealed partial class PopupSpin : PopupInGame
 
         SpinMotionEvents events = wheel.Advance(Time.DeltaTime);
         ShowWheelAngle();
-        if (events.HasFlag(SpinMotionEvents.EndSound))
+        if ((events & SpinMotionEvents.EndSound) != 0)
         {
             SoundManager.StopSounds();
             PopupSounds.Play(s => s.Spin_Wheel_End, nameof(Sounds.Spin_Wheel_End));
         }
 
-        if (events.HasFlag(SpinMotionEvents.Stopped))
+        if ((events & SpinMotionEvents.Stopped) != 0)
         {
             _lampSeconds = IdleLampSeconds;
             Invoke(GetReward, 0.3f);
@@ -312,7 +313,7 @@ public sealed partial class PopupSpin : PopupInGame
 
     private IEnumerator RunLightEffect()
     {
-        yield return new WaitForSeconds(_lampSeconds);
+        yield return Yielders.Get(_lampSeconds);
         while (true)
         {
             _lampsReversed = !_lampsReversed;
@@ -322,7 +323,7 @@ public sealed partial class PopupSpin : PopupInGame
                 Lamps[i].Sprite = lit ? LampOn : LampOff;
             }
 
-            yield return new WaitForSeconds(_lampSeconds);
+            yield return Yielders.Get(_lampSeconds);
         }
     }
 

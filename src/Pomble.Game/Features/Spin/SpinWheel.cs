@@ -112,7 +112,7 @@ public sealed class SpinWheel
         }
 
         SpinMotionEvents events = Motion.Advance(seconds);
-        if (events.HasFlag(SpinMotionEvents.Stopped))
+        if ((events & SpinMotionEvents.Stopped) != 0)
         {
             State = SpinWheelState.Stopped;
         }

@@ -37,6 +37,10 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     // The load found no saved progress of its own (a first start): nothing was merged into a save.
     private bool _loadedFirstStart;
 
+    // The preference ranges to check once the start-up is done, and whether it is.
+    private IEnumerable<StoredRange>? _preferenceRanges;
+    private bool _startedUp;
+
     /// <summary>Whether the stored build version differed from this build's at start-up.</summary>
     public bool IsNewVersion => isNewVersion;
 
@@ -72,7 +76,34 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
 
         // Before anything reads them: preferences stamped with a claim whose record a stopped game never wrote.
         RecordBoundPrefs.SettleAtStart(PlayerPrefs.Store, U);
+        _startedUp = true;
+        if (_preferenceRanges is { } ranges)
+        {
+            _preferenceRanges = null;
+            CheckPreferences(ranges);
+        }
     }
+
+    /// <summary>
+    /// Brings the preferences into <paramref name="ranges"/> once the record is read and the claims'
+    /// journal settled, so what the journal puts back is checked like the rest: at once when the
+    /// start-up is done, else at its end (a scene being built creates its components after it is built).
+    /// </summary>
+    public void CheckPreferencesAfterStartUp(IEnumerable<StoredRange> ranges)
+    {
+        ArgumentNullException.ThrowIfNull(ranges);
+        if (_startedUp)
+        {
+            CheckPreferences(ranges);
+        }
+        else
+        {
+            _preferenceRanges = ranges;
+        }
+    }
+
+    private static void CheckPreferences(IEnumerable<StoredRange> ranges) =>
+        PreferenceRepair.Run(PlayerPrefs.Store, WallClock.Provider.GetLocalNow(), ranges);
 
     /// <summary>Reads the stored build version and whether it differs from this build's; <see cref="KeepNewVersion"/> stores the new one.</summary>
     public void CheckVersion()
@@ -157,8 +188,11 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     }
 
     /// <summary>
-    /// Closing: saved unless the focus loss or pause of this same close (or absence) already saved, and
-    /// the close waits until the save is on disk (a bounded wait: a disk that does not answer is logged).
+    /// Closing: the close's one save, after the scene's own quit handlers have handed over what they end
+    /// (a challenge left by closing the window is over, cooldown and all), unless this absence saved
+    /// already and nothing changed since; the close waits until the save is on disk (a bounded wait: a
+    /// disk that does not answer is logged). The focus loss and pause of the close itself leave the
+    /// save to this.
     /// </summary>
     public override void OnApplicationQuit()
     {
@@ -166,11 +200,17 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
         DataManager.WaitBeforeClose();
     }
 
+    /// <summary>The record changed while the game is away (a scene's quit handler ended something): the next handler of the absence saves again.</summary>
+    public void MarkChanged() => _savedThisAbsence = false;
+
     public override void OnApplicationFocus(bool focused)
     {
         if (!focused)
         {
-            SaveForAbsence();
+            if (!Application.IsClosing)
+            {
+                SaveForAbsence();
+            }
         }
         else
         {
@@ -182,7 +222,10 @@ public sealed partial class GameDataSave : Singleton<GameDataSave>
     {
         if (paused)
         {
-            SaveForAbsence();
+            if (!Application.IsClosing)
+            {
+                SaveForAbsence();
+            }
         }
         else
         {

@@ -24,7 +24,7 @@ namespace Pomble.Game.Foundation.Data;
 public static class RecordBoundPrefs
 {
     /// <summary>The journal: the preferences to put back of each change whose record is not known to be on disk.</summary>
-    public const string JournalKey = "KEY_PREFS_AWAITING_SAVE";
+    public const string JournalKey = Prefs.PrefKeys.PrefsAwaitingSave;
 
     /// <summary>Begins a change over the game's preferences and saved record.</summary>
     public static PrefChange Begin() => new(PlayerPrefs.Store, DataManager.userData);

@@ -39,6 +39,18 @@ public static class PrefKeys
     /// <summary>Pets won while the world had no free land, waiting for one: their levels in the order won.</summary>
     public const string PetsOwedPrefix = "PetsOwed";
 
+    /// <summary>
+    /// The journal of claims: what each claim's preferences held before it, kept until the record
+    /// holding the claim is on disk; settled and emptied at start, before the other entries are checked.
+    /// </summary>
+    public const string PrefsAwaitingSave = "KEY_PREFS_AWAITING_SAVE";
+
+    /// <summary>Offline earnings shown and not taken, in whole coin as text; absent: none.</summary>
+    public const string AfkOwed = "KEY_AFK_OWED";
+
+    /// <summary>Levels reached whose reward was not taken, in order; a level that opened a world carries a "w".</summary>
+    public const string LevelUpsOwed = "KEY_LEVELUP_OWED";
+
     /// <summary>The cap, in seconds, of the paid offline time (not the record's time away of the same name).</summary>
     public const string AfkCap = "AFKTime";
     public const string MoneyPlus = "MoneyPlus";
@@ -94,6 +106,9 @@ public static class PrefKeys
         new(GetPlusNewPetPrefix, PrefKind.Int, 0, true, "pets bought in that world"),
         new(TvPetOwedPrefix, PrefKind.Int, 0, true, "an earlier build's one owed pet; read as the first owed pet and removed at the next change"),
         new(PetsOwedPrefix, PrefKind.Text, "", true, "levels, comma-separated in the order won, of pets won while that world had no free land; each lands when a land frees"),
+        new(PrefsAwaitingSave, PrefKind.Text, "", false, "journal of claims: the preferences each claim changed, as they were, until its record is on disk; settled and emptied at start"),
+        new(AfkOwed, PrefKind.Text, "0", false, "offline earnings shown and not taken, whole coin; paid at the plain amount at the next offline check"),
+        new(LevelUpsOwed, PrefKind.Text, "", false, "levels reached whose reward was not taken, comma-separated in order, \"w\" after one that opened a world; each offered again at the next start"),
         new(AfkCap, PrefKind.Int, 7200, false, "cap, in seconds, of the paid offline time"),
         new(MoneyPlus, PrefKind.Float, 0f, false, "coin amount shown after \"$\"; never written"),
         new(PetTapCount, PrefKind.Int, 0, false, "pet taps counted for analytics; never written"),

@@ -25,6 +25,7 @@ public static class PreferenceRepair
         StoredRange.Count(PrefKeys.CheckLevel, "world unlocks", 0),
         StoredRange.Count(PrefKeys.MapSelect, "world on show", 0),
         StoredRange.Count(PrefKeys.CountPomble, "merges made", 0),
+        StoredRange.Amount(PrefKeys.AfkOwed, "offline earnings owed", 0),
         .. Enum.GetValues<Tables.TypeMap>().SelectMany(world => new[]
         {
             StoredRange.Count(PrefKeys.EggFree((int)world), $"world {(int)world + 1} free eggs owed", 0),
@@ -76,8 +77,14 @@ public static class PreferenceRepair
                 store.SetInt(range.Key, kept);
                 return Invariant($"{count} -> {kept}");
 
+            case StoredRangeKind.Amount:
+                return RepairAmount(store, range.Key, range.Min);
+
             case StoredRangeKind.Stamp:
                 return RepairStamp(store, now, range.Key);
+
+            case StoredRangeKind.Text:
+                return RepairText(store, range.Key, range.Rule ?? (text => text));
 
             default:
                 return RepairDate(store, DateOnly.FromDateTime(now.DateTime), range.Key, range.Kind == StoredRangeKind.DateReached);
@@ -100,6 +107,42 @@ public static class PreferenceRepair
 
         store.SetString(key, kept);
         return text + " -> " + kept;
+    }
+
+    private static string? RepairAmount(IPreferenceStore store, string key, long min)
+    {
+        string text = store.TryGetString(key, out string stored) ? stored : string.Empty;
+        if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long amount))
+        {
+            return Remove(store, key, $"\"{text}\" (not a whole number)");
+        }
+
+        if (amount >= min)
+        {
+            return null;
+        }
+
+        string kept = min.ToString(CultureInfo.InvariantCulture);
+        store.SetString(key, kept);
+        return text + " -> " + kept;
+    }
+
+    private static string? RepairText(IPreferenceStore store, string key, Func<string, string> rule)
+    {
+        string text = store.TryGetString(key, out string stored) ? stored : string.Empty;
+        string kept = rule(text);
+        if (kept == text)
+        {
+            return null;
+        }
+
+        if (kept.Length == 0)
+        {
+            return Remove(store, key, $"\"{text}\" (nothing the game kept)");
+        }
+
+        store.SetString(key, kept);
+        return $"\"{text}\" -> \"{kept}\"";
     }
 
     private static string? RepairStamp(IPreferenceStore store, DateTimeOffset now, string key)

@@ -6,6 +6,9 @@ public enum StoredRangeKind
     /// <summary>An integer held between the range's least and greatest value.</summary>
     Count,
 
+    /// <summary>A whole 64-bit number kept as text (an amount of coin), no less than the range's least value.</summary>
+    Amount,
+
     /// <summary>A local date (yyyy-MM-dd) no later than today; a later one counts as today.</summary>
     Date,
 
@@ -14,4 +17,7 @@ public enum StoredRangeKind
 
     /// <summary>A moment in whole UTC seconds since 1970, as text, no later than now.</summary>
     Stamp,
+
+    /// <summary>A text its owner's rule brings into shape (a list of levels, say).</summary>
+    Text,
 }

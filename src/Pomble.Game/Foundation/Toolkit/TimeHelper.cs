@@ -22,13 +22,24 @@ public static partial class TimeHelper
     /// <summary>Whole seconds left until the next local midnight, when every daily feature turns to a new day (1 to 86400).</summary>
     public static long SecondsToMidnight(DateTime now) => Math.Max(1, (long)Math.Floor((TimeSpan.FromDays(1) - now.TimeOfDay).TotalSeconds));
 
+    /// <summary>
+    /// The texts of <see cref="FormatTimer"/> below an hour, made once each: a boost's countdown
+    /// shows the next one every second. Bounded by the hour's 3600 seconds.
+    /// </summary>
+    private static readonly string?[] TimerTexts = new string?[3600];
+
     /// <summary>"m : ss" below an hour, "h:mm:ss" from an hour on (whole days are not shown).</summary>
     public static string FormatTimer(long seconds)
     {
         Parts p = Split(seconds);
+        if (seconds is >= 0 and < 3600)
+        {
+            return TimerTexts[seconds] ??= string.Create(CultureInfo.InvariantCulture, $"{p.Minutes:D1} : {p.Seconds:D2}");
+        }
+
         return seconds < 3600
-            ? Format("{0:D1} : {1:D2}", p.Minutes, p.Seconds)
-            : Format("{0:D1}:{1:D2}:{2:D2}", p.Hours, p.Minutes, p.Seconds);
+            ? string.Create(CultureInfo.InvariantCulture, $"{p.Minutes:D1} : {p.Seconds:D2}")
+            : string.Create(CultureInfo.InvariantCulture, $"{p.Hours:D1}:{p.Minutes:D2}:{p.Seconds:D2}");
     }
 
     /// <summary>"m : ss" below an hour, "h : mm : ss" from an hour on.</summary>
@@ -36,8 +47,8 @@ public static partial class TimeHelper
     {
         Parts p = Split(seconds);
         return seconds < 3600
-            ? Format("{0:D1} : {1:D2}", p.Minutes, p.Seconds)
-            : Format("{0:D1} : {1:D2} : {2:D2}", p.Hours, p.Minutes, p.Seconds);
+            ? string.Create(CultureInfo.InvariantCulture, $"{p.Minutes:D1} : {p.Seconds:D2}")
+            : string.Create(CultureInfo.InvariantCulture, $"{p.Hours:D1} : {p.Minutes:D2} : {p.Seconds:D2}");
     }
 
     /// <summary>"m:ss" below an hour, "h:mm:ss" from an hour on.</summary>
@@ -45,8 +56,8 @@ public static partial class TimeHelper
     {
         Parts p = Split(seconds);
         return seconds < 3600
-            ? Format("{0:D1}:{1:D2}", p.Minutes, p.Seconds)
-            : Format("{0:D1}:{1:D2}:{2:D2}", p.Hours, p.Minutes, p.Seconds);
+            ? string.Create(CultureInfo.InvariantCulture, $"{p.Minutes:D1}:{p.Seconds:D2}")
+            : string.Create(CultureInfo.InvariantCulture, $"{p.Hours:D1}:{p.Minutes:D2}:{p.Seconds:D2}");
     }
 
     /// <summary>
@@ -61,14 +72,14 @@ public static partial class TimeHelper
         }
 
         Parts p = Split(seconds);
-        return Format("{0:D1}d {1:D1}:{2:D2}:{3:D2}", p.Days, p.Hours, p.Minutes, p.Seconds);
+        return string.Create(CultureInfo.InvariantCulture, $"{p.Days:D1}d {p.Hours:D1}:{p.Minutes:D2}:{p.Seconds:D2}");
     }
 
     /// <summary>Empty below an hour, "h:mm" from an hour on.</summary>
     public static string FormatHoursMinutes(long seconds)
     {
         Parts p = Split(seconds);
-        return seconds < 3600 ? string.Empty : Format("{0:D1}:{1:D2}", p.Hours, p.Minutes);
+        return seconds < 3600 ? string.Empty : string.Create(CultureInfo.InvariantCulture, $"{p.Hours:D1}:{p.Minutes:D2}");
     }
 
     /// <summary>Texts with unit letters: "1d:02h:03m", "2h" or "2h:01m", "45s" or "2m:05s".</summary>
@@ -77,32 +88,29 @@ public static partial class TimeHelper
         Parts p = Split(seconds);
         if (seconds >= 86400)
         {
-            return Format("{0:D1}d:{1:D2}h:{2:D2}m", p.Days, p.Hours, p.Minutes);
+            return string.Create(CultureInfo.InvariantCulture, $"{p.Days:D1}d:{p.Hours:D2}h:{p.Minutes:D2}m");
         }
 
         long m = seconds / 60 % 60;
         if (seconds >= 3600)
         {
-            return m < 1 ? Format("{0:D1}h", p.Hours) : Format("{0:D1}h:{1:D2}m", p.Hours, p.Minutes);
+            return m < 1 ? string.Create(CultureInfo.InvariantCulture, $"{p.Hours:D1}h") : string.Create(CultureInfo.InvariantCulture, $"{p.Hours:D1}h:{p.Minutes:D2}m");
         }
 
-        return m < 1 ? Format("{0:D1}s", p.Seconds) : Format("{0:D1}m:{1:D2}s", p.Minutes, p.Seconds);
+        return m < 1 ? string.Create(CultureInfo.InvariantCulture, $"{p.Seconds:D1}s") : string.Create(CultureInfo.InvariantCulture, $"{p.Minutes:D1}m:{p.Seconds:D2}s");
     }
 
     /// <summary>"1d:2h" above a day less a second, else "2h".</summary>
     public static string FormatDaysHours(long seconds)
     {
         Parts p = Split(seconds);
-        return seconds > 86399 ? Format("{0}d:{1}h", p.Days, p.Hours) : Format("{0}h", p.Hours);
+        return seconds > 86399 ? string.Create(CultureInfo.InvariantCulture, $"{p.Days}d:{p.Hours}h") : string.Create(CultureInfo.InvariantCulture, $"{p.Hours}h");
     }
 
     // Integer division and remainder carry the count's sign, which is what the texts show for
     // negative counts, and they cannot overflow for any 64-bit count.
     private static Parts Split(long seconds) =>
         new(seconds / 86400, seconds / 3600 % 24, seconds / 60 % 60, seconds % 60);
-
-    private static string Format(string format, params long[] values) =>
-        string.Format(CultureInfo.InvariantCulture, format, values.Cast<object>().ToArray());
 
     private readonly record struct Parts(long Days, long Hours, long Minutes, long Seconds);
 }

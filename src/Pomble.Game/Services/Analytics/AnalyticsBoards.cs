@@ -12,6 +12,9 @@ public static class AnalyticsBoards
     /// <summary>The game mode the labels give a normal game.</summary>
     public const string NormalMode = "Normal";
 
+    /// <summary>The game mode of the daily challenge's board.</summary>
+    public const string ChallengeMode = "Daily Challenge";
+
     private static Set Boards => HostState.Get<Set>();
 
     /// <summary>The index of the world on the board in front of the player.</summary>

@@ -95,4 +95,19 @@ public class SingletonTests
         Assert.NotSame(Yielders.Get(0.1f), Yielders.Get(MathF.BitIncrement(0.1f)));
         Assert.NotSame(Yielders.Get(0.1f), Yielders.Get(0.05f));
     }
+
+    [Fact]
+    public void YieldersKeepAtMostTheirBoundOfDurationsAndStillWaitTheTimeAskedBeyondIt()
+    {
+        var kept = Yielders.NewCache();
+        for (int i = 0; i < Yielders.MostDurationsKept + 40; i++)
+        {
+            Assert.Equal(i * 0.25f, Yielders.Get(kept, i * 0.25f).Seconds);
+        }
+
+        Assert.Equal(Yielders.MostDurationsKept, kept.Count);
+        Assert.Same(Yielders.Get(kept, 0f), Yielders.Get(kept, 0f));
+        float beyond = (Yielders.MostDurationsKept + 10) * 0.25f;
+        Assert.NotSame(Yielders.Get(kept, beyond), Yielders.Get(kept, beyond));
+    }
 }

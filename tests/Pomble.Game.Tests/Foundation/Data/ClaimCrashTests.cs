@@ -7,8 +7,10 @@ using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 using Pomble.Game.Foundation.Tables;
+using Pomble.Game.Shop;
 using Pomble.Game.Shop.Boosts;
 using Pomble.Game.Tests.Board;
+using Pomble.Game.Tests.Shop;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Foundation.Data;
@@ -46,6 +48,12 @@ public sealed class ClaimCrashTests
         { "offline earnings shown", Stop.BeforeTheRecord, "not paid at the start" },
         { "offline earnings shown", Stop.BetweenTheWrites, "paid at the start" },
         { "offline earnings shown", Stop.AfterBoth, "paid at the start" },
+        { "level 5 reached, then the record saved", Stop.BeforeTheRecord, "offered at the start: none, when reached again: 5, paid 1 time(s)" },
+        { "level 5 reached, then the record saved", Stop.BetweenTheWrites, "offered at the start: 5, when reached again: none, paid 1 time(s)" },
+        { "level 5 reached, then the record saved", Stop.AfterBoth, "offered at the start: 5, when reached again: none, paid 1 time(s)" },
+        { "level 5 taken", Stop.BeforeTheRecord, "offered at the start: 5, when reached again: none, paid 1 time(s)" },
+        { "level 5 taken", Stop.BetweenTheWrites, "offered at the start: none, when reached again: none, paid 1 time(s)" },
+        { "level 5 taken", Stop.AfterBoth, "offered at the start: none, when reached again: none, paid 1 time(s)" },
     };
 
     [Theory]
@@ -57,6 +65,12 @@ public sealed class ClaimCrashTests
         var first = new BoardScene(prefs: prefs, dailyGift: gift, beforeLoad: () => Prepare(claim));
         first.StepSeconds(0.5f);
         (first.Profile.gold, first.Profile.diamonds) = (0, 100);
+        if (claim == "level 5 taken")
+        {
+            // Reached and saved as owed; the claim is taking it.
+            ShopScene.ReachLevel(first, 5);
+        }
+
         first.SaveAndForget();
 
         SaveWriter writer = HostState.Get<DataManagerState>().Writer;
@@ -129,6 +143,13 @@ public sealed class ClaimCrashTests
             case "2X Coin free try":
                 FreeTry.Reward(TypeProductIap.Coin_x2, fromShop: true);
                 break;
+            case "level 5 reached, then the record saved":
+                ShopScene.ReachLevel(scene, 5);
+                GameDataSave.Instance!.SaveNow();
+                break;
+            case "level 5 taken":
+                PopupManager.Instance!.Get<PopupLevelUp>(PopupKey.LevelUp)!.btnNoThanks!.Click();
+                break;
             case "offline earnings shown":
                 PopupManager.Instance!.ShowPopupAfk(new DataAfk { strTitle = "2:00:00 have passed.", strCoin = "3K", strDiamond = "4K", moneyreward = 1_000 });
                 break;
@@ -137,6 +158,8 @@ public sealed class ClaimCrashTests
                 break;
         }
     }
+
+    private static string Levels(List<int> levels) => levels.Count == 0 ? "none" : string.Join(", ", levels);
 
     private static SpinWheel Spin() => PopupManager.Instance!.Get<PopupSpin>(PopupKey.Spin)!.Wheel!;
 
@@ -155,6 +178,18 @@ public sealed class ClaimCrashTests
                 return $"try {(FreeTrialCooldown.IsReady(TypeProductIap.Coin_x2) ? "ready" : "waits")}, {scene.Profile.timeGoldX2} s of 2X Coin";
             case "offline earnings shown":
                 return scene.Profile.gold >= 1_000 ? "paid at the start" : "not paid at the start";
+            case "level 5 reached, then the record saved" or "level 5 taken":
+                List<int> atStart = ShopScene.TakeLevelUpsInTurn(scene);
+                List<int> again = [];
+                if (scene.Profile.level < 5)
+                {
+                    ShopScene.ReachLevel(scene, 5);
+                    scene.Step();
+                    again = ShopScene.TakeLevelUpsInTurn(scene);
+                }
+
+                // Level 5 pays 225,000; the pets' few coin meanwhile do not make another.
+                return $"offered at the start: {Levels(atStart)}, when reached again: {Levels(again)}, paid {scene.Profile.gold / 225_000} time(s)";
             default:
                 return $"price {Spin().Price}, {(Spin().Prize == null ? "no prize" : "prize")} owed, {gained} diamonds";
         }

@@ -45,6 +45,12 @@ public sealed class PreferenceRepairTests
         { TryKey, "9223372036854775807", NowStamp },
         { TryKey, "1778414000", "1778414000" },
         { TryKey, "soon", null },
+        { PrefKeys.AfkOwed, "1000", "1000" },
+        { PrefKeys.AfkOwed, "-5", "0" },
+        { PrefKeys.AfkOwed, "lots", null },
+        { PrefKeys.LevelUpsOwed, "5,6w,7", "5,6w,7" },
+        { PrefKeys.LevelUpsOwed, "7,5,x,1,5,-3,6w", "5,6w,7" },
+        { PrefKeys.LevelUpsOwed, "none", null },
     };
 
     [Theory]
@@ -77,6 +83,18 @@ public sealed class PreferenceRepairTests
         Assert.False(store.HasKey(PrefKeys.PriceSpin) || store.HasKey(DailyGiftLadder.LastClaimDateKey) || store.HasKey(TryKey));
     }
 
+    // The journal of claims is settled before the check: what it puts back is brought into range too.
+    [Fact]
+    public void Values_the_journal_of_claims_puts_back_at_start_are_brought_into_range_too()
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetString(PrefKeys.PrefsAwaitingSave, "[{\"n\":1,\"before\":[{\"key\":\"KEY_COUNT_POMBLE\",\"int\":-5},{\"key\":\"KEY_LEVELUP_OWED\",\"text\":\"x,3,3\"}]}]");
+        using var scene = new Board.BoardScene(prefs: prefs);
+        Assert.False(prefs.HasKey(PrefKeys.PrefsAwaitingSave));
+        Assert.Equal(0, GamePrefs.CountPomble);
+        Assert.True(prefs.TryGetString(PrefKeys.LevelUpsOwed, out string owed) && owed == "3");
+    }
+
     // A free try stamped at the far past waits no longer than its length and counts down normally.
     [Fact]
     public void A_free_try_stamp_at_the_far_past_cannot_overflow_the_wait()
@@ -91,5 +109,5 @@ public sealed class PreferenceRepairTests
     }
 
     private static IReadOnlyList<string> Run(IPreferenceStore store) =>
-        PreferenceRepair.Run(store, Now, [.. PreferenceRepair.Ranges, .. DailyGiftLadder.StoredRanges, .. FreeTrialCooldown.StoredRanges]);
+        PreferenceRepair.Run(store, Now, Pomble.Game.Scenes.CoreManagers.StoredRanges);
 }

@@ -28,6 +28,17 @@ public class TimeHelperTests
     }
 
     [Fact]
+    public void A_countdown_below_the_hour_reuses_its_texts_and_every_count_past_them_is_made_as_before()
+    {
+        for (long s = -2; s < 3700; s++)
+        {
+            string text = TimeHelper.FormatTimer(s);
+            Assert.Equal(s < 3600 ? $"{s / 60} : {s % 60:D2}" : $"{s / 3600}:{s / 60 % 60:D2}:{s % 60:D2}", text);
+            Assert.Equal(s is >= 0 and < 3600, ReferenceEquals(text, TimeHelper.FormatTimer(s)));
+        }
+    }
+
+    [Fact]
     public void Every_64_bit_count_gives_a_text()
     {
         Assert.Equal("15:30:07", TimeHelper.FormatTimer(long.MaxValue));
