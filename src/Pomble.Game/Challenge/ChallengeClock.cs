@@ -122,14 +122,7 @@ public sealed class ChallengeClock : Component
     /// </summary>
     public void CatchUp()
     {
-        string stamp = DataHelper.GetString(PrefKeys.ChallengeClockStamp, string.Empty);
-        if (stamp.Length == 0)
-        {
-            return;
-        }
-
-        DataHelper.SetString(PrefKeys.ChallengeClockStamp, string.Empty);
-        if (MomentStamp.SecondsSince(stamp) is not double elapsed)
+        if (ChallengeStamps.Take(PrefKeys.ChallengeClockStamp) is not double elapsed)
         {
             return;
         }
@@ -172,7 +165,7 @@ public sealed class ChallengeClock : Component
 
         if (away)
         {
-            DataHelper.SetString(PrefKeys.ChallengeClockStamp, MomentStamp.Now());
+            ChallengeStamps.Write(PrefKeys.ChallengeClockStamp);
         }
         else
         {
