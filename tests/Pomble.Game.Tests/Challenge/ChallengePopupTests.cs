@@ -162,5 +162,30 @@ public sealed class ChallengePopupTests
         Assert.Equal(2, game.Game.Events.Names.Count(n => n == "DC Pet TV Dropped"));
     }
 
+    [Fact]
+    public void An_offline_second_skips_a_fall_but_not_the_next_and_the_four_hours_pay_the_challenges_own_income()
+    {
+        using var game = new ChallengeGame();
+        ChallengeFlow.Start(game.Game);
+        ChallengeRun run = ChallengeFlow.Run;
+        run.StartTv();
+        Pomble.Game.Foundation.Toolkit.OSHelper.IsInternetAvailable = false;
+        game.Run(21.5f);
+        Assert.False(run.Tv!.IsFalling);
+        Assert.InRange(run.SecondsToTv, 19, 20);
+        Pomble.Game.Foundation.Toolkit.OSHelper.IsInternetAvailable = true;
+        game.Run(21f);
+        Assert.True(run.Tv.IsFalling);
+
+        // The wheel's four hours of earnings: the challenge board's income into its purse.
+        long gold = game.Profile.gold;
+        long coin = run.Wallet.Coin;
+        float income = run.View.IncomeWithoutTimedBoosts();
+        Assert.True(income > 0);
+        PopupManager.Instance!.BoardAs<Pomble.Game.Board.Session.ISpinBoard>()!.AddEarnings(100);
+        Assert.Equal(coin + (long)(income * 100), run.Wallet.Coin);
+        Assert.Equal(gold, game.Profile.gold);
+    }
+
     private static void Press(string name) => GameObject.Find(name)!.GetComponent<Button>()!.Click();
 }

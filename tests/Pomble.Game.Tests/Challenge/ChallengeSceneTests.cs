@@ -27,7 +27,14 @@ public sealed class ChallengeSceneTests
         Assert.All(run.Cells, c => Assert.Equal(0, c.ID));
         Assert.False(run.Clock!.IsRunning);
         Assert.Equal(("1", "PetlevelMax", 1), (run.BestPet!.Level!.Content, PrefKeys.ChallengeHighestLevel, DataHelper.GetInt("PetlevelMax", 0)));
-        game.Run(ChallengeIntro.Length + 0.2f);
+
+        // The egg timer shows its interval and waits for the intro; the music is dipped meanwhile.
+        game.Run(2f);
+        Assert.Equal(Pomble.Game.Board.SecondsText.Of((int)level.EggSeconds), run.Eggs!.Label);
+        float saved = Pomble.Game.Foundation.Audio.Sounds.SavedMusicVolume;
+        Assert.True(Pomble.Engine.Audio.SoundManager.MusicVolume < saved, "the intro does not dip the music");
+        game.Run(ChallengeIntro.Length + 0.2f - 2f);
+        Assert.Equal(saved, Pomble.Engine.Audio.SoundManager.MusicVolume);
         Assert.False(run.IsAnimating);
         Assert.True(run.Clock.IsRunning);
         Assert.Equal(1, run.Cells[0].ID);
