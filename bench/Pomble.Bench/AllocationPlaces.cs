@@ -16,7 +16,12 @@ public static class AllocationPlaces
     public static void Run(int frames, bool shop, bool wheel = false)
     {
         var scene = new PlayScene(shop, wheel);
-        GameHost host = scene.Host;
+        Run(frames, scene.Host, scene.KeepWheelTurning);
+    }
+
+    /// <summary>The same count over any scene's host; <paramref name="beforeFrame"/> is the player's between frames.</summary>
+    public static void Run(int frames, GameHost host, Action beforeFrame)
+    {
         using IDisposable entered = host.Enter();
         Action runStarts = Bind<Action>(host, "RunStarts");
         Action endFrame = Bind<Action>(host, "EndFrame");
@@ -37,7 +42,7 @@ public static class AllocationPlaces
 
         for (int f = 0; f < frames; f++)
         {
-            scene.KeepWheelTurning();
+            beforeFrame();
             long frameStart = GC.GetAllocatedBytesForCurrentThread();
             advance(PlayScene.Frame);
             Measure("input", dispatch);

@@ -27,3 +27,16 @@ public class PlaySceneShopFrame
     [Benchmark]
     public int Frame() => _scene!.Step();
 }
+
+/// <summary>One frame of the challenge scene in the middle of a challenge, beside the Play scene's.</summary>
+[MemoryDiagnoser]
+public class ChallengeSceneFrame
+{
+    private ChallengeScene? _scene;
+
+    [GlobalSetup]
+    public void Setup() => _scene = new ChallengeScene();
+
+    [Benchmark]
+    public int Frame() => _scene!.Step();
+}

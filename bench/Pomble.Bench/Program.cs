@@ -4,10 +4,11 @@ using Pomble.Bench;
 // "alloc" counts the bytes one steady frame allocates, quickly, without the benchmark harness;
 // "alloc-shop" does the same with the tabbed shop open on its scrolled pet list, "alloc-wheel" with
 // the spin wheel kept turning (and says how many of the frames in which it turned allocated).
-if (args.Length > 0 && args[0] is "alloc" or "alloc-shop" or "alloc-wheel")
+// "alloc-dc" counts the challenge scene's frames the same way.
+if (args.Length > 0 && args[0] is "alloc" or "alloc-shop" or "alloc-wheel" or "alloc-dc")
 {
     using var types = new AllocationTypes();
-    var scene = new PlayScene(shop: args[0] == "alloc-shop", wheel: args[0] == "alloc-wheel");
+    IBenchScene scene = args[0] == "alloc-dc" ? new ChallengeBench(new ChallengeScene()) : new PlayBench(new PlayScene(shop: args[0] == "alloc-shop", wheel: args[0] == "alloc-wheel"));
     int frames = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 3000;
     types.Recording = true;
     long before = GC.GetAllocatedBytesForCurrentThread();
@@ -82,6 +83,13 @@ if (args.Length > 0 && args[0] == "split")
 }
 
 // "alloc-where" runs the frame phase by phase and each update handler alone, and says which allocate.
+if (args.Length > 0 && args[0] == "alloc-where-dc")
+{
+    int dcFrames = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 3000;
+    AllocationPlaces.Run(dcFrames, new ChallengeScene().Host, static () => { });
+    return;
+}
+
 if (args.Length > 0 && args[0] is "alloc-where" or "alloc-where-shop" or "alloc-where-wheel")
 {
     int frames = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 3000;

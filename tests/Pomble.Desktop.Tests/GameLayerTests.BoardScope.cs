@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Reflection.Emit;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Board.Play;
 using Pomble.Game.Board.Session;
@@ -96,44 +95,6 @@ public partial class GameLayerTests
                 {
                     yield return member;
                 }
-            }
-        }
-    }
-
-    private static IEnumerable<MemberInfo> MembersInBody(MethodBase method)
-    {
-        byte[] il;
-        try
-        {
-            il = method.GetMethodBody()?.GetILAsByteArray() ?? [];
-        }
-        catch (InvalidOperationException)
-        {
-            yield break;
-        }
-
-        Type[]? typeArgs = method.DeclaringType is { IsGenericType: true } d ? d.GetGenericArguments() : null;
-        Type[]? methodArgs = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (int i = 0; i < il.Length;)
-        {
-            short value = il[i] == 0xFE ? (short)(0xFE00 | il[i + 1]) : il[i];
-            i += il[i] == 0xFE ? 2 : 1;
-            OpCode op = OpCodesByValue[value];
-            switch (op.OperandType)
-            {
-                case OperandType.InlineField:
-                case OperandType.InlineMethod:
-                case OperandType.InlineType:
-                case OperandType.InlineTok:
-                    yield return method.Module.ResolveMember(BitConverter.ToInt32(il, i), typeArgs, methodArgs)!;
-                    i += 4;
-                    break;
-                case OperandType.InlineSwitch:
-                    i += 4 + (4 * BitConverter.ToInt32(il, i));
-                    break;
-                default:
-                    i += OperandSize(op.OperandType);
-                    break;
             }
         }
     }

@@ -289,9 +289,40 @@ public partial class GameLayerTests
             }
         }
 
+        foreach (MemberInfo member in MembersInBody(method))
+        {
+            if (member is Type t)
+            {
+                yield return t;
+                continue;
+            }
+
+            yield return member.DeclaringType!;
+            if (member is MethodInfo { IsGenericMethod: true } generic)
+            {
+                foreach (Type a in generic.GetGenericArguments())
+                {
+                    yield return a;
+                }
+            }
+        }
+    }
+
+    /// <summary>The methods, fields and types a method body refers to, as its IL names them.</summary>
+    private static IEnumerable<MemberInfo> MembersInBody(MethodBase method)
+    {
+        byte[] il;
+        try
+        {
+            il = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        }
+        catch (InvalidOperationException)
+        {
+            yield break;
+        }
+
         Type[]? typeArgs = method.DeclaringType is { IsGenericType: true } d ? d.GetGenericArguments() : null;
         Type[]? methodArgs = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        byte[] il = body.GetILAsByteArray() ?? [];
         for (int i = 0; i < il.Length;)
         {
             short value = il[i] == 0xFE ? (short)(0xFE00 | il[i + 1]) : il[i];
@@ -303,23 +334,7 @@ public partial class GameLayerTests
                 case OperandType.InlineMethod:
                 case OperandType.InlineType:
                 case OperandType.InlineTok:
-                    MemberInfo member = method.Module.ResolveMember(BitConverter.ToInt32(il, i), typeArgs, methodArgs)!;
-                    if (member is Type t)
-                    {
-                        yield return t;
-                    }
-                    else
-                    {
-                        yield return member.DeclaringType!;
-                        if (member is MethodInfo { IsGenericMethod: true } generic)
-                        {
-                            foreach (Type a in generic.GetGenericArguments())
-                            {
-                                yield return a;
-                            }
-                        }
-                    }
-
+                    yield return method.Module.ResolveMember(BitConverter.ToInt32(il, i), typeArgs, methodArgs)!;
                     i += 4;
                     break;
                 case OperandType.InlineSwitch:

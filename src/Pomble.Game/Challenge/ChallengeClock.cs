@@ -69,9 +69,13 @@ public sealed class ChallengeClock : Component
     /// <summary>The share of the time left, 0 to 1.</summary>
     public float Share => Seconds <= 0 ? 0f : Math.Clamp((float)TimeLeft / Seconds, 0f, 1f);
 
-    /// <summary>Sets the clock to the full time, green, not counting yet.</summary>
+    /// <summary>
+    /// Sets the clock to the full time, green, not counting yet. A stamp an earlier challenge left (the
+    /// game closed away from it) is dropped: this challenge's time away starts with this challenge.
+    /// </summary>
     public void Set(long seconds)
     {
+        DataHelper.SetString(PrefKeys.ChallengeClockStamp, string.Empty);
         Seconds = seconds;
         TimeLeft = seconds;
         WriteText();
@@ -118,14 +122,7 @@ public sealed class ChallengeClock : Component
     /// </summary>
     public void CatchUp()
     {
-        string stamp = DataHelper.GetString(PrefKeys.ChallengeClockStamp, string.Empty);
-        if (stamp.Length == 0)
-        {
-            return;
-        }
-
-        DataHelper.SetString(PrefKeys.ChallengeClockStamp, string.Empty);
-        if (MomentStamp.SecondsSince(stamp) is not double elapsed)
+        if (ChallengeStamps.Take(PrefKeys.ChallengeClockStamp) is not double elapsed)
         {
             return;
         }
@@ -168,7 +165,7 @@ public sealed class ChallengeClock : Component
 
         if (away)
         {
-            DataHelper.SetString(PrefKeys.ChallengeClockStamp, MomentStamp.Now());
+            ChallengeStamps.Write(PrefKeys.ChallengeClockStamp);
         }
         else
         {
@@ -250,7 +247,12 @@ public sealed class ChallengeClock : Component
         }
     }
 
-    private void WriteText() => MainTime?.Content = TimeHelper.FormatTimer(Math.Max(0, TimeLeft));
+    private void WriteText() => MainTime?.Content = TextOf(Math.Max(0, TimeLeft));
+
+    // The clock's texts of the last hour, made once: a clock that ticks every second formats nothing.
+    private static readonly string?[] Texts = new string?[3600];
+
+    private static string TextOf(long seconds) => seconds < Texts.Length ? Texts[seconds] ??= TimeHelper.FormatTimer(seconds) : TimeHelper.FormatTimer(seconds);
 
     private static Color Rgb(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f, 1f);
 }

@@ -141,7 +141,11 @@ public sealed class ChallengePolicy : IBoardPolicy
 
     public float BoostFactor(BoostRow row) => row.ChallengeFactor > 0 ? row.ChallengeFactor : 1f;
 
-    public int GrantSeconds(BoostRow row, int offered) => GrantLength;
+    /// <summary>A power-up start's seconds; 2X EXP, which a challenge does not run, keeps the play board's length.</summary>
+    public int GrantSeconds(BoostRow row, int offered) => row.ChallengeGrantSeconds > 0 ? GrantLength : offered;
+
+    /// <summary>The shop's text shows the time after the start's seconds are added, Time / 2 included.</summary>
+    public bool WritesShopTextBeforeGrant(BoostRow row) => false;
 
     public void OnBoostRanOut(BoostRow row)
     {

@@ -2,7 +2,6 @@ using Pomble.Engine.Routines;
 using Pomble.Game.Foundation;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
-using Pomble.Game.Foundation.Toolkit;
 
 namespace Pomble.Game.Challenge;
 
@@ -46,6 +45,6 @@ public sealed class DailyChallengeState
         UserDataGame profile = UserDatabase.LiveProfile();
         profile.isDailyChallengeReady = false;
         profile.timeDailyChallenge = CooldownSeconds;
-        DataHelper.SetString(PrefKeys.ChallengeButtonStamp, MomentStamp.Now());
+        ChallengeStamps.Write(PrefKeys.ChallengeButtonStamp);
     }
 }

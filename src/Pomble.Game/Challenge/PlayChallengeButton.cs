@@ -148,14 +148,7 @@ public sealed partial class PlayChallengeButton : Component, IChallengeEntry
     public void CatchUp()
     {
         UserDataGame profile = _profile ?? UserDatabase.LiveProfile();
-        string stamp = DataHelper.GetString(PrefKeys.ChallengeButtonStamp, string.Empty);
-        if (stamp.Length == 0)
-        {
-            return;
-        }
-
-        DataHelper.SetString(PrefKeys.ChallengeButtonStamp, string.Empty);
-        if (MomentStamp.SecondsSince(stamp) is not double elapsed)
+        if (ChallengeStamps.Take(PrefKeys.ChallengeButtonStamp) is not double elapsed)
         {
             return;
         }
@@ -181,7 +174,7 @@ public sealed partial class PlayChallengeButton : Component, IChallengeEntry
 
         if (away)
         {
-            DataHelper.SetString(PrefKeys.ChallengeButtonStamp, MomentStamp.Now());
+            ChallengeStamps.Write(PrefKeys.ChallengeButtonStamp);
         }
         else
         {

@@ -1,13 +1,10 @@
-using System.Globalization;
 using System.Numerics;
 using Pomble.Engine.Animation;
 using Pomble.Engine.Core;
 using Pomble.Engine.Rendering;
 using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
 using Pomble.Game.Foundation.Audio;
-using Pomble.Game.Foundation.Toolkit;
 using Pomble.Game.Services.Ads;
 using Pomble.Game.Services.Analytics;
 using Pomble.Game.UI.Popups;
@@ -51,31 +48,10 @@ public sealed class PopupChallengeLose : PopupInGame
         }
 
         _opened = true;
-        foreach (PopupInGame shown in PopupManager.Instance?.ShownPopups.ToArray() ?? [])
-        {
-            if (shown != this && !shown.IsDestroyed)
-            {
-                shown.DestroyData();
-            }
-        }
-
         IsAnimating = true;
-        Show();
-        AndroidBackButton.Instance?.Blocked = true;
-        if (Clock != null)
-        {
-            Clock.Reset();
-            Clock.IsGameEnd = true;
-        }
-
-        PetPicture?.Sprite = BoardTables.PetSprite(challenge.World, challenge.TargetLevel);
-        PetLevelText?.Content = challenge.TargetLevel.ToString(CultureInfo.InvariantCulture);
-        TimerText?.Content = TimeHelper.FormatTimer(challenge.Seconds);
-        if (_animator != null)
-        {
-            _animator.Enabled = true;
-            _animator.Play(StateName, 0, 0f);
-        }
+        ChallengeEnding.EndTheGame(this, Clock);
+        ChallengeEnding.ShowTarget(challenge, PetPicture, PetLevelText, TimerText);
+        ChallengeEnding.Play(_animator, StateName);
     }
 
     // Only back or a retry leaves this screen.

@@ -27,6 +27,9 @@ public sealed partial class PopupChallengeWin
     private static readonly Color Holy = Color.Hex("#FFF4B8");
 
     public GameObject? PanelObject;
+
+    // The panel's scale as built and fitted, read at the first pose.
+    private Vector2? _panelScale;
     public GameObject? RewardObject;
     public Text? StreakText;
     public Image? PetPicture;
@@ -213,7 +216,12 @@ public sealed partial class PopupChallengeWin
             }
         }
 
-        frameObject?.LocalScale = Vector2.One * Window(time, Win + 0.1f, 0.45f, Ease.OutBack);
+        if (frameObject != null)
+        {
+            // The panel grows to the size the screen's shape gave it.
+            _panelScale ??= frameObject.LocalScale;
+            frameObject.LocalScale = _panelScale.Value * Window(time, Win + 0.1f, 0.45f, Ease.OutBack);
+        }
     }
 
     private static GameObject Part(GameObject parent, string name, string art, float side, Vector2 at)

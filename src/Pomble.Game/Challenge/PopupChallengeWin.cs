@@ -2,7 +2,6 @@ using System.Globalization;
 using Pomble.Engine.Animation;
 using Pomble.Engine.Core;
 using Pomble.Engine.UI;
-using Pomble.Game.Board;
 using Pomble.Game.Foundation.Audio;
 using Pomble.Game.Foundation.Prefs;
 using Pomble.Game.Foundation.Toolkit;
@@ -55,33 +54,16 @@ public sealed partial class PopupChallengeWin : PopupInGame
         }
 
         _opened = true;
-        foreach (PopupInGame shown in PopupManager.Instance?.ShownPopups.ToArray() ?? [])
-        {
-            if (shown != this && !shown.IsDestroyed)
-            {
-                shown.DestroyData();
-            }
-        }
-
         IsAnimating = true;
-        Show();
-        AndroidBackButton.Instance?.Blocked = true;
-        if (Clock != null)
-        {
-            Clock.Reset();
-            Clock.IsGameEnd = true;
-        }
+        ChallengeEnding.EndTheGame(this, Clock);
 
         PanelObject?.SetActive(true);
         RewardObject?.SetActive(false);
         int streak = DataHelper.GetInt(PrefKeys.ChallengeStreak, 0) + 1;
         DataHelper.SetInt(PrefKeys.ChallengeStreak, streak);
-        ShowTexts(challenge, streak);
-        if (_animator != null)
-        {
-            _animator.Enabled = true;
-            _animator.Play(StateName, 0, 0f);
-        }
+        StreakText?.Content = StreakPrefix + streak.ToString(CultureInfo.InvariantCulture);
+        ChallengeEnding.ShowTarget(challenge, PetPicture, PetLevelText, TimerText);
+        ChallengeEnding.Play(_animator, StateName);
 
         string band = ChallengeReward.Band(Clock?.TimeLeft ?? 0, challenge.Seconds);
         DailyChallengeState.Current.IsJustWon = true;
@@ -190,6 +172,15 @@ public sealed partial class PopupChallengeWin : PopupInGame
         Claimed?.Invoke();
     }
 
+    /// <summary>The game closes on the won challenge's screen: the reward, if it was not taken, is the player's all the same.</summary>
+    public void GrantAtClose()
+    {
+        if (_opened && Challenge is { } challenge)
+        {
+            GrantOnce(challenge);
+        }
+    }
+
     private void GrantOnce(DailyChallengeInfo challenge)
     {
         if (_rewarded)
@@ -199,14 +190,6 @@ public sealed partial class PopupChallengeWin : PopupInGame
 
         _rewarded = true;
         ChallengeReward.Grant(challenge.RewardType, challenge.RewardValue);
-    }
-
-    private void ShowTexts(DailyChallengeInfo challenge, int streak)
-    {
-        StreakText?.Content = StreakPrefix + streak.ToString(CultureInfo.InvariantCulture);
-        PetPicture?.Sprite = BoardTables.PetSprite(challenge.World, challenge.TargetLevel);
-        PetLevelText?.Content = challenge.TargetLevel.ToString(CultureInfo.InvariantCulture);
-        TimerText?.Content = TimeHelper.FormatTimer(challenge.Seconds);
     }
 
     // While the picture is taken nothing takes a press and the back key waits.

@@ -22,10 +22,10 @@ public sealed partial class PopupDailyChallenge
     /// <summary>Builds the entry under the popup layer, hidden.</summary>
     public static PopupDailyChallenge Create(GameObject layer)
     {
-        PopupDailyChallenge popup = PopupLayout.Build<PopupDailyChallenge>(layer, "Popup Daily Challenge", new Vector2(960, 1220), Title, out PopupFrame frame);
+        PopupDailyChallenge popup = PopupLayout.Build<PopupDailyChallenge>(layer, "Popup Daily Challenge", new Vector2(960, 1120), Title, out PopupFrame frame);
         GameObject body = frame.Body;
 
-        var view = new GameObject("Pages", body) { Size = ViewSize, LocalPosition = new Vector2(0, -40) };
+        var view = new GameObject("Pages", body) { Size = ViewSize, LocalPosition = new Vector2(0, -60) };
         view.AddComponent<Mask>();
         var strip = new GameObject("Strip", view) { Size = ViewSize };
         popup.Strip = strip;
@@ -114,7 +114,7 @@ public sealed partial class PopupDailyChallenge
         ReminderToggle = reminder.AddComponent<Toggle>();
         ReminderToggle.OnValueChanged.AddListener(OnReminderChanged);
         var box = new GameObject("Box", reminder) { Size = new Vector2(76, 76), LocalPosition = new Vector2(-300, 0) };
-        Pill(box, Color.White);
+        Pill(box, Color.Hex("#E6D8C2"));
         Image check = PopupLayout.AddPicture(box, "Check", Sprite.TryLoad("art/icons/check.png"), new Vector2(60, 60), Vector2.Zero);
         ReminderToggle.Graphic = check.GameObject;
         Text label = PopupLayout.AddText(reminder, "Label", ReminderLabel, 38, new Vector2(580, 80), new Vector2(40, 0));
@@ -131,7 +131,7 @@ public sealed partial class PopupDailyChallenge
         NextButton.OnClick.AddListener(OnNext);
         for (int i = 0; i < PageDots.Length; i++)
         {
-            Image dot = PopupLayout.AddPicture(body, $"Dot {i}", Sprite.TryLoad("art/ui/circle.png"), new Vector2(30, 30), new Vector2((i - 1.5f) * 54, 470));
+            Image dot = PopupLayout.AddPicture(body, $"Dot {i}", Sprite.TryLoad("art/ui/circle.png"), new Vector2(30, 30), new Vector2((i - 1.5f) * 54, 420));
             dot.Color = DotOff;
             PageDots[i] = dot;
         }
@@ -139,7 +139,7 @@ public sealed partial class PopupDailyChallenge
 
     private static Button ArrowButton(GameObject body, string name, string icon, float x)
     {
-        Button button = PopupLayout.AddRoundButton(body, name, PopupStyle.Ok, 120, new Vector2(x, 470));
+        Button button = PopupLayout.AddRoundButton(body, name, PopupStyle.Ok, 120, new Vector2(x, 420));
         PopupLayout.AddPicture(button.GameObject, "Icon", Sprite.TryLoad(icon), new Vector2(80, 80), new Vector2(0, -4));
         return button;
     }

@@ -5,6 +5,7 @@ using Pomble.Engine.UI;
 using Pomble.Game.Board;
 using Pomble.Game.Board.Session;
 using Pomble.Game.Board.View;
+using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
 using Pomble.Game.UI.Wallet;
 
@@ -63,6 +64,20 @@ public static partial class BoardKit
         root.Size = new Vector2(root.Host.CanvasWidth / scale, GameHost.DefaultCanvasHeight);
         root.LocalPosition = Vector2.Zero;
         root.LocalScale = new Vector2(scale, scale);
+    }
+
+    /// <summary>
+    /// Fits a screen built on <paramref name="root"/> to the run's shape: a short canvas as
+    /// <see cref="FitShortCanvas(GameObject)"/> does, then the screen's own rows, which on a short
+    /// canvas apply inside the screen drawn smaller (each fitter's in turn).
+    /// </summary>
+    public static void FitShortCanvas(GameObject root, params ScreenFitter[] fitters)
+    {
+        FitShortCanvas(root);
+        foreach (ScreenFitter fitter in fitters)
+        {
+            fitter.Fit(ScreenShape.Current.Bucket);
+        }
     }
 
     /// <summary>

@@ -29,8 +29,6 @@ public sealed class LoadingFitter : ScreenFitter
         Name("LoadingText", loadingText);
     }
 
-    public override IEnumerable<FitTable> Tables => [Table];
-
     /// <summary>Records the device's classes in the run's shape, then fits the screen.</summary>
     public override bool Fit(AspectBucket bucket)
     {

@@ -61,7 +61,7 @@ public static partial class PlaySceneBuilder
         // The TV's layer draws above everything of the screen but the popups; kept last, after the
         // shop fan's lower layer, the draw list stays in layer order without sorting it every change.
         root.FindChild("TV layer")?.SetAsLastSibling();
-        BoardKit.FitShortCanvas(root);
+        BoardKit.FitShortCanvas(root, new HudFitter(registry));
     }
 
     private static PopupManager BuildPopupLayer()

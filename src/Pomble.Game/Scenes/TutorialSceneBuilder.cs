@@ -65,7 +65,7 @@ public static partial class TutorialSceneBuilder
         DescribeLandSteps(lesson);
         WirePet(lesson, board, effects);
         lesson.MoveSpot = board.PairSpot;
-        BoardKit.FitShortCanvas(root);
+        BoardKit.FitShortCanvas(root, new TutorialFitter(layout));
     }
 
     private static void WireBuyPet(GameObject root, TutorialController lesson, StagedBoard board)

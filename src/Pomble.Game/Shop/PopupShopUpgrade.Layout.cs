@@ -33,7 +33,7 @@ public sealed partial class PopupShopUpgrade
     public static PopupShopUpgrade Create(GameObject layer)
     {
         PopupShopUpgrade popup = PopupLayout.Build<PopupShopUpgrade>(layer, "Popup Shop", PanelSize, "SHOP", out PopupFrame frame);
-        frame.Panel.LocalScale = FitScale(PanelSize.Y);
+        frame.Panel.LocalScale = FitScale(PanelSize.Y, layer);
         GameObject body = frame.Body;
         popup.txtCoin = Chip(body, "Coins", ShopArt.Coin, new Vector2(-225, -715));
         popup.txtDiamond = Chip(body, "Diamonds", ShopArt.Diamond, new Vector2(225, -715));
@@ -73,10 +73,13 @@ public sealed partial class PopupShopUpgrade
         return popup;
     }
 
-    /// <summary>The scale that keeps a panel of <paramref name="height"/> on a shorter canvas.</summary>
-    internal static Vector2 FitScale(float height)
+    /// <summary>
+    /// The scale that keeps a panel of <paramref name="height"/> inside the popup layer it is built
+    /// under: measured in the layer's own units, which a short canvas has already drawn smaller.
+    /// </summary>
+    internal static Vector2 FitScale(float height, GameObject layer)
     {
-        float s = MathF.Min(1f, (Screen.Height - 110f) / height);
+        float s = MathF.Min(1f, (layer.Size.Y - 110f) / height);
         return new Vector2(s, s);
     }
 

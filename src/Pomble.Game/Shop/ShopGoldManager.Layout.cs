@@ -16,7 +16,7 @@ public sealed partial class ShopGoldManager
     public static ShopGoldManager Create(GameObject layer)
     {
         ShopGoldManager popup = PopupLayout.Build<ShopGoldManager>(layer, "Popup Coin Shop", PanelSize, "COIN SHOP", out PopupFrame frame);
-        frame.Panel.LocalScale = PopupShopUpgrade.FitScale(PanelSize.Y);
+        frame.Panel.LocalScale = PopupShopUpgrade.FitScale(PanelSize.Y, layer);
         GameObject body = frame.Body;
         List<CoinExchangeItem> table = ProductData.Instance?.listCoinExchange ?? [];
         Text hint = PopupLayout.AddText(body, "Hint", "Your pets' earnings, paid at once!", 40, new Vector2(820, 60), new Vector2(0, -500));

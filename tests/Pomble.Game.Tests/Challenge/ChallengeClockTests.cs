@@ -88,8 +88,15 @@ public sealed class ChallengeClockTests
     [InlineData(100, 0, 0, "100.5", "0 | 0, 0 | lost at 0")]
     [InlineData(100, 0, 0, "100", "0 | 0, 0 | ")]
     [InlineData(100, 0, 0, "not a date", "100 | 0, 0 | ")]
+    [InlineData(100, 0, 0, "earlier", "100 | 0, 0 | ")]
     public void Time_away_comes_off_the_clock_and_the_power_ups_once(long left, int coin, int half, string absences, string expected)
     {
+        if (absences == "earlier")
+        {
+            // An earlier challenge's stamp, a day old: the new challenge drops it, and a return loses nothing.
+            DataHelper.SetString(PrefKeys.ChallengeClockStamp, _wall.GetLocalNow().AddDays(-1).ToString("o", System.Globalization.CultureInfo.InvariantCulture));
+        }
+
         _clock.Set(left);
         _clock.InitData();
         _powerUps[Boost.X2Coin].SecondsLeft = coin;
@@ -98,7 +105,11 @@ public sealed class ChallengeClockTests
         {
             if (!double.TryParse(absence, System.Globalization.CultureInfo.InvariantCulture, out double seconds))
             {
-                DataHelper.SetString(PrefKeys.ChallengeClockStamp, "10/05/2026 12:00:00");
+                if (absence != "earlier")
+                {
+                    DataHelper.SetString(PrefKeys.ChallengeClockStamp, "10/05/2026 12:00:00");
+                }
+
                 _host.SetFocus(true);
                 continue;
             }

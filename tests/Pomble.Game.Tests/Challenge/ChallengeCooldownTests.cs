@@ -110,4 +110,30 @@ public sealed class ChallengeCooldownTests
         game.Run(3f);
         Assert.Equal(watched ? 0 : 4996, game.Profile.timeDailyChallenge);
     }
+
+    [Fact]
+    public void Ready_it_reads_large_and_wobbles_three_degrees_either_way_after_two_seconds_and_cooling_it_stands_still()
+    {
+        using var game = new ChallengeGame();
+        PlayChallengeButton button = game.Button;
+        Assert.Equal((PlayChallengeButton.ReadyText, PlayChallengeButton.ReadyFontSize), (button.Label, button.CountdownText!.FontSize));
+        game.Run(1.5f);
+        Assert.Equal(0f, button.GameObject.LocalRotation);
+        game.Run(2f);
+        Assert.InRange(button.GameObject.LocalRotation, 2.6f, 3f);
+        float low = 0, high = 0;
+        for (int i = 0; i < 60; i++)
+        {
+            game.Run(0.1f);
+            (low, high) = (Math.Min(low, button.GameObject.LocalRotation), Math.Max(high, button.GameObject.LocalRotation));
+        }
+
+        Assert.Equal((-3f, 3f), (MathF.Round(low, 1), MathF.Round(high, 1)));
+
+        DailyChallengeState.ResetAll();
+        game.LoadPlay();
+        button = game.Button;
+        game.Run(4f);
+        Assert.Equal((0f, PlayChallengeButton.CountdownFontSize), (button.GameObject.LocalRotation, button.CountdownText!.FontSize));
+    }
 }

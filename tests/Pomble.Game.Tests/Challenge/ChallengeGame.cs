@@ -16,14 +16,14 @@ namespace Pomble.Game.Tests.Challenge;
 /// </summary>
 internal sealed class ChallengeGame : IDisposable
 {
-    public ChallengeGame(Action? beforeLoad = null)
+    public ChallengeGame(Action? beforeLoad = null, float canvasHeight = GameHost.DefaultCanvasHeight)
     {
         Game = new RetentionScene(() =>
         {
             // The lesson is over: the transit opens the boards.
             GamePrefs.First = 1;
             beforeLoad?.Invoke();
-        });
+        }, canvasHeight: canvasHeight);
         RegisterScenes();
 
         // The recorder of analytics events stays through the scene loads of a challenge.

@@ -111,6 +111,15 @@ public sealed class ChallengeResultTests
         string[] order = ["NewPet", "Object_Come_In", "DailyChallenge_Win_Sword", "DailyChallenge_Win_Trumpet_Come", "DailyChallenge_Win_Holy_Appear", "DailyChallenge_Win_Holy_Come", "DailyChallenge_Win"];
         Assert.Equal(order, game.Game.Sounds.Where(order.Contains));
         Assert.False(win.IsAnimating);
+
+        // The share holds every press for two seconds while the picture is taken and offered.
+        game.Game.CloseAds();
+        win.OnShare();
+        game.Step();
+        Assert.NotNull(GameObject.Find("Share shield"));
+        Assert.Contains("Share", game.Game.Events.Names);
+        game.Run(2.1f);
+        Assert.Null(GameObject.Find("Share shield"));
         win.OnReward();
         Assert.Equal(("+2 hours", "OFFLINE TIME"), (win.RewardAmount!.Content, win.RewardName!.Content));
         Assert.True(Pomble.Game.UI.Popups.AndroidBackButton.Instance!.Blocked);

@@ -10,7 +10,7 @@ namespace Pomble.Game.Tests.Features;
 public sealed class QuestSceneTests
 {
     // Steps: "tap" taps a pet (a Touch step); a quest name is one step reported as its feature does;
-    // "all" finishes and claims every quest; "claim:Quest" presses its row in the popup; "chest"
+    // "all" finishes and claims every quest (the challenge's by winning one); "claim:Quest" presses its row in the popup; "chest"
     // presses the bonus chest; "restart+N" quits and starts the game N hours later (the clock is fixed).
     // Expected: rows not fresh | claims today, bonus | diamonds won | refused presses.
     [Theory]
@@ -55,6 +55,14 @@ public sealed class QuestSceneTests
                 case "all":
                     foreach (TypeDailyQuest quest in Enum.GetValues<TypeDailyQuest>())
                     {
+                        if (quest == TypeDailyQuest.WinDailyChallenge)
+                        {
+                            // The challenge's quest is finished by winning a challenge.
+                            Pomble.Game.Tests.Challenge.ChallengeFlow.WinOne(game);
+                            PressRow(game, (int)quest);
+                            continue;
+                        }
+
                         DataMission row = game.Board.DailyQuests is DailyQuests q ? q.Row((int)quest)! : throw new InvalidOperationException();
                         for (int i = 0; i < row.maxprocess; i++)
                         {

@@ -25,7 +25,8 @@ internal sealed class RetentionScene : IDisposable
     /// <param name="clock">The wall clock of an earlier start (10 May 2026, noon, by default).</param>
     /// <param name="prefs">The preferences of an earlier start (new ones by default).</param>
     /// <param name="lands">Worlds unlocked in the save the scene starts from (one: a new game).</param>
-    public RetentionScene(Action? beforeLoad = null, string? folder = null, FakeTimeProvider? clock = null, IPreferenceStore? prefs = null, int lands = 1)
+    /// <param name="canvasHeight">The canvas's height (the 1080-wide canvas of a 9:16 window by default).</param>
+    public RetentionScene(Action? beforeLoad = null, string? folder = null, FakeTimeProvider? clock = null, IPreferenceStore? prefs = null, int lands = 1, float canvasHeight = Pomble.Engine.Core.GameHost.DefaultCanvasHeight)
     {
         _beforeLoad = beforeLoad;
         if (lands > 1 && folder == null)
@@ -46,7 +47,7 @@ internal sealed class RetentionScene : IDisposable
         {
             ServiceSettingsFile.Use(new ServiceSettings { VideoSeconds = 0.5f });
             beforeLoad?.Invoke();
-        });
+        }, canvasHeight: canvasHeight);
 
         // No level-up may interrupt what a test looks at.
         Scene.Profile.EXPLevel = int.MaxValue;

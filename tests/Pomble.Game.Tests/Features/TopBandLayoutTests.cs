@@ -3,12 +3,14 @@ using Pomble.Engine.Core;
 using Pomble.Game.Board.Features;
 using Pomble.Game.Features;
 using Pomble.Game.Tests.Board;
+using Pomble.Game.Tests.Screens;
+using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
 
 namespace Pomble.Game.Tests.Features;
 
 /// <summary>
-/// The play screen's top band on the tallest, the usual and the shortest canvas: counters, buttons,
+/// The play screen's top band in a window of each of the seven screen shapes: counters, buttons,
 /// the world strip and the board each keep their own room, every button is large enough to tap,
 /// the quest character's greetings float clear of the counters, and the boosts' banner passes clear
 /// of every button, counter and land.
@@ -20,12 +22,10 @@ public sealed class TopBandLayoutTests
     private static readonly string[] DockButtons = ["Btn Egg", "BuyButton", "BuyShadow", "Btn AutoMerge"];
 
     [Theory]
-    [InlineData(2520f)] // 9:21
-    [InlineData(1920f)] // 9:16
-    [InlineData(1350f)] // 4:5
-    public void Nothing_in_the_top_band_overlaps_and_every_button_is_comfortable(float height)
+    [MemberData(nameof(BucketWindows.Buckets), MemberType = typeof(BucketWindows))]
+    public void Nothing_in_the_top_band_overlaps_and_every_button_is_comfortable(AspectBucket bucket)
     {
-        using var scene = new BoardScene(canvasHeight: height);
+        using BoardScene scene = SceneIn(bucket, out float height);
         scene.Step(30);
         Dictionary<string, Box> parts = TopBandParts(scene);
 
@@ -65,12 +65,10 @@ public sealed class TopBandLayoutTests
     }
 
     [Theory]
-    [InlineData(2520f)]
-    [InlineData(1920f)]
-    [InlineData(1350f)]
-    public void The_boosts_banner_passes_clear_of_every_button_counter_and_land_and_answers_a_tap(float height)
+    [MemberData(nameof(BucketWindows.Buckets), MemberType = typeof(BucketWindows))]
+    public void The_boosts_banner_passes_clear_of_every_button_counter_and_land_and_answers_a_tap(AspectBucket bucket)
     {
-        using var scene = new BoardScene(canvasHeight: height);
+        using BoardScene scene = SceneIn(bucket, out float height);
         scene.Step(30);
         Dictionary<string, Box> parts = TopBandParts(scene);
         foreach (string name in DockButtons)
@@ -126,11 +124,10 @@ public sealed class TopBandLayoutTests
     }
 
     [Theory]
-    [InlineData(2520f)]
-    [InlineData(1350f)]
-    public void The_tallest_popups_keep_their_panel_and_close_button_on_the_canvas(float height)
+    [MemberData(nameof(BucketWindows.Buckets), MemberType = typeof(BucketWindows))]
+    public void The_tallest_popups_keep_their_panel_and_close_button_on_the_canvas(AspectBucket bucket)
     {
-        using var scene = new BoardScene(canvasHeight: height);
+        using BoardScene scene = SceneIn(bucket, out float height);
         scene.Step(30);
         foreach (PopupKey key in new[] { PopupKey.Spin, PopupKey.DailyQuests, PopupKey.DailyGift, PopupKey.Collection, PopupKey.TvText })
         {
@@ -202,6 +199,14 @@ public sealed class TopBandLayoutTests
             // It rises above the character's head, into the top band's clear column.
             Assert.True(highest.Max.Y < Rect(quest.GameObject).Min.Y + 40, $"The greeting stopped at {highest}.");
         }
+    }
+
+    /// <summary>The play scene in a window of <paramref name="bucket"/>'s shape, on the canvas the desktop host makes for it.</summary>
+    private static BoardScene SceneIn(AspectBucket bucket, out float height)
+    {
+        (int w, int h) = BucketWindows.Window(bucket);
+        height = BucketWindows.CanvasHeight(bucket);
+        return new BoardScene(canvasHeight: height, beforeLoad: () => GameHost.Current!.Services.Set(ScreenShape.ForWindow(w, h)));
     }
 
     /// <summary>The counters and buttons of the top band, the world strip's buttons and the board's frame, on the canvas.</summary>

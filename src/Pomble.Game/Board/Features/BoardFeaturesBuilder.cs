@@ -32,6 +32,12 @@ public static partial class BoardFeaturesBuilder
         BoostTicker ticker = BuildTicker(root, board.Session);
         BuildLevelBar(hud, board.Session);
         BuildPopups(registry);
+        StartOverOnWorldShown(board, eggs, tv, tvBoard);
+        return new BoardFeatures(tv, eggs, merge, ticker);
+    }
+
+    /// <summary>A world drawn on <paramref name="board"/> starts the egg timer's first steps and the TV's countdown again.</summary>
+    public static void StartOverOnWorldShown(BoardView board, EggSpawner eggs, FallingTv tv, ITvBoard tvBoard) =>
         board.WorldShown += () =>
         {
             eggs.StartUpSteps = 2;
@@ -39,10 +45,8 @@ public static partial class BoardFeaturesBuilder
             tv.Hide();
         };
 
-        return new BoardFeatures(tv, eggs, merge, ticker);
-    }
-
-    private static FallingTv BuildTv(GameObject root, ITvBoard board)
+    /// <summary>The falling TV over the board, on a layer above the HUD and below the popups, answering to <paramref name="board"/>.</summary>
+    public static FallingTv BuildTv(GameObject root, ITvBoard board)
     {
         // Above the board, the whole HUD and the shop button, below every popup's dim (and the open fan's).
         var layer = new GameObject("TV layer", root) { SortingOrder = PopupLayers.FallingTv };
@@ -97,7 +101,8 @@ public static partial class BoardFeaturesBuilder
         return badge;
     }
 
-    private static EggSpawner BuildEggButton(GameObject hud, BoardView board, PopupManager registry)
+    /// <summary>The egg button at the dock's left, with its timer laying eggs on <paramref name="board"/>.</summary>
+    public static EggSpawner BuildEggButton(GameObject hud, BoardView board, PopupManager registry)
     {
         GameObject button = RoundButton(hud, "Btn Egg", new Vector2(-345, -170), out Button click);
         GameObject egg = new("EggIcon", button) { Size = new Vector2(104, 104), LocalPosition = new Vector2(0, -26) };
@@ -137,7 +142,8 @@ public static partial class BoardFeaturesBuilder
     private const float TickerFromFoot = -303;
     private const float TickerHeight = 60;
 
-    private static BoostTicker BuildTicker(GameObject root, BoardSession session)
+    /// <summary>The boost ticker along the dock's top, following the boosts of <paramref name="session"/>.</summary>
+    public static BoostTicker BuildTicker(GameObject root, BoardSession session)
     {
         // The banner carries its own backing, so nothing shows while no boost runs. It goes over the
         // dock and under everything after it (the trash, dragged pets, the falling TV, the HUD).
@@ -201,7 +207,8 @@ public static partial class BoardFeaturesBuilder
         bar.AddComponent<Button>().OnClick.AddListener(level.OnClicked);
     }
 
-    private static GameObject RoundButton(GameObject hud, string name, Vector2 at, out Button click)
+    /// <summary>A round dock button of the board's look at <paramref name="at"/> from the foot of the screen.</summary>
+    public static GameObject RoundButton(GameObject hud, string name, Vector2 at, out Button click)
     {
         click = PopupLayout.AddRoundButton(hud, name, ButtonTint, 190, at);
         click.GameObject.Anchor = new Vector2(0.5f, 1);

@@ -1,6 +1,7 @@
 using System.Collections;
 using Pomble.Engine.Core;
 using Pomble.Engine.Routines;
+using Pomble.Engine.Tweens;
 using Pomble.Engine.UI;
 using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Audio;
@@ -42,6 +43,15 @@ public sealed partial class EggSpawner : Component
     /// <summary>The last drop attempt succeeded; the interval is reloaded only then.</summary>
     public bool LastDropSucceeded = true;
 
+    /// <summary>
+    /// Whether the countdown starts with the scene (the play board). When false the label shows the
+    /// interval and the countdown waits for <see cref="StartCountdown"/> (a challenge starts it when its intro ends).
+    /// </summary>
+    public bool StartsWithScene = true;
+
+    /// <summary>Whether the egg icon hops after a drop once the start-up steps are spent (a challenge's from its third attempt on).</summary>
+    public bool HopsAfterStart;
+
     private Routine? _routine;
 
     /// <summary>The label's text as the player sees it.</summary>
@@ -50,9 +60,19 @@ public sealed partial class EggSpawner : Component
     /// <summary>The egg interval in seconds, as the board's policy gives it (0 without a board).</summary>
     public int Interval => Board?.Session.Policy.EggInterval ?? 0;
 
-    public override void Start() => StartCountdown();
+    public override void Start()
+    {
+        if (StartsWithScene)
+        {
+            StartCountdown();
+        }
+        else
+        {
+            SetLabel(SecondsText.Of(Interval));
+        }
+    }
 
-    /// <summary>Starts the countdown (the play board does it at scene start).</summary>
+    /// <summary>Starts the countdown (at scene start, or when the board says).</summary>
     public void StartCountdown()
     {
         if (_routine is { IsDone: false })
@@ -98,6 +118,10 @@ public sealed partial class EggSpawner : Component
                 SetLabel(ReadyText);
                 Wobble();
             }
+            else if (HopsAfterStart && StartUpSteps <= -1)
+            {
+                Hop();
+            }
 
             yield return Retry;
         }
@@ -122,6 +146,21 @@ public sealed partial class EggSpawner : Component
         PopupManager.Instance?.ShowPopupShopUpgrade(2);
         AnalyticsManager.Instance?.TrackPlayButton_Egg();
     }
+
+    // The egg icon jumps up 30 units in 0.35 s and drops back in 0.15 s.
+    private void Hop()
+    {
+        if (Egg is not { } egg)
+        {
+            return;
+        }
+
+        float rest = egg.LocalPosition.Y;
+        egg.DOLocalMoveY(rest - HopHeight, 0.35f).OnComplete(() => egg.DOLocalMoveY(rest, 0.15f));
+    }
+
+    /// <summary>How high the egg icon hops after a drop.</summary>
+    public const float HopHeight = 30f;
 
     private void SetLabel(string text)
     {

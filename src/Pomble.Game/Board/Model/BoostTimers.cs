@@ -55,16 +55,17 @@ public sealed class BoostTimers
 
     /// <summary>
     /// Timers of the first <paramref name="count"/> boosts that keep their seconds in memory (a
-    /// challenge's), over the same table; <paramref name="ownedForGood"/> says which the player owns.
+    /// challenge's), over the same table; <paramref name="ownedForGood"/> says which the player owns,
+    /// and <paramref name="grantForGood"/>, when given, keeps a boost bought for good (the player's own).
     /// </summary>
-    public static BoostTimers InMemory(int count, Func<Boost, bool> ownedForGood)
+    public static BoostTimers InMemory(int count, Func<Boost, bool> ownedForGood, Action<Boost>? grantForGood = null)
     {
         var timers = new BoostTimer[Math.Clamp(count, 0, BoostTable.All.Count)];
         for (int i = 0; i < timers.Length; i++)
         {
             var boost = (Boost)i;
             long seconds = 0;
-            timers[i] = new BoostTimer(BoostTable.Of(boost), () => seconds, value => seconds = value, () => ownedForGood(boost), static () => { });
+            timers[i] = new BoostTimer(BoostTable.Of(boost), () => seconds, value => seconds = value, () => ownedForGood(boost), () => grantForGood?.Invoke(boost));
         }
 
         return new BoostTimers(timers);

@@ -72,5 +72,7 @@ public sealed partial class PlayPolicy(OpenLandManager? board) : IBoardPolicy
 
     public int GrantSeconds(BoostRow row, int offered) => row.GrantSeconds > 0 ? row.GrantSeconds : offered;
 
+    public bool WritesShopTextBeforeGrant(BoostRow row) => row.ShopTextBeforeGrant;
+
     public void OnBoostRanOut(BoostRow row) => BoardPopups.ShowPopupNewFeature(row.Offer);
 }

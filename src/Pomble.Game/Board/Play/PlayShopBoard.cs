@@ -1,7 +1,4 @@
-using System.Numerics;
-using Pomble.Engine.Tweens;
 using Pomble.Game.Board.Session;
-using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Money;
 
@@ -27,23 +24,7 @@ public sealed class PlayShopBoard(OpenLandManager board) : IShopBoard
 
     public int UnlockedWorlds => Math.Max(1, board.Lands.Count);
 
-    public void ShowTappedLandLevel(int level)
-    {
-        LandManager? slot = board.Slot(board.TappedCell);
-        slot?.ShowLevel(level);
-
-        // The new land pops into place.
-        if (slot?.Picture?.GameObject is { } picture)
-        {
-            picture.DOKill();
-            picture.LocalScale = new Vector2(0.6f, 0.6f);
-            picture.DOScale(1f, 0.35f).SetEase(Ease.OutBack);
-        }
-
-        // The land's level is part of what its pet pays.
-        slot?.Pet?.RefreshPayout(false);
-        board.RefreshIncome();
-    }
+    public void ShowTappedLandLevel(int level) => board.View.ShowLandLevel(board.TappedCell, level);
 
     public void LayOutLands() => board.Active(OpenLandManager.CheckAmount(board.Cells));
 

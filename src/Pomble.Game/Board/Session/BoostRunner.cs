@@ -88,14 +88,15 @@ public sealed partial class BoostRunner : Component
         }
         else if (!timer.OwnedForGood)
         {
-            if (row.ShopTextBeforeGrant)
+            bool textFirst = Session.Policy.WritesShopTextBeforeGrant(row);
+            if (textFirst)
             {
                 WriteShopText(timer);
             }
 
             SwitchOn(row, resetCycleDisplay: row.Effect == BoostEffect.CycleTime);
             timer.SecondsLeft = SafeMath.Add(timer.SecondsLeft, Session.Policy.GrantSeconds(row, seconds));
-            if (!row.ShopTextBeforeGrant)
+            if (!textFirst)
             {
                 WriteShopText(timer);
             }

@@ -101,6 +101,9 @@ public interface IBoardPolicy
     /// <summary>Seconds one timed grant of <paramref name="row"/>'s boost adds, when the granter offers <paramref name="offered"/>.</summary>
     int GrantSeconds(BoostRow row, int offered);
 
+    /// <summary>Whether a timed grant of <paramref name="row"/>'s boost writes the power-up shop's text before it adds its seconds (else after).</summary>
+    bool WritesShopTextBeforeGrant(BoostRow row);
+
     /// <summary>A timed boost not owned for good ran out (the play board offers it again).</summary>
     void OnBoostRanOut(BoostRow row);
 }

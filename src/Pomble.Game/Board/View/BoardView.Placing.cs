@@ -1,3 +1,5 @@
+using System.Numerics;
+using Pomble.Engine.Tweens;
 using Pomble.Game.Board.Model;
 using Pomble.Game.Foundation.Data;
 
@@ -142,6 +144,23 @@ public sealed partial class BoardView
     }
 
     /// <summary>No empty land for a new pet: the full-board notice when every land is bought, else the next land for sale.</summary>
+    /// <summary>Shows land <paramref name="cell"/> at its new <paramref name="level"/>: it pops into place, and its pet pays for the new level.</summary>
+    public void ShowLandLevel(int cell, int level)
+    {
+        LandManager? slot = Slot(cell);
+        slot?.ShowLevel(level);
+        if (slot?.Picture?.GameObject is { } picture)
+        {
+            picture.DOKill();
+            picture.LocalScale = new Vector2(0.6f, 0.6f);
+            picture.DOScale(1f, 0.35f).SetEase(Ease.OutBack);
+        }
+
+        // The land's level is part of what its pet pays.
+        slot?.Pet?.RefreshPayout(false);
+        RefreshIncome();
+    }
+
     public void ShowNoRoom()
     {
         BoardModel model = Model;

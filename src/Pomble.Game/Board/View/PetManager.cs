@@ -35,7 +35,8 @@ public sealed class PetManager : Component
         MainPetController controller = pet.GetComponent<MainPetController>()!;
         land.Pet = controller;
         controller.Land = land;
-        controller.Row = BoardTables.PetOrDefault(world, level);
+        // The pet pays what its board's tables say (a challenge pays its own rows in the world's pictures).
+        controller.Row = land.Board is { } board && board.Model.World == world ? board.Model.Data.Pet(level) : BoardTables.PetOrDefault(world, level);
         controller.World = world;
         controller.Top = Top;
         controller.LandObject = land.GameObject;

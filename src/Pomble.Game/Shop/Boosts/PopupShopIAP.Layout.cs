@@ -22,10 +22,13 @@ public sealed partial class PopupShopIAP
 
     private static float ContentHeight => SaveBigHeight + BetterPetHeight + (2 * BoostHeight) + RemoveAdsHeight + (4 * Gap);
 
-    /// <summary>Builds the shop, hidden, under the popup layer: as tall as the canvas allows, the cards scrolling inside when they do not fit.</summary>
+    /// <summary>
+    /// Builds the shop, hidden, under the popup layer: as tall as the layer allows (in its own units,
+    /// which a short canvas has already drawn smaller), the cards scrolling inside when they do not fit.
+    /// </summary>
     public static PopupShopIAP Create(GameObject layer)
     {
-        float height = Math.Clamp(Screen.Height - 140, 900, ContentHeight + 170);
+        float height = Math.Clamp(layer.Size.Y - 140, 900, ContentHeight + 170);
         PopupShopIAP shop = PopupLayout.Build<PopupShopIAP>(layer, "Popup Shop IAP", new Vector2(1000, height), "POWER-UPS", out PopupFrame frame);
         shop.shopPowerUpRoot = frame.Panel;
 
@@ -175,8 +178,8 @@ public sealed partial class PopupShopIAP
     // The caption of a boost owned for good.
     private const string OwnedLine = "Yours for good!";
 
-    // The caption of a boost's free try: "Watch a video: 5 min free".
-    private static string TrialLine(TypeProductIap product) => "Watch a video: " + BoostCatalog.TrialCaption(product).ToLowerInvariant();
+    // The caption of a boost's free try on the board under the shop: "Watch a video: 5 min free".
+    private static string TrialLine(TypeProductIap product) => "Watch a video: " + BoostCatalog.TrialCaption(product, Board?.Policy).ToLowerInvariant();
 
     // The Better Pet stage chips, one per level, numbered from 1.
     private static void ChipRow(GameObject card, ProductCard button, Vector2 centre)

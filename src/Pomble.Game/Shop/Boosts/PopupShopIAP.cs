@@ -84,6 +84,7 @@ public sealed partial class PopupShopIAP : MoneyPopup
             if (rows[i] != null)
             {
                 btnProducts[i].InitData(rows[i]);
+                WriteCoinBoostLine(btnProducts[i]);
                 WriteCaption(btnProducts[i]);
             }
         }
@@ -215,6 +216,15 @@ public sealed partial class PopupShopIAP : MoneyPopup
     }
 
     // A boost's caption invites its free try, or says that it is owned.
+    // 2X Coin pays three times on the play board and twice on a challenge: its line says what it does on the board under the shop.
+    private static void WriteCoinBoostLine(ProductCard card)
+    {
+        if (card.typeProductIap == TypeProductIap.Coin_x2 && Board?.Policy.BoostFactor(BoostTable.Of(Boost.X2Coin)) is 2f)
+        {
+            card.description = "Pets pay twice the coin";
+        }
+    }
+
     private void WriteCaption(ProductCard card)
     {
         if (BoostCatalog.Slot(card.typeProductIap) is { } slot && SlotCaptions[(int)slot]?.GetComponent<Text>() is { } caption)

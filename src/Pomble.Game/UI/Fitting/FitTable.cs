@@ -3,7 +3,7 @@ namespace Pomble.Game.UI.Fitting;
 /// <summary>
 /// A fitting table written as it reads: one line per piece and operation, one value (or pair) per
 /// bucket column, <see cref="No"/> where a bucket has no row. <see cref="For"/> gives a bucket's
-/// rows in table order.
+/// rows in table order. A table never changes: each line added makes a new table.
 /// </summary>
 public sealed class FitTable
 {
@@ -11,16 +11,20 @@ public sealed class FitTable
     public const float No = float.NaN;
 
     private readonly AspectBucket[] _columns;
-    private readonly List<FitRule?[]> _lines = [];
+    private readonly FitRule?[][] _lines;
 
-    public FitTable(params AspectBucket[] columns) => _columns = columns;
+    public FitTable(params AspectBucket[] columns)
+        : this(columns, [])
+    {
+    }
+
+    private FitTable(AspectBucket[] columns, FitRule?[][] lines) => (_columns, _lines) = (columns, lines);
 
     /// <summary>A line of one value per column (scales, single coordinates, font sizes).</summary>
     public FitTable Row(FitRule shape, params float[] values)
     {
         Expect(values.Length, 1);
-        _lines.Add([.. values.Select(v => float.IsNaN(v) ? null : shape with { X = v, Y = v })]);
-        return this;
+        return With([.. values.Select(v => float.IsNaN(v) ? null : shape with { X = v, Y = v })]);
     }
 
     /// <summary>A line of one value per column for a piece by name.</summary>
@@ -38,19 +42,14 @@ public sealed class FitTable
             line[c] = float.IsNaN(x) ? null : shape with { X = x, Y = y };
         }
 
-        _lines.Add(line);
-        return this;
+        return With(line);
     }
 
     /// <summary>A line of one pair per column for a piece by name.</summary>
     public FitTable Pair(string target, FitOp op, params float[] pairs) => Pair(new FitRule(target, op), pairs);
 
     /// <summary>A line the same in every column (switches, such as preserve aspect off).</summary>
-    public FitTable Every(FitRule rule)
-    {
-        _lines.Add([.. _columns.Select(_ => rule)]);
-        return this;
-    }
+    public FitTable Every(FitRule rule) => With([.. _columns.Select(_ => rule)]);
 
     /// <summary>The rows of <paramref name="bucket"/>, in table order; none when the table has no such column.</summary>
     public IReadOnlyList<FitRule> For(AspectBucket bucket)
@@ -61,6 +60,8 @@ public sealed class FitTable
 
     /// <summary>Whether the table has a column for <paramref name="bucket"/>.</summary>
     public bool Covers(AspectBucket bucket) => Array.IndexOf(_columns, bucket) >= 0;
+
+    private FitTable With(FitRule?[] line) => new(_columns, [.. _lines, line]);
 
     private void Expect(int count, int per)
     {

@@ -11,16 +11,6 @@ public abstract class ScreenFitter
 {
     private readonly Dictionary<string, GameObject?> _pieces = new(StringComparer.Ordinal);
 
-    /// <summary>Every table of the fitter, for the check that each row names a piece the fitter knows.</summary>
-    public abstract IEnumerable<FitTable> Tables { get; }
-
-    /// <summary>Every name a row of the fitter's tables uses that its constructor never named.</summary>
-    public IEnumerable<string> UnknownNames(IEnumerable<AspectBucket> buckets) =>
-        Tables.SelectMany(t => buckets.SelectMany(t.For))
-            .SelectMany(r => r.Source == null ? [r.Target] : new[] { r.Target, r.Source })
-            .Where(n => !_pieces.ContainsKey(n))
-            .Distinct();
-
     /// <summary>Applies the rows of <paramref name="bucket"/>; false when a missing piece stopped the run.</summary>
     public abstract bool Fit(AspectBucket bucket);
 

@@ -84,6 +84,8 @@ internal sealed class OtherBoardPolicy : IBoardPolicy
 
     public int GrantSeconds(BoostRow row, int offered) => row.ChallengeGrantSeconds > 0 ? row.ChallengeGrantSeconds : offered;
 
+    public bool WritesShopTextBeforeGrant(BoostRow row) => row.ShopTextBeforeGrant;
+
     public void OnBoostRanOut(BoostRow row) => RanOut.Add(row.Boost);
 }
 
