@@ -96,4 +96,16 @@ public sealed class BoardRulesTests
     [InlineData(3, 0.7f)]
     public void The_income_estimate_counts_land_levels_one_one_point_two_and_one_point_four(int land, float perSecond) =>
         Assert.Equal(perSecond, BoardRules.PerSecond(1, 2, land, 1, 1), 3);
+
+    [Theory]
+    [InlineData(4, 1f)]
+    [InlineData(5, 1f)]
+    [InlineData(6, 0.95f)]
+    [InlineData(8, 0.95f)]
+    [InlineData(9, 0.9f)]
+    [InlineData(11, 0.9f)]
+    [InlineData(12, 0.85f)]
+    [InlineData(16, 0.85f)]
+    public void The_lands_shrink_a_step_at_six_nine_and_twelve_open_lands(int openLands, float scale) =>
+        Assert.Equal(scale, BoardRules.LandScale(openLands));
 }
