@@ -253,6 +253,33 @@ public sealed class RetentionSceneTests
         Assert.True(Gift().IsShown);
     }
 
+    // Seconds away across midnight, so today's gift is due: from half an hour the offline
+    // earnings come first; below it the gift opens at once.
+    [Theory]
+    [InlineData(600, "gift")]
+    [InlineData(1799, "gift")]
+    [InlineData(1800, "offline earnings")]
+    public void A_return_on_a_new_day_opens_the_gift_at_once_unless_offline_earnings_are_owed(int secondsAway, string opened)
+    {
+        var clock = BoardScene.NewClock();
+        clock.Advance(TimeSpan.FromHours(11) + TimeSpan.FromMinutes(50));
+        var first = new BoardScene(clock: clock);
+        first.StepSeconds(0.5f);
+        first.SaveAndForget();
+        clock.Advance(TimeSpan.FromSeconds(secondsAway));
+
+        var next = new BoardScene(first.Folder, clock, first.Prefs, dailyGift: true);
+        next.StepSeconds(0.5f);
+        bool offline = PopupManager.Instance!.Built(PopupKey.OfflineEarnings)?.IsShown ?? false;
+        bool gift = PopupManager.Instance.Built(PopupKey.DailyGift)?.IsShown ?? false;
+        Assert.Equal(opened, (offline, gift) switch
+        {
+            (true, false) => "offline earnings",
+            (false, true) => "gift",
+            _ => $"offline earnings {offline}, gift {gift}",
+        });
+    }
+
     [Fact]
     public void On_the_top_step_the_better_pet_is_given_once_per_install_and_the_egg_delivery_comes_down_to_four_seconds()
     {
