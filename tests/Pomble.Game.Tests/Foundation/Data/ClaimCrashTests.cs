@@ -114,6 +114,28 @@ public sealed class ClaimCrashTests
         Assert.False(PopupManager.Instance!.Built(PopupKey.OfflineEarnings)?.IsShown ?? false);
     }
 
+    [Fact]
+    public void Offline_earnings_shown_and_not_taken_are_paid_at_the_next_start_and_never_again()
+    {
+        var prefs = new MemoryPreferenceStore();
+        var first = new BoardScene(prefs: prefs);
+        first.StepSeconds(0.5f);
+        first.Profile.gold = 0;
+        PopupManager.Instance!.ShowPopupAfk(new DataAfk { strTitle = "2:00:00 have passed.", strCoin = "3K", strDiamond = "4K", moneyreward = 1_000 });
+        first.SaveAndForget();
+
+        var paid = new List<long>();
+        for (int start = 0; start < 2; start++)
+        {
+            var next = new BoardScene(first.Folder, first.Clock, prefs);
+            next.StepSeconds(0.5f);
+            paid.Add(next.Profile.gold);
+            next.SaveAndForget();
+        }
+
+        Assert.Equal([1_000L, 1_000L], paid);
+    }
+
     private static void Prepare(string claim)
     {
         switch (claim)
