@@ -1,3 +1,4 @@
+using Pomble.Game.Board;
 using Pomble.Game.Board.View;
 using Pomble.Game.UI.Popups;
 
@@ -60,5 +61,26 @@ public sealed class BoostRunnerTests
         scene.Board.Boosts!.GrantHalfTime(false, 300);
         scene.StepSeconds(plain + 0.2f);
         Assert.Equal(plain / 2f, pet.CycleSeconds, 3);
+    }
+
+    [Fact]
+    public void The_pet_for_sale_is_a_level_up_from_a_better_pet_grant_and_back_down_when_the_timed_one_ends()
+    {
+        using var scene = new BoardScene();
+        int plain = scene.Profile.BetterPet;
+        var shown = new List<string>();
+        void Look(string when) =>
+            shown.Add($"{when}: {Enumerable.Range(1, 12).Single(level => ReferenceEquals(BoardTables.PetSprite(0, level), scene.Board.PetForSale!.Sprite)) - plain}");
+
+        Look("at the start");
+        scene.Board.Boosts!.GrantBetterPet(false);
+        Look("timed");
+        scene.Profile.timeBetterPet = 2;
+        scene.StepSeconds(3f);
+        Look("ended");
+        scene.Board.Boosts.GrantBetterPet(true);
+        Look("for good");
+
+        Assert.Equal(["at the start: 0", "timed: 1", "ended: 0", "for good: 1"], shown);
     }
 }
