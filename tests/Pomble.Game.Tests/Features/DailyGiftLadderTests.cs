@@ -27,6 +27,9 @@ public sealed class DailyGiftLadderTests
         { "2026-03-06 07:00", true, true, 1, 0 },    // the same day of the month, a month later
         { "2026-12-31 23:59", true, true, 1, 0 },
         { "2027-01-01 00:00", true, false, 2, 1 },   // over the year's end
+        { "2028-01-01 10:00", true, true, 1, 0 },    // the clock set a year ahead
+        { "2027-01-01 12:00", false, false, 0, 0 },  // and put right again
+        { "2027-01-02 09:00", true, false, 2, 1 },   // the next real day is not held back by the year ahead
     };
 
     [Fact]
@@ -57,7 +60,7 @@ public sealed class DailyGiftLadderTests
             Assert.False(ladder.IsDue(now));
         }
 
-        Assert.Equal(11, claims);
+        Assert.Equal(13, claims);
     }
 
     [Theory]
