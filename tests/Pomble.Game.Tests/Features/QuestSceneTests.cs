@@ -219,6 +219,28 @@ public sealed class QuestSceneTests
         Assert.True(share.ClaimedTick.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void At_midnight_during_play_the_open_popup_and_the_character_show_the_new_days_quests()
+    {
+        using var game = new RetentionScene();
+        game.Board.DailyQuests!.UpdateFast(TypeDailyQuest.ShareCollection);
+        game.Board.DailyQuests.UpdateFast(TypeDailyQuest.Touch);
+        game.Run(5f);
+        Assert.Equal("6", game.QuestButton.ShownCount);
+        game.QuestButton.OnOpen();
+        game.Step();
+        QuestRow touch = game.QuestPopup.MissionRows[(int)TypeDailyQuest.Touch];
+        QuestRow share = game.QuestPopup.MissionRows[(int)TypeDailyQuest.ShareCollection];
+        Assert.StartsWith("1/", touch.ProgressText!.Content, StringComparison.Ordinal);
+        Assert.True(share.ClaimGroup!.ActiveSelf);
+
+        game.Scene.Clock.Advance(TimeSpan.FromHours(12));
+        game.Run(5f);
+        Assert.StartsWith("0/", touch.ProgressText.Content, StringComparison.Ordinal);
+        Assert.False(share.ClaimGroup.ActiveSelf);
+        Assert.Equal("7", game.QuestButton.ShownCount);
+    }
+
     private static bool PressRow(RetentionScene game, int row) => Press(game, game.QuestPopup.MissionRows[row].button!);
 
     private static bool Press(RetentionScene game, Button button)
