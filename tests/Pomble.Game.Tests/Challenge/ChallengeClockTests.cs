@@ -30,15 +30,17 @@ public sealed class ChallengeClockTests
         _host.Step(0.016f);
     }
 
+    // The limit, then the first three texts of the running clock.
     [Theory]
-    [InlineData(600, 299, 60)]
-    [InlineData(601, 299, 60)]
-    [InlineData(10, 4, 1)]
-    public void It_starts_the_tv_below_half_time_pulses_in_the_last_tenth_and_loses_at_zero(long seconds, long half, long pulse)
+    [InlineData(600, 299, 60, "10 : 00, 9 : 59, 9 : 58, 9 : 57")]
+    [InlineData(601, 299, 60, "10 : 01, 10 : 00, 9 : 59, 9 : 58")]
+    [InlineData(10, 4, 1, "0 : 10, 0 : 09, 0 : 08, 0 : 07")]
+    public void It_starts_the_tv_below_half_time_pulses_in_the_last_tenth_and_loses_at_zero(long seconds, long half, long pulse, string texts)
     {
         _clock.Set(seconds);
         Run(5);
         Assert.Equal(seconds, _clock.TimeLeft);
+        var shown = new List<string> { _clock.MainTime!.Content };
         _clock.InitData();
         long? pulsedAt = null;
         int ticks = 0;
@@ -47,7 +49,13 @@ public sealed class ChallengeClockTests
             Run(1);
             ticks++;
             pulsedAt ??= _clock.IsPulsing ? _clock.TimeLeft : null;
+            if (shown.Count < 4)
+            {
+                shown.Add(_clock.MainTime.Content);
+            }
         }
+
+        Assert.Equal(texts, string.Join(", ", shown));
 
         Assert.Equal([$"half at {half}", "lost at 0"], _events);
         Assert.Equal(seconds, ticks);
@@ -78,6 +86,11 @@ public sealed class ChallengeClockTests
         Assert.False(_clock.IsRunning);
         Run(2);
         Assert.Equal(1f, _clock.MainTime.GameObject.LocalScale.X);
+
+        // Once the result screen is up, a long absence loses nothing.
+        _host.SetFocus(false);
+        _wall.Advance(TimeSpan.FromHours(1));
+        _host.SetFocus(true);
         Assert.DoesNotContain(_events, e => e.StartsWith("lost", StringComparison.Ordinal));
     }
 
