@@ -1,5 +1,6 @@
 using Pomble.Game.Board;
 using Pomble.Game.Board.Model;
+using Pomble.Game.Board.Play;
 using Pomble.Game.Board.View;
 using Pomble.Game.Foundation.Data;
 using Pomble.Game.Foundation.Prefs;
@@ -72,6 +73,7 @@ public sealed class ProgressTests
         scene.Board.AddExperience(gain);
         Assert.Equal((levelAfter, expAfter, needAfter), (scene.Profile.level, scene.Profile.exp, scene.Profile.EXPLevel));
         Assert.Equal("LEVEL " + levelAfter, scene.Board.LevelText!.Content);
+        Assert.Equal((float)expAfter / needAfter, scene.Board.LevelBar!.FillAmount, 5);
     }
 
     [Fact]
@@ -87,12 +89,16 @@ public sealed class ProgressTests
             Assert.Equal(k + 1, BoardTables.Lands.Count);
             LevelUpTo(scene, thresholds[k]);
             Assert.Equal(k + 2, BoardTables.Lands.Count);
+            Assert.Contains(new OwedLevelUp(thresholds[k], NewWorld: true), OwedLevelUps.Read());
             Assert.Equal(1, BoardTables.Lands[k + 1][0].ID);
             Assert.Equal(1, BoardTables.Lands[k + 1][5].LevelLand);
         }
 
         LevelUpTo(scene, thresholds[^1] + 3);
         Assert.Equal(BoardRules.MaxWorlds, BoardTables.Lands.Count);
+
+        // Only the level that opened a world tells of one.
+        Assert.Equal(thresholds, OwedLevelUps.Read().Where(owed => owed.NewWorld).Select(owed => owed.Level));
         Assert.Equal(thresholds.Length - 1, GamePrefs.CheckLevel);
     }
 
