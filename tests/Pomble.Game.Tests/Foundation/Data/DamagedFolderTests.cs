@@ -29,6 +29,7 @@ public sealed class DamagedFolderTests : IDisposable
     [
         "a preference above 32 bits", "nothing can be written", "preferences held by another program", "preference folder unreadable",
         "damaged preferences", "record not marked as started, good backup", "record without its profile", "record without its boards",
+        "record with an empty list of boards, good backup",
         "empty record", "no record yet, good backup", "only a damaged backup", "only a good backup", "absurd values and a million empty worlds",
     ];
 
@@ -184,6 +185,11 @@ public sealed class DamagedFolderTests : IDisposable
                 Save($$$$"""{"_userData":{"isInitialized":true,"userdata":{"gold":{{{{Gold}}}},"level":3,"EXPLevel":480,"BetterPet":1,"timespamegg":10}}}""");
                 Prefs();
                 return ([DataManager.PartKeptMessage], ["vok.dat"], Gold, [], null);
+            case "record with an empty list of boards, good backup":
+                Save($$$$"""{"_userData":{"isInitialized":true,"userdata":{"gold":{{{{Gold}}}},"level":3,"EXPLevel":480,"BetterPet":1,"timespamegg":10},"lands":[]}}""");
+                Backup(Record(BackupGold));
+                Prefs();
+                return ([DataManager.RestoredLostProgressMessage], ["vok.dat"], BackupGold, [], null);
             case "empty record":
                 Save("""{"_userData":{}}""");
                 Prefs();
