@@ -33,7 +33,7 @@ internal sealed class ScreenGame : IDisposable
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "pomble-screens-" + Guid.NewGuid().ToString("N"));
 
-    public ScreenGame(AspectBucket bucket, string screen, ITextMeasurer? measurer = null)
+    public ScreenGame(ShapeBucket bucket, string screen, ITextMeasurer? measurer = null)
     {
         (int w, int h) = BucketWindows.Window(bucket);
         Host = new GameHost(1080, BucketWindows.CanvasHeight(bucket)) { ThrowOnScriptError = true };

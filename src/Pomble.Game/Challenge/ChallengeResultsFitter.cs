@@ -1,5 +1,5 @@
 using Pomble.Game.UI.Fitting;
-using static Pomble.Game.UI.Fitting.AspectBucket;
+using static Pomble.Game.UI.Fitting.ShapeBucket;
 using static Pomble.Game.UI.Fitting.FitTable;
 
 namespace Pomble.Game.Challenge;
@@ -24,5 +24,5 @@ public sealed class ChallengeResultsFitter : ScreenFitter
         Name("LosePanel", lose.frameObject);
     }
 
-    public override bool Fit(AspectBucket bucket) => Apply(Table.For(bucket));
+    public override bool Fit(ShapeBucket bucket) => Apply(Table.For(bucket));
 }

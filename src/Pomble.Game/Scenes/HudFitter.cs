@@ -5,7 +5,7 @@ using Pomble.Game.Shop;
 using Pomble.Game.Shop.Boosts;
 using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
-using static Pomble.Game.UI.Fitting.AspectBucket;
+using static Pomble.Game.UI.Fitting.ShapeBucket;
 
 namespace Pomble.Game.Scenes;
 
@@ -42,7 +42,7 @@ public sealed class HudFitter : ScreenFitter
     public HudFitter(PopupManager registry) => _registry = registry;
 
     /// <summary>The message popup's scale on the three tall shapes.</summary>
-    public static float MessageScaleOf(AspectBucket bucket) => bucket switch
+    public static float MessageScaleOf(ShapeBucket bucket) => bucket switch
     {
         Tallest => 0.91f,
         Taller or Tall => 0.95f,
@@ -50,7 +50,7 @@ public sealed class HudFitter : ScreenFitter
     };
 
     /// <summary>Sets the message popup's scale for the run and fits each popup when the registry builds it.</summary>
-    public override bool Fit(AspectBucket bucket)
+    public override bool Fit(ShapeBucket bucket)
     {
         ShopFitter.Install(_registry);
         BoostShopFitter.Install(_registry);

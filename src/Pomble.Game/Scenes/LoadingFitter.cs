@@ -1,7 +1,7 @@
 using Pomble.Engine.Core;
 using Pomble.Engine.Platform;
 using Pomble.Game.UI.Fitting;
-using static Pomble.Game.UI.Fitting.AspectBucket;
+using static Pomble.Game.UI.Fitting.ShapeBucket;
 using static Pomble.Game.UI.Fitting.FitTable;
 
 namespace Pomble.Game.Scenes;
@@ -30,7 +30,7 @@ public sealed class LoadingFitter : ScreenFitter
     }
 
     /// <summary>Records the device's classes in the run's shape, then fits the screen.</summary>
-    public override bool Fit(AspectBucket bucket)
+    public override bool Fit(ShapeBucket bucket)
     {
         ScreenShape shape = ScreenShape.Current;
         string model = Platform.DeviceInfo.DeviceModel;

@@ -1,7 +1,7 @@
 using Pomble.Engine.Core;
 using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
-using static Pomble.Game.UI.Fitting.AspectBucket;
+using static Pomble.Game.UI.Fitting.ShapeBucket;
 using static Pomble.Game.UI.Fitting.FitTable;
 
 namespace Pomble.Game.Shop;
@@ -49,7 +49,7 @@ public sealed class ShopFitter : ScreenFitter
         return fitter;
     }
 
-    public override bool Fit(AspectBucket bucket)
+    public override bool Fit(ShapeBucket bucket)
     {
         // Each row of a list once, with all of its rows before the next.
         if (!_upgradeRows.All(row => Apply(UpgradeRows.For(bucket), name => UpgradeRowPiece(row, name)))

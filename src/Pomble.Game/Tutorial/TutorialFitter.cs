@@ -1,5 +1,5 @@
 using Pomble.Game.UI.Fitting;
-using static Pomble.Game.UI.Fitting.AspectBucket;
+using static Pomble.Game.UI.Fitting.ShapeBucket;
 using static Pomble.Game.UI.Fitting.FitTable;
 
 namespace Pomble.Game.Tutorial;
@@ -24,5 +24,5 @@ public sealed class TutorialFitter : ScreenFitter
         Name("LetPlay_Title", layout.LetPlayTitle);
     }
 
-    public override bool Fit(AspectBucket bucket) => Apply(Table.For(bucket));
+    public override bool Fit(ShapeBucket bucket) => Apply(Table.For(bucket));
 }

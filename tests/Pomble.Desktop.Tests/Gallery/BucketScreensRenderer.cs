@@ -19,7 +19,7 @@ internal static class BucketScreensRenderer
             var report = new StringBuilder();
             foreach (string screen in ScreenGame.Screens)
             {
-                foreach ((AspectBucket bucket, int w, int h) in BucketWindows.All)
+                foreach ((ShapeBucket bucket, int w, int h) in BucketWindows.All)
                 {
                     using var game = new ScreenGame(bucket, screen, fonts);
                     List<string> problems = DrawListCheck.Problems(game.Host);

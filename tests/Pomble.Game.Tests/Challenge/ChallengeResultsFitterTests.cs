@@ -8,11 +8,11 @@ public sealed class ChallengeResultsFitterTests
 {
     // shape -> the win panel once it has come in, the win title's ribbon, the lose panel
     [Theory]
-    [InlineData(AspectBucket.Tallest, 0.9242489f, 0.8648356f, 0.9128094f)]
-    [InlineData(AspectBucket.Tall, 0.9699829f, 0.8307419f, 0.9530643f)]
-    [InlineData(AspectBucket.NineBySixteen, 1f, 1f, 1f)]
-    [InlineData(AspectBucket.Widest, 1f, 0.8449426f, 1f)]
-    public void The_end_screens_follow_the_screens_shape(AspectBucket bucket, float winPanel, float winTitle, float losePanel)
+    [InlineData(ShapeBucket.Tallest, 0.9242489f, 0.8648356f, 0.9128094f)]
+    [InlineData(ShapeBucket.Tall, 0.9699829f, 0.8307419f, 0.9530643f)]
+    [InlineData(ShapeBucket.NineBySixteen, 1f, 1f, 1f)]
+    [InlineData(ShapeBucket.Widest, 1f, 0.8449426f, 1f)]
+    public void The_end_screens_follow_the_screens_shape(ShapeBucket bucket, float winPanel, float winTitle, float losePanel)
     {
         using (var game = new ScreenGame(bucket, "challenge-win"))
         {

@@ -9,10 +9,10 @@ namespace Pomble.Game.Tests.Features;
 public sealed class DailyGiftFitterTests
 {
     [Theory]
-    [InlineData(AspectBucket.Tall, 0.9f)]
-    [InlineData(AspectBucket.NineBySixteen, 1f)]
-    [InlineData(AspectBucket.Wide, 1f)]
-    public void On_a_tall_screen_every_days_gift_is_drawn_smaller_and_its_mark_and_button_at_their_size(AspectBucket bucket, float gifts)
+    [InlineData(ShapeBucket.Tall, 0.9f)]
+    [InlineData(ShapeBucket.NineBySixteen, 1f)]
+    [InlineData(ShapeBucket.Wide, 1f)]
+    public void On_a_tall_screen_every_days_gift_is_drawn_smaller_and_its_mark_and_button_at_their_size(ShapeBucket bucket, float gifts)
     {
         using var game = new ScreenGame(bucket, "gift");
         var gift = (DailyGiftManager)PopupManager.Instance!.Built(PopupKey.DailyGift)!;

@@ -23,7 +23,7 @@ public sealed class TopBandLayoutTests
 
     [Theory]
     [MemberData(nameof(BucketWindows.Buckets), MemberType = typeof(BucketWindows))]
-    public void Nothing_in_the_top_band_overlaps_and_every_button_is_comfortable(AspectBucket bucket)
+    public void Nothing_in_the_top_band_overlaps_and_every_button_is_comfortable(ShapeBucket bucket)
     {
         using BoardScene scene = SceneIn(bucket, out float height);
         scene.Step(30);
@@ -66,7 +66,7 @@ public sealed class TopBandLayoutTests
 
     [Theory]
     [MemberData(nameof(BucketWindows.Buckets), MemberType = typeof(BucketWindows))]
-    public void The_boosts_banner_passes_clear_of_every_button_counter_and_land_and_answers_a_tap(AspectBucket bucket)
+    public void The_boosts_banner_passes_clear_of_every_button_counter_and_land_and_answers_a_tap(ShapeBucket bucket)
     {
         using BoardScene scene = SceneIn(bucket, out float height);
         scene.Step(30);
@@ -125,7 +125,7 @@ public sealed class TopBandLayoutTests
 
     [Theory]
     [MemberData(nameof(BucketWindows.Buckets), MemberType = typeof(BucketWindows))]
-    public void The_tallest_popups_keep_their_panel_and_close_button_on_the_canvas(AspectBucket bucket)
+    public void The_tallest_popups_keep_their_panel_and_close_button_on_the_canvas(ShapeBucket bucket)
     {
         using BoardScene scene = SceneIn(bucket, out float height);
         scene.Step(30);
@@ -202,7 +202,7 @@ public sealed class TopBandLayoutTests
     }
 
     /// <summary>The play scene in a window of <paramref name="bucket"/>'s shape, on the canvas the desktop host makes for it.</summary>
-    private static BoardScene SceneIn(AspectBucket bucket, out float height)
+    private static BoardScene SceneIn(ShapeBucket bucket, out float height)
     {
         (int w, int h) = BucketWindows.Window(bucket);
         height = BucketWindows.CanvasHeight(bucket);

@@ -10,11 +10,11 @@ public sealed class HudFitterTests
 {
     // shape -> a yes/no message's panel, the settings popup's panel, the wheel's panel and its reset line
     [Theory]
-    [InlineData(AspectBucket.Tallest, 0.91f, 0.90193f, 0.81586f, 1.11f)]
-    [InlineData(AspectBucket.Tall, 0.95f, 0.95f, 0.81586f, 1.11f)]
-    [InlineData(AspectBucket.NineBySixteen, 1f, 1f, 1f, 1f)]
-    [InlineData(AspectBucket.Widest, 1f, 1f, 1f, 1f)]
-    public void On_a_tall_screen_the_popups_over_the_board_and_the_message_are_drawn_smaller_once(AspectBucket bucket, float message, float settings, float wheel, float resetLine)
+    [InlineData(ShapeBucket.Tallest, 0.91f, 0.90193f, 0.81586f, 1.11f)]
+    [InlineData(ShapeBucket.Tall, 0.95f, 0.95f, 0.81586f, 1.11f)]
+    [InlineData(ShapeBucket.NineBySixteen, 1f, 1f, 1f, 1f)]
+    [InlineData(ShapeBucket.Widest, 1f, 1f, 1f, 1f)]
+    public void On_a_tall_screen_the_popups_over_the_board_and_the_message_are_drawn_smaller_once(ShapeBucket bucket, float message, float settings, float wheel, float resetLine)
     {
         using var game = new ScreenGame(bucket, "message");
         PopupManager registry = PopupManager.Instance!;

@@ -11,12 +11,12 @@ public sealed class ShopFitterTests
 {
     // shape -> the diamond rows' get button, their gem piles, the pet tab's icon, the power-up shop's panel
     [Theory]
-    [InlineData(AspectBucket.Tallest, 0.84f, 0.8792256f, 1f, 0.90586f)]
-    [InlineData(AspectBucket.Tall, 0.93586f, 0.91586f, 1f, 0.9504001f)]
-    [InlineData(AspectBucket.NineBySixteen, 1f, 1f, 1f, 1f)]
-    [InlineData(AspectBucket.Wide, 1f, 1f, 0.9f, 1f)]
-    [InlineData(AspectBucket.Widest, 1.0767f, 1f, 0.8258103f, 1f)]
-    public void Each_row_of_the_lists_and_each_shop_is_fitted_once_when_built(AspectBucket bucket, float get, float gems, float petIcon, float boostPanel)
+    [InlineData(ShapeBucket.Tallest, 0.84f, 0.8792256f, 1f, 0.90586f)]
+    [InlineData(ShapeBucket.Tall, 0.93586f, 0.91586f, 1f, 0.9504001f)]
+    [InlineData(ShapeBucket.NineBySixteen, 1f, 1f, 1f, 1f)]
+    [InlineData(ShapeBucket.Wide, 1f, 1f, 0.9f, 1f)]
+    [InlineData(ShapeBucket.Widest, 1.0767f, 1f, 0.8258103f, 1f)]
+    public void Each_row_of_the_lists_and_each_shop_is_fitted_once_when_built(ShapeBucket bucket, float get, float gems, float petIcon, float boostPanel)
     {
         using var game = new ScreenGame(bucket, "shop-diamonds");
         PopupManager registry = PopupManager.Instance!;
@@ -45,9 +45,9 @@ public sealed class ShopFitterTests
     }
 
     [Theory]
-    [InlineData(AspectBucket.Wide)]
-    [InlineData(AspectBucket.Widest)]
-    public void On_a_short_canvas_the_shops_use_the_height_the_screen_has(AspectBucket bucket)
+    [InlineData(ShapeBucket.Wide)]
+    [InlineData(ShapeBucket.Widest)]
+    public void On_a_short_canvas_the_shops_use_the_height_the_screen_has(ShapeBucket bucket)
     {
         // The popup layer of a short canvas is drawn smaller already: the shops measure its own height.
         using var game = new ScreenGame(bucket, "shop-pets");

@@ -9,12 +9,12 @@ public sealed class TutorialFitterTests
 {
     // shape -> the welcome panel, the closing line, the closing panel's pets
     [Theory]
-    [InlineData(AspectBucket.Tallest, 0.95f, 0.8827f, 1f)]
-    [InlineData(AspectBucket.Tall, 1f, 0.91f, 1f)]
-    [InlineData(AspectBucket.NineBySixteen, 1f, 1f, 1f)]
-    [InlineData(AspectBucket.Wide, 1f, 1f, 0.9978547f)]
-    [InlineData(AspectBucket.Widest, 1f, 1f, 1.228631f)]
-    public void The_lessons_panels_follow_the_screens_shape(AspectBucket bucket, float welcome, float line, float pets)
+    [InlineData(ShapeBucket.Tallest, 0.95f, 0.8827f, 1f)]
+    [InlineData(ShapeBucket.Tall, 1f, 0.91f, 1f)]
+    [InlineData(ShapeBucket.NineBySixteen, 1f, 1f, 1f)]
+    [InlineData(ShapeBucket.Wide, 1f, 1f, 0.9978547f)]
+    [InlineData(ShapeBucket.Widest, 1f, 1f, 1.228631f)]
+    public void The_lessons_panels_follow_the_screens_shape(ShapeBucket bucket, float welcome, float line, float pets)
     {
         using var game = new ScreenGame(bucket, "tutorial-welcome");
         TutorialLayout layout = game.Host.RootObjects.Select(r => r.GetComponent<TutorialLayout>()).OfType<TutorialLayout>().Single();

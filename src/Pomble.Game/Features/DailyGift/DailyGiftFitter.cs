@@ -1,7 +1,7 @@
 using Pomble.Engine.Core;
 using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
-using static Pomble.Game.UI.Fitting.AspectBucket;
+using static Pomble.Game.UI.Fitting.ShapeBucket;
 
 namespace Pomble.Game.Features.DailyGift;
 
@@ -32,7 +32,7 @@ public sealed class DailyGiftFitter : ScreenFitter
         });
 
     /// <summary>Each row of the table goes to each day's piece in day order, before the next row.</summary>
-    public override bool Fit(AspectBucket bucket)
+    public override bool Fit(ShapeBucket bucket)
     {
         foreach (FitRule row in Table.For(bucket))
         {

@@ -1,6 +1,6 @@
 using Pomble.Game.UI.Fitting;
 using Pomble.Game.UI.Popups;
-using static Pomble.Game.UI.Fitting.AspectBucket;
+using static Pomble.Game.UI.Fitting.ShapeBucket;
 
 namespace Pomble.Game.Shop.Boosts;
 
@@ -24,5 +24,5 @@ public sealed class BoostShopFitter : ScreenFitter
     public static void Install(PopupManager registry) =>
         registry.FitOnBuild(PopupKey.BoostShop, p => (p is PopupShopIAP shop ? new BoostShopFitter(shop) : null)?.Fit(ScreenShape.Current.Bucket));
 
-    public override bool Fit(AspectBucket bucket) => Apply(Table.For(bucket));
+    public override bool Fit(ShapeBucket bucket) => Apply(Table.For(bucket));
 }

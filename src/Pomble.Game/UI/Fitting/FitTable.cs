@@ -10,15 +10,15 @@ public sealed class FitTable
     /// <summary>No row for this bucket.</summary>
     public const float No = float.NaN;
 
-    private readonly AspectBucket[] _columns;
+    private readonly ShapeBucket[] _columns;
     private readonly FitRule?[][] _lines;
 
-    public FitTable(params AspectBucket[] columns)
+    public FitTable(params ShapeBucket[] columns)
         : this(columns, [])
     {
     }
 
-    private FitTable(AspectBucket[] columns, FitRule?[][] lines) => (_columns, _lines) = (columns, lines);
+    private FitTable(ShapeBucket[] columns, FitRule?[][] lines) => (_columns, _lines) = (columns, lines);
 
     /// <summary>A line of one value per column (scales, single coordinates, font sizes).</summary>
     public FitTable Row(FitRule shape, params float[] values)
@@ -52,14 +52,14 @@ public sealed class FitTable
     public FitTable Every(FitRule rule) => With([.. _columns.Select(_ => rule)]);
 
     /// <summary>The rows of <paramref name="bucket"/>, in table order; none when the table has no such column.</summary>
-    public IReadOnlyList<FitRule> For(AspectBucket bucket)
+    public IReadOnlyList<FitRule> For(ShapeBucket bucket)
     {
         int column = Array.IndexOf(_columns, bucket);
         return column < 0 ? [] : [.. _lines.Select(l => l[column]).OfType<FitRule>()];
     }
 
     /// <summary>Whether the table has a column for <paramref name="bucket"/>.</summary>
-    public bool Covers(AspectBucket bucket) => Array.IndexOf(_columns, bucket) >= 0;
+    public bool Covers(ShapeBucket bucket) => Array.IndexOf(_columns, bucket) >= 0;
 
     private FitTable With(FitRule?[] line) => new(_columns, [.. _lines, line]);
 

@@ -12,7 +12,7 @@ public abstract class ScreenFitter
     private readonly Dictionary<string, GameObject?> _pieces = new(StringComparer.Ordinal);
 
     /// <summary>Applies the rows of <paramref name="bucket"/>; false when a missing piece stopped the run.</summary>
-    public abstract bool Fit(AspectBucket bucket);
+    public abstract bool Fit(ShapeBucket bucket);
 
     /// <summary>Says which object the tables' <paramref name="name"/> is.</summary>
     protected void Name(string name, GameObject? piece) => _pieces[name] = piece;

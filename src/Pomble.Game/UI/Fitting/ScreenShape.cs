@@ -10,10 +10,10 @@ namespace Pomble.Game.UI.Fitting;
 /// </summary>
 public sealed class ScreenShape
 {
-    public ScreenShape(AspectBucket bucket) => Bucket = bucket;
+    public ScreenShape(ShapeBucket bucket) => Bucket = bucket;
 
     /// <summary>The run's bucket; it never changes while the game runs.</summary>
-    public AspectBucket Bucket { get; }
+    public ShapeBucket Bucket { get; }
 
     /// <summary>The device classes, switched on by the loading screen and never off.</summary>
     public DeviceClass Device { get; private set; }
@@ -30,7 +30,7 @@ public sealed class ScreenShape
             ScreenShape? shape = host.Services.Get<ScreenShape>();
             if (shape == null)
             {
-                shape = new ScreenShape(AspectBuckets.Of(host.CanvasWidth / host.CanvasHeight));
+                shape = new ScreenShape(ShapeBuckets.Of(host.CanvasWidth / host.CanvasHeight));
                 host.Services.Set(shape);
             }
 
@@ -39,7 +39,7 @@ public sealed class ScreenShape
     }
 
     /// <summary>The shape of a game started in a window <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
-    public static ScreenShape ForWindow(int width, int height) => new(AspectBuckets.ForWindow(width, height));
+    public static ScreenShape ForWindow(int width, int height) => new(ShapeBuckets.ForWindow(width, height));
 
     /// <summary>Whether every one of <paramref name="classes"/> is on.</summary>
     public bool Is(DeviceClass classes) => (Device & classes) == classes;

@@ -26,7 +26,7 @@ public sealed partial class PanelSetting
     public static PanelSetting Create(GameObject layer, SettingsMode mode, Component? shareHost, IPauseExits? exits)
     {
         bool play = mode == SettingsMode.Play;
-        PanelSetting panel = PopupLayout.Build<PanelSetting>(layer, play ? "Panel Setting" : "Panel Pause", new Vector2(900, play ? 1300 : 900), play ? "SETTINGS" : "PAUSE", out PopupFrame frame);
+        PanelSetting panel = PopupLayout.Build<PanelSetting>(layer, play ? "Panel Setting" : "Panel Pause", new Vector2(900, play ? 1300 : 900), play ? "SETTINGS" : "MENU", out PopupFrame frame);
         panel.Mode = mode;
         panel.ShareHost = shareHost;
         panel.Exits = exits;

@@ -103,9 +103,9 @@ public static partial class AnimationHelper
         // The run's screen shape, picked once at start-up: the popups of the three tall shapes open smaller.
         Factor = ScreenShape.Current.Bucket switch
         {
-            AspectBucket.Tallest => tallScreenFactor * 0.8007802f,
-            AspectBucket.Taller => tallScreenFactor * 0.8728505f,
-            AspectBucket.Tall => tallScreenFactor * 0.928505f,
+            ShapeBucket.Tallest => tallScreenFactor * 0.8007802f,
+            ShapeBucket.Taller => tallScreenFactor * 0.8728505f,
+            ShapeBucket.Tall => tallScreenFactor * 0.928505f,
             _ => 1f,
         };
     }

@@ -10,14 +10,14 @@ namespace Pomble.Game.Tests.UI.Fitting;
 /// </summary>
 public sealed class BucketScreensTests
 {
-    public static TheoryData<string, AspectBucket> Cases
+    public static TheoryData<string, ShapeBucket> Cases
     {
         get
         {
-            var cases = new TheoryData<string, AspectBucket>();
+            var cases = new TheoryData<string, ShapeBucket>();
             foreach (string screen in ScreenGame.Screens)
             {
-                foreach ((AspectBucket bucket, _, _) in BucketWindows.All)
+                foreach ((ShapeBucket bucket, _, _) in BucketWindows.All)
                 {
                     cases.Add(screen, bucket);
                 }
@@ -29,7 +29,7 @@ public sealed class BucketScreensTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Nothing_is_cut_off_or_covered(string screen, AspectBucket bucket)
+    public void Nothing_is_cut_off_or_covered(string screen, ShapeBucket bucket)
     {
         using var game = new ScreenGame(bucket, screen);
         List<string> problems = [.. game.Errors, .. DrawListCheck.Problems(game.Host)];

@@ -34,7 +34,7 @@ public sealed class PausePanelTests : IDisposable
     {
         GameObject body = Panel.GameObject.FindChild("Panel")!.FindChild("Body")!;
         Assert.Equal(["Music", "Sound", "Btn Retry", "Btn Quit"], body.Children.Select(c => c.Name));
-        Assert.Equal("PAUSE", Panel.GameObject.FindChild("Panel")!.FindChild("Ribbon")!.FindChild("Title")!.GetComponent<Pomble.Engine.UI.Text>()!.Content);
+        Assert.Equal("MENU", Panel.GameObject.FindChild("Panel")!.FindChild("Ribbon")!.FindChild("Title")!.GetComponent<Pomble.Engine.UI.Text>()!.Content);
     }
 
     [Fact]

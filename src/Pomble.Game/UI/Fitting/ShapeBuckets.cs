@@ -1,7 +1,7 @@
 namespace Pomble.Game.UI.Fitting;
 
-/// <summary>Picks a screen's <see cref="AspectBucket"/> from its size.</summary>
-public static class AspectBuckets
+/// <summary>Picks a screen's <see cref="ShapeBucket"/> from its size.</summary>
+public static class ShapeBuckets
 {
     // The upper bounds of the seven shapes, in single precision: a bound belongs to its own bucket.
     private static readonly float[] Bounds = [0.47f, 0.49f, 0.54f, 0.5625f, 0.625f, 0.7f, 0.8f];
@@ -16,32 +16,32 @@ public static class AspectBuckets
     /// The bucket of a width over height, each side a whole number of pixels turned into a float
     /// before one single-precision division: above 0.8, or not a number, is no bucket.
     /// </summary>
-    public static AspectBucket Of(float aspect)
+    public static ShapeBucket Of(float aspect)
     {
         for (int i = 0; i < Bounds.Length; i++)
         {
             if (aspect <= Bounds[i])
             {
-                return (AspectBucket)(i + 1);
+                return (ShapeBucket)(i + 1);
             }
         }
 
-        return AspectBucket.None;
+        return ShapeBucket.None;
     }
 
     /// <summary>The bucket of a screen <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
-    public static AspectBucket Of(int width, int height) => Of((float)width / (float)height);
+    public static ShapeBucket Of(int width, int height) => Of((float)width / (float)height);
 
     /// <summary>
     /// The bucket of the window the game starts in. Its shape is held between 9:21 and 4:5 as the
     /// canvas is, so a window taller or wider than that gets the nearest bucket and is letterboxed;
     /// a window with no size yet gets none.
     /// </summary>
-    public static AspectBucket ForWindow(int width, int height)
+    public static ShapeBucket ForWindow(int width, int height)
     {
         if (width <= 0 || height <= 0)
         {
-            return AspectBucket.None;
+            return ShapeBucket.None;
         }
 
         float aspect = Math.Clamp((float)width / (float)height, TallestAspect, WidestAspect);
@@ -49,8 +49,8 @@ public static class AspectBuckets
     }
 
     /// <summary>The three shapes taller than 9:16.</summary>
-    public static bool IsTall(this AspectBucket bucket) => bucket is AspectBucket.Tallest or AspectBucket.Taller or AspectBucket.Tall;
+    public static bool IsTall(this ShapeBucket bucket) => bucket is ShapeBucket.Tallest or ShapeBucket.Taller or ShapeBucket.Tall;
 
     /// <summary>The three shapes wider than 9:16.</summary>
-    public static bool IsWide(this AspectBucket bucket) => bucket is AspectBucket.Wide or AspectBucket.Wider or AspectBucket.Widest;
+    public static bool IsWide(this ShapeBucket bucket) => bucket is ShapeBucket.Wide or ShapeBucket.Wider or ShapeBucket.Widest;
 }

@@ -4,7 +4,7 @@ namespace Pomble.Game.UI.Fitting;
 /// The screen's shape class, from its width over its height: each screen is laid out for 9:16 and
 /// moves, scales and resizes a few named pieces for the other six shapes.
 /// </summary>
-public enum AspectBucket
+public enum ShapeBucket
 {
     /// <summary>No shape the screens know (no size, or wider than 4:5): nothing is fitted.</summary>
     None = 0,
