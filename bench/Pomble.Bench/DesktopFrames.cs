@@ -43,16 +43,21 @@ internal static class DesktopFrames
             };
 
             var results = variants.Select(_ => new List<double>()).ToArray();
+            var cpu = variants.Select(_ => new List<double>()).ToArray();
             var ratios = new List<double>();
             var ratiosSameCalls = new List<double>();
+            var cpuRatios = new List<double>();
             for (int round = 0; round < rounds; round++)
             {
                 for (int v = 0; v < variants.Length; v++)
                 {
-                    results[v].Add(Time(variants[v].Frame, frames));
+                    (double wall, double used) = Time(variants[v].Frame, frames);
+                    results[v].Add(wall);
+                    cpu[v].Add(used);
                 }
 
                 ratios.Add(results[0][^1] / results[3][^1]);
+                cpuRatios.Add(cpu[0][^1] / cpu[3][^1]);
                 ratiosSameCalls.Add(results[0][^1] / results[4][^1]);
                 Console.WriteLine($"round {round + 1}: " + string.Join(", ", variants.Select((x, i) => $"{results[i][^1]:0.000} ms")));
             }
@@ -64,6 +69,7 @@ internal static class DesktopFrames
             }
 
             Console.WriteLine($"  ratio game / bare (one call each)        {Median(ratios):0.00}");
+            Console.WriteLine($"  the same by CPU time of the process      {Median(cpuRatios):0.00} ({Median(cpu[0]):0.000} ms against {Median(cpu[3]):0.000} ms a frame, the GL's threads included)");
             Console.WriteLine($"  ratio game / bare (same calls)           {Median(ratiosSameCalls):0.00}");
             Console.WriteLine($"  text runs kept as pictures               {textures.TextRuns.Count} ({textures.TextRuns.Pixels} pixels)");
             TextCacheCheck.Run(renderer, scene.Host.DrawList, layout, Path.Combine(Path.GetTempPath(), "pomble-bench"));
@@ -82,20 +88,22 @@ internal static class DesktopFrames
         Raylib.EndDrawing();
     }
 
-    private static double Time(Action frame, int frames)
+    /// <summary>Mean wall time and mean CPU time of the whole process (every thread) a frame, in ms.</summary>
+    private static (double Wall, double Cpu) Time(Action frame, int frames)
     {
         for (int i = 0; i < 20; i++)
         {
             frame();
         }
 
+        TimeSpan cpu = Environment.CpuUsage.TotalTime;
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < frames; i++)
         {
             frame();
         }
 
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds / frames;
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds / frames, (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds / frames);
     }
 
     private static double Median(List<double> values)

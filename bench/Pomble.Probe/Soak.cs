@@ -32,12 +32,26 @@ internal static class Soak
         var offset = new Vector2((float)((w.Width - (1080 * scale)) / 2), (float)((w.Height - (canvasHeight * scale)) / 2));
         Vector2 ToScreen(Vector2 c) => new Vector2(w.X, w.Y) + offset + (c * (float)scale);
         var random = new Random(seed);
+        bool ClearOfYes(Vector2 c) => c.X < yesMin.X || c.X > yesMax.X || c.Y < yesMin.Y || c.Y > yesMax.Y;
         Vector2 Anywhere()
         {
             while (true)
             {
                 var c = new Vector2(random.Next(20, 1060), random.Next(20, (int)canvasHeight - 20));
-                if (c.X < yesMin.X || c.X > yesMax.X || c.Y < yesMin.Y || c.Y > yesMax.Y)
+                if (ClearOfYes(c))
+                {
+                    return c;
+                }
+            }
+        }
+
+        // A drag's ends are kept clear of "Yes" too: a press and release there is a press of it.
+        Vector2 OnTheBoard()
+        {
+            while (true)
+            {
+                var c = new Vector2(random.Next(160, 920), (float)(canvasHeight * random.Next(30, 70) / 100));
+                if (ClearOfYes(c))
                 {
                     return c;
                 }
@@ -61,8 +75,8 @@ internal static class Soak
             else if (pick < 65)
             {
                 // A drag across the board: from one cell to another, in steps as a hand moves.
-                Vector2 from = ToScreen(new Vector2(random.Next(160, 920), (float)(canvasHeight * random.Next(30, 70) / 100)));
-                Vector2 to = ToScreen(new Vector2(random.Next(160, 920), (float)(canvasHeight * random.Next(30, 70) / 100)));
+                Vector2 from = ToScreen(OnTheBoard());
+                Vector2 to = ToScreen(OnTheBoard());
                 Move(from);
                 AtRest.Xdo("mousedown", "1");
                 for (int step = 1; step <= 6; step++)
@@ -100,6 +114,15 @@ internal static class Soak
         }
 
         bool exited = game.HasExited;
+        if (exited)
+        {
+            Console.WriteLine($"  the game closed with {game.ExitCode}; its last lines:");
+            foreach (string line in game.LastLines)
+            {
+                Console.WriteLine("    " + line);
+            }
+        }
+
         game.Stop();
         Directory.Delete(data, recursive: true);
         double peakAt10 = samples.Where(s => s.Minute <= 10.01).Select(s => s.Peak).DefaultIfEmpty(double.NaN).Max();

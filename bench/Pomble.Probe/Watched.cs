@@ -8,8 +8,11 @@ internal sealed class Watched : IDisposable
 {
     private static readonly double TicksPerSecond = 100.0;
 
+    private const int LinesKept = 40;
+
     private readonly Process _process;
     private readonly string _name;
+    private readonly Queue<string> _lines = new();
 
     private Watched(Process process, string name, long startedAt)
     {
@@ -24,6 +27,21 @@ internal sealed class Watched : IDisposable
     public int Pid => _process.Id;
 
     public bool HasExited => _process.HasExited;
+
+    /// <summary>The exit code once the program has ended.</summary>
+    public int ExitCode => _process.ExitCode;
+
+    /// <summary>The last lines the program wrote (output and errors), for a probe to show when it ended early.</summary>
+    public string[] LastLines
+    {
+        get
+        {
+            lock (_lines)
+            {
+                return [.. _lines];
+            }
+        }
+    }
 
     /// <summary>The game from a build folder: <c>dotnet Pomble.Desktop.dll</c> with its data in <paramref name="dataDir"/>.</summary>
     public static Watched Game(string buildDir, string dataDir, params string[] extra) =>
@@ -49,11 +67,29 @@ internal sealed class Watched : IDisposable
 
         long at = Stopwatch.GetTimestamp();
         Process p = Process.Start(info) ?? throw new InvalidOperationException("dotnet could not be started.");
-        p.OutputDataReceived += (_, _) => { };
-        p.ErrorDataReceived += (_, _) => { };
+        var watched = new Watched(p, name, at);
+        p.OutputDataReceived += (_, e) => watched.Keep(e.Data);
+        p.ErrorDataReceived += (_, e) => watched.Keep(e.Data);
         p.BeginOutputReadLine();
         p.BeginErrorReadLine();
-        return new Watched(p, name, at);
+        return watched;
+    }
+
+    private void Keep(string? line)
+    {
+        if (line == null)
+        {
+            return;
+        }
+
+        lock (_lines)
+        {
+            _lines.Enqueue(line);
+            if (_lines.Count > LinesKept)
+            {
+                _lines.Dequeue();
+            }
+        }
     }
 
     /// <summary>User plus system CPU seconds used so far, every thread included.</summary>
